@@ -1,0 +1,38 @@
+namespace Hairsplit.Engine;
+
+/// <summary>The content built into the game, by path. Each thing is made on first use and kept for the world's life.</summary>
+public sealed class ResourceStore : EngineSystem
+{
+    private readonly SortedDictionary<string, Lazy<object>> _entries = new(StringComparer.OrdinalIgnoreCase);
+
+    private static SortedDictionary<string, Lazy<object>> Entries => World.Get<ResourceStore>()._entries;
+
+    /// <summary>Adds a resource, in place of any earlier one at that path.</summary>
+    public static void Register(string path, Func<object> make) => Entries[path] = new Lazy<object>(make, isThreadSafe: false);
+
+    /// <summary>Adds a template, named after the last part of its path.</summary>
+    public static void RegisterTemplate(string path, Func<SceneObject> build) =>
+        Register(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
+
+    public static bool Remove(string path) => Entries.Remove(path);
+
+    public static bool Contains(string path) => Entries.ContainsKey(path);
+
+    /// <summary>
+    /// The resource at the path, or none when there is none of that class. A template can also be asked for as its
+    /// <see cref="SceneObject"/> or as a component of that object.
+    /// </summary>
+    public static T? Load<T>(string path) where T : class => Entries.GetValueOrDefault(path)?.Value switch
+    {
+        T match => match,
+        Template template when typeof(T).IsAssignableTo(typeof(SceneEntity)) => template.Root as T ?? template.Root.Get<T>(),
+        _ => null,
+    };
+
+    /// <summary>Every resource of that class in a folder and below it, in the order of their paths.</summary>
+    public static T[] LoadAll<T>(string folder) where T : class =>
+    [
+        .. Entries.Keys.Where(path => path.StartsWith($"{folder.TrimEnd('/')}/", StringComparison.OrdinalIgnoreCase))
+            .ToArray().Select(Load<T>).OfType<T>(),
+    ];
+}

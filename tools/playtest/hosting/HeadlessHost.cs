@@ -1,0 +1,118 @@
+namespace Hairsplit.Playtest;
+
+/// <summary>A fresh world with a manual clock and a save folder of its own, played through the real input path.</summary>
+public class HeadlessHost : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hairsplit-");
+    private readonly List<LogEntry> _log = [];
+    private readonly int _seed;
+
+    public HeadlessHost(int seed = 1)
+    {
+        _seed = seed;
+        Restart();
+    }
+
+    /// <summary>The calendar's reading when a world starts.</summary>
+    public DateTime StartDate { get; set; } = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Local);
+
+    public World World { get; private set; } = null!;
+    public string SaveFolder => Path.Combine(_folder.FullName, "save");
+    public string StreamingFolder => Path.Combine(_folder.FullName, "streaming");
+
+    /// <summary>The length of each frame in seconds.</summary>
+    public Func<float> FrameTime { get; set; } = () => Clock.FixedDelta;
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Ends the world and starts an empty one on the same save folder, as a new process would.</summary>
+    public void Restart()
+    {
+        World?.Dispose();
+        Directory.CreateDirectory(SaveFolder);
+        World = new World(new WorldOptions { SaveFolder = SaveFolder, StreamingFolder = StreamingFolder, Seed = _seed });
+        World.Logged += entry =>
+        {
+            lock (_log)
+                _log.Add(entry);
+        };
+        Clock.Now = StartDate;
+        FreshStatics.Restore();
+    }
+
+    /// <summary>Hands over what has been logged so far, and forgets it.</summary>
+    public LogEntry[] TakeLog()
+    {
+        lock (_log)
+        {
+            LogEntry[] entries = [.. _log];
+            _log.Clear();
+            return entries;
+        }
+    }
+
+    public LogEntry[] TakeErrors() => Array.FindAll(TakeLog(), entry => entry.IsError);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            World.Step(FrameTime());
+            Stepped?.Invoke();
+        }
+    }
+
+    public void StepSeconds(float seconds)
+    {
+        for (float end = Clock.UnscaledTime + seconds - 1e-4f; Clock.UnscaledTime < end;)
+            Step();
+    }
+
+    /// <summary>Steps until the condition holds, and throws if it doesn't within that much unscaled time.</summary>
+    public void StepUntil(
+        Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float end = Clock.UnscaledTime + seconds; !condition(); Step())
+        {
+            if (Clock.UnscaledTime > end)
+                throw new TimeoutException($"Still waiting after {seconds} s for: {what}\n{string.Join('\n', TakeErrors().Take(3))}");
+        }
+    }
+
+    public void Tap(Vector2 pixel)
+    {
+        World.Input.Press(pixel);
+        World.Input.Release(pixel);
+        Step(2);
+    }
+
+    public void Tap(Key key)
+    {
+        World.Input.Press(key);
+        World.Input.Release(key);
+        Step(2);
+    }
+
+    /// <summary>Presses, moves in a straight line over some frames, and releases.</summary>
+    public void Swipe(Vector2 from, Vector2 to, int frames = 6)
+    {
+        World.Input.Press(from);
+        Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            World.Input.Move(Maths.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+
+        World.Input.Release(to);
+        Step();
+    }
+
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        _folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+}
