@@ -35,7 +35,7 @@ public class EffectTests : EngineTest
         Assert.Equal(1, DrawnReach(moves: 1), 0.1f);
 
         StepSeconds(0.3f);
-        Assert.Equal(0, DrawnReach(moves: 0));
+        Assert.Equal(1, trail.PointCount);
 
         float DrawnReach(int moves)
         {
