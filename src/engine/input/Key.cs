@@ -15,4 +15,8 @@ public enum Key
     Enter,
     Space,
     Backspace,
+    C,
+    L,
+    R,
+    Z,
 }
