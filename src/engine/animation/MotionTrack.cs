@@ -1,0 +1,42 @@
+namespace Hairsplit.Engine;
+
+/// <summary>The keys of one property of one object.</summary>
+/// <param name="Path">From the playing component's object, as for <see cref="Transform.Find"/>; empty for that object.</param>
+/// <param name="Channel">The property.</param>
+/// <param name="Keys">At least one, in time order. Outside them the track holds its end values.</param>
+public sealed record MotionTrack(string Path, MotionChannel Channel, MotionTrack.Key[] Keys)
+{
+    /// <summary>A vector or a quaternion at a time in seconds, and the easing with which the track arrives there.</summary>
+    public readonly record struct Key(float Time, Vector4 Value, Curve Ease);
+
+    public Vector4 Evaluate(float time)
+    {
+        if (time <= Keys[0].Time)
+            return Keys[0].Value;
+
+        for (int i = 1; i < Keys.Length; i++)
+        {
+            if (time >= Keys[i].Time)
+                continue;
+
+            (Key from, Key to) = (Keys[i - 1], Keys[i]);
+            return Blend(Channel, from.Value, to.Value, to.Ease.Evaluate((time - from.Time) / (to.Time - from.Time)));
+        }
+
+        return Keys[^1].Value;
+    }
+
+    /// <summary>The factor is not clamped, so that an easing can overshoot.</summary>
+    internal static Vector4 Blend(MotionChannel channel, Vector4 from, Vector4 to, float t) => channel == MotionChannel.Rotation
+        ? Quaternion.Normalize(Quaternion.Slerp(from.AsQuaternion(), to.AsQuaternion(), t)).AsVector4()
+        : Vector4.Lerp(from, to, t);
+}
+
+/// <summary>The local properties that a clip can move.</summary>
+public enum MotionChannel
+{
+    /// <summary>On a <see cref="UiRect"/>, the anchored position.</summary>
+    Position,
+    Rotation,
+    Scale,
+}
