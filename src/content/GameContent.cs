@@ -6,5 +6,6 @@ public static class GameContent
     /// <summary>Fills the running world's resource store. Nothing is built until it is asked for.</summary>
     public static void Install()
     {
+        CollisionRules.Install();
     }
 }

@@ -55,6 +55,12 @@ public abstract class Component : SceneEntity
     /// <summary>The running component, or one of its ancestors, has been given another parent.</summary>
     protected virtual void OnParentChanged() { }
 
+    /// <summary>A collider on this object and another have begun to touch, and at least one of them is a trigger.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Runs in each fixed step in which the two touch, the first included.</summary>
+    protected virtual void OnTriggerStay(Collider other) { }
+
     protected virtual void OnFocus(bool hasFocus) { }
 
     protected virtual void OnPause(bool isPaused) { }
@@ -89,6 +95,20 @@ public abstract class Component : SceneEntity
     }
 
     internal void RunReset() => Reset();
+
+    internal void CallTrigger(Collider other, bool isEntry)
+    {
+        try
+        {
+            if (isEntry)
+                OnTriggerEnter(other);
+            OnTriggerStay(other);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
 
     internal void Call(Callback callback)
     {
