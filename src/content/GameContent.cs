@@ -6,7 +6,15 @@ public static class GameContent
     /// <summary>Fills the running world's resource store. Nothing is built until it is asked for.</summary>
     public static void Install()
     {
-        CollisionRules.Install();
-        Materials.Register();
+        ResourceStore.RegisterEmbeddedFiles(typeof(GameContent).Assembly, "resources/");
+        Scene.Register(FirstScene.Name, FirstScene.Build);
+        Scene.Register(ResourceScene.Name, ResourceScene.Build);
+    }
+
+    /// <summary>Installs the content and loads the first scene. The game boots from the next frame on.</summary>
+    public static void Start()
+    {
+        Install();
+        Scene.Load(FirstScene.Name);
     }
 }

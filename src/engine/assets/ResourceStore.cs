@@ -1,6 +1,8 @@
+using System.Reflection;
+
 namespace Hairsplit.Engine;
 
-/// <summary>The content built into the game, by path. Each thing is made on first use and kept for the world's life.</summary>
+/// <summary>The content built into the game, by path. Each thing is made on first use and then kept.</summary>
 public sealed class ResourceStore : EngineSystem
 {
     private readonly SortedDictionary<string, Lazy<object>> _entries = new(StringComparer.OrdinalIgnoreCase);
@@ -13,6 +15,20 @@ public sealed class ResourceStore : EngineSystem
     /// <summary>Adds a template, named after the last part of its path.</summary>
     public static void RegisterTemplate(string path, Func<SceneObject> build) =>
         Register(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
+
+    /// <summary>Adds the files embedded under a folder as text assets, each at its path from there without the extension.</summary>
+    public static void RegisterEmbeddedFiles(Assembly assembly, string folder)
+    {
+        foreach (string name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(folder, StringComparison.Ordinal)))
+        {
+            string path = Path.ChangeExtension(name[folder.Length..].Replace('\\', '/'), null);
+            Register(path, () =>
+            {
+                using Stream stream = assembly.GetManifestResourceStream(name)!;
+                return TextAsset.Read(Path.GetFileName(path), stream);
+            });
+        }
+    }
 
     public static bool Remove(string path) => Entries.Remove(path);
 
@@ -28,6 +44,21 @@ public sealed class ResourceStore : EngineSystem
         Template template when typeof(T).IsAssignableTo(typeof(SceneEntity)) => template.Root as T ?? template.Root.Get<T>(),
         _ => null,
     };
+
+    public static Request<T> RequestLoad<T>(string path) where T : class => new(() => Load<T>(path));
+
+    /// <summary>
+    /// Lets go of the templates built so far, so that those which nothing else refers to can be collected with their meshes.
+    /// One that is asked for again is built again.
+    /// </summary>
+    public static Request UnloadUnused() => Request.Start(() =>
+    {
+        foreach (Lazy<object> entry in Entries.Values)
+        {
+            if (entry is { IsValueCreated: true, Value: Template template })
+                template.Unload();
+        }
+    });
 
     /// <summary>Every resource of that class in a folder and below it, in the order of their paths.</summary>
     public static T[] LoadAll<T>(string folder) where T : class =>

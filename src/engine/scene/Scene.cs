@@ -19,6 +19,8 @@ public static class Scene
             root.Owner.EnterScene(null);
     }
 
+    public static Request RequestLoad(string name) => Request.Start(() => Load(name));
+
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => FindAll<Transform>().Find(each => each.Name == name)?.Owner;
 

@@ -25,6 +25,9 @@ public abstract class SceneEntity
     /// <summary>Destroys this at the end of the frame, or of the frame in which the delay (game time) runs out.</summary>
     public void Destroy(float delay = 0) => World.Running?.Graph.DestroyLater(this, delay);
 
+    /// <summary>Makes the routine's first step at once, and has the engine step it while this object stays active.</summary>
+    public RoutineHandle StartRoutine(Routine routine) => World.Get<RoutineSystem>().Start(Owner, routine);
+
     /// <summary>The object's first component of that class or interface.</summary>
     public T? Get<T>() where T : class
     {

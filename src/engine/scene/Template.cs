@@ -3,22 +3,12 @@ namespace Hairsplit.Engine;
 /// <summary>A named pattern for scene objects, built by code the first time that it is needed.</summary>
 public sealed class Template(string name, Func<SceneObject> build) : IShared
 {
+    private SceneObject? _root;
+
     public string Name => name;
 
     /// <summary>The pattern itself. It bears the template's name and never enters the scene.</summary>
-    public SceneObject Root
-    {
-        get
-        {
-            if (field is null)
-            {
-                field = Author(build);
-                field.Name = name;
-            }
-
-            return field;
-        }
-    }
+    public SceneObject Root => _root ??= Author(build).Named(name);
 
     public SceneObject Instantiate(Transform? parent = null) => Root.Instantiate(parent);
 
@@ -38,6 +28,8 @@ public sealed class Template(string name, Func<SceneObject> build) : IShared
             graph.AuthoringDepth--;
         }
     }
+
+    internal void Unload() => _root = null;
 
     private static void RunResets(SceneObject each)
     {

@@ -41,6 +41,14 @@ public class HeadlessHost : IDisposable
         FreshStatics.Restore();
     }
 
+    /// <summary>Loads what the boot would, but makes no part and opens no screen: the start for a look at one piece.</summary>
+    public void LoadGameWithoutBoot()
+    {
+        GameContent.Start();
+        PartManager.instance.Enabled = false;
+        Scene.Load(ResourceScene.Name);
+    }
+
     /// <summary>Hands over what has been logged so far, and forgets it.</summary>
     public LogEntry[] TakeLog()
     {
@@ -78,6 +86,13 @@ public class HeadlessHost : IDisposable
             if (Clock.UnscaledTime > end)
                 throw new TimeoutException($"Still waiting after {seconds} s for: {what}\n{string.Join('\n', TakeErrors().Take(3))}");
         }
+    }
+
+    /// <summary>Starts a routine on the scheduler and steps until it has ended.</summary>
+    public void Await(Routine routine, float seconds = 30)
+    {
+        Co.Run(routine);
+        StepUntil(() => !routine.IsRun(), seconds, routine.GetType().Name);
     }
 
     public void Tap(Vector2 pixel)

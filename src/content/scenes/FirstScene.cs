@@ -1,0 +1,56 @@
+namespace Hairsplit.Content;
+
+/// <summary>The scene that the game starts in and never leaves: its managers and its cameras.</summary>
+public static class FirstScene
+{
+    public const string Name = "first";
+
+    private const int ScreenLayer = 5;
+    private const int SystemLayer = 8;
+
+    /// <summary>The interface cameras see one metre as this many reference pixels.</summary>
+    private const float PixelsPerMetre = 100;
+
+    private static readonly Vector2 ReferenceResolution = new(1080, 1920);
+
+    /// <summary>The objects come alive in this order, so a manager stands above whatever uses it at creation.</summary>
+    public static SceneObject Build()
+    {
+        var cameras = new CameraHolder();
+        var scene = new SceneObject(Name)
+        {
+            Manager(new RoutineManager()),
+            Manager(cameras),
+            Manager(new ResourceManager()),
+            CameraRig(),
+            InterfaceCamera(CameraHolder.UICamera, ScreenLayer, depth: 10),
+            InterfaceCamera(CameraHolder.SystemCamera, SystemLayer, depth: 20),
+            new SceneObject(nameof(PartManager)) { new PartManager() },
+        };
+        cameras._cameras = [.. scene.GetAllInChildren<Camera>(includeInactive: true)];
+        return scene;
+    }
+
+    /// <summary>A single-instance component on an object that bears its class's full name.</summary>
+    private static SceneObject Manager(Component manager) => new(manager.GetType().FullName!) { manager };
+
+    private static SceneObject CameraRig() => new(CameraHolder.MainCamera)
+    {
+        new Camera { LayerMask = ~(1 << ScreenLayer | 1 << SystemLayer) },
+        new CameraScaler { _target_resolution = ReferenceResolution },
+    };
+
+    private static SceneObject InterfaceCamera(string name, int layer, float depth) => new(name)
+    {
+        new Camera
+        {
+            IsOrthographic = true,
+            OrthographicSize = ReferenceResolution.Y / 2 / PixelsPerMetre,
+            Near = -10,
+            Depth = depth,
+            LayerMask = 1 << layer,
+            Backdrop = Backdrop.None,
+        },
+        new CameraScaler { _target_resolution = ReferenceResolution },
+    };
+}

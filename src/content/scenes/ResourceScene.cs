@@ -1,0 +1,27 @@
+namespace Hairsplit.Content;
+
+/// <summary>The scene that the boot loads beside the first: everything that the game rents by name.</summary>
+public static class ResourceScene
+{
+    public const string Name = "resource";
+
+    /// <summary>One line for each area of the content.</summary>
+    public static IEnumerable<Pool> Pools =>
+    [
+    ];
+
+    private static List<SpriteAtlas> Atlases =>
+    [
+    ];
+
+    public static SceneObject Build()
+    {
+        var holder = new SceneObject(nameof(ResourcePack));
+        holder.Add(new ResourcePack
+        {
+            _resource_table = [.. Pools.Select(pool => pool.Under(holder.Transform))],
+            _sprite_atlass = Atlases,
+        });
+        return new SceneObject(Name) { holder };
+    }
+}
