@@ -9,7 +9,16 @@ public sealed class Sprite(Texture texture, Rect area) : Asset
     {
     }
 
-    public Texture Texture => texture;
+    public Texture Texture
+    {
+        get
+        {
+            (Action? paint, PendingPaint) = (PendingPaint, null);
+            paint?.Invoke();
+            return texture;
+        }
+    }
+
     public Rect Area => area;
 
     /// <summary>The edges that keep their size when the sprite is sliced, in pixels: left, bottom, right, top.</summary>
@@ -17,6 +26,12 @@ public sealed class Sprite(Texture texture, Rect area) : Asset
 
     /// <summary>Texture pixels to one reference pixel of a canvas.</summary>
     public float Density { get; init; } = 1;
+
+    /// <summary>Its natural size on a canvas, in reference pixels.</summary>
+    public Vector2 Size => area.Size / Density;
+
+    /// <summary>Puts the picture into the texture, the first time that anything wants to show it.</summary>
+    internal Action? PendingPaint { get; set; }
 
     /// <summary>The texture coordinate of a point given as a fraction of the sprite, from its bottom left.</summary>
     public Vector2 UvAt(Vector2 fraction) => new(

@@ -1,0 +1,84 @@
+namespace Hairsplit.Engine;
+
+/// <summary>
+/// Lines up its active children in rows, keeping their sizes. It anchors them to its top left corner. Every row is as high
+/// as its tallest child.
+/// </summary>
+public sealed class LayoutGroup : Component
+{
+    /// <summary>Children in each row: 1 makes a column, and the default a single row.</summary>
+    public int Columns { get; set; } = int.MaxValue;
+
+    /// <summary>The gap between neighbours, and between rows.</summary>
+    public Vector2 Spacing { get; set; }
+
+    /// <summary>Where the children gather in the spare room, as a fraction from the bottom left.</summary>
+    public Vector2 Alignment { get; set; } = Align.Center;
+
+    /// <summary>The group's own rectangle takes the size of what it holds.</summary>
+    public bool FitsContent { get; set; }
+
+    public UiRect Rect => (UiRect)Transform;
+
+    /// <summary>Places the children now; otherwise that happens late in every frame.</summary>
+    public void Arrange()
+    {
+        foreach (Transform child in Transform.Children)
+        {
+            if (!child.Owner.IsActiveSelf)
+                continue;
+
+            child.Get<LayoutGroup>()?.Arrange();
+            child.Get<Label>()?.FitWidth();
+        }
+
+        Vector2 content = new(0, -Spacing.Y);
+        for (int next = 0; MeasureRow(ref next) is { } row;)
+            content = new Vector2(MathF.Max(content.X, row.X), content.Y + row.Y + Spacing.Y);
+        if (FitsContent)
+            Rect.Size = Vector2.Max(content, Vector2.Zero);
+
+        float top = -(Rect.Size.Y - content.Y) * (1 - Alignment.Y);
+        for (int first = 0, next = 0; MeasureRow(ref next) is { } row; first = next)
+        {
+            PlaceRow(Transform.Children[first..next], row, top);
+            top -= row.Y + Spacing.Y;
+        }
+    }
+
+    protected override void OnEnable() => Arrange();
+
+    protected override void OnLateFrame() => Arrange();
+
+    private Vector2? MeasureRow(ref int next)
+    {
+        Vector2 size = new(-Spacing.X, 0);
+        int count = 0;
+        for (; next < Transform.ChildCount && count < Columns; next++)
+        {
+            if (Transform.GetChild(next) is not UiRect { Owner.IsActiveSelf: true } child)
+                continue;
+
+            size = new Vector2(size.X + child.Size.X + Spacing.X, MathF.Max(size.Y, child.Size.Y));
+            count++;
+        }
+
+        return count > 0 ? size : null;
+    }
+
+    private void PlaceRow(ReadOnlySpan<Transform> children, Vector2 row, float top)
+    {
+        float left = (Rect.Size.X - row.X) * Alignment.X;
+        foreach (Transform each in children)
+        {
+            if (each is not UiRect { Owner.IsActiveSelf: true } child)
+                continue;
+
+            Vector2 size = child.Size;
+            child.AnchorMin = child.AnchorMax = Align.TopLeft;
+            child.SizeDelta = size;
+            child.AnchoredPosition = new Vector2(left, top - row.Y + (row.Y - size.Y) * Alignment.Y) + size * child.Pivot;
+            left += size.X + Spacing.X;
+        }
+    }
+}

@@ -1,0 +1,152 @@
+namespace Hairsplit.Engine;
+
+/// <summary>Finds what lies under the pointer, across all canvases and cameras, and tells the controls about it.</summary>
+public sealed class UiEvents : EngineSystem
+{
+    /// <summary>How far the pointer moves, in screen pixels, before a press becomes a drag.</summary>
+    public const float DragThreshold = 24;
+
+    private bool _isEnabled = true;
+    private Pressable? _pressed;
+    private Draggable? _dragged;
+    private bool _isDragging;
+    private Vector2 _pressPoint;
+
+    /// <summary>While this is off, no control hears of the pointer.</summary>
+    public static bool IsEnabled
+    {
+        get => World.Get<UiEvents>()._isEnabled;
+        set => World.Get<UiEvents>()._isEnabled = value;
+    }
+
+    internal List<Canvas> Canvases { get; } = [];
+
+    /// <summary>The foremost graphic that catches a touch at that pixel.</summary>
+    public static Graphic? GraphicAt(Vector2 pixel)
+    {
+        Graphic? foremost = null;
+        (float, int, float) foremostRank = default;
+        foreach (Canvas canvas in World.Get<UiEvents>().Canvases)
+        {
+            if (canvas.ViewCamera is not { IsRunning: true } camera || !canvas.Sees(camera))
+                continue;
+
+            canvas.Fit();
+            float distance = camera.WorldToScreen(canvas.Transform.Position).Z;
+            (float, int, float) rank = (camera.Depth, canvas.SortOrder, canvas.IsInWorld ? -distance : -canvas.PlaneDistance);
+            if (distance > 0 && (foremost is null || rank.CompareTo(foremostRank) >= 0)
+                && Search(canvas, canvas.Transform, camera.ScreenToRay(pixel)) is { } hit)
+            {
+                (foremost, foremostRank) = (hit, rank);
+            }
+        }
+
+        return foremost;
+    }
+
+    /// <summary>The button that a tap at that pixel would click, if any.</summary>
+    public static Button? ButtonAt(Vector2 pixel) => PressableAt(pixel) as Button;
+
+    /// <summary>The button or toggle that a tap at that pixel would work, if any.</summary>
+    public static Pressable? PressableAt(Vector2 pixel) => IsEnabled ? ControlOf<Pressable>(GraphicAt(pixel)) : null;
+
+    public override void Step(FramePhase phase)
+    {
+        if (phase is not (FramePhase.UiEvents or FramePhase.Effects))
+            return;
+
+        foreach (Canvas canvas in Canvases)
+            canvas.Fit();
+        if (phase == FramePhase.UiEvents)
+            ReadPointer();
+    }
+
+    private static Graphic? Search(Canvas canvas, Transform node, Ray ray)
+    {
+        if (!node.Owner.IsActiveSelf || node.Get<CanvasGroup>() is { IsRunning: true, BlocksRaycasts: false }
+            || (node.Get<Canvas>() is { } own && own != canvas) || (node.Get<RectMask>() is { IsRunning: true } && !Covers(node, ray)))
+        {
+            return null;
+        }
+
+        for (int i = node.ChildCount - 1; i >= 0; i--)
+        {
+            if (Search(canvas, node.GetChild(i), ray) is { } hit)
+                return hit;
+        }
+
+        return node.Get<Graphic>() is { IsRunning: true, IsRaycastTarget: true } graphic && Covers(node, ray) ? graphic : null;
+    }
+
+    private static bool Covers(Transform node, Ray ray) =>
+        node is UiRect rect && UiGeometry.Meet(rect, ray, out Vector2 local) && rect.Rect.Contains(local);
+
+    /// <summary>The nearest control of that kind on or above a graphic, provided that it answers.</summary>
+    private static T? ControlOf<T>(Graphic? graphic) where T : Control
+    {
+        for (Transform? node = graphic?.Transform; node is not null; node = node.Parent)
+        {
+            if (node.Get<T>() is { IsRunning: true } control)
+                return control.IsAnswering ? control : null;
+        }
+
+        return null;
+    }
+
+    private void ReadPointer()
+    {
+        if (!_isEnabled)
+        {
+            LetGo();
+            return;
+        }
+
+        if (Input.Wheel != 0)
+            ControlOf<Draggable>(GraphicAt(Input.Pointer))?.OnWheel(Input.Wheel);
+
+        if (Input.PointerPressed)
+            Press();
+        else if (Input.PointerHeld)
+            Drag();
+        else if (LetGo() is { } pressed && PressableAt(Input.Pointer) == pressed)
+            pressed.OnClick();
+    }
+
+    private void Press()
+    {
+        _pressPoint = Input.Pointer;
+        Graphic? hit = GraphicAt(_pressPoint);
+        _pressed = ControlOf<Pressable>(hit);
+        _pressed?.IsHeld = true;
+        _dragged = ControlOf<Draggable>(hit);
+        _dragged?.OnPress(_pressPoint);
+    }
+
+    private void Drag()
+    {
+        if (_dragged is not { IsRunning: true })
+            return;
+
+        if (!_isDragging && Vector2.Distance(Input.Pointer, _pressPoint) > DragThreshold)
+        {
+            _isDragging = true;
+            _pressed?.IsHeld = false;
+            _pressed = null;
+            _dragged.OnDragBegin(Input.Pointer);
+        }
+
+        if (_isDragging)
+            _dragged.OnDrag(Input.Pointer);
+    }
+
+    /// <summary>Ends the gesture, and returns the control that was still held.</summary>
+    private Pressable? LetGo()
+    {
+        (Pressable? pressed, Draggable? dragged) = (_pressed, _isDragging ? _dragged : null);
+        (_pressed, _dragged, _isDragging) = (null, null, false);
+        pressed?.IsHeld = false;
+        if (dragged is { IsRunning: true })
+            dragged.OnDragEnd();
+        return pressed;
+    }
+}

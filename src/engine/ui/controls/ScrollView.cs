@@ -1,0 +1,92 @@
+namespace Hairsplit.Engine;
+
+/// <summary>Moves a child rectangle behind its own, by drag and wheel. Pulled past an end, the content springs back.</summary>
+public sealed class ScrollView : Draggable
+{
+    private const float WheelStep = 140;
+    private const float SpeedLeftAfterASecond = 0.1f;
+    private const float OverpullLeftAfterASecond = 1e-6f;
+    private const float OverpullGive = 0.35f;
+    private const float StopSpeed = 10;
+
+    [NotCopied] private Vector2 _grip;
+
+    public event Action? DragBegan;
+    public event Action? DragEnded;
+
+    public UiRect? Content { get; set; }
+    public bool IsHorizontal { get; set; }
+    public bool HasInertia { get; set; } = true;
+
+    /// <summary>In reference pixels a second.</summary>
+    [field: NotCopied]
+    public Vector2 Velocity { get; set; }
+
+    [field: NotCopied]
+    public bool IsDragging { get; private set; }
+
+    private Vector2 Axis => IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
+
+    internal override void OnPress(Vector2 pixel) => Velocity = Vector2.Zero;
+
+    internal override void OnDragBegin(Vector2 pixel)
+    {
+        IsDragging = true;
+        _grip = Rect.ScreenToLocal(pixel) - (Content?.AnchoredPosition ?? Vector2.Zero);
+        DragBegan?.Invoke();
+    }
+
+    internal override void OnDrag(Vector2 pixel)
+    {
+        if (Content is null)
+            return;
+
+        Vector2 before = Content.AnchoredPosition;
+        Content.AnchoredPosition += (Rect.ScreenToLocal(pixel) - _grip - before) * Axis;
+        Content.AnchoredPosition -= Overpull(Content) * (1 - OverpullGive);
+        if (HasInertia && Clock.UnscaledDelta > 0)
+            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - before) / Clock.UnscaledDelta, 0.5f);
+    }
+
+    internal override void OnDragEnd()
+    {
+        IsDragging = false;
+        DragEnded?.Invoke();
+    }
+
+    internal override void OnWheel(float notches)
+    {
+        if (Content is null)
+            return;
+
+        Velocity = Vector2.Zero;
+        Content.AnchoredPosition += new Vector2(notches, -notches) * WheelStep * Axis;
+        Content.AnchoredPosition -= Overpull(Content);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsDragging || Content is null)
+            return;
+
+        float step = Clock.UnscaledDelta;
+        Content.AnchoredPosition += Velocity * step;
+        Vector2 overpull = Overpull(Content);
+        bool isOutside = overpull.Length() > 0.1f;
+        float springLeft = MathF.Pow(OverpullLeftAfterASecond, step);
+        Velocity *= Velocity.Length() < StopSpeed ? 0 : isOutside ? springLeft * springLeft : MathF.Pow(SpeedLeftAfterASecond, step);
+        if (isOutside)
+            Content.AnchoredPosition -= overpull * (1 - springLeft);
+    }
+
+    protected override void OnDisable() => (IsDragging, Velocity) = (false, Vector2.Zero);
+
+    /// <summary>How far the content has moved past an end. Content smaller than the view rests at its top left.</summary>
+    private Vector2 Overpull(UiRect content)
+    {
+        Rect view = Rect.Rect;
+        Vector2 spare = Vector2.Max(content.Size - view.Size, Vector2.Zero);
+        Vector2 shift = content.LocalPosition.XY + content.Rect.Min + content.Size * Align.TopLeft - (view.Min + view.Size * Align.TopLeft);
+        return (shift - Vector2.Clamp(shift, new Vector2(-spare.X, 0), new Vector2(0, spare.Y))) * Axis;
+    }
+}

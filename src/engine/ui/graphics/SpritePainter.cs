@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Hairsplit.Engine;
+
+/// <summary>
+/// Makes sprites from drawing code, which runs when the sprite is first shown. Small ones share pages, so that they are
+/// drawn together; pages live as long as the process, so keep a painted sprite instead of painting it again.
+/// </summary>
+public static class SpritePainter
+{
+    private const int PageSize = 1024;
+    private const int LargestShared = 400;
+
+    // Keeps neighbours out of each other's smaller mipmaps.
+    private const int Gutter = 6;
+
+    private static readonly List<(Texture Texture, ShelfPacker Packer)> s_pages = [];
+
+    /// <param name="size">In reference pixels.</param>
+    /// <param name="paint">Draws in reference pixels, from the top left, y down.</param>
+    /// <param name="border">For slicing, in reference pixels: left, bottom, right, top.</param>
+    /// <param name="density">Texture pixels to a reference pixel.</param>
+    /// <param name="repeats">The picture is a tile of a pattern.</param>
+    public static Sprite Paint(Vector2 size, Action<SKCanvas> paint, Vector4 border = default, float density = 1, bool repeats = false)
+    {
+        int width = (int)MathF.Ceiling(size.X * density), height = (int)MathF.Ceiling(size.Y * density);
+        (Texture texture, int x, int y) = repeats || Math.Max(width, height) > LargestShared
+            ? (new Texture(width, height) { Repeats = repeats }, 0, 0)
+            : FindRoom(width, height);
+        var area = new Rect(x, y, width, height);
+        return new Sprite(texture, area)
+        {
+            Border = border * density,
+            Density = density,
+            PendingPaint = () => Run(paint, texture, area, density),
+        };
+    }
+
+    private static (Texture, int, int) FindRoom(int width, int height)
+    {
+        for (int i = 0; ; i++)
+        {
+            if (i == s_pages.Count)
+                s_pages.Add((new Texture(PageSize, PageSize) { Name = $"Sprite page {i}" }, new ShelfPacker(PageSize)));
+            if (s_pages[i].Packer.Take(width + 2 * Gutter, height + 2 * Gutter, PageSize) is (int x, int y))
+                return (s_pages[i].Texture, x + Gutter, y + Gutter);
+        }
+    }
+
+    private static void Run(Action<SKCanvas> paint, Texture texture, Rect area, float density)
+    {
+        using var bitmap = new SKBitmap((int)area.Width, (int)area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(density);
+        paint(canvas);
+
+        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
+        for (int row = 0; row < bitmap.Height; row++)
+        {
+            pixels.Slice(row * bitmap.RowBytes, bitmap.Width * 4)
+                .CopyTo(texture.Pixels.AsSpan((((int)area.Y + row) * texture.Width + (int)area.X) * 4));
+        }
+
+        texture.MarkChanged();
+    }
+}

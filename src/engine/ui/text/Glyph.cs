@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Hairsplit.Engine;
+
+/// <summary>One character of a font. Its advance is in ems; the rest is in texture pixels, and known once it is prepared.</summary>
+internal sealed record Glyph(SKFont Face, ushort Id, float Advance)
+{
+    public bool IsPrepared { get; set; }
+
+    /// <summary>Its place in the font's texture, margin included; empty for a blank.</summary>
+    public Rect Area { get; set; }
+
+    /// <summary>From the pen to the bottom left of that area, y up.</summary>
+    public Vector2 Corner { get; set; }
+}
