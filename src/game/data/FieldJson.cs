@@ -1,0 +1,49 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace KVX;
+
+/// <summary>The JSON of saves, tables and settings: an object's public fields in declaration order, and nothing else.</summary>
+public static class FieldJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
+    };
+
+    public static byte[] Write(object value) => JsonSerializer.SerializeToUtf8Bytes(value, value.GetType(), Options);
+
+    /// <summary>Keys that the class lacks are ignored; fields that the text lacks keep their defaults.</summary>
+    /// <exception cref="JsonException">The text is not an object of that shape.</exception>
+    public static T Read<T>(string text) where T : class =>
+        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no object.");
+
+    /// <summary>Sets only those fields of the target that the text names.</summary>
+    public static void ReadInto(object target, string text)
+    {
+        foreach ((string key, JsonElement value) in Read<Dictionary<string, JsonElement>>(text))
+        {
+            if (target.GetType().GetField(key, BindingFlags.Instance | BindingFlags.Public) is { } field)
+                field.SetValue(target, value.Deserialize(field.FieldType, Options));
+        }
+    }
+
+    private static void KeepOnlyFields(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        foreach (JsonPropertyInfo member in type.Properties.ToArray())
+        {
+            if (member.AttributeProvider is not FieldInfo field)
+                type.Properties.Remove(member);
+            else if (field.FieldType == typeof(string))
+                member.Get = owner => field.GetValue(owner) ?? "";
+            else if (field.FieldType.IsGenericType && field.FieldType.IsAssignableTo(typeof(IList)))
+                member.Get = owner => field.GetValue(owner) ?? Activator.CreateInstance(field.FieldType);
+        }
+    }
+}

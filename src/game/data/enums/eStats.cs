@@ -1,0 +1,11 @@
+/// <summary>The five stats that coins upgrade.</summary>
+public enum eStats
+{
+    None = -1,
+    Health,
+    Power,
+    SkillGaugeSpeed,
+    ReactionRate,
+    OfflineEarning,
+    Max,
+}

@@ -1,0 +1,36 @@
+// What happens to a record between its file and the game.
+public sealed partial class SystemSaveData
+{
+    /// <summary>Readies a freshly loaded record: the first skin of each kind is always owned, and a new player wears those.</summary>
+    public void OnLoaded()
+    {
+        SkinTable.skin = [.. SkinTable.skin.OrderBy(row => row.resource_id)];
+
+        bool is_first_run = skinList is null or [];
+        SaveRepair.Apply(this);
+        if (is_first_run)
+            StartAfresh();
+
+        for (eSkinType type = 0; type < eSkinType.Max; type++)
+        {
+            if (SerachForSkinMasterData(row => row.SkinType == type) is not { } first)
+                continue;
+
+            FindSkin(first.id).isOpen = true;
+            if (is_first_run || SkinTable.Find(GetSkinId(type))?.SkinType != type)
+                SetSkinId(type, first.id);
+        }
+
+        if (!world.IsWorldSelectFlag(GameConstant.settings.MaxWorldNum - 1))
+            world.LotteryNextWorld();
+    }
+
+    private void StartAfresh()
+    {
+        environment_skinId = chara_skinId = weapon_skinId = slash_effect_skinId = special_skill_skinId = 1;
+        currentTutorialIndex = skinBuyCount = reward_order = stage = 0;
+        current_chest_num = chest_step_num = chest_continue_step_num = 0;
+        game_startup_count = 1;
+        cpsquare_show_timing = GameConstant.settings.ShowCPSquareInterval;
+    }
+}

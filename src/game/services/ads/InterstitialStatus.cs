@@ -1,0 +1,7 @@
+/// <summary>What became of an interstitial.</summary>
+public enum InterstitialStatus
+{
+    Shown,
+    Failed,
+    Closed,
+}

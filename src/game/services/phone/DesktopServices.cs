@@ -1,0 +1,13 @@
+/// <summary>A desktop posts no notifications and sends no events. Its videos are built in, so it always counts as online.</summary>
+internal sealed class DesktopServices : INotifications, IConnectivity, IAnalytics
+{
+    public bool HasNetwork => true;
+
+    public void RegisterChannel(INotifications.Channel channel) { }
+
+    public void Schedule(INotifications.Notification notification) { }
+
+    public void CancelAll() { }
+
+    public void Send(IAnalytics.DesignEvent designEvent) { }
+}

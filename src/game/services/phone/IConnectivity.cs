@@ -1,0 +1,5 @@
+/// <summary>The device's network state.</summary>
+public interface IConnectivity
+{
+    bool HasNetwork { get; }
+}
