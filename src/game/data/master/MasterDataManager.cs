@@ -26,21 +26,21 @@ public sealed class MasterDataManager : SingletonComponent<MasterDataManager>
         __LOAD_MAX_COUNT > 0 ? __LOAD_MAX_COUNT : __LOAD_MAX_COUNT = Math.Max(1, World.Current.Options.ProcessorCount - 1);
 
     /// <summary>None when the table has not been loaded.</summary>
-    public static T? Get<T>() where T : MasterData_Base => instance._master_data_list.GetValueOrDefault(typeof(T)) as T;
+    public static new T? Get<T>() where T : MasterData_Base => instance._master_data_list.GetValueOrDefault(typeof(T)) as T;
 
     /// <summary>A table that the caller cannot do without.</summary>
-    public static T Require<T>() where T : MasterData_Base =>
+    public static new T Require<T>() where T : MasterData_Base =>
         Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not loaded.");
 
     public static Routine LoadAll() => instance.LoadAfresh(instance.ReadAll);
 
     /// <summary>Forgets every table and loads just this one.</summary>
-    public static Routine Load<T>(string file_name, bool is_append) where T : MasterData_Base =>
-        instance.StartOwnRoutine(instance._Load<T>(file_name, is_append));
+    public static RoutineHandle Load<T>(string file_name, bool is_append) where T : MasterData_Base =>
+        instance.StartRoutine(instance._Load<T>(file_name, is_append));
 
     protected override void OnCreate()
     {
-        base.OnCreate();
+        RegisterInstance();
         _wait_loading = new WaitWhile(() => isLoading);
     }
 
@@ -86,7 +86,8 @@ public sealed class MasterDataManager : SingletonComponent<MasterDataManager>
     private void Read<T>(BundleLoader loader, string file_name, bool is_append = true) where T : MasterData_Base
     {
         _loading_count++;
-        StartOwnRoutine(loader.isBundle ? ReadBinary<T>(loader, file_name, is_append) : ReadJson<T>(loader, file_name, is_append));
+        this.StartRoutine(
+            loader.isBundle ? ReadBinary<T>(loader, file_name, is_append) : ReadJson<T>(loader, file_name, is_append));
     }
 
     private Routine ReadJson<T>(BundleLoader loader, string file_name, bool is_append) where T : MasterData_Base =>

@@ -94,7 +94,7 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
 
     protected override void OnCreate()
     {
-        base.OnCreate();
+        RegisterInstance();
         if (instance != this)
             return;
 

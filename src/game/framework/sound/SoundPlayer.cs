@@ -177,8 +177,8 @@ public sealed class SoundPlayer
         }
         else
         {
-            var part = PartManager.currentPart;
-            while (PartManager.currentPart == part)
+            ePart part = PartManager.instance.currentPart;
+            while (PartManager.instance.currentPart == part)
                 yield return null;
         }
 
