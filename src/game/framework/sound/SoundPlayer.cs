@@ -177,7 +177,7 @@ public sealed class SoundPlayer
         }
         else
         {
-            ePart part = PartManager.instance.currentPart;
+            PartDefinitions.ePart part = PartManager.instance.currentPart;
             while (PartManager.instance.currentPart == part)
                 yield return null;
         }
