@@ -1,1 +1,25 @@
-return 0;
+using Hairsplit.Desktop;
+using Hairsplit.Playtest;
+
+const string Usage = """
+    usage: playtest shots DIR [FILTER] [--size WIDTHxHEIGHT] [--time]
+    """;
+
+try
+{
+    return args switch
+    {
+        ["shots", .. var rest] => ShotsCommand.Run(new Arguments(rest)),
+        _ => throw new UsageException(),
+    };
+}
+catch (UsageException)
+{
+    Console.Error.WriteLine(Usage);
+    return 2;
+}
+catch (DisplayException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -11,4 +11,9 @@ public record struct BoneWeight(
         2 => (Bone2, Weight2),
         _ => (Bone3, Weight3),
     };
+
+    /// <summary>The matrix that moves the vertex, given each bone's.</summary>
+    public readonly Matrix4x4 Blend(ReadOnlySpan<Matrix4x4> pose) => Weight0 == 1
+        ? pose[Bone0]
+        : pose[Bone0] * Weight0 + pose[Bone1] * Weight1 + pose[Bone2] * Weight2 + pose[Bone3] * Weight3;
 }

@@ -43,9 +43,7 @@ public sealed class SkinnedRenderer : Renderer
         var normals = new Vector3[vertices.Length];
         for (int i = 0; i < vertices.Length; i++)
         {
-            BoneWeight w = mesh.BoneWeights[i];
-            Matrix4x4 blend = pose[w.Bone0] * w.Weight0 + pose[w.Bone1] * w.Weight1 + pose[w.Bone2] * w.Weight2
-                + pose[w.Bone3] * w.Weight3;
+            Matrix4x4 blend = mesh.BoneWeights[i].Blend(pose);
             vertices[i] = Vector3.Transform(mesh.Vertices[i], blend);
             normals[i] = Vector3.TransformNormal(mesh.Normals[i], blend).Normalized;
         }

@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+using Texture = Hairsplit.Engine.Texture;
+
+namespace Hairsplit.Desktop;
+
+// The single draws: surfaces, outlines, streams and the sky.
+public sealed partial class FrameRenderer
+{
+    // Beyond this distance an outline shrinks with its object, which it would otherwise swallow.
+    private const float OutlineFullWidthDistance = 14;
+
+    private void Draw(in DrawItem item)
+    {
+        Material material = item.Material;
+        Texture? texture = item.Texture ?? material.Texture;
+        if (texture is not null)
+            _textures[texture].Bind();
+
+        ShaderProgram program = Use(ShaderFor(item, isTextured: texture is not null));
+        SetMaterial(program, material);
+        SetClip(item.Clip);
+        if (item.Mesh is null)
+            DrawStream(item);
+        else
+            DrawSurface(program, item);
+    }
+
+    private ShaderKey ShaderFor(in DrawItem item, bool isTextured)
+    {
+        ShaderFeatures features = isTextured ? ShaderFeatures.Textured : ShaderFeatures.None;
+        if (item.Mesh is null)
+            return new ShaderKey("stream", item.Material.Shading == Shading.Glyph ? ShaderFeatures.Glyph : features);
+        if (item.Material.Shading != Shading.Lit)
+            return new ShaderKey("surface", features);
+
+        bool isShiny = item.Material.Gloss > 0 || item.Material.Metal > 0;
+        return new ShaderKey("surface", features | _shadowFilter | (isShiny ? ShaderFeatures.Shiny : ShaderFeatures.None));
+    }
+
+    private void SetMaterial(ShaderProgram program, Material material)
+    {
+        bool isBlended = material.Blending != Blending.Opaque;
+        _gl.Switch(EnableCap.Blend, isBlended);
+        _gl.Switch(EnableCap.DepthTest, material.IsDepthTested && _hasDepth);
+        _gl.DepthMask(!isBlended);
+        program.Set(Uniform.Color, material.Color.Vector);
+        program.Set(Uniform.Tiling, material.TextureTiling);
+        program.Set(Uniform.Fog, material.HasFog ? _fog : Vector2.Zero);
+        program.Set(Uniform.Blend, new Vector2(isBlended ? 1 : 0, material.Blending == Blending.Additive ? 0 : 1));
+    }
+
+    private void SetClip(Rect? clip)
+    {
+        _gl.Switch(EnableCap.ScissorTest, clip is not null);
+        if (clip is not { } area)
+            return;
+
+        Vector2 scale = _pictureSize / Screen.Size;
+        var min = Vector2.Round(area.Min * scale);
+        var size = Vector2.Max(Vector2.Round(area.Max * scale) - min, Vector2.Zero);
+        _gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    private void DrawStream(in DrawItem item)
+    {
+        _gl.Disable(EnableCap.CullFace);
+        _gl.BindVertexArray(_streamArray);
+        _gl.DrawArrays(PrimitiveType.Triangles, item.Start, (uint)item.Count);
+        Count(item.Count);
+    }
+
+    private void DrawSurface(ShaderProgram program, in DrawItem item)
+    {
+        Material material = item.Material;
+        program.SetRgb(Uniform.Emission, material.Emission);
+        program.Set(Uniform.Finish,
+            new Vector4(material.Gloss, material.Metal, material.Shading == Shading.Lit ? 1 : 0, material.IsTwoSided ? 1 : 0));
+        _gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        Count(DrawMesh(program, item));
+    }
+
+    private void DrawOutline(in DrawItem item)
+    {
+        ShaderProgram program = Use(new ShaderKey("outline"));
+        SetMaterial(program, item.Material);
+        program.Set(Uniform.Color, item.Material.OutlineColor.Vector);
+        program.Set(Uniform.Outline, new Vector3(new Vector2(2 * item.Material.OutlineWidth) / Screen.Size, OutlineFullWidthDistance));
+        _gl.Enable(EnableCap.CullFace);
+        Count(DrawMesh(program, item, isInsideOut: true));
+    }
+
+    /// <summary>Answers the number of corners drawn.</summary>
+    private int DrawMesh(ShaderProgram program, in DrawItem item, bool isInsideOut = false)
+    {
+        GpuMesh mesh = _meshes[item.Mesh!];
+        mesh.Refresh(needsHull: item.Material.OutlineWidth > 0);
+
+        Matrix4x4 toWorld = item.ToWorld;
+        bool isSkinned = item.Count > 0;
+        bool isMirrored = (isSkinned ? _list.Bones[item.Start] : toWorld).GetDeterminant() < 0;
+        var squaredScale = new Vector3(toWorld.X.LengthSquared(), toWorld.Y.LengthSquared(), toWorld.Z.LengthSquared());
+        program.Set(Uniform.ToWorld, toWorld);
+        program.Set(Uniform.NormalScale, Vector3.One / Vector3.Max(squaredScale, new Vector3(1e-10f)));
+        _gl.FrontFace(isMirrored == isInsideOut ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        mesh.Draw(item.SubMesh, isSkinned ? _skinner.Pose(_list, item, mesh.RestShape) : null);
+        return item.Mesh!.SubMeshes[item.SubMesh].Length;
+    }
+
+    private void DrawSky(Camera camera)
+    {
+        float halfHeight = MathF.Tan(camera.FieldOfView * Maths.DegreesToRadians / 2);
+        Use(new ShaderKey("sky")).Set(Uniform.ToRay,
+            Matrix4x4.CreateScale(halfHeight * Screen.Aspect, halfHeight, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation));
+        SetClip(null);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Switch(EnableCap.DepthTest, _hasDepth);
+        _gl.DepthMask(false);
+        _gl.BindVertexArray(_emptyArray);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void Count(int corners) => (DrawCount, TriangleCount) = (DrawCount + 1, TriangleCount + corners / 3);
+}

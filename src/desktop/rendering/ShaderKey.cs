@@ -1,0 +1,15 @@
+namespace Hairsplit.Desktop;
+
+/// <summary>Names a pair of files in the shaders folder, and the features to compile into them.</summary>
+internal readonly record struct ShaderKey(string Name, ShaderFeatures Features = ShaderFeatures.None);
+
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Textured = 1,
+    Shiny = 2,
+    Glyph = 4,
+    HardShadows = 8,
+    SoftShadows = 16,
+}

@@ -1,0 +1,28 @@
+namespace Hairsplit.Desktop;
+
+/// <summary>The shaders' uniforms; there each bears this name after a "u".</summary>
+internal enum Uniform
+{
+    ViewProjection,
+    Eye,
+    ToSun,
+    SunLight,
+    SkyLight,
+    GroundLight,
+    Zenith,
+    Horizon,
+    ToRay,
+    ToShadow,
+    Shadow,
+    ShadowOffset,
+    ShadowMap,
+    ToWorld,
+    NormalScale,
+    Color,
+    Emission,
+    Finish,
+    Fog,
+    Blend,
+    Tiling,
+    Outline,
+}

@@ -1,0 +1,71 @@
+uniform sampler2DShadow uShadowMap;
+uniform vec2 uShadow;       // strength; the size of a texel
+uniform vec3 uEmission;
+uniform vec4 uFinish;
+
+in vec4 vShade;
+in vec4 vSun;
+in vec3 vShadow;
+#ifdef TEXTURED
+in vec2 vUv;
+#endif
+#ifdef SHINY
+in vec4 vNormal;
+in vec3 vToEye;
+#endif
+
+out vec4 oColor;
+
+float sunlight()
+{
+#if defined(SOFT_SHADOWS)
+    float near = 0.3 * uShadow.y, far = 0.9 * uShadow.y;
+    float open = 0.25 * (texture(uShadowMap, vShadow + vec3(near, far, 0.0))
+        + texture(uShadowMap, vShadow + vec3(far, -near, 0.0))
+        + texture(uShadowMap, vShadow + vec3(-near, -far, 0.0))
+        + texture(uShadowMap, vShadow + vec3(-far, near, 0.0)));
+#elif defined(HARD_SHADOWS)
+    float open = step(0.5, texture(uShadowMap, vShadow));
+#else
+    float open = 1.0;
+#endif
+    vec3 fromCentre = abs(vShadow - 0.5);
+    float reach = saturate((0.5 - max(max(fromCentre.x, fromCentre.y), fromCentre.z)) * 14.0);
+    return mix(1.0, open, reach * uShadow.x);
+}
+
+#ifdef SHINY
+// What polished metal shows: a bright sky, a dark band under the horizon, warm ground, and streaks to catch flat faces.
+vec3 mirrored(vec3 ray, vec3 tint)
+{
+    float height = ray.y + 0.25 * ray.x;
+    float streak = abs(fract(ray.x * 1.3 + ray.y * 0.9 + ray.z * 0.4) - 0.5) * 2.0;
+    float level = 0.12 + 0.55 * smoothstep(-0.3, 0.05, height) + 0.4 * smoothstep(-0.35, -0.9, height)
+        + 0.42 * smoothstep(0.35, 0.9, streak);
+    vec3 deep = tint * tint * mix(vec3(0.62), uSkyLight * 0.7, 0.3);
+    return mix(deep, tint, saturate(level * 1.35)) + max(level - 0.7, 0.0) * mix(uHorizon, uSunLight, 0.6);
+}
+#endif
+
+void main()
+{
+    float sun = sunlight();
+    vec3 color = vShade.rgb + vSun.rgb * sun;
+    float alpha = vShade.a;
+#ifdef SHINY
+    vec3 normal = normalize(vNormal.xyz);
+    vec3 ray = reflect(-normalize(vToEye), normal);
+    vec3 metal = mirrored(ray, uColor.rgb) * (0.55 + 0.45 * vNormal.w) * (0.88 + 0.12 * sun) + uEmission;
+    color = mix(color, metal, uFinish.y);
+
+    float aim = dot(ray, uToSun);
+    float highlight = 0.55 * smoothstep(0.9, 0.97, aim) + 0.18 * smoothstep(0.4, 1.0, aim);
+    color += uSunLight * (highlight * sun * max(uFinish.x, uFinish.y));
+#endif
+#ifdef TEXTURED
+    vec4 texel = texture(uTexture, vUv);
+    color *= texel.rgb / max(texel.a, 0.004);
+    alpha *= mix(1.0, texel.a, uBlend.x);
+#endif
+    oColor = finish(color, alpha, vSun.a);
+}
