@@ -27,26 +27,43 @@ public static class Physics
         Ray ray, float radius, out CastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
     {
         hit = default;
-        if (ray.Direction == Vector3.Zero)
-            return false;
-
         foreach (ColliderState state in World.Get<PhysicsSystem>().Colliders)
         {
-            Collider collider = state.Collider;
-            if ((layerMask & 1 << collider.Owner.Layer) == 0 || !PassesNear(ray, maxDistance, collider.Volume, radius))
-                continue;
-
-            Volume padded = collider.Volume with { Radius = collider.Volume.Radius + radius };
-            if (padded.Raycast(ray, out float distance, out Vector3 normal) && distance > 0 && distance <= maxDistance)
-                (hit, maxDistance) = (new CastHit(collider, ray.At(distance) - normal * radius, normal, distance), distance);
+            if (Strikes(ray, radius, maxDistance, layerMask, state.Collider, out CastHit nearer))
+                (hit, maxDistance) = (nearer, nearer.Distance);
         }
 
         return hit.Collider is not null;
     }
 
-    private static bool PassesNear(in Ray ray, float length, in Volume volume, float margin)
+    /// <summary>Fills the list with every collider that the sphere meets, nearest first.</summary>
+    public static void SphereCastAll(Ray ray, float radius, List<CastHit> hits, float maxDistance, int layerMask = AllLayers)
     {
-        Vector3 nearest = ray.At(Math.Clamp(Vector3.Dot(volume.Center - ray.Origin, ray.Direction), 0, MathF.Max(length, 0)));
-        return Vector3.Distance(nearest, volume.Center) <= volume.Extents.Length() + volume.Radius + margin;
+        hits.Clear();
+        foreach (ColliderState state in World.Get<PhysicsSystem>().Colliders)
+        {
+            if (Strikes(ray, radius, maxDistance, layerMask, state.Collider, out CastHit hit))
+                hits.Add(hit);
+        }
+
+        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    private static bool Strikes(in Ray ray, float radius, float length, int layerMask, Collider collider, out CastHit hit)
+    {
+        hit = default;
+        if ((layerMask & 1 << collider.Owner.Layer) == 0 || ray.Direction == Vector3.Zero)
+            return false;
+
+        Volume padded = collider.Volume with { Radius = collider.Volume.Radius + radius };
+        Vector3 nearest = ray.At(MathF.Max(Vector3.Dot(padded.Center - ray.Origin, ray.Direction), 0));
+        if (Vector3.Distance(nearest, padded.Center) > padded.Extents.Length() + padded.Radius
+            || !padded.Raycast(ray, out float distance, out Vector3 normal) || distance <= 0 || distance > length)
+        {
+            return false;
+        }
+
+        hit = new CastHit(collider, ray.At(distance) - normal * radius, normal, distance);
+        return true;
     }
 }

@@ -67,6 +67,9 @@ public class HeadlessHost : IDisposable
         for (int i = 0; i < frames; i++)
         {
             World.Step(FrameTime());
+
+            // With every cut computed before the next frame, the threads' timing can't change a game.
+            MeshCutter.CutMonitor.Current.WaitUntilIdle();
             Stepped?.Invoke();
         }
     }
