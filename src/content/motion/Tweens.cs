@@ -27,6 +27,13 @@ public static class Tweens
     public static Tween_Scale Scale(string group, float from, float to, float seconds, Curve? curve = null, float delay = 0) =>
         Scale(group, new Vector3(from), new Vector3(to), seconds, curve, delay);
 
+    /// <summary>The alpha of a canvas group on or below the object, or else of its graphic or renderer.</summary>
+    public static Tween_Alpha Fade(string group, float from, float to, float seconds, Curve? curve = null, float delay = 0) =>
+        Timed(new Tween_Alpha { _from = from, _to = to }, group, seconds, curve, delay);
+
+    public static Tween_Color Tint(string group, Color from, Color to, float seconds, Curve? curve = null, float delay = 0) =>
+        Timed(new Tween_Color { _from = from, _to = to }, group, seconds, curve, delay);
+
     /// <summary>Gives any other kind of tween its group and timing.</summary>
     public static T Timed<T>(T tween, string group, float seconds, Curve? curve = null, float delay = 0) where T : Tween
     {

@@ -5,8 +5,11 @@ public static class FirstScene
 {
     public const string Name = "first";
 
-    private const int ScreenLayer = 5;
-    private const int SystemLayer = 8;
+    /// <summary>The near plane of the interface cameras, where screens stand unless models are to show in front of them.</summary>
+    public const float InterfaceNear = -10;
+
+    private const int ScreenLayer = (int)GameSettings.eLayer.UI;
+    private const int SystemLayer = (int)GameSettings.eLayer.System;
 
     /// <summary>The interface cameras see one metre as this many reference pixels.</summary>
     private const float PixelsPerMetre = 100;
@@ -22,9 +25,11 @@ public static class FirstScene
             Manager(new RoutineManager()),
             Manager(cameras),
             Manager(new ResourceManager()),
+            Manager(new MenuManager()),
             CameraRig(),
             InterfaceCamera(CameraHolder.UICamera, ScreenLayer, depth: 10),
             InterfaceCamera(CameraHolder.SystemCamera, SystemLayer, depth: 20),
+            FadeCanvas.Build(),
             new SceneObject(nameof(PartManager)) { new PartManager() },
         };
         cameras._cameras = [.. scene.GetAllInChildren<Camera>(includeInactive: true)];
@@ -46,7 +51,7 @@ public static class FirstScene
         {
             IsOrthographic = true,
             OrthographicSize = ReferenceResolution.Y / 2 / PixelsPerMetre,
-            Near = -10,
+            Near = InterfaceNear,
             Depth = depth,
             LayerMask = 1 << layer,
             Backdrop = Backdrop.None,

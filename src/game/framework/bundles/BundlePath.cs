@@ -27,6 +27,12 @@ public static class BundlePath
     public static bool IsBundleResource(string path) =>
         !path.EndsWith(".meta", StringComparison.Ordinal) && path.Contains(ROOT_RESOURCE_DIR);
 
+    /// <summary>The path with each part enciphered, except those that say where the bundle ships.</summary>
+    public static string ChangeAESFileName(string path) => string.Join(
+        '/',
+        path.Split('/', StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => part is IN_APP_DIR or SERVER_DIR ? part : "m" + Aes.Encrypt(part).Replace('/', '_')));
+
     private static string _FileName(string resources_path) =>
         $"{RUNTIME_PLATFORM}/{resources_path[Root.Length..].ToLowerInvariant()}";
 }

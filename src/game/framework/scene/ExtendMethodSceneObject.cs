@@ -51,6 +51,13 @@ public static class ExtendMethodSceneObject
 
     public static Transform? GetRoot(this Transform? root) => root.IsAlive() ? root.Root : null;
 
+    /// <summary>A name that no layer has changes nothing.</summary>
+    public static void SetLayerWithChildren(this SceneObject? root, string layer_name)
+    {
+        if (Enum.GetNames<GameSettings.eLayer>().Contains(layer_name))
+            root.SetLayerchildren((int)Enum.Parse<GameSettings.eLayer>(layer_name));
+    }
+
     public static void SetLayerchildren(this SceneObject? root, int layer)
     {
         if (root.IsAlive())
