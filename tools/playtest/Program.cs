@@ -3,6 +3,7 @@ using Hairsplit.Playtest;
 
 const string Usage = """
     usage: playtest shots DIR [FILTER] [--size WIDTHxHEIGHT] [--time]
+           playtest window
     """;
 
 try
@@ -10,6 +11,7 @@ try
     return args switch
     {
         ["shots", .. var rest] => ShotsCommand.Run(new Arguments(rest)),
+        ["window"] => WindowCheck.Run(),
         _ => throw new UsageException(),
     };
 }

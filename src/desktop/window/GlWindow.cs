@@ -61,16 +61,6 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    /// <summary>Frames a second of the display that it is on; 0 when unknown.</summary>
-    public float RefreshRate
-    {
-        get
-        {
-            SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
-            return mode is null ? 0 : mode->refresh_rate;
-        }
-    }
-
     internal SDL_Window* Handle { get; }
 
     /// <summary>The largest size of that shape that sits comfortably on the display.</summary>

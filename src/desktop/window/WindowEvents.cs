@@ -1,0 +1,122 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Hairsplit.Desktop;
+
+/// <summary>Passes a window's events on to a world. The first finger on a touch screen arrives as the mouse does.</summary>
+internal sealed unsafe class WindowEvents
+{
+    private readonly GlWindow _window;
+    private readonly World _world;
+    private Vector2 _pointer;
+    private bool _isPointerDown;
+
+    public WindowEvents(GlWindow window, World world)
+    {
+        (_window, _world) = (window, world);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0"u8);
+        SDL_StartTextInput(window.Handle);
+    }
+
+    public bool IsMinimised { get; private set; }
+
+    /// <summary>Handles all the events that have come.</summary>
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    /// <summary>Sleeps until there is an event first.</summary>
+    public void WaitAndPump()
+    {
+        SDL_WaitEvent(null);
+        Pump();
+    }
+
+    private static Key KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+        SDL_Keycode.SDLK_F1 or SDL_Keycode.SDLK_MENU or SDL_Keycode.SDLK_APPLICATION => Key.Menu,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_C => Key.C,
+        SDL_Keycode.SDLK_L => Key.L,
+        SDL_Keycode.SDLK_R => Key.R,
+        SDL_Keycode.SDLK_Z => Key.Z,
+        _ => Key.None,
+    };
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _world.IsQuitRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                _world.Input.Move(PointTo(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                SetPointerDown(next.button.down, PointTo(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                _world.Input.Scroll(next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                SetKeyDown(next.key.down, KeyOf(next.key.key));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                _world.Input.Type(next.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _world.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                SetPointerDown(false, _pointer);
+                _world.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPointerDown(false, _pointer);
+                IsMinimised = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                IsMinimised = false;
+                break;
+        }
+    }
+
+    private Vector2 PointTo(float x, float y) => _pointer = Letterbox.ToPicture(new(x, y), _world.ScreenSize, _window.Size);
+
+    private void SetPointerDown(bool isDown, Vector2 position)
+    {
+        if (isDown == _isPointerDown)
+            return;
+
+        _isPointerDown = isDown;
+        if (isDown)
+            _world.Input.Press(position);
+        else
+            _world.Input.Release(position);
+    }
+
+    private void SetKeyDown(bool isDown, Key key)
+    {
+        if (key == Key.None)
+            return;
+
+        if (isDown)
+            _world.Input.Press(key);
+        else
+            _world.Input.Release(key);
+    }
+}
