@@ -22,7 +22,7 @@ public sealed class MasterData_Skin : MasterDataTable<MasterData_Skin.Skin>
         /// <summary>The place in its tab of the skin list.</summary>
         public int sort;
 
-        /// <summary>How hard a weapon throws the pieces apart.</summary>
+        /// <summary>The hits that one cut with a weapon counts for on a numbered block.</summary>
         public int power;
 
         /// <summary>What a weapon adds to the fever gauge with each cut, in percent.</summary>
