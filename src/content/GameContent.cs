@@ -7,6 +7,7 @@ public static class GameContent
     public static void Install()
     {
         ResourceStore.RegisterEmbeddedFiles(typeof(GameContent).Assembly, "resources/");
+        SoundEffects.Register();
         Scene.Register(FirstScene.Name, FirstScene.Build);
         Scene.Register(ResourceScene.Name, ResourceScene.Build);
     }

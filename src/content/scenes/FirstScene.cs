@@ -22,7 +22,13 @@ public static class FirstScene
         var cameras = new CameraHolder();
         var scene = new SceneObject(Name)
         {
+            Manager(new GameConstant { _parameter = DesignData.ReadSettings() }),
             Manager(new RoutineManager()),
+            Manager(new MasterDataManager()),
+            Manager(new SaveDataHolder()),
+            Manager(new SoundManager()),
+            Manager(new MessageManager()),
+            Manager(DesignData.Reminder()),
             Manager(cameras),
             Manager(new ResourceManager()),
             Manager(new MenuManager()),

@@ -46,7 +46,11 @@ public class HeadlessHost : IDisposable
     {
         GameContent.Start();
         PartManager.instance.Enabled = false;
+        MessageManager.LoadAll();
+        Await(MasterDataManager.LoadAll());
         Scene.Load(ResourceScene.Name);
+        Await(SoundManager.LoadSound(SoundEffects.Bank));
+        Await(SaveDataHolder.SystemLoad());
     }
 
     /// <summary>Hands over what has been logged so far, and forgets it.</summary>
