@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         ScreenSize = options.ScreenSize;
+        Get<GuiSystem>();
     }
 
     public static World Current => s_current ?? throw new InvalidOperationException("No world is running.");

@@ -7,6 +7,8 @@ public static class Scene
 
     public static IReadOnlyList<Transform> Roots => World.Current.Graph.Roots;
 
+    private static Dictionary<string, Transform[]> Loaded => World.Current.Graph.LoadedScenes;
+
     /// <summary>Makes a scene known. The children of the object that the builder returns become root objects.</summary>
     public static void Register(string name, Func<SceneObject> build) => ResourceStore.Register(Folder + name, () => build);
 
@@ -15,11 +17,21 @@ public static class Scene
     {
         Func<SceneObject> build = ResourceStore.Load<Func<SceneObject>>(Folder + name)
             ?? throw new InvalidOperationException($"There is no scene \"{name}\".");
-        foreach (Transform root in Template.Author(build).Transform.Children.ToArray())
+        Transform[] roots = Loaded[name] = Template.Author(build).Transform.Children.ToArray();
+        foreach (Transform root in roots)
             root.Owner.EnterScene(null);
     }
 
     public static Request RequestLoad(string name) => Request.Start(() => Load(name));
+
+    /// <summary>Destroys the objects that a loaded scene brought.</summary>
+    public static Request RequestUnload(string name) => Request.Start(() =>
+    {
+        if (Loaded.Remove(name, out Transform[]? roots))
+            Array.ForEach(roots, root => World.Current.Graph.DestroyNow(root));
+    });
+
+    public static bool IsLoaded(string name) => Loaded.ContainsKey(name);
 
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => FindAll<Transform>().Find(each => each.Name == name)?.Owner;

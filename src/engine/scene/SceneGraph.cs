@@ -10,6 +10,9 @@ internal sealed class SceneGraph
 
     public List<Transform> Roots { get; } = [];
 
+    /// <summary>The objects that each loaded scene brought, by the scene's name.</summary>
+    public Dictionary<string, Transform[]> LoadedScenes { get; } = [];
+
     /// <summary>While above 0, new objects belong to a template and stay out of the scene.</summary>
     public int AuthoringDepth { get; set; }
 
@@ -78,7 +81,7 @@ internal sealed class SceneGraph
             DestroyNow(Roots[^1].Owner);
     }
 
-    private void DestroyNow(SceneEntity entity)
+    public void DestroyNow(SceneEntity entity)
     {
         if (entity.IsDestroyed)
             return;

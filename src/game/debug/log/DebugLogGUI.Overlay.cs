@@ -1,0 +1,31 @@
+public sealed partial class DebugLogGUI
+{
+    private const int FontSize = 30;
+
+    public Vector2 scrollPosition;
+
+    private float _view_height;
+
+    protected override void OnGui()
+    {
+        if (!DebugMenuInGame.IsCheckHitObject)
+            return;
+
+        var right_half = new Rect(Screen.Width * 0.5f, 0, Screen.Width * 0.5f, Screen.Height);
+        scrollPosition = Gui.BeginScroll(right_half, scrollPosition, new Vector2(Screen.Width, _view_height));
+        _view_height = 0;
+        GuiStyle style = Gui.Skin.Label with { FontSize = FontSize, Wraps = true };
+        lock (LogLock)
+        {
+            foreach (object line in LogList)
+            {
+                string text = line.ToString() ?? "";
+                Vector2 size = Gui.Measure(text, style);
+                Gui.Label(new Rect(new Vector2(0, _view_height), size), text, style);
+                _view_height += size.Y;
+            }
+        }
+
+        Gui.End();
+    }
+}
