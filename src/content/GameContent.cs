@@ -10,6 +10,7 @@ public static class GameContent
         SoundEffects.Register();
         Scene.Register(FirstScene.Name, FirstScene.Build);
         Scene.Register(ResourceScene.Name, ResourceScene.Build);
+        DebugScenes.Register();
     }
 
     /// <summary>Installs the content and loads the first scene. The game boots from the next frame on.</summary>

@@ -31,6 +31,7 @@ public static class FirstScene
             Manager(DesignData.Reminder()),
             Manager(cameras),
             Manager(new ResourceManager()),
+            DebugScenes.Tools(),
             Manager(new MenuManager()),
             CameraRig(),
             InterfaceCamera(CameraHolder.UICamera, ScreenLayer, depth: 10),
