@@ -14,12 +14,15 @@ public static class DebugMenuHands
                 host.PressDebugButton(page);
         }
 
-        /// <summary>Presses the button whose caption starts so, or, with a side of -1 or 1, the one beside it.</summary>
+        /// <summary>Presses the button whose caption is or starts so, or, with a side of -1 or 1, the one beside it.</summary>
         public void PressDebugButton(string caption, int side = 0)
         {
-            int index = Gui.Items.ToList().FindIndex(item => item.Text.StartsWith(caption, StringComparison.Ordinal));
+            List<string> captions = [.. Gui.Items.Select(item => item.Text)];
+            int index = captions.Contains(caption)
+                ? captions.LastIndexOf(caption)
+                : captions.FindIndex(each => each.StartsWith(caption, StringComparison.Ordinal));
             if (index < 0)
-                throw new InvalidOperationException($"No \"{caption}\" among: {string.Join(", ", Gui.Items.Select(item => item.Text))}");
+                throw new InvalidOperationException($"No \"{caption}\" among: {string.Join(", ", captions)}");
             host.Tap(Gui.Items[index + side].ScreenCenter);
         }
     }
