@@ -1,35 +1,81 @@
+using static Hairsplit.Content.Shapes;
+
 namespace Hairsplit.Playtest;
 
 /// <summary>Every kind of surface side by side, and what each quality setting does to them.</summary>
 internal sealed class ShadingShots : ShotSet
 {
-    public void Materials()
+    public const uint GroundColor = 0x8FD460;
+
+    private static readonly Vector3 Eye = new(0, 3.4f, -4.2f);
+
+    public void Surfaces()
     {
         BuildSamples();
-        Snap("shading-materials");
+        Snap("shading-surfaces");
+        View(Eye, Eye + new Atmosphere().ToSun with { Y = 0.4f }, fieldOfView: 80);
+        Snap("shading-sun");
     }
 
-    private static Mesh Ball(int rings)
+    public void Quality()
     {
-        int across = 2 * rings + 1;
-        Vector3[] normals = [.. from i in Enumerable.Range(0, across * (rings + 1))
-            select Quaternion.Euler(i / across * 180f / rings - 90, i % across * 180f / rings, 0) * Vector3.Forward];
-        int[] indices = [.. from i in Enumerable.Range(0, across * rings) where i % across < across - 1
-            from c in new[] { i, i + across, i + 1, i + 1, i + across, i + across + 1 } select c];
-        return new Mesh { Vertices = [.. normals.Select(n => n / 2)], Normals = normals, SubMeshes = [indices] };
+        BuildSamples();
+        DisplaySettings settings = DisplaySettings.Current;
+        (string Name, Action Change)[] steps =
+        [
+            ("default", () => { }),
+            ("one-sample", () => settings.SampleCount = 1),
+            ("close-fit", () => settings.ShadowFit = ShadowFit.Close),
+            ("short-shadows", () => settings.ShadowDistance = 10),
+            ("low-resolution", () => settings.ShadowResolution = ShadowResolution.Low),
+            ("hard-shadows", () => settings.Shadows = ShadowQuality.Hard),
+            ("no-shadows", () => settings.Shadows = ShadowQuality.None),
+        ];
+        foreach ((string name, Action change) in steps)
+        {
+            change();
+            Snap($"quality-{name}");
+        }
+    }
+
+    /// <summary>One block in one place, got there in three ways that must all look the same.</summary>
+    public void Placements()
+    {
+        BuildGround();
+        Mesh mesh = Box(1.6f, 1.6f, 1.6f, 0.2f).Paint(0xFF4D5E).Bone(0).ToMesh();
+        mesh.BindPoses = [Matrix4x4.Identity];
+        SceneObject block = new SceneObject("Block").At(0, 1.2f, 1).Turned(20, 30, 0);
+        var rigid = block.Add(new MeshRenderer(mesh, Materials.Cuttable));
+        Snap("placement-plain");
+
+        block.Scaled(new Vector3(-1, 1, 1));
+        Snap("placement-mirrored");
+
+        rigid.Enabled = false;
+        new SceneObject("Skin").Add(new SkinnedRenderer { Mesh = mesh, Bones = [block.Transform], SharedMaterial = Materials.Cuttable });
+        Snap("placement-skinned");
+    }
+
+    private void BuildGround()
+    {
+        new SceneObject("Ground").With(Tile(400, 400).Paint(GroundColor).ToRenderer(Materials.Scenery));
+        View(Eye, at: new Vector3(0, 0.9f, 2));
     }
 
     private void BuildSamples()
     {
-        Material[] materials =
+        BuildGround();
+        Shape pair = Ball(0.4f, 20).At(-0.3f, 0.4f, 0) + Box(0.5f, 0.9f, 0.5f, 0.08f).Turned(0, 25, 0).At(0.4f, 0.45f, 0.2f);
+        (Shape Shape, Material Material)[] samples =
         [
-            new(), new() { Color = Color.Hex(0xFF4D5E), OutlineWidth = 5 }, new() { Color = Color.Hex(0x3FA9FF), Gloss = 1 },
-            new() { Color = Color.Hex(0xFFC533), Metal = 1, OutlineWidth = 5 }, new() { Color = Color.Hex(0xDDE4F0), Metal = 1 },
-            new() { Color = Color.Hex(0x3FA9FF, 0.5f), Blending = Blending.Alpha },
+            (pair.Paint(0xFFFFFF), Materials.Scenery),
+            (pair.Paint(0xFF4D5E), Materials.Cuttable),
+            (pair.Paint(0xFFFFFF), Materials.Gold),
+            (pair.Paint(0xFFFFFF), new Material { Color = Color.Hex(0xC9D3E3), Metal = 1 }),
+            (pair.Paint(0xFFE070).Glow(1), Materials.Scenery),
+            (pair.Paint(0xFFFFFF), new Material { Color = Color.Hex(0x3FA9FF, 0.6f), Blending = Blending.Alpha, Gloss = 1 }),
         ];
-        for (int i = 0; i < materials.Length; i++)
-            new SceneObject("Ball") { new MeshRenderer(Ball(12), materials[i]) }.At(i % 2 * 1.4f - 0.7f, 0.5f, i / 2 * 2).Scaled(new Vector3(i == 1 ? -1 : 1, 1, 1));
-        new SceneObject("Ground") { new MeshRenderer(Ball(12), new Material { Color = Color.Hex(0x8FD460) }) }.Scaled(new Vector3(400, 0.01f, 400));
-        View(new Vector3(0, 2.6f, -4), new Vector3(0, 1, 2));
+        foreach ((int i, (Shape shape, Material material)) in samples.Index())
+            new SceneObject("Sample").With(shape.ToRenderer(material)).At(i % 2 * 1.7f - 0.85f, 0, i / 2 * 2);
     }
 }

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Hairsplit.Tests;
+
+/// <summary>Pictures from the real renderer, taken once for all these tests.</summary>
+[Trait("Needs", "Xvfb")]
+public sealed class RendererTests(RendererTests.Album album) : IClassFixture<RendererTests.Album>
+{
+    [Fact]
+    public void Every_quality_setting_changes_the_picture()
+    {
+        SKColor[][] steps = [.. album.Pictures.Where(each => each.Key.StartsWith("quality-")).Select(each => each.Value)];
+
+        Assert.Equal(7, steps.Length);
+        for (int i = 0; i < steps.Length; i++)
+            Assert.All(steps[..i], other => Assert.True(DifferingPixels(steps[i], other) > 100));
+    }
+
+    [Theory]
+    [InlineData("placement-mirrored")]
+    [InlineData("placement-skinned")]
+    public void A_mesh_is_lit_outlined_and_shadowed_the_same_however_it_is_placed(string name)
+    {
+        SKColor[] plain = album.Pictures["placement-plain"];
+
+        Assert.True(plain.Count(pixel => pixel.Red > pixel.Green + 80) > 3000, "The red block is missing.");
+        Assert.InRange(DifferingPixels(plain, album.Pictures[name]), 0, 30);
+    }
+
+    [Fact]
+    public void Sunlit_ground_shows_about_as_picked_and_free_of_its_own_shadow() =>
+        Assert.All(album.Pictures["placement-plain"][^(Album.Width * 60)..],
+            pixel => Assert.InRange(Difference(pixel, ShadingShots.GroundColor), 0, 12));
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    private static int DifferingPixels(SKColor[] a, SKColor[] b) => a.Zip(b, Difference).Count(difference => difference > 6);
+
+    public sealed class Album
+    {
+        public const int Width = 270, Height = 480;
+
+        public Album()
+        {
+            using var driver = new WindowDriver();
+            driver.StartPlaytest("shots", driver.SaveFolder, "Shading.Quality,Shading.Placements", "--size", $"{Width}x{Height}");
+            Assert.True(driver.WaitForExit() == 0, string.Join('\n', driver.Log));
+            foreach (string file in Directory.GetFiles(driver.SaveFolder))
+            {
+                using var picture = SKBitmap.Decode(file);
+                Pictures[Path.GetFileNameWithoutExtension(file)] = picture.Pixels;
+            }
+        }
+
+        public Dictionary<string, SKColor[]> Pictures { get; } = [];
+    }
+}
