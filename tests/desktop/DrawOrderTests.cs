@@ -7,9 +7,11 @@ public sealed class DrawOrderTests : EngineTest
 {
     private static readonly Mesh Block = Shapes.Box(1, 1, 1).Bone(0).ToMesh();
 
-    private readonly Camera _camera = new SceneObject("Camera").Add(new Camera { Far = 100 });
+    private readonly Camera _camera = new() { Far = 100 };
     private readonly DrawList _list = new();
     private readonly DrawOrder _order = new();
+
+    public DrawOrderTests() => new SceneObject("Camera").Add(_camera);
 
     [Fact]
     public void Solids_go_near_to_far_layers_by_order_then_far_to_near_and_what_is_out_of_view_is_left_out()
