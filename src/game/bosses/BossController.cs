@@ -1,0 +1,2 @@
+/// <summary>The boss itself, which runs the duel.</summary>
+public class BossController : EnemyBase;
