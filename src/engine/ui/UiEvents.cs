@@ -34,7 +34,7 @@ public sealed class UiEvents : EngineSystem
             canvas.Fit();
             float distance = camera.WorldToScreen(canvas.Transform.Position).Z;
             (float, int, float) rank = (camera.Depth, canvas.SortOrder, canvas.IsInWorld ? -distance : -canvas.PlaneDistance);
-            if (distance > 0 && (foremost is null || rank.CompareTo(foremostRank) >= 0)
+            if (distance > camera.Near && (foremost is null || rank.CompareTo(foremostRank) >= 0)
                 && Search(canvas, canvas.Transform, camera.ScreenToRay(pixel)) is { } hit)
             {
                 (foremost, foremostRank) = (hit, rank);

@@ -95,7 +95,7 @@ public sealed class BundleTests : EngineTest
     [Fact]
     public void The_cipher_takes_its_key_and_vector_from_the_settings()
     {
-        GameContent.Install();
+        GameContent.Start();
         Assert.Equal("斬る", Aes.Decrypt(Aes.Encrypt("斬る")));
         Assert.Equal([1, 2], Aes.Decrypt(Aes.Encrypt([1, 2], use_base64: true), use_base64: true));
 

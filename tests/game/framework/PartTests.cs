@@ -5,9 +5,9 @@ namespace Hairsplit.Tests;
 
 public sealed class PartTests : EngineTest
 {
-    private readonly PartManager _parts = PartManager.instance;
+    private readonly PartManager _parts = new() { callGC = false };
 
-    public PartTests() => _parts.callGC = false;
+    public PartTests() => new SceneObject("Parts").Add(_parts);
 
     [Fact]
     public void A_transition_awaits_the_old_part_replaces_it_and_drops_requests_made_meanwhile()

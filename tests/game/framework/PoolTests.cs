@@ -2,11 +2,14 @@ namespace Hairsplit.Tests;
 
 public sealed class PoolTests : EngineTest
 {
-    private readonly ResourcePack _pack = new SceneObject("Pack").Add<ResourcePack>();
+    private readonly ResourcePack _pack = new();
     private int _built;
 
-    public PoolTests() => _pack._resource_table =
-        [Pool.Single("Hero", Build).Under(_pack.Transform), Pool.Multi("Spark", Build).Under(_pack.Transform)];
+    public PoolTests()
+    {
+        Transform holder = new SceneObject("Pack") { _pack }.Transform;
+        _pack._resource_table = [Pool.Single("Hero", Build).Under(holder), Pool.Multi("Spark", Build).Under(holder)];
+    }
 
     [Fact]
     public void A_single_pool_builds_on_first_rent_and_always_gives_that_instance()

@@ -10,12 +10,19 @@ public sealed class SubMenuController : SingletonComponent<SubMenuController>
 
     public void RegisterCloseAction(eSubMenuKind kind, Func<Routine?> action) => _close_action.Add(kind, action);
 
-    /// <summary>Starts a switch, cancelling one that is still running.</summary>
+    /// <summary>Moves the camera and starts a switch, cancelling one that is still running.</summary>
     public void Transition(eSubMenuKind next)
     {
+        if (_IsSkinList(next) && !_IsSkinList(_current_menu))
+            MainCameraController.instance.SkinListCamera(is_reverse: false);
+        else if (!_IsSkinList(next) && _current_menu != eSubMenuKind.Gallery)
+            MainCameraController.instance.SkinListCamera(is_reverse: true);
+
         Co.End(ref _transition_co);
         _transition_co = Co.Run(_Transition(next));
     }
+
+    private static bool _IsSkinList(eSubMenuKind kind) => kind is eSubMenuKind.Skin or eSubMenuKind.CharaSkin;
 
     private Routine _Transition(eSubMenuKind next)
     {
