@@ -9,6 +9,8 @@ public abstract class Drawable : Component
     /// <summary>Adds this frame's draws. It must not allocate or change the scene.</summary>
     public abstract void Draw(CameraPass pass);
 
+    internal virtual bool IsSeenBy(Camera camera) => (camera.LayerMask & 1 << Owner.Layer) != 0;
+
     protected override void OnEnable() => World.Get<RenderSystem>().Add(this);
 
     protected override void OnDisable() => World.Get<RenderSystem>().Remove(this);

@@ -30,7 +30,7 @@ public sealed class RenderSystem : EngineSystem
             CameraPass pass = list.AddPass(camera);
             foreach (Drawable drawable in _drawables)
             {
-                if ((camera.LayerMask & 1 << drawable.Owner.Layer) != 0)
+                if (drawable.IsSeenBy(camera))
                     drawable.Draw(pass);
             }
         }

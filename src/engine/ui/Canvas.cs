@@ -8,7 +8,7 @@ public sealed class Canvas : Drawable
 {
     [NotCopied] private readonly CanvasBatcher _batcher = new();
 
-    /// <summary>The camera that shows it and takes its touches; with none, the last one that sees its layer.</summary>
+    /// <summary>The camera that shows it and takes its touches; with none, the last to draw. Layers play no part.</summary>
     public Camera? Camera
     {
         get;
@@ -29,7 +29,12 @@ public sealed class Canvas : Drawable
         }
     } = 1;
 
+    /// <summary>While its camera is switched off, it shows through the last one that draws.</summary>
+    public bool OutlivesCamera { get; set; }
+
+    /// <summary>It keeps its own placement, and shows to every camera that sees its layer.</summary>
     public bool IsInWorld { get; set; }
+
     public UiRect Rect => (UiRect)Transform;
 
     /// <summary>The camera in use: the one that is set, or the one that stands in for it.</summary>
@@ -37,14 +42,14 @@ public sealed class Canvas : Drawable
     {
         get
         {
-            if (Camera.IsAlive())
+            if (Camera.IsAlive() && (Camera.IsRunning || !OutlivesCamera))
                 return Camera;
 
             Camera? last = null;
             IReadOnlyList<Camera> cameras = World.Get<RenderSystem>().Cameras;
             for (int i = 0; i < cameras.Count; i++)
             {
-                if (Sees(cameras[i]) && (last is null || cameras[i].Depth >= last.Depth))
+                if ((!IsInWorld || IsSeenBy(cameras[i])) && (last is null || cameras[i].Depth >= last.Depth))
                     last = cameras[i];
             }
 
@@ -52,13 +57,9 @@ public sealed class Canvas : Drawable
         }
     }
 
-    public override void Draw(CameraPass pass)
-    {
-        if (IsInWorld || pass.Camera == ViewCamera)
-            _batcher.Draw(this, pass);
-    }
+    public override void Draw(CameraPass pass) => _batcher.Draw(this, pass);
 
-    internal bool Sees(Camera camera) => (camera.LayerMask & 1 << Owner.Layer) != 0;
+    internal override bool IsSeenBy(Camera camera) => IsInWorld ? base.IsSeenBy(camera) : camera == ViewCamera;
 
     /// <summary>Puts the canvas in front of its camera, at the size that fills the view.</summary>
     internal void Fit()

@@ -28,7 +28,7 @@ public sealed class UiEvents : EngineSystem
         (float, int, float) foremostRank = default;
         foreach (Canvas canvas in World.Get<UiEvents>().Canvases)
         {
-            if (canvas.ViewCamera is not { IsRunning: true } camera || !canvas.Sees(camera))
+            if (canvas.ViewCamera is not { IsRunning: true } camera || !canvas.IsSeenBy(camera))
                 continue;
 
             canvas.Fit();
