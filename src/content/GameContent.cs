@@ -8,6 +8,7 @@ public static class GameContent
     {
         ResourceStore.RegisterEmbeddedFiles(typeof(GameContent).Assembly, "resources/");
         SoundEffects.Register();
+        Words.Register();
         Scene.Register(FirstScene.Name, FirstScene.Build);
         Scene.Register(ResourceScene.Name, ResourceScene.Build);
         DebugScenes.Register();

@@ -4,20 +4,18 @@ namespace Hairsplit.Content;
 internal static class FadeCanvas
 {
     private const float Seconds = 0.3f;
-    private const int SortOrder = 1000;
-
-    private static readonly Color Covered = Color.Hex(0x281E46);
+    private const string Name = "Canvas_Fade";
 
     public static SceneObject Build()
     {
-        Color clear = Covered.WithAlpha(0);
-        var fade = new Fade { _duration = Seconds, _start_color = clear, _end_color = Covered };
+        Color clear = Palette.Ink.WithAlpha(0);
+        var fade = new Fade { _duration = Seconds, _start_color = clear, _end_color = Palette.Ink };
         return new SceneObject(typeof(FadeManager).FullName!)
         {
             new FadeManager { _fades = [fade] },
-            new SceneObject("Canvas_Fade", new UiRect())
+            new SceneObject(Name, new UiRect())
             {
-                new Canvas { SortOrder = SortOrder, PlaneDistance = FirstScene.InterfaceNear + 0.05f },
+                new Canvas { SortOrder = ScreenOrder.Of(Name), PlaneDistance = FirstScene.InterfaceNear + 0.05f },
                 new Image { Color = clear, IsRaycastTarget = true },
                 fade,
             }.OnLayer((int)GameSettings.eLayer.System).Hidden(),

@@ -12,6 +12,7 @@ public static class ResourceScene
 
     private static List<SpriteAtlas> Atlases =>
     [
+        UiAtlas.Build(),
     ];
 
     public static SceneObject Build()

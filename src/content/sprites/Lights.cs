@@ -3,10 +3,12 @@ using static Hairsplit.Content.Paths;
 
 namespace Hairsplit.Content;
 
-/// <summary>White sprites of light and pattern, to be tinted.</summary>
+/// <summary>White sprites of light, to be tinted, and the walls behind screens.</summary>
 public static class Lights
 {
     private const int RayCount = 14;
+
+    private static readonly Dictionary<Color, Sprite> s_wallpapers = [];
 
     public static Sprite Glow => field ??= Painter.Sprite(128, 128, p =>
         p.Radiate(Disc(64, 64, 64), 64, 64, 63, White(1), White(0.8f), White(0.42f), White(0.13f), White(0)));
@@ -29,17 +31,26 @@ public static class Lights
     public static Sprite Vignette => field ??= Painter.Sprite(128, 128, p =>
         p.Radiate(Box(0, 0, 128, 128), 64, 64, 88, White(0), White(0), White(0.08f), White(0.55f), White(1)), density: 4);
 
-    /// <summary>A tile of small stars and cut discs.</summary>
-    public static Sprite Pattern => field ??= Painter.Sprite(256, 256, p =>
+    /// <summary>A screenful of small stars and cut discs on a colour that is lit from the middle. One layer, as it is large.</summary>
+    public static Sprite Wallpaper(Color color)
     {
-        SKPath half = Disc(50, 50, 34) & Box(0, 0, 100, 50), star = Star(50, 50, 26, 13).Rounded(6);
-        foreach (float at in (float[])[14, 142])
+        if (!s_wallpapers.TryGetValue(color, out Sprite? sprite))
+            s_wallpapers[color] = sprite = Painter.Sprite(1080, 1920, p => PaintWallpaper(p, color), density: 0.5f);
+        return sprite;
+    }
+
+    private static void PaintWallpaper(Painter p, Color color)
+    {
+        const float Pitch = 180;
+        p.Radiate(Box(0, 0, 1080, 1920), 540, 760, 1300, Palette.Lit(color, 0.2f), color, Palette.Shaded(color, 0.8f));
+        SKPath half = (Disc(50, 50, 42) & Box(0, 0, 100, 50)).Moved(6, -5);
+        SKPath[] motifs = [half.Turned(-35) + half.Turned(145), Star(50, 50, 34, 17).Rounded(8).Turned(14)];
+        for (int row = 0; row < 12; row++)
         {
-            p.Fill(half.Moved(5, -4).Turned(-35).Moved(at, at), Color.White);
-            p.Fill(half.Moved(5, -4).Turned(145).Moved(at, at), Color.White);
-            p.Fill(star.Turned(at).Moved(156 - at, at), Color.White);
+            for (int column = 0; column < 7; column++)
+                p.Fill(motifs[(row + column) % 2].Moved(column * Pitch - 50, row * Pitch - 50), White(0.09f));
         }
-    }, repeats: true);
+    }
 
     private static Color White(float alpha) => Color.White.WithAlpha(alpha);
 }
