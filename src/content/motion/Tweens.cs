@@ -7,21 +7,25 @@ namespace Hairsplit.Content;
 public static class Tweens
 {
     /// <summary>A local position.</summary>
-    public static Tween_Position Move(string group, Vector3 from, Vector3 to, float seconds, Curve? curve = null, float delay = 0) =>
+    public static Tween_Position Move(
+        string group, Vector3 from, Vector3 to, float seconds, Curve? curve = null, float delay = 0) =>
         Timed(new Tween_Position { _from = from, _to = to }, group, seconds, curve, delay);
 
     /// <summary>A rectangle's anchored position.</summary>
-    public static Tween_Position Slide(string group, Vector2 from, Vector2 to, float seconds, Curve? curve = null, float delay = 0) =>
+    public static Tween_Position Slide(
+        string group, Vector2 from, Vector2 to, float seconds, Curve? curve = null, float delay = 0) =>
         Move(group, from.WithZ(), to.WithZ(), seconds, curve, delay);
 
-    public static Tween_Rotation Turn(string group, Vector3 from, Vector3 to, float seconds, Curve? curve = null, float delay = 0) =>
+    public static Tween_Rotation Turn(
+        string group, Vector3 from, Vector3 to, float seconds, Curve? curve = null, float delay = 0) =>
         Timed(new Tween_Rotation { _from = from, _to = to }, group, seconds, curve, delay);
 
     /// <summary>About the z axis, in degrees.</summary>
     public static Tween_Rotation Turn(string group, float from, float to, float seconds, Curve? curve = null, float delay = 0) =>
         Turn(group, Vector3.Forward * from, Vector3.Forward * to, seconds, curve, delay);
 
-    public static Tween_Scale Scale(string group, Vector3 from, Vector3 to, float seconds, Curve? curve = null, float delay = 0) =>
+    public static Tween_Scale Scale(
+        string group, Vector3 from, Vector3 to, float seconds, Curve? curve = null, float delay = 0) =>
         Timed(new Tween_Scale { _from = from, _to = to }, group, seconds, curve, delay);
 
     public static Tween_Scale Scale(string group, float from, float to, float seconds, Curve? curve = null, float delay = 0) =>

@@ -5,7 +5,7 @@ public static class FirstScene
 {
     public const string Name = "first";
 
-    /// <summary>The near plane of the interface cameras, where screens stand unless models are to show in front of them.</summary>
+    /// <summary>The near plane of the interface cameras, where screens stand unless models are to show before them.</summary>
     public const float InterfaceNear = -10;
 
     private const int ScreenLayer = (int)GameSettings.eLayer.UI;

@@ -16,10 +16,11 @@ public sealed class ResourceStore : EngineSystem
     public static void RegisterTemplate(string path, Func<SceneObject> build) =>
         Register(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
 
-    /// <summary>Adds the files embedded under a folder as text assets, each at its path from there without the extension.</summary>
+    /// <summary>Adds the files embedded under a folder as text assets, at their paths from there without extensions.</summary>
     public static void RegisterEmbeddedFiles(Assembly assembly, string folder)
     {
-        foreach (string name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(folder, StringComparison.Ordinal)))
+        string[] names = assembly.GetManifestResourceNames();
+        foreach (string name in names.Where(name => name.StartsWith(folder, StringComparison.Ordinal)))
         {
             string path = Path.ChangeExtension(name[folder.Length..].Replace('\\', '/'), null);
             Register(path, () =>

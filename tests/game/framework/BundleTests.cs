@@ -47,7 +47,8 @@ public sealed class BundleTests : EngineTest
         Await(loaders[6]);
 
         var frames = new List<int>();
-        Await(Co.RunWithWait([.. loaders[..3].Select(loader => loader.LoadAssetRoutine<TextAsset>("hello", _ => frames.Add(Clock.Frame)))]));
+        Routine Load(BundleLoader loader) => loader.LoadAssetRoutine<TextAsset>("hello", _ => frames.Add(Clock.Frame));
+        Await(Co.RunWithWait([.. loaders[..3].Select(Load)]));
         Assert.Equal([frames[0], frames[0] + 1, frames[0] + 2], frames);
     }
 

@@ -45,8 +45,8 @@ public sealed class CoreTests : EngineTest
     public void A_camera_widens_only_on_a_screen_narrower_than_the_reference(float width, double fieldOfView)
     {
         World.ScreenSize = new Vector2(width, 1920);
-        SceneObject view = new Template("View", () => new("View") { new Camera(), new CameraScaler { _target_resolution = new(1080, 1920) } })
-            .Instantiate();
+        var scaler = new CameraScaler { _target_resolution = new(1080, 1920) };
+        SceneObject view = Template.Author(() => new("View") { new Camera(), scaler }).Instantiate();
         Step();
         Assert.Equal(fieldOfView, view.Require<Camera>().FieldOfView, tolerance: 0.05);
     }
@@ -84,7 +84,9 @@ public sealed class CoreTests : EngineTest
 
         // Every slot's first job fails, so the queued ones run only if a failure frees its slot.
         ThreadPool.ThreadQueue[] jobs =
-            [.. Enumerable.Range(0, 3 * slots).Select(i => new ThreadPool.ThreadQueue { onExecute = Work, parameter = i < slots })];
+        [
+            .. Enumerable.Range(0, 3 * slots).Select(i => new ThreadPool.ThreadQueue { onExecute = Work, parameter = i < slots }),
+        ];
         Array.ForEach(jobs, ThreadPool.instance.Enqueue);
         Assert.Equal(slots, jobs.Count(job => job.id >= 0));
 

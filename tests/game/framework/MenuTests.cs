@@ -125,7 +125,8 @@ public sealed class MenuTests : EngineTest
         new MenuBase(),
         Tweens.Fade("in", 0, 1, 0.2f),
         Tweens.Fade("out", 1, 0, 0.3f),
-        new SceneObject("Button", new UiRect()) { new Image { IsRaycastTarget = true }, new Button(), Tweens.Turn("any", 0, 5, 1).Looping() },
+        new SceneObject("Button", new UiRect()) { new Image { IsRaycastTarget = true }, new Button() },
+        new SceneObject("Star", new UiRect()) { Tweens.Turn("any", 0, 360, 1).Looping() },
         new SceneObject("Mask", UiRect.Filling()) { new BlockingGraphic() },
     }.OnLayer((int)GameSettings.eLayer.UI);
 }

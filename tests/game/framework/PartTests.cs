@@ -25,7 +25,8 @@ public sealed class PartTests : EngineTest
         Assert.True(menuRoot.IsAlive());
         StepUntil(() => !_parts.isTransiting);
 
-        Assert.Equal((ePart.Logo, ePart.Main, "Part_Main"), (_parts.previewPart, _parts.currentPart, _parts.currentExecutePart.Name));
+        Assert.Equal((ePart.Logo, ePart.Main), (_parts.previewPart, _parts.currentPart));
+        Assert.Equal("Part_Main", _parts.currentExecutePart.Name);
         Assert.False(menuRoot.IsAlive());
     }
 

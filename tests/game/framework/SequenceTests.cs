@@ -14,7 +14,7 @@ public sealed class SequenceTests : EngineTest
     [InlineData(ActionMode.GoToLabel, "0", 1.0)]
     [InlineData(ActionMode.GoToLabel, "absent", 3.0)]
     [InlineData(ActionMode.None, "", 3.0)]
-    public void The_end_of_an_incomplete_condition_sends_playback_where_its_action_says(ActionMode mode, string label, double time)
+    public void An_incomplete_condition_sends_playback_where_its_action_says(ActionMode mode, string label, double time)
     {
         SequencePlayer player = Play(new ActionData(mode, goto_time: 0.25, label));
         StepSeconds(3);

@@ -12,7 +12,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(Tween.ePlayType.PlayOnce, true, "5 3 1 0! 0 0 0 0")]
     [InlineData(Tween.ePlayType.Loop, false, "0 2 4 1! 3 5 2! 4")]
     [InlineData(Tween.ePlayType.PingPong, false, "0 2 4 5! 4 2 0 0!")]
-    public void A_tween_holds_through_its_delay_and_ends_each_pass_by_its_type(Tween.ePlayType type, bool reverse, string expected)
+    public void A_tween_holds_through_its_delay_and_ends_a_pass_by_its_type(Tween.ePlayType type, bool reverse, string expected)
     {
         string mark = "";
         Tween tween = Tweens.Move("", Vector3.Zero, Vector3.Right * 5, 2.5f * Tick, Curve.Linear, Tick).Then(() => mark = "!");
@@ -94,7 +94,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void A_controller_pauses_on_enabling_and_alternates_from_forward_again()
     {
-        SceneObject door = new Template("Door", () => new("Door") { Tweens.Scale("swing", 2, 3, 1).Playing(), new TweenController() })
+        SceneObject door = Template.Author(() => new("Door") { Tweens.Scale("swing", 2, 3, 1).Playing(), new TweenController() })
             .Instantiate();
         (Tween tween, TweenController controller) = (door.Require<Tween>(), door.Require<TweenController>());
         Assert.Equal((false, 2), (tween.Enabled, door.Transform.LocalScale.X));

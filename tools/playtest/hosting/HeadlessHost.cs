@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hairsplit.Playtest;
 
 /// <summary>A fresh world with a manual clock and a save folder of its own, played through the real input path.</summary>
@@ -86,12 +88,12 @@ public class HeadlessHost : IDisposable
 
     /// <summary>Steps until the condition holds, and throws if it doesn't within that much unscaled time.</summary>
     public void StepUntil(
-        Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float end = Clock.UnscaledTime + seconds; !condition(); Step())
         {
             if (Clock.UnscaledTime > end)
-                throw new TimeoutException($"Still waiting after {seconds} s for: {what}\n{string.Join('\n', TakeErrors().Take(3))}");
+                throw new TimeoutException($"Waited {seconds} s for: {what}\n{string.Join('\n', TakeErrors().Take(3))}");
         }
     }
 

@@ -28,7 +28,8 @@ public static class Aes
         return use_base64 ? Encoding.UTF8.GetBytes(Convert.ToBase64String(encrypted)) : encrypted;
     }
 
-    public static string Decrypt(string text) => Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(text), use_base64: false));
+    public static string Decrypt(string text) =>
+        Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(text), use_base64: false));
 
     public static byte[] Decrypt(byte[] bytes, bool use_base64) =>
         Current.DecryptCbc(use_base64 ? Convert.FromBase64String(Encoding.UTF8.GetString(bytes)) : bytes, Current.IV);

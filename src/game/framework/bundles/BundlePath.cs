@@ -22,7 +22,8 @@ public static class BundlePath
     public static string GetPersistentLoadPath(string resources_path) =>
         resources_path.Contains(Root) ? $"{World.Current.Options.SaveFolder}/{_FileName(resources_path)}" : "";
 
-    public static string GetServerLoadPath(string resources_path) => resources_path.Contains(Root) ? _FileName(resources_path) : "";
+    public static string GetServerLoadPath(string resources_path) =>
+        resources_path.Contains(Root) ? _FileName(resources_path) : "";
 
     public static bool IsBundleResource(string path) =>
         !path.EndsWith(".meta", StringComparison.Ordinal) && path.Contains(ROOT_RESOURCE_DIR);

@@ -3,7 +3,7 @@ namespace KVX;
 /// <summary>Widens a camera on a narrow screen, so that all that the reference aspect shows stays in view.</summary>
 public sealed class CameraScaler : Component
 {
-    private const float MinOrthographicSize = 0.1f;
+    private const float MinSize = 0.1f;
 
     internal Vector2 _target_resolution = new(1920, 1080);
     internal Camera _camera = null!;
@@ -24,7 +24,7 @@ public sealed class CameraScaler : Component
     {
         _camera ??= Require<Camera>();
         if (_default_size == 0)
-            _default_size = _camera.IsOrthographic ? MathF.Max(_camera.OrthographicSize, MinOrthographicSize) : _camera.FieldOfView;
+            _default_size = _camera.IsOrthographic ? MathF.Max(_camera.OrthographicSize, MinSize) : _camera.FieldOfView;
     }
 
     protected override void OnFrame()

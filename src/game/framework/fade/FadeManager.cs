@@ -1,6 +1,6 @@
 namespace KVX;
 
-/// <summary>Starts and ends the full-screen fades. A fade's object is switched on for as long as the screen isn't clear.</summary>
+/// <summary>Starts and ends the full-screen fades. A fade's object is switched on while the screen isn't clear.</summary>
 public sealed class FadeManager : SingletonComponent<FadeManager>
 {
     public enum eFadeType

@@ -64,8 +64,8 @@ public sealed class MenuManager : SingletonComponent<MenuManager>
     public bool TryGet<T>(string file_name, [NotNullWhen(true)] out T? menu) where T : Component, new() =>
         (menu = Get<T>(file_name)) is not null;
 
-    public Routine Get<T>(string bundle_path, string file_name, Transform? parent, Action<T?> action) where T : Component, new() =>
-        _Deliver(Load(bundle_path, file_name, parent), file_name, action);
+    public Routine Get<T>(string bundle_path, string file_name, Transform? parent, Action<T?> action)
+        where T : Component, new() => _Deliver(Load(bundle_path, file_name, parent), file_name, action);
 
     public Routine Get<T>(BundleLoader loader, string file_name, Transform? parent, Action<T?> action) where T : Component, new()
     {

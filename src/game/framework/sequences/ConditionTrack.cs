@@ -14,7 +14,8 @@ public sealed class ConditionTrack(string name, params SequenceClip[] clips) : S
             condition.track_clip = clip;
             if (condition.label == "")
                 condition.label = index.ToString();
-            clip.DisplayName = clip.DisplayName.Split(_fill_format)[0] + string.Format(_fill_format + _label_format, condition.label);
+            string title = clip.DisplayName.Split(_fill_format)[0];
+            clip.DisplayName = title + string.Format(_fill_format + _label_format, condition.label);
         }
 
         return new ConditionMixer();
