@@ -4,6 +4,7 @@ using Hairsplit.Playtest;
 const string Usage = """
     usage: playtest shots DIR [FILTER] [--size WIDTHxHEIGHT] [--time]
            playtest window
+           playtest cut-speed
     """;
 
 try
@@ -12,6 +13,7 @@ try
     {
         ["shots", .. var rest] => ShotsCommand.Run(new Arguments(rest)),
         ["window"] => WindowCheck.Run(),
+        ["cut-speed"] => CutSpeedCommand.Run(),
         _ => throw new UsageException(),
     };
 }

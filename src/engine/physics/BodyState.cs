@@ -9,6 +9,9 @@ internal sealed class BodyState(RigidBody body)
     /// <summary>A sliver turns as if it were at least this thick, which keeps it from whirling.</summary>
     private const float LeastInertiaSize = 0.1f;
 
+    /// <summary>How far rounding may part the solver's pose from the transform's.</summary>
+    private const float Drift = 1e-3f;
+
     private Vector3 _startCenter;
     private Quaternion _startRotation;
 
@@ -79,8 +82,11 @@ internal sealed class BodyState(RigidBody body)
         Vector3 inertia = (new Vector3(size.LengthSquared()) - size * size) * (body.Mass / 12);
         Vector3 inverse = body.IsRotationFrozen ? Vector3.Zero : Vector3.One / inertia;
         solver.SetMassInertia(new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z }, 1 / body.Mass, true);
-        solver.Data.Orientation = _startRotation;
-        solver.Position = _startCenter;
+
+        // Placing a body makes the solver forget its contacts, and a resting piece would shiver.
+        if (Vector3.Distance(solver.Position, _startCenter) > Drift || ((Quaternion)solver.Orientation - _startRotation).Length() > Drift)
+            (solver.Orientation, solver.Position) = (_startRotation, _startCenter);
+        (_startCenter, _startRotation) = (solver.Position, solver.Orientation);
         solver.Velocity = body.Velocity;
         solver.AngularVelocity = body.AngularVelocity;
     }

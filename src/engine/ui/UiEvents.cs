@@ -6,11 +6,16 @@ public sealed class UiEvents : EngineSystem
     /// <summary>How far the pointer moves, in screen pixels, before a press becomes a drag.</summary>
     public const float DragThreshold = 24;
 
+    /// <summary>The distance, in screen pixels, at which the pointer's path is searched for sensors.</summary>
+    private const float SensorStride = 24;
+
     private bool _isEnabled = true;
     private Pressable? _pressed;
     private Draggable? _dragged;
     private bool _isDragging;
     private Vector2 _pressPoint;
+    private PointerSensor? _sensed;
+    private Vector2 _sensedPoint;
 
     /// <summary>While this is off, no control hears of the pointer.</summary>
     public static bool IsEnabled
@@ -20,6 +25,9 @@ public sealed class UiEvents : EngineSystem
     }
 
     internal List<Canvas> Canvases { get; } = [];
+
+    /// <summary>How many sensors are running; with none, the pointer's path is not searched.</summary>
+    internal int SensorCount { get; set; }
 
     /// <summary>The foremost graphic that catches a touch at that pixel.</summary>
     public static Graphic? GraphicAt(Vector2 pixel)
@@ -104,12 +112,33 @@ public sealed class UiEvents : EngineSystem
         if (Input.Wheel != 0)
             ControlOf<Draggable>(GraphicAt(Input.Pointer))?.OnWheel(Input.Wheel);
 
+        Sense();
         if (Input.PointerPressed)
             Press();
         else if (Input.PointerHeld)
             Drag();
         else if (LetGo() is { } pressed && PressableAt(Input.Pointer) == pressed)
             pressed.OnClick();
+    }
+
+    private void Sense()
+    {
+        Vector2 start = Input.PointerPressed ? Input.Pointer : _sensedPoint;
+        _sensedPoint = Input.Pointer;
+        if (!Input.PointerHeld || SensorCount == 0)
+        {
+            _sensed = null;
+            return;
+        }
+
+        int strides = 1 + (int)(Vector2.Distance(start, Input.Pointer) / SensorStride);
+        for (int i = 1; i <= strides; i++)
+        {
+            PointerSensor? before = _sensed;
+            _sensed = ControlOf<PointerSensor>(GraphicAt(Maths.Lerp(start, Input.Pointer, i / (float)strides)));
+            if (_sensed != before)
+                _sensed?.OnEnter();
+        }
     }
 
     private void Press()
