@@ -1,0 +1,33 @@
+namespace Hairsplit.Content;
+
+/// <summary>
+/// One stretch of scenery, from z = 0 to <see cref="Length"/>, merged into one mesh however often it is used. A plot beside
+/// the lane is laid out on the right, beyond x = 4.
+/// </summary>
+internal sealed class Plot(params Shape[] parts)
+{
+    public const float Length = 20;
+
+    private Shape _still = Shapes.Group(parts);
+
+    public static Plot Empty => new();
+
+    public Mesh Mesh => field ??= _still.ToMesh();
+
+    public List<(Mesh Mesh, Vector3 Pivot, Movement Movement)> Movers { get; } = [];
+
+    public static implicit operator Plot(Shape shape) => new(shape);
+
+    public Plot With(Shape part)
+    {
+        _still += part;
+        return this;
+    }
+
+    /// <summary>Adds a part that moves about its origin, which is put at the given place.</summary>
+    public Plot With(Shape part, float x, float y, float z, Movement movement)
+    {
+        Movers.Add((part.ToMesh(), new Vector3(x, y, z), movement));
+        return this;
+    }
+}
