@@ -8,6 +8,7 @@ public static class ResourceScene
     /// <summary>One line for each area of the content.</summary>
     public static IEnumerable<Pool> Pools =>
     [
+        .. Worlds.Pools,
     ];
 
     private static List<SpriteAtlas> Atlases =>

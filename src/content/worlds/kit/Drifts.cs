@@ -19,7 +19,7 @@ internal static class Drifts
         Speed = (0.8f, 1.3f),
         Sway = 0.25f,
         Size = (0.06f, 0.12f),
-        ColorOverLife = new Gradient(Color.White.WithAlpha(0), Color.White, Color.White, Color.White, Color.White.WithAlpha(0)),
+        ColorOverLife = Gradient.FadeInOut,
     };
 
     /// <summary>Petals, leaves or confetti.</summary>

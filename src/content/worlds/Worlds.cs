@@ -1,0 +1,26 @@
+namespace Hairsplit.Content;
+
+/// <summary>The scenery that stages rent: three sets for each world, and two for bonus stages.</summary>
+public static class Worlds
+{
+    private static readonly Func<Scenery>[][] Sets =
+    [
+        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
+        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
+        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
+        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
+        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
+        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
+        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
+    ];
+
+    private static readonly Func<Scenery>[] BonusSets = [Meadow.Orchard, Meadow.Farm];
+
+    public static IEnumerable<Pool> Pools =>
+    [
+        .. Sets.SelectMany((sets, world) => sets.Select((set, index) => PoolOf($"MapObject{world:00}_{index:00}", set))),
+        .. BonusSets.Select((set, index) => PoolOf($"BonusMapObject_{index:00}", set)),
+    ];
+
+    private static Pool PoolOf(string name, Func<Scenery> set) => Pool.Single(name, () => set().Build());
+}

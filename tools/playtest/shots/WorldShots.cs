@@ -1,0 +1,44 @@
+using Hairsplit.Content;
+
+namespace Hairsplit.Playtest;
+
+/// <summary>Every set of scenery by itself, as the title camera, the hero and a camera high above the lane see it.</summary>
+internal sealed class WorldShots : ShotSet
+{
+    public void Meadow() => Tour("MapObject00");
+
+    public void Japan() => Tour("MapObject01");
+
+    public void Beach() => Tour("MapObject02");
+
+    public void City() => Tour("MapObject03");
+
+    public void Western() => Tour("MapObject04");
+
+    public void Kitchen() => Tour("MapObject05");
+
+    public void Winter() => Tour("MapObject06");
+
+    public void Bonus() => Tour("BonusMapObject");
+
+    private void Tour(string prefix)
+    {
+        foreach (Pool pool in Worlds.Pools.Where(pool => pool.Name.StartsWith(prefix)))
+        {
+            SceneObject scenery = new Template(pool.Name, pool.Build).Instantiate();
+            Look($"title-{pool.Name}", new Vector3(0, 1.45f, -3.3f), 8);
+            Look($"run-{pool.Name}", new Vector3(0, 1.7f, 42), 0);
+            Look($"high-{pool.Name}", new Vector3(2, 7, 183), 15);
+            scenery.Destroy();
+            Step();
+        }
+    }
+
+    private void Look(string name, Vector3 from, float pitch)
+    {
+        Camera camera = View(from, from + Quaternion.Euler(pitch, 0, 0) * Vector3.Forward, 80);
+        (camera.Near, camera.Far) = (0.1f, 400);
+        StepSeconds(3);
+        Snap(name);
+    }
+}
