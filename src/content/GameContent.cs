@@ -9,6 +9,7 @@ public static class GameContent
         ResourceStore.RegisterEmbeddedFiles(typeof(GameContent).Assembly, "resources/");
         SoundEffects.Register();
         Words.Register();
+        Materials.Register();
         Scene.Register(FirstScene.Name, FirstScene.Build);
         Scene.Register(ResourceScene.Name, ResourceScene.Build);
         DebugScenes.Register();

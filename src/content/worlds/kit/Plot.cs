@@ -8,11 +8,14 @@ internal sealed class Plot(params Shape[] parts)
 {
     public const float Length = 20;
 
+    // Scenery takes only this much of the light and shade, which keeps it soft behind the action.
+    private const float LitShare = 0.8f;
+
     private Shape _still = Shapes.Group(parts);
 
     public static Plot Empty => new();
 
-    public Mesh Mesh => field ??= _still.ToMesh();
+    public Mesh Mesh => field ??= Soften(_still);
 
     public List<(Mesh Mesh, Vector3 Pivot, Movement Movement)> Movers { get; } = [];
 
@@ -27,7 +30,14 @@ internal sealed class Plot(params Shape[] parts)
     /// <summary>Adds a part that moves about its origin, which is put at the given place.</summary>
     public Plot With(Shape part, float x, float y, float z, Movement movement)
     {
-        Movers.Add((part.ToMesh(), new Vector3(x, y, z), movement));
+        Movers.Add((Soften(part), new Vector3(x, y, z), movement));
         return this;
+    }
+
+    private static Mesh Soften(Shape shape)
+    {
+        Mesh mesh = shape.ToMesh();
+        mesh.Colors = Array.ConvertAll(mesh.Colors, color => color.WithAlpha(color.A * LitShare));
+        return mesh;
     }
 }

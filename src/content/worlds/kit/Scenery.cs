@@ -8,7 +8,7 @@ internal sealed class Scenery(Atmosphere atmosphere)
 {
     private const int FirstPlot = -2, LastPlot = 17;
     private const float StartOfPlots = -4;
-    private const float LitterReach = 48, SideReach = 125, FloorReach = 240;
+    private const float LitterReach = 40, SideReach = 115, FloorReach = 180;
 
     /// <summary>The flat ground out to the fog, with nothing above y = 0.</summary>
     public required Plot[] Floor { get; init; }

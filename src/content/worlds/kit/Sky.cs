@@ -15,9 +15,13 @@ internal static class Sky
 
     public static Material Paint { get; } = new() { Name = "Sky", Shading = Shading.Unlit, HasFog = false };
 
-    /// <summary>Bends a painting round the viewer.</summary>
+    /// <summary>Bends a painting round the viewer, so that level lines look level along the lane.</summary>
     public static Shape Wrap(Shape painting) => painting.Warped(point =>
-        Quaternion.Euler(-point.Y, point.X, 0) * Vector3.Forward * (Radius + point.Z * LayerDepth));
+    {
+        (float sin, float cos) = MathF.SinCos(point.X * Maths.DegreesToRadians);
+        float rise = point.Y * Maths.DegreesToRadians * MathF.Max(cos, 0.7f);
+        return new Vector3(sin, rise * 1.08f, cos).Normalized * (Radius + point.Z * LayerDepth);
+    });
 
     public static Atmosphere Light(Hue zenith, Hue horizon, Hue sun, Hue shade, Hue bounce, Vector3 toSun, float fogStart = 22) => new()
     {
@@ -81,13 +85,12 @@ internal static class Sky
     public static Shape Cloud(float width, Hue top, Hue underside, Dice dice, float flatness = 1)
     {
         const int Puffs = 6;
-        Shape Heap(float size, float layer) => Many(Puffs, i =>
+        return Many(Puffs, i =>
         {
-            float along = (i + 0.5f) / Puffs, radius = width * size * (0.05f + 0.13f * MathF.Sin(along * MathF.PI)) * dice.Range(0.75f, 1.2f);
-            return Round(radius, 14).At((along - 0.5f) * width * 0.86f, radius * 0.62f, layer);
-        }).Warped(point => point with { Y = MathF.Max(point.Y, 0) * flatness });
-
-        return Heap(1, 0).PaintPoints((point, _) => underside.Mix(top, point.Y / (width * 0.13f * flatness)));
+            float along = (i + 0.5f) / Puffs, radius = width * (0.05f + 0.13f * MathF.Sin(along * MathF.PI)) * dice.Range(0.75f, 1.2f);
+            return Round(radius, 14).At((along - 0.5f) * width * 0.86f, radius * 0.62f, 0);
+        }).Warped(point => point with { Y = MathF.Max(point.Y, 0) * flatness })
+            .Gradient(underside, top);
     }
 
     /// <summary>Clouds all round, growing with their height, of which six are in view along the lane.</summary>
@@ -95,7 +98,7 @@ internal static class Sky
     {
         var dice = new Dice(seed);
         (float Bearing, float Height)[] places =
-            [(-13, 30), (15, 23), (-7, 17), (7, 11.5f), (-17, 10), (24, 36), (-38, 22), (48, 15), (-75, 14), (85, 26), (-120, 24), (150, 17)];
+            [(-14, 31), (16, 24), (-7, 18), (7, 11.5f), (-17, 10), (25, 38), (-38, 22), (48, 15), (-75, 14), (85, 26), (-120, 24), (150, 17)];
         float side = dice.Pick(-1, 1);
         return Many(places.Length, i => Cloud(5 + places[i].Height * 0.42f, top, underside, dice, flatness)
             .At(places[i].Bearing * side + dice.Spread(2), places[i].Height + dice.Spread(1.5f), 5 + i * 0.15f));

@@ -7,7 +7,7 @@ namespace Hairsplit.Content;
 
 internal static partial class Meadow
 {
-    private static readonly Hue Bark = 0xA8764F, Leaf = 0x3FAF5A, SunlitLeaf = 0xB4EB5E, Whitewash = 0xFFF8EA, Glass = 0x8CCBF0;
+    private static readonly Hue Bark = 0xBC8A5E, Leaf = 0x55C060, SunlitLeaf = 0xC4F266, Whitewash = 0xFFF8EA, Glass = 0x8CCBF0;
 
     private static Shape Oak => field ??= Tree(Leaf, SunlitLeaf, Bark);
 
@@ -15,7 +15,7 @@ internal static partial class Meadow
 
     private static Shape Hedge => field ??= Bush(Leaf, 0x9BE05C);
 
-    private static Shape Cypress => field ??= Poplar(0x35A062, 0x98DB62, Bark);
+    private static Shape Cypress => field ??= Poplar(0x4CB86C, 0xAEE66A, Bark);
 
     private static Shape FruitTree(Hue shade, Hue light, Hue fruit)
     {

@@ -14,7 +14,7 @@ internal static partial class Meadow
     public static Scenery Orchard()
     {
         var dice = new Dice(1);
-        Atmosphere air = Sky.Light(0x2F96F5, 0xD2F1FF, 0xFFF1D6, 0xA9BCE8, 0x9AA884, new(-0.55f, 0.8f, -0.5f));
+        Atmosphere air = Sky.Light(0x2F96F5, 0xD2F1FF, 0xFFF6E2, 0xBCBCF0, 0xB4C094, new(-0.55f, 0.8f, -0.5f));
         Shape apples = FruitTree(Leaf, SunlitLeaf, 0xFF6B5C), pears = FruitTree(0x62B84E, 0xD2F06A, 0xFFD34E);
         Shape fence = RailFence(4.2f, Whitewash), knoll = Knoll(9, 4, Grass, 0xB0E870);
         Shape Behind() => dice.Scatter(2, 15, 18, BackTree, Cypress) + knoll.Put(27, 10, 1.4f);
@@ -29,8 +29,8 @@ internal static partial class Meadow
             fence, Cottage(0xFFF0CE, 0xF0805F).Put(8, 8), Cypress.Put(5.8f, 13.5f, 1.1f), Hedge.Put(5.2f, 4), Oak.Put(8, 17, 1.4f), Behind());
         return new Scenery(air)
         {
-            Floor = [new(Ribbon(1.62f, 2.3f, SunlitGrass, Level + 0.008f, 0.07f).BothSides(), Land(2, Grass, SunlitGrass).BothSides(), Strip(-2.1f, 2.1f, 0xDDBE8C, Bed))],
-            Litter = [Stones(1.55f, 5, 32, 0.17f, 0.14f, 0xF6E3B8, 0xF1D8A6, 0xFAECCB, 0xEBD3AE) + Verge(dice, 1.7f)],
+            Floor = [new(Ribbon(1.62f, 2.3f, SunlitGrass, Level + 0.008f, 0.07f).BothSides(), Land(2, Grass, SunlitGrass).BothSides(), Strip(-2.1f, 2.1f, 0xE4C898, Bed))],
+            Litter = [Stones(1.55f, 6, 36, 0.19f, 0.12f, 0xF6E3B8, 0xF1D8A6, 0xFAECCB, 0xEBD3AE) + Verge(dice, 1.7f)],
             Right = [pasture, mill, orchard, cottage, orchard],
             Left = [orchard, cottage, pasture, mill],
             Overhead = [Plot.Empty, Bunting(0xFF8A80, 0xFFE070, 0xFFFFFF, 0x7FD0FF), Plot.Empty, LeafyArch(Leaf, SunlitLeaf)],
@@ -45,9 +45,9 @@ internal static partial class Meadow
     public static Scenery Farm()
     {
         var dice = new Dice(2);
-        Atmosphere air = Sky.Light(0x4AA3EE, 0xFFF0C4, 0xFFE6B4, 0xB4B4E0, 0xB0A070, new(0.7f, 0.62f, -0.5f));
-        Hue grass = 0x9BD255, dry = 0xB8DE62, dirt = 0xEDC78F;
-        Shape fence = RailFence(4.2f, 0xC9975F), maple = Tree(0x7CBB48, 0xF0E060, Bark);
+        Atmosphere air = Sky.Light(0x3FB0F5, 0xFFF8D8, 0xFFF2D2, 0xC8BCEC, 0xD0C090, new(0.5f, 0.8f, -0.6f));
+        Hue grass = 0x9BD255, dry = 0xB8DE62, dirt = 0xF7DCA8;
+        Shape fence = RailFence(4.2f, 0xC9975F), maple = Tree(0x94CC4C, 0xFCE868, Bark);
         Shape Behind() => dice.Scatter(3, 15, 17, Cypress) + Knoll(12, 5, grass, 0xF0DC74).Put(29, 10);
 
         Plot corn = new(fence, Wheat(5, 7), Scarecrow().Put(5.7f, 13, 1.3f, 20), maple.Put(10, 5, 1.5f), Behind());
@@ -59,18 +59,18 @@ internal static partial class Meadow
         {
             Floor =
             [
-                new(Ribbon(-0.22f, 0.22f, dry, Marks, 0.07f, 3), Ribbon(0.6f, 1.05f, 0xDDB078, Level - 0.008f, 0.04f, 5).BothSides(),
+                new(Ribbon(-0.22f, 0.22f, dry, Marks, 0.07f, 3), Ribbon(0.6f, 1.05f, 0xEDC994, Level - 0.008f, 0.04f, 5).BothSides(),
                     Ribbon(1.55f, 2.3f, dry, Level + 0.008f, 0.1f).BothSides(), Land(2, grass, dry).BothSides(), Strip(-2.1f, 2.1f, dirt, Bed)),
             ],
             Litter =
             [
                 new(dice.ScatterBoth(60, 1.6f, 4.6f, Tuft(grass, 0xF2E67A)), dice.Scatter(30, -0.15f, 0.15f, Tuft(grass, 0xE0EC7A).Scaled(0.55f)),
                     dice.ScatterBoth(22, 1.8f, 4, Flower(0xFF7A66, 0x6E4A48), Flower(0x8FB4FF, 0xFFFFFF)),
-                    dice.ScatterBoth(20, 0.35f, 1.5f, Pebble(0xF7E2BC).Scaled(0.6f).Raised(Level), Disc(0.16f, 7).Paint(0xF5D6A4).Raised(Level))),
+                    dice.ScatterBoth(20, 0.35f, 1.5f, Pebble(0xFFF2DC).Scaled(0.6f).Raised(Level), Disc(0.16f, 7).Paint(0xFCE9C4).Raised(Level))),
             ],
             Right = [sunflowers, barn, corn, avenue],
             Left = [sunflowers, corn, avenue, sunflowers, barn],
-            Overhead = [Plot.Empty, Plot.Empty, LeafyArch(0x7CBB48, 0xF0E060), Plot.Empty],
+            Overhead = [Plot.Empty, Plot.Empty, LeafyArch(0x94CC4C, 0xFCE868), Plot.Empty],
             Horizon = Countryside(air, 0xD8D878, 0xA8D0A8) + AirBalloon(0x7FC4FF, 0xFFFFFF).Scaled(0.7f).Relief(0x9A9AD8, 0).At(4, 22, 0),
             Clouds = Sky.Clouds(4, 0xFFFDF2, 0xFFE2C0),
             Weather = [Drifts.Petals(10, 0xFFE27A, 0xF2C45A), Drifts.Motes(12, 0xFFF8D0)],
@@ -81,8 +81,8 @@ internal static partial class Meadow
     public static Scenery CastleRoad()
     {
         var dice = new Dice(3);
-        Atmosphere air = Sky.Light(0x4F8CF0, 0xEFE6FF, 0xFFF0E4, 0xB0B4F0, 0x94A894, new(-0.45f, 0.85f, -0.6f));
-        Hue stone = 0xF2EAE6, slate = 0x6C9BEA, grass = 0x6CCE6E, light = 0x8ADC78;
+        Atmosphere air = Sky.Light(0x4F8CF0, 0xEFE6FF, 0xFFF0E4, 0xC4C0F8, 0xC0C4B8, new(-0.45f, 0.85f, -0.6f));
+        Hue stone = 0xFFF4EA, slate = 0x6C9BEA, grass = 0x6CCE6E, light = 0x8ADC78;
         Shape wall = Block(0.45f, 0.5f, 1.92f, 0xE2DAD8, 0.07f).Along(4.3f, 10);
         Shape topiary = Post(0.09f, 1.6f, Bark, 4) + Lump(0.75f).Gradient(Leaf, SunlitLeaf).Raised(2.1f);
         Shape Behind() => dice.Scatter(2, 15, 19, BackTree) + Knoll(12, 5, grass, light).Put(30, 10);
