@@ -3,6 +3,7 @@ public partial class Menu_InGame : MenuBase
 {
     internal int _current_gain_coin_num;
     internal int _current_gain_rare_coin_num;
+    internal float _current_bonus_coin_rate = 1;
 
     public Routine GetCoin(int value)
     {
@@ -15,6 +16,8 @@ public partial class Menu_InGame : MenuBase
         _current_gain_rare_coin_num += value;
         yield break;
     }
+
+    public void AddBonusCoinRate(Vector3 pos, float rate) => _current_bonus_coin_rate += rate;
 
     public void SetHitNum(int value)
     {
