@@ -13,17 +13,18 @@ public sealed record MotionTrack(string Path, MotionChannel Channel, MotionTrack
     {
         if (time <= Keys[0].Time)
             return Keys[0].Value;
+        if (time >= Keys[^1].Time)
+            return Keys[^1].Value;
 
-        for (int i = 1; i < Keys.Length; i++)
+        (int before, int after) = (0, Keys.Length - 1);
+        while (after - before > 1)
         {
-            if (time >= Keys[i].Time)
-                continue;
-
-            (Key from, Key to) = (Keys[i - 1], Keys[i]);
-            return Blend(Channel, from.Value, to.Value, to.Ease.Evaluate((time - from.Time) / (to.Time - from.Time)));
+            int middle = (before + after) / 2;
+            (before, after) = time < Keys[middle].Time ? (before, middle) : (middle, after);
         }
 
-        return Keys[^1].Value;
+        (Key from, Key to) = (Keys[before], Keys[after]);
+        return Blend(Channel, from.Value, to.Value, to.Ease.Evaluate((time - from.Time) / (to.Time - from.Time)));
     }
 
     /// <summary>The factor is not clamped, so that an easing can overshoot.</summary>
