@@ -7,6 +7,7 @@ internal sealed class Rig
     public const float ArmSpan = 0.2f, LegSpan = 0.18f;
 
     public const float AnkleHeight = 0.1f;
+    public const int BonesPerLimb = 3;
 
     /// <summary>How far the middle of the standard head lies above the neck, and the eyes above that.</summary>
     public const float HeadRise = 0.29f, EyeRise = -0.02f;
@@ -33,7 +34,7 @@ internal sealed class Rig
         {
             Vector3 shoulder = hips + new Vector3(0.235f * side, 0.37f, 0) * TrunkScale;
             Vector3 hip = hips + new Vector3(0.11f * side, 0, 0) * TrunkScale;
-            for (int joint = 0; joint < 3; joint++)
+            for (int joint = 0; joint < BonesPerLimb; joint++)
             {
                 this[Arm(side) + joint] = shoulder - Vector3.Up * (joint * ArmSpan * physique.Arms);
                 this[Leg(side) + joint] = hip - Vector3.Up * (joint * LegSpan * physique.Legs);

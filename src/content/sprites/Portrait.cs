@@ -1,0 +1,151 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
+namespace Hairsplit.Content;
+
+/// <summary>Draws a model into a picture without a display: lit as in the game, with an ink outline, on a clear ground.</summary>
+internal sealed class Portrait
+{
+    // Each pixel of the picture is the mean of this many samples each way.
+    private const int Samples = 2;
+
+    // A step in depth earns a line when it is this share of the picture's width.
+    private const float LineDepth = 0.035f;
+
+    private const float Empty = float.MaxValue;
+
+    private static readonly Vector3 ToSun = new Vector3(-0.45f, 0.7f, -0.6f).Normalized;
+    private static readonly Vector3 Halfway = (ToSun - Vector3.Forward).Normalized;
+    private static readonly Vector3 SunLight = new(0.46f, 0.4f, 0.28f);
+    private static readonly Vector3 SkyLight = new(0.7f, 0.74f, 0.86f), GroundLight = new(0.62f, 0.58f, 0.66f);
+    private static readonly Vector3 Ink = Color.Hex(0x281E46).Vector.AsVector3();
+
+    private readonly int _side;
+    private readonly float[] _depths;
+    private readonly Vector3[] _colors;
+
+    private Portrait(int side)
+    {
+        _side = side;
+        _depths = ArrayPool<float>.Shared.Rent(side * side);
+        _colors = ArrayPool<Vector3>.Shared.Rent(side * side);
+        _depths.AsSpan(0, side * side).Fill(Empty);
+    }
+
+    /// <summary>A square picture of a mesh, as large as fits, seen along +z.</summary>
+    /// <param name="mesh">The model, with vertex colours.</param>
+    /// <param name="turn">Turns the model first. A figure faces the viewer when it is turned 180 degrees about y.</param>
+    /// <param name="size">The picture's width in pixels.</param>
+    /// <param name="outline">The width of the line round the model, in pixels.</param>
+    public static Sprite Of(Mesh mesh, Quaternion turn, int size = 224, float outline = 3.5f)
+    {
+        var texture = new Texture(size, size) { Name = mesh.Name };
+        var portrait = new Portrait(size * Samples);
+        portrait.Draw(mesh, turn, margin: (outline + 1) * Samples);
+        portrait.Outline(outline * Samples);
+        portrait.Resolve(texture.Pixels, size);
+        ArrayPool<float>.Shared.Return(portrait._depths);
+        ArrayPool<Vector3>.Shared.Return(portrait._colors);
+        return new Sprite(texture) { Name = mesh.Name };
+    }
+
+    private static Vector3 Shade(Color paint, Vector3 normal)
+    {
+        Vector3 color = paint.Vector.AsVector3();
+        Vector3 light = Vector3.Lerp(GroundLight, SkyLight, normal.Y / 2 + 0.5f)
+            + SunLight * Maths.InverseLerp(-0.15f, 0.75f, Vector3.Dot(normal, ToSun));
+        float highlight = 0.16f * MathF.Pow(MathF.Max(Vector3.Dot(normal, Halfway), 0), 24);
+        return Vector3.Lerp(color, color * light + new Vector3(highlight), paint.A);
+    }
+
+    private void Draw(Mesh mesh, Quaternion turn, float margin)
+    {
+        Vector3[] points = Array.ConvertAll(mesh.Vertices, vertex => turn * vertex);
+        var bounds = Bounds.Around(points);
+        float scale = (_side - 2 * margin) / MathF.Max(bounds.Size.X, bounds.Size.Y);
+        var colors = new Vector3[points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            points[i] = (points[i] - bounds.Center) * new Vector3(scale, -scale, scale) + new Vector3(_side / 2f, _side / 2f, 0);
+            colors[i] = Shade(mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White, turn * mesh.Normals[i]);
+        }
+
+        foreach (int[] triangles in mesh.SubMeshes)
+        {
+            for (int i = 0; i < triangles.Length; i += 3)
+                Fill(points, colors, triangles[i], triangles[i + 1], triangles[i + 2]);
+        }
+    }
+
+    private void Fill(Vector3[] points, Vector3[] colors, int first, int second, int third)
+    {
+        Vector3 a = points[first], ab = points[second] - a, ac = points[third] - a;
+        float area = ab.X * ac.Y - ab.Y * ac.X;
+        if (area <= 0)
+            return;
+
+        Vector3 min = a + Vector3.Min(Vector3.Zero, Vector3.Min(ab, ac)), max = a + Vector3.Max(Vector3.Zero, Vector3.Max(ab, ac));
+        Vector3 color = colors[first], toSecond = colors[second] - color, toThird = colors[third] - color;
+        for (int y = (int)MathF.Ceiling(min.Y); y <= max.Y; y++)
+        {
+            for (int x = (int)MathF.Ceiling(min.X); x <= max.X; x++)
+            {
+                float u = ((x - a.X) * ac.Y - (y - a.Y) * ac.X) / area, v = ((y - a.Y) * ab.X - (x - a.X) * ab.Y) / area;
+                if (u < -1e-4f || v < -1e-4f || u + v > 1 + 1e-4f)
+                    continue;
+
+                float depth = a.Z + ab.Z * u + ac.Z * v;
+                if (depth < _depths[y * _side + x])
+                    (_depths[y * _side + x], _colors[y * _side + x]) = (depth, color + toSecond * u + toThird * v);
+            }
+        }
+    }
+
+    /// <summary>Inks what lies well behind an edge: boldly round the whole model, finely where it overlaps itself.</summary>
+    private void Outline(float width)
+    {
+        float step = LineDepth * _side;
+        List<(int At, float Depth, float Radius)> edges = [];
+        for (int at = _side; at < _side * (_side - 1); at++)
+        {
+            if (_depths[at] == Empty)
+                continue;
+
+            float behind = MathF.Max(MathF.Max(_depths[at - 1], _depths[at + 1]), MathF.Max(_depths[at - _side], _depths[at + _side]));
+            if (behind > _depths[at] + step)
+                edges.Add((at, _depths[at], behind == Empty ? width : width * 0.4f));
+        }
+
+        foreach ((int at, float depth, float radius) in edges)
+        {
+            for (int y = -(int)radius; y <= radius; y++)
+            {
+                int reach = (int)MathF.Sqrt(radius * radius - y * y);
+                for (int near = at + y * _side - reach; near <= at + y * _side + reach; near++)
+                {
+                    if (_depths[near] == Empty || (radius < width && _depths[near] > depth + step))
+                        (_depths[near], _colors[near]) = (depth, Ink);
+                }
+            }
+        }
+    }
+
+    private void Resolve(byte[] pixels, int size)
+    {
+        Span<uint> packed = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        for (int pixel = 0; pixel < packed.Length; pixel++)
+        {
+            Vector4 sum = Vector4.Zero;
+            int corner = (pixel / size * _side + pixel % size) * Samples;
+            for (int sample = 0; sample < Samples * Samples; sample++)
+            {
+                int at = corner + sample / Samples * _side + sample % Samples;
+                if (_depths[at] != Empty)
+                    sum += new Vector4(Vector3.Min(_colors[at], Vector3.One), 1) / (Samples * Samples);
+            }
+
+            if (sum.W > 0)
+                packed[pixel] = new Color(sum.X, sum.Y, sum.Z, sum.W).Packed;
+        }
+    }
+}
