@@ -1,0 +1,141 @@
+namespace Hairsplit.Content;
+
+/// <summary>How the playable characters move. A weapon may be in the right hand, so that arm keeps clear of the head.</summary>
+internal static class HeroMotions
+{
+    private const float FadeSeconds = 0.2f;
+
+    private static readonly Reach LeftHandOnHip = new(-0.06f, -0.26f, 0.05f, Roll: -40);
+
+    private static readonly Pose Ready = new()
+    {
+        Shift = new(0, -0.045f, 0),
+        Hips = new(0, 12, 0),
+        Chest = new(2, -4, 3),
+        Head = new(0, -8, -5),
+        RightHand = new(0.26f, -0.16f, 0.2f, Pitch: 14, Roll: -22),
+        LeftHand = new(-0.12f, -0.2f, 0.16f, Pitch: 20),
+        RightFoot = new(0.1f, 0, -0.04f, Yaw: 28),
+        LeftFoot = new(-0.09f, 0, 0.07f, Yaw: -14),
+        Wind = 6,
+    };
+
+    private static readonly Pose WoundUp = Ready with
+    {
+        Shift = new(0.04f, -0.02f, -0.04f),
+        Hips = new(0, 28, 0),
+        Chest = new(-8, 18, 4),
+        Head = new(6, -36, -4),
+        RightHand = new(0.34f, 0.14f, -0.04f, Pitch: -25, Roll: -25),
+        LeftHand = new(-0.04f, -0.08f, 0.33f),
+        Wind = -4,
+    };
+
+    private static readonly Pose Swinging = Ready with
+    {
+        Shift = new(0, -0.08f, 0.03f),
+        Hips = new(4, 0, 0),
+        RightHand = new(0.2f, -0.02f, 0.34f, Pitch: 62, Yaw: 30, Roll: -10),
+        LeftHand = new(-0.22f, -0.18f, 0.1f),
+        Wind = 30,
+    };
+
+    private static readonly Pose Struck = Ready with
+    {
+        Shift = new(-0.04f, -0.11f, 0.05f),
+        Hips = new(6, -20, 0),
+        Chest = new(6, -24, -2),
+        Head = new(-10, 34, 4),
+        RightHand = new(-0.13f, -0.17f, 0.32f, Pitch: 96, Yaw: -62),
+        LeftHand = new(-0.3f, -0.14f, -0.14f),
+        Wind = 20,
+    };
+
+    private static readonly Pose Guard = new()
+    {
+        Shift = new(0, -0.09f, 0),
+        Hips = new(6, -18, 0),
+        Chest = new(4, -6, 0),
+        Head = new(-6, 22, 0),
+        RightHand = new(0.1f, -0.08f, 0.34f, Yaw: -75, Roll: -36),
+        LeftHand = new(-0.08f, -0.12f, 0.24f),
+        RightFoot = new(0.07f, 0, 0.13f, Yaw: 6),
+        LeftFoot = new(-0.1f, 0, -0.11f, Yaw: -42),
+        Wind = 14,
+    };
+
+    private static readonly Pose AtEase = Pose.Rest with
+    {
+        Shift = new(-0.025f, -0.01f, 0),
+        Hips = new(0, 0, -4),
+        Chest = new(-2, 0, 6),
+        RightHand = new(0.18f, -0.31f, 0.1f, Pitch: 40, Roll: -72),
+        LeftHand = LeftHandOnHip,
+        RightFoot = new(0.07f, 0, 0.04f, Yaw: 24),
+    };
+
+    private static readonly Pose Proud = Pose.Rest with
+    {
+        Chest = new(-5, 0, 0),
+        Head = new(-2, 0, 4),
+        RightHand = new(0.2f, -0.2f, 0.16f, Pitch: 10, Roll: -28),
+        LeftHand = LeftHandOnHip,
+        RightFoot = new(0.06f, 0, 0, Yaw: 18),
+        LeftFoot = new(-0.06f, 0, 0, Yaw: -18),
+    };
+
+    private static readonly Pose WaveOut = Proud with
+    {
+        Shift = new(-0.02f, -0.01f, 0),
+        Chest = new(-4, 0, -5),
+        Head = new(-3, 0, -7),
+        LeftHand = new(-0.36f, 0.12f, 0.1f),
+    };
+
+    private static readonly Pose WaveIn = WaveOut with { Chest = new(-4, 0, -8), LeftHand = new(-0.22f, 0.26f, 0.2f) };
+
+    private static readonly Pose Crouched = Proud with
+    {
+        Shift = new(0, -0.13f, -0.03f),
+        Chest = new(14, 0, 0),
+        Head = new(2, 0, 0),
+        RightHand = new(0.2f, -0.28f, 0.04f, Pitch: 10, Roll: -40),
+        LeftHand = new(-0.2f, -0.28f, 0.04f),
+        Squint = 1,
+    };
+
+    private static readonly Pose Airborne = Proud with
+    {
+        Shift = new(0, 0.2f, 0),
+        Chest = new(-8, 0, 0),
+        Head = new(-8, 0, 0),
+        RightHand = new(0.33f, 0.19f, 0.12f, Roll: -30),
+        LeftHand = new(-0.33f, 0.19f, 0.12f),
+        RightFoot = new(0.1f, 0.28f, -0.06f, Pitch: 30, Yaw: 18),
+        LeftFoot = new(-0.1f, 0.24f, -0.02f, Pitch: 25, Yaw: -18),
+        Wind = 35,
+    };
+
+    /// <summary>In the order of <see cref="PlayerSkinAnimation.eState"/>.</summary>
+    public static Performance[] All { get; } =
+    [
+        new Performance("SwordReady", Ready).Hold(1.5f)
+            .To(Ready with { Head = new(-4, 24, -7) }, 0.4f).Hold(0.9f).To(Ready, 0.4f).Hold(1.4f)
+            .To(WoundUp, 0.4f).Hold(0.08f).To(Swinging, 0.08f, Curve.EaseIn).To(Struck, 0.14f, Curve.EaseOut).Hold(0.4f)
+            .To(Swinging with { Wind = 8 }, 0.25f, Curve.EaseIn).To(Ready, 0.45f, Curve.Overshoot).Looping(1.3f),
+        new Performance("Pose00", Guard).To(Guard with { Shift = new(0, -0.1f, 0.025f) }, 1.2f).To(Guard, 1.2f).Looping(),
+        new Performance("Idle00", AtEase).Hold(1)
+            .To(AtEase with { Head = new(-6, -30, 2) }, 0.5f).Hold(0.8f)
+            .To(AtEase with { Head = new(0, 26, -6) }, 0.7f).Hold(0.8f).To(AtEase, 0.6f).Looping(),
+        new Performance("Idle01", Proud).Hold(1.4f)
+            .To(WaveOut, 0.3f).To(WaveIn, 0.2f).To(WaveOut, 0.2f).To(WaveIn, 0.2f).To(WaveOut, 0.2f).To(Proud, 0.4f).Hold(1.6f)
+            .To(Crouched, 0.25f).To(Airborne, 0.24f, Curve.EaseOut).To(Crouched with { Squint = 0 }, 0.24f, Curve.EaseIn)
+            .To(Proud, 0.45f, Curve.Overshoot).Looping(),
+    ];
+
+    /// <summary>How a character stands for its icon.</summary>
+    public static Pose Portrait => Proud with { RightHand = new(0.3f, 0.04f, 0.18f), Head = new(-3, 0, 5), Wind = 8 };
+
+    // The gallery hides and shows its exhibits without telling them again what to play.
+    public static MotionGraph GraphFor(Physique physique) => Repertoire.Numbered(physique, All, FadeSeconds, rewindsWhenHidden: false);
+}

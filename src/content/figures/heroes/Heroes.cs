@@ -1,0 +1,34 @@
+namespace Hairsplit.Content;
+
+/// <summary>The playable characters. A character's place in the cast, counted from 1, is its resource number.</summary>
+internal static partial class Heroes
+{
+    private static readonly Func<Figure>[] Cast =
+    [
+        WindRunner, Ninja, Pirate, Clockmage, Knight, Chef, Cowgirl, Viking, Robot, Firebird,
+        Panda, Astronaut, Dinosaur, Samurai, FoxSpirit, Penguin, Vampire, Toadstool, LuckyCat,
+    ];
+
+    private static readonly FigureModel?[] Models = new FigureModel?[Cast.Length];
+
+    public static int Count => Cast.Length;
+
+    public static IEnumerable<Pool> Pools =>
+        Enumerable.Range(1, Count).Select(number => Pool.Multi(NameOf(number), () => Build(number)));
+
+    public static string NameOf(int number) => $"Skin{number:00}";
+
+    public static FigureModel Model(int number) => Models[number - 1] ??= Cast[number - 1]().ToModel(NameOf(number));
+
+    public static Sprite Icon(int number) => Portrait.Of(Model(number).Posed(HeroMotions.Portrait), Quaternion.Euler(0, 196, 0));
+
+    private static SceneObject Build(int number)
+    {
+        FigureModel model = Model(number);
+        return model.Build(NameOf(number), HeroMotions.GraphFor(model.Rig.Physique)).With(
+            new PlayerSkinAnimation().As(out PlayerSkinAnimation animation),
+            new SkinAttachment { _settings = FigureModel.Sockets }.As(out SkinAttachment attachment),
+            new SkinCharacterModel { _anim = animation, _attachment = attachment })
+            .OnLayer((int)GameSettings.eLayer.Char);
+    }
+}
