@@ -5,8 +5,8 @@ internal static partial class Heroes
 {
     private static readonly Func<Figure>[] Cast =
     [
-        WindRunner, Ninja, Pirate, Clockmage, Knight, Chef, Cowgirl, Viking, Robot, Firebird,
-        Panda, Astronaut, Dinosaur, Samurai, FoxSpirit, Penguin, Vampire, Toadstool, LuckyCat,
+        WindRunner, Ninja, Pirate, Clockmage, Toadstool, Chef, Cowgirl, Viking, Robot, Firebird,
+        Panda, Penguin, Dinosaur, Knight, Astronaut, Vampire, Samurai, FoxSpirit, LuckyCat,
     ];
 
     private static readonly FigureModel?[] Models = new FigureModel?[Cast.Length];
