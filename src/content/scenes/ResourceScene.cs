@@ -8,6 +8,8 @@ public static class ResourceScene
     /// <summary>One line for each area of the content.</summary>
     public static IEnumerable<Pool> Pools =>
     [
+        .. Heroes.Pools,
+        .. Weapons.Pools,
         .. Worlds.Pools,
     ];
 

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Hairsplit.Content;
 
@@ -32,21 +33,30 @@ internal sealed class Portrait
         _depths.AsSpan(0, side * side).Fill(Empty);
     }
 
-    /// <summary>A square picture of a mesh, as large as fits, seen along +z.</summary>
-    /// <param name="mesh">The model, with vertex colours.</param>
+    /// <summary>A square picture of a model, as large as fits, seen along +z. It is drawn when first shown; keep the sprite.</summary>
+    /// <param name="model">Gives the mesh, with vertex colours.</param>
     /// <param name="turn">Turns the model first. A figure faces the viewer when it is turned 180 degrees about y.</param>
-    /// <param name="size">The picture's width in pixels.</param>
-    /// <param name="outline">The width of the line round the model, in pixels.</param>
-    public static Sprite Of(Mesh mesh, Quaternion turn, int size = 224, float outline = 3.5f)
+    /// <param name="size">The picture's width in reference pixels.</param>
+    /// <param name="outline">The width of the line round the model, likewise.</param>
+    public static Sprite Of(Func<Mesh> model, Quaternion turn, int size = 224, float outline = 3.5f) =>
+        SpritePainter.Paint(new Vector2(size), canvas =>
+        {
+            var format = new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var image = SKImage.FromPixelCopy(format, Pixels(model(), turn, size, outline));
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        });
+
+    /// <summary>The picture's RGBA bytes, premultiplied, from the top row down.</summary>
+    public static byte[] Pixels(Mesh mesh, Quaternion turn, int size, float outline)
     {
-        var texture = new Texture(size, size) { Name = mesh.Name };
+        byte[] pixels = new byte[size * size * 4];
         var portrait = new Portrait(size * Samples);
         portrait.Draw(mesh, turn, margin: (outline + 1) * Samples);
         portrait.Outline(outline * Samples);
-        portrait.Resolve(texture.Pixels, size);
+        portrait.Resolve(pixels, size);
         ArrayPool<float>.Shared.Return(portrait._depths);
         ArrayPool<Vector3>.Shared.Return(portrait._colors);
-        return new Sprite(texture) { Name = mesh.Name };
+        return pixels;
     }
 
     private static Vector3 Shade(Color paint, Vector3 normal)

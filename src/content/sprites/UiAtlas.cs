@@ -9,6 +9,8 @@ public static class UiAtlas
     private static IEnumerable<(string Name, Func<Sprite> Make)> Sprites =>
     [
         ("icon29_buttonKeyOn", () => Icons.Key),
+        .. Heroes.Icons,
+        .. Weapons.Icons,
     ];
 
     public static SpriteAtlas Build()

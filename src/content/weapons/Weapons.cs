@@ -16,18 +16,22 @@ internal static partial class Weapons
     ];
 
     private static readonly Mesh?[] Meshes = new Mesh?[Rack.Length];
+    private static readonly Sprite?[] Portraits = new Sprite?[Rack.Length];
 
     public static int Count => Rack.Length;
 
     public static IEnumerable<Pool> Pools =>
         Enumerable.Range(1, Count).Select(number => Pool.Multi(NameOf(number), () => Build(number)));
 
+    public static IEnumerable<(string Name, Func<Sprite> Make)> Icons =>
+        Enumerable.Range(1, Count).Select(number => ($"weaponIcon{number:00}", (Func<Sprite>)(() => Icon(number))));
+
     public static string NameOf(int number) => $"SkinWeapon{number:00}";
 
     public static Mesh MeshOf(int number) => Meshes[number - 1] ??= Rack[number - 1]().ToMesh(NameOf(number));
 
     public static Sprite Icon(int number) =>
-        Portrait.Of(MeshOf(number), Quaternion.Euler(0, 0, -42) * Quaternion.Euler(0, 16, 0));
+        Portraits[number - 1] ??= Portrait.Of(() => MeshOf(number), Quaternion.Euler(0, 0, -42) * Quaternion.Euler(0, 16, 0));
 
     private static SceneObject Build(int number) => new SceneObject(NameOf(number)).With(
         new MeshRenderer(MeshOf(number), Materials.Figure),

@@ -134,7 +134,7 @@ internal static class HeroMotions
     ];
 
     /// <summary>How a character stands for its icon.</summary>
-    public static Pose Portrait => Proud with { RightHand = new(0.3f, 0.04f, 0.18f), Head = new(-3, 0, 5), Wind = 8 };
+    public static Pose ForIcon => Proud with { RightHand = new(0.3f, 0.04f, 0.18f), Head = new(-3, 0, 5), Wind = 8 };
 
     // The gallery hides and shows its exhibits without telling them again what to play.
     public static MotionGraph GraphFor(Physique physique) => Repertoire.Numbered(physique, All, FadeSeconds, rewindsWhenHidden: false);

@@ -10,17 +10,22 @@ internal static partial class Heroes
     ];
 
     private static readonly FigureModel?[] Models = new FigureModel?[Cast.Length];
+    private static readonly Sprite?[] Portraits = new Sprite?[Cast.Length];
 
     public static int Count => Cast.Length;
 
     public static IEnumerable<Pool> Pools =>
         Enumerable.Range(1, Count).Select(number => Pool.Multi(NameOf(number), () => Build(number)));
 
+    public static IEnumerable<(string Name, Func<Sprite> Make)> Icons =>
+        Enumerable.Range(1, Count).Select(number => ($"playerSkinIcon{number:00}", (Func<Sprite>)(() => Icon(number))));
+
     public static string NameOf(int number) => $"Skin{number:00}";
 
     public static FigureModel Model(int number) => Models[number - 1] ??= Cast[number - 1]().ToModel(NameOf(number));
 
-    public static Sprite Icon(int number) => Portrait.Of(Model(number).Posed(HeroMotions.Portrait), Quaternion.Euler(0, 196, 0));
+    public static Sprite Icon(int number) =>
+        Portraits[number - 1] ??= Portrait.Of(() => Model(number).Posed(HeroMotions.ForIcon), Quaternion.Euler(0, 196, 0));
 
     private static SceneObject Build(int number)
     {
