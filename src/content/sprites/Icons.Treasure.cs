@@ -26,7 +26,7 @@ public static partial class Icons
     public static Sprite Key => field ??= Painter.Icon(p =>
     {
         p.Solid(KeyShape, Palette.Coin);
-        p.Shine(Line("M21 31 Q23 21 33 19", 4));
+        p.Shine(Line("M19 29 Q21 18 32 15", 4));
     });
 
     /// <summary>The empty place of a key.</summary>
@@ -101,7 +101,8 @@ public static partial class Icons
     });
 
     private static SKPath KeyShape =>
-        (Disc(24, 50, 23) - Disc(22, 50, 8.5f) + Box(40, 43, 60, 14, 6) + Box(68, 50, 11, 22, 3) + Box(85, 50, 11, 22, 3)).Turned(45).Moved(3, 1);
+        (Disc(26, 50, 23) - Disc(24, 50, 8.5f) + Box(40, 43, 56, 14, 6) + Box(64, 50, 11, 21, 3) + Box(81, 50, 11, 21, 3))
+        .Turned(45).Moved(2, -2);
 
     /// <summary>The coin on the icon grid, for other pictures to place.</summary>
     public static void DrawCoin(Painter p)

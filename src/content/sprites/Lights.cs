@@ -31,7 +31,7 @@ public static class Lights
     public static Sprite Vignette => field ??= Painter.Sprite(128, 128, p =>
         p.Radiate(Box(0, 0, 128, 128), 64, 64, 88, White(0), White(0), White(0.08f), White(0.55f), White(1)), density: 4);
 
-    /// <summary>A screenful of small stars and cut discs on a colour that is lit from the middle. One layer, as it is large.</summary>
+    /// <summary>A screenful of sparks and stars on a colour that is lit from the middle. One layer, as it is large.</summary>
     public static Sprite Wallpaper(Color color)
     {
         if (!s_wallpapers.TryGetValue(color, out Sprite? sprite))
@@ -43,8 +43,7 @@ public static class Lights
     {
         const float Pitch = 180;
         p.Radiate(Box(0, 0, 1080, 1920), 540, 760, 1300, Palette.Lit(color, 0.2f), color, Palette.Shaded(color, 0.8f));
-        SKPath half = (Disc(50, 50, 42) & Box(0, 0, 100, 50)).Moved(6, -5);
-        SKPath[] motifs = [half.Turned(-35) + half.Turned(145), Star(50, 50, 34, 17).Rounded(8).Turned(14)];
+        SKPath[] motifs = [Star(50, 50, 56, 29).Rounded(14).Turned(14), Star(50, 50, 30, 11, 4).Rounded(5)];
         for (int row = 0; row < 12; row++)
         {
             for (int column = 0; column < 7; column++)

@@ -8,7 +8,7 @@ public static class Palette
     public static readonly Color Coin = Color.Hex(0xFFC533);
     public static readonly Color Video = Color.Hex(0x3FA9FF);
     public static readonly Color Danger = Color.Hex(0xFF4D5E);
-    public static readonly Color Plain = Color.Hex(0x8E8FC7);
+    public static readonly Color Plain = Color.Hex(0x8C84E6);
     public static readonly Color Disabled = Color.Hex(0xB4B2C6);
     public static readonly Color Orange = Color.Hex(0xFF8E2B);
     public static readonly Color Pink = Color.Hex(0xFF74B8);
@@ -27,7 +27,7 @@ public static class Palette
     public static readonly Color Steel = Color.Hex(0xCFDDF2);
     public static readonly Color Wood = Color.Hex(0xC9733A);
 
-    public static readonly Color Common = Color.Hex(0x8FB0D9);
+    public static readonly Color Common = Color.Hex(0x7FAAE0);
     public static readonly Color Rare = Violet;
     public static readonly Color Legend = Coin;
 
@@ -39,5 +39,5 @@ public static class Palette
     }
 
     /// <summary>The colour in warm light.</summary>
-    public static Color Lit(Color color, float amount) => Maths.Lerp(color, new Color(1, 1, 0.94f, color.A), amount);
+    public static Color Lit(Color color, float amount) => Maths.Lerp(color, new Color(1, 1, 0.97f, color.A), amount);
 }

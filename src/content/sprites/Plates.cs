@@ -21,7 +21,14 @@ public static class Plates
 
     public static Sprite Circle => Cached(Color.White, 190, 190, default, p => p.Fill(Disc(95, 95, 94), Color.White));
 
-    public static Sprite Ring => Cached(Color.White, 256, 256, default, p => p.Stroke(Disc(128, 128, 115), Color.White, 24));
+    public static Sprite Ring => Cached(Color.White, 256, 256, default, p => p.Stroke(Disc(128, 128, 105), Color.White, 26));
+
+    /// <summary>The inked channel in which <see cref="Ring"/> lies.</summary>
+    public static Sprite RingTrough => Cached(Night, 256, 256, default, p =>
+    {
+        p.Stroke(Disc(128, 128, 105), Ink, 44);
+        p.Stroke(Disc(128, 128, 105), Night, 25);
+    });
 
     public static Sprite Button(Color color) => Cached(color, 150, 170, new Vector4(66, 76, 66, 62), p =>
     {
@@ -67,8 +74,8 @@ public static class Plates
     /// <summary>An inked band to lay round a chosen tile.</summary>
     public static Sprite Frame(Color color) => Cached(color, 140, 140, new Vector4(62), p =>
     {
-        p.Stroke(Box(13, 13, 114, 114, 42), Ink, 24);
-        p.Stroke(Box(13, 13, 114, 114, 42), color, 13);
+        p.Stroke(Box(14, 14, 112, 112, 38), Ink, 26);
+        p.Stroke(Box(14, 14, 112, 112, 38), color, 14);
     });
 
     /// <summary>An inked capsule: badges, name plates, and the troughs of gauges.</summary>

@@ -21,9 +21,9 @@ public static partial class Kit
 
     /// <summary>A ring that fills clockwise; drive the fill amount of the image "Fill".</summary>
     public static SceneObject RingGauge(Color color, float size, float value = 1) => Picture(
-        Plates.Ring, size, size,
+        Plates.RingTrough, size, size,
         Group("Fill", new Image { Sprite = Plates.Ring, Color = color, FillMethod = FillMethod.Clockwise, FillAmount = value }))
-        .Tinted(Palette.Ink).Named("Ring");
+        .Named("Ring");
 
     /// <summary>A dark capsule with an icon ("Icon") over its left end and an amount ("Text").</summary>
     public static SceneObject Pill(Sprite icon, Wording amount, float width = 300, float height = 84) => Picture(

@@ -46,7 +46,7 @@ public static partial class Kit
         Picture(Plates.Tile(color), size, size * 1.04f, parts).Named("Tile");
 
     /// <summary>Goes round its parent, to mark it as chosen.</summary>
-    public static SceneObject Highlight(Color? color = null) => Picture(Plates.Frame(color ?? Palette.Go), 0, 0).Stretched(-8).Named("Highlight");
+    public static SceneObject Highlight(Color? color = null) => Picture(Plates.Frame(color ?? Palette.Go), 0, 0).Stretched(-10).Named("Highlight");
 
     /// <summary>Slowly turning rays, for behind a prize.</summary>
     public static SceneObject Sunburst(float size = 900, Color? color = null) =>

@@ -24,7 +24,9 @@ public static partial class Kit
     public static SceneObject Headline(Wording wording, float size = 120, Color? color = null, float width = 1000) =>
         Text(wording, size, width)
             .Styled(style => style with { Font = Font.ExtraBoldItalic, ShadowOffset = new Vector2(0, -0.09f) })
-            .With(new GradationText { top = Palette.Lit(color ?? Palette.Coin, 0.92f), bottom = color ?? Color.Hex(0xFFA414) });
+            .With(color is { } own
+                ? new GradationText { top = Palette.Lit(own, 0.62f), bottom = Palette.Shaded(own, 0.15f) }
+                : new GradationText { top = Color.Hex(0xFFFF8C), bottom = Color.Hex(0xFFA500) });
 
     /// <summary>Dark running text for panels, wrapped.</summary>
     public static SceneObject Prose(Wording wording, float size = 46, float width = 740, int lines = 2) =>

@@ -63,8 +63,9 @@ public sealed class Image : Graphic
     {
         Vector2 low = new(sprite.Border.X, sprite.Border.Y), high = new(sprite.Border.Z, sprite.Border.W);
 
-        // Borders that don't fit shrink on both axes alike, so that round corners stay round.
-        Vector2 room = area.Size / (low + high);
+        // Borders that don't fit shrink on both axes alike, so that round corners stay round. The middle keeps some
+        // room, as squeezed to a sliver it would be drawn from a far smaller mipmap and show as a seam.
+        Vector2 room = area.Size / Vector2.Lerp(low + high, sprite.Area.Size, 0.6f);
         float scale = MathF.Min(_patternScale / sprite.Density, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> points = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> fractions = [Vector2.Zero, low / sprite.Area.Size, Vector2.One - high / sprite.Area.Size, Vector2.One];

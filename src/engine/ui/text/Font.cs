@@ -54,7 +54,10 @@ public sealed class Font : Asset
 
         SKFont face = _face.Value;
         if (!face.ContainsGlyph(codePoint) && SKFontManager.Default.MatchCharacter(codePoint) is { } other)
+        {
             face = AtKeptSize(other);
+            face.Embolden = !other.IsBold;
+        }
 
         ushort id = face.GetGlyph(codePoint);
         return _glyphs[codePoint] = new Glyph(face, id, face.MeasureText([id]) / Em);
