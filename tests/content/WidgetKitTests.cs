@@ -37,11 +37,13 @@ public class WidgetKitTests : EngineTest
         {
             var icon = (Sprite)property.GetValue(null)!;
             int last = (int)icon.Area.Width - 1;
-            byte Alpha(int x, int y) => icon.Texture.Pixels[(((int)icon.Area.Y + y) * icon.Texture.Width + (int)icon.Area.X + x) * 4 + 3];
+            byte Alpha(int x, int y) =>
+                icon.Texture.Pixels[(((int)icon.Area.Y + y) * icon.Texture.Width + (int)icon.Area.X + x) * 4 + 3];
             IEnumerable<int> along = Enumerable.Range(0, last + 1);
 
             Assert.True(along.Any(i => Alpha(i, last / 2) == 255), $"{property.Name} is blank.");
-            Assert.True(along.All(i => (Alpha(i, 0) | Alpha(i, last) | Alpha(0, i) | Alpha(last, i)) < 128), $"{property.Name} is cut off.");
+            Assert.True(along.All(i => (Alpha(i, 0) | Alpha(i, last) | Alpha(0, i) | Alpha(last, i)) < 128),
+                $"{property.Name} is cut off.");
         }
     }
 }

@@ -25,7 +25,7 @@ public static partial class Icons
 
     public static Sprite Bolt => field ??= Painter.Icon(p =>
     {
-        p.Solid(Svg("M42 8 H74 L59 38 H84 L34 96 L44 56 H19Z").Rounded(4), Palette.Coin);
+        p.Solid(Svg("M42 8 H74 L59 38 H84 L35 92 L44 56 H19Z").Rounded(4), Palette.Coin);
         p.Shine(Line("M46 17 L33 44", 3.5f));
     });
 
@@ -77,13 +77,16 @@ public static partial class Icons
     {
         SKPath cloth = Svg("M24 16 Q40 8 55 16 Q70 24 87 16 V56 Q70 64 55 56 Q40 48 24 56Z");
         p.Solid(cloth, Snow, 3);
-        p.Within(cloth, () => p.Fill(Svg("M24 0 H40 V32 H24Z M56 0 H72 V40 H56Z M40 32 L56 36 V70 H40Z M72 40 L90 36 V70 H72Z"), Night));
+        p.Within(cloth, () =>
+            p.Fill(Svg("M24 0 H40 V32 H24Z M56 0 H72 V40 H56Z M40 32 L56 36 V70 H40Z M72 40 L90 36 V70 H72Z"), Night));
         p.Solid(Line("M21 13 V86", 9), Palette.Coin, 3);
     });
 
     public static Sprite Flame => field ??= Painter.Icon(p =>
     {
-        p.Solid(Svg("M48 7 Q72 22 69 44 Q76 40 78 32 Q92 58 78 77 Q68 90 50 90 Q18 88 16 60 Q16 44 28 30 Q30 38 35 41 Q48 28 48 7Z"), Color.Hex(0xFF6A35));
+        SKPath tongues = Svg(
+            "M48 7 Q72 22 69 44 Q76 40 78 32 Q92 58 78 77 Q68 90 50 90 Q18 88 16 60 Q16 44 28 30 Q30 38 35 41 Q48 28 48 7Z");
+        p.Solid(tongues, Color.Hex(0xFF6A35));
         p.Fill(Svg("M52 44 Q68 60 66 72 Q63 83 50 83 Q35 82 35 69 Q36 60 52 44Z"), Palette.Coin, Color.Hex(0xFFF2A8));
     });
 
@@ -104,7 +107,8 @@ public static partial class Icons
     public static Sprite Globe => field ??= Painter.Icon(p =>
     {
         p.Solid(Disc(50, 49, 41), Palette.Video, 6);
-        SKPath land = Svg("M8 30 L28 12 L48 18 L44 34 L32 42 L46 54 L42 78 L28 66 L24 48 L6 44Z M60 22 L84 18 L96 52 L80 56 L72 76 L60 60 L66 46 L56 38Z");
+        SKPath land = Svg("M8 30 L28 12 L48 18 L44 34 L32 42 L46 54 L42 78 L28 66 L24 48 L6 44Z")
+            + Svg("M60 22 L84 18 L96 52 L80 56 L72 76 L60 60 L66 46 L56 38Z");
         p.Within(Disc(50, 49, 41), () => p.Plump(land.Rounded(7), Go, 3));
         p.Shine(Line("M19 36 Q24 22 37 17", 4));
     });
@@ -114,7 +118,8 @@ public static partial class Icons
         p.Solid(Svg("M76 40 L93 28 L92 44Z").Rounded(3) + Svg("M76 42 L93 52 L83 61Z").Rounded(3), Danger, 2);
         SKPath head = Oval(46, 56, 35, 33);
         p.Solid(head, Color.Hex(0xFFD2A8), 4);
-        p.Solid(Svg("M11 46 Q8 28 20 22 L18 11 L33 16 L42 6 L52 15 L66 9 L68 20 Q84 26 81 46Z").Rounded(3), Color.Hex(0x6A4FB8), 2);
+        p.Solid(
+            Svg("M11 46 Q8 28 20 22 L18 11 L33 16 L42 6 L52 15 L66 9 L68 20 Q84 26 81 46Z").Rounded(3), Color.Hex(0x6A4FB8), 2);
         p.Solid(Svg("M10 39 Q46 31 82 39 V50 Q46 42 10 50Z"), Danger, 3);
         p.Fill(Oval(33, 61, 4.6f, 6.5f) + Oval(59, 61, 4.6f, 6.5f), Ink);
         p.Shine(Disc(31.6f, 58.5f, 1.8f) + Disc(57.6f, 58.5f, 1.8f), 1);

@@ -52,7 +52,7 @@ public static partial class Icons
         SKPath inside = Svg("M21 52 L17 22 Q17 16 25 16 H75 Q83 16 83 22 L79 52Z");
         p.Stroke(inside, Ink, 3);
         p.Radiate(inside, 50, 56, 44, Color.Hex(0xFFF6B8), Color.Hex(0xF09A3A), Color.Hex(0x7A3530));
-        foreach ((float x, float y) in new[] { (50f, 39f), (36f, 44f), (64f, 43f), (25f, 52f), (75f, 52f), (44f, 52f), (58f, 52f) })
+        foreach ((int x, int y) in new[] { (50, 39), (36, 44), (64, 43), (25, 52), (75, 52), (44, 52), (58, 52) })
             p.Place(DrawCoin, x, y, 0.24f, x * 7);
         DrawChestBody(p);
         p.Solid(Box(7, 52, 86, 8, 3), Palette.Coin, 2.5f);
@@ -81,7 +81,8 @@ public static partial class Icons
         p.Shine(Line("M41 38 L48 24", 4.5f));
     });
 
-    public static Sprite StarOff => field ??= Painter.Icon(p => p.Solid(Paths.Star(50, 53, 49, 25).Rounded(9), Color.Hex(0x6B6499), 0.01f));
+    public static Sprite StarOff =>
+        field ??= Painter.Icon(p => p.Solid(Paths.Star(50, 53, 49, 25).Rounded(9), Color.Hex(0x6B6499), 0.01f));
 
     public static Sprite Crown => field ??= Painter.Icon(p =>
     {
@@ -163,5 +164,6 @@ public static partial class Icons
         p.Solid(Box(43, 23, 14, 11, 5), Palette.Coin, 2.5f);
     }
 
-    private static void Twinkle(Painter p, float x, float y, float radius) => p.Shine(Paths.Star(x, y, radius, radius * 0.3f, 4), 1);
+    private static void Twinkle(Painter p, float x, float y, float radius) =>
+        p.Shine(Paths.Star(x, y, radius, radius * 0.3f, 4), 1);
 }

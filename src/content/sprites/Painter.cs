@@ -18,10 +18,13 @@ public sealed class Painter
     private Painter(SKCanvas canvas) => _canvas = canvas;
 
     /// <summary>A sprite drawn in reference pixels. See <see cref="SpritePainter.Paint"/> for the options.</summary>
-    public static Sprite Sprite(float width, float height, Action<Painter> draw, Vector4 border = default, float density = 1, bool repeats = false) =>
+    public static Sprite Sprite(
+        float width, float height, Action<Painter> draw, Vector4 border = default, float density = 1, bool repeats = false) =>
         SpritePainter.Paint(new Vector2(width, height), canvas => draw(new Painter(canvas)), border, density, repeats);
 
-    /// <summary>A square sprite drawn on the icon grid, with a heavy rim round all its <see cref="Solid"/> parts together.</summary>
+    /// <summary>
+    /// A square sprite drawn on the icon grid, with a heavy rim round all its <see cref="Solid"/> parts together.
+    /// </summary>
     public static Sprite Icon(Action<Painter> draw, float size = 190) => Sprite(size, size, painter =>
     {
         painter._canvas.Scale(size / Grid);

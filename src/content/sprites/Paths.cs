@@ -64,7 +64,8 @@ public static class Paths
         public SKPath Moved(float x, float y) => path.Mapped(SKMatrix.CreateTranslation(x, y));
 
         /// <summary>Turned clockwise round a point; by default the middle of an icon's grid.</summary>
-        public SKPath Turned(float degrees, float x = 50, float y = 50) => path.Mapped(SKMatrix.CreateRotationDegrees(degrees, x, y));
+        public SKPath Turned(float degrees, float x = 50, float y = 50) =>
+            path.Mapped(SKMatrix.CreateRotationDegrees(degrees, x, y));
 
         /// <summary>The mirror image about an upright line.</summary>
         public SKPath Mirrored(float x = 50) => path.Mapped(SKMatrix.CreateScale(-1, 1, x, 0));

@@ -17,7 +17,8 @@ public static class Plates
     private static readonly Dictionary<(string, Color), Sprite> s_painted = [];
 
     /// <summary>A white rounded rectangle to tint. Its corners have a radius of 48 times the image's pattern scale.</summary>
-    public static Sprite Rounded => Cached(Color.White, 104, 104, new Vector4(50), p => p.Fill(Box(1, 1, 102, 102, 48), Color.White));
+    public static Sprite Rounded =>
+        Cached(Color.White, 104, 104, new Vector4(50), p => p.Fill(Box(1, 1, 102, 102, 48), Color.White));
 
     public static Sprite Circle => Cached(Color.White, 190, 190, default, p => p.Fill(Disc(95, 95, 94), Color.White));
 
@@ -96,10 +97,11 @@ public static class Plates
     public static Sprite Ribbon(Color color) => Cached(color, 380, 180, new Vector4(170, 0, 170, 0), p =>
     {
         SKPath tail = Svg("M6 46 H122 V168 H6 L42 107 Z").Rounded(12), fold = Svg("M74 130 H122 V168 Z");
-        foreach ((SKPath path, float shade) in new[] { (tail, 0.55f), (tail.Mirrored(190), 0.55f), (fold, 1), (fold.Mirrored(190), 1) })
+        foreach ((SKPath left, Color shade) in new[] { (tail, Shaded(color, 0.55f)), (fold, Maths.Lerp(color, Ink, 0.6f)) })
         {
-            p.Stroke(path, Ink, 2 * InkWidth);
-            p.Fill(path, shade < 1 ? Shaded(color, shade) : Maths.Lerp(Shaded(color, 1), Ink, 0.45f));
+            SKPath both = left + left.Mirrored(190);
+            p.Stroke(both, Ink, 2 * InkWidth);
+            p.Fill(both, shade);
         }
 
         SKPath band = Box(72, 8, 236, 128, 20);

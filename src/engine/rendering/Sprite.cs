@@ -30,6 +30,8 @@ public sealed class Sprite(Texture texture, Rect area) : Asset
     /// <summary>Its natural size on a canvas, in reference pixels.</summary>
     public Vector2 Size => area.Size / Density;
 
+    internal bool Repeats => texture.Repeats;
+
     /// <summary>Puts the picture into the texture, the first time that anything wants to show it.</summary>
     internal Action? PendingPaint { get; set; }
 

@@ -74,7 +74,8 @@ public sealed class Canvas : Drawable
 
         Transform.Rotation = camera.Transform.Rotation;
         Transform.Position = camera.Transform.Position + camera.Transform.Forward * PlaneDistance;
-        Transform.LocalScale = new Vector3(camera.PixelSizeAt(PlaneDistance) * scale) / (Transform.Parent?.WorldScale ?? Vector3.One);
+        Transform.LocalScale =
+            new Vector3(camera.PixelSizeAt(PlaneDistance) * scale) / (Transform.Parent?.WorldScale ?? Vector3.One);
     }
 
     protected override void OnEnable()

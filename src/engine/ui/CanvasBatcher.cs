@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hairsplit.Engine;
 
-/// <summary>Turns a canvas's tree into few draws: a graphic joins an earlier draw of its kind unless something lies between.</summary>
+/// <summary>Gathers a canvas into few draws: a graphic joins an earlier one of its kind unless something lies between.</summary>
 internal sealed class CanvasBatcher
 {
     private const float LeastVisibleAlpha = 0.002f;
@@ -27,8 +27,8 @@ internal sealed class CanvasBatcher
         {
             Batch batch = _batches[i];
             pass.AddTriangles(
-                CollectionsMarshal.AsSpan(batch.Vertices), batch.Material, canvas.SortOrder, canvas.Transform.Position, batch.Texture,
-                batch.Clip is { } clip ? OnScreen(clip, pass.Camera) : null);
+                CollectionsMarshal.AsSpan(batch.Vertices), batch.Material, canvas.SortOrder, canvas.Transform.Position,
+                batch.Texture, batch.Clip is { } clip ? OnScreen(clip, pass.Camera) : null);
         }
     }
 

@@ -15,7 +15,9 @@ public sealed class CanvasScaler : Component
         get
         {
             Vector2 ratio = Screen.Size / ReferenceResolution;
-            return Mode == ScaleMode.ShowAll ? MathF.Min(ratio.X, ratio.Y) : MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
+            return Mode == ScaleMode.ShowAll
+                ? MathF.Min(ratio.X, ratio.Y)
+                : MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
         }
     }
 }

@@ -72,7 +72,8 @@ public sealed class UiEvents : EngineSystem
     private static Graphic? Search(Canvas canvas, Transform node, Ray ray)
     {
         if (!node.Owner.IsActiveSelf || node.Get<CanvasGroup>() is { IsRunning: true, BlocksRaycasts: false }
-            || (node.Get<Canvas>() is { } own && own != canvas) || (node.Get<RectMask>() is { IsRunning: true } && !Covers(node, ray)))
+            || (node.Get<Canvas>() is { } own && own != canvas)
+            || (node.Get<RectMask>() is { IsRunning: true } && !Covers(node, ray)))
         {
             return null;
         }

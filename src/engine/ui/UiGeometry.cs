@@ -34,7 +34,8 @@ public static class UiGeometry
         Vector3 right = toWorld.X.AsVector3(), up = toWorld.Y.AsVector3(), offset = ray.Origin - toWorld.Translation;
         Vector3 acrossUp = Vector3.Cross(up, ray.Direction), acrossRight = Vector3.Cross(right, ray.Direction);
         local = new Vector2(
-            Vector3.Dot(offset, acrossUp) / Vector3.Dot(right, acrossUp), Vector3.Dot(offset, acrossRight) / Vector3.Dot(up, acrossRight));
+            Vector3.Dot(offset, acrossUp) / Vector3.Dot(right, acrossUp),
+            Vector3.Dot(offset, acrossRight) / Vector3.Dot(up, acrossRight));
         if (float.IsFinite(local.X + local.Y))
             return true;
 

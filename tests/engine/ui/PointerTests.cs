@@ -104,6 +104,7 @@ public class PointerTests : UiTest
         rect.Owner.Turned(0, 0, 40).Scaled(2);
 
         Assert.InRange(Vector2.Distance(new Vector2(x, y), rect.ScreenCenter), 0, 0.05f);
-        Assert.InRange(Vector2.Distance(new Vector2(30, 70), rect.ScreenToLocal(rect.LocalToScreen(new Vector2(30, 70)))), 0, 0.05f);
+        Assert.InRange(
+            Vector2.Distance(new Vector2(30, 70), rect.ScreenToLocal(rect.LocalToScreen(new Vector2(30, 70)))), 0, 0.05f);
     }
 }

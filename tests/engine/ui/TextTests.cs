@@ -9,7 +9,8 @@ public class TextTests : UiTest
 
         uint white = Color.White.Packed, red = Color.Hex(0xFF0000).Packed;
         Assert.Equal([white, red, white, white, white], vertices.Chunk(6).Select(quad => quad[0].Color));
-        Assert.Equal([true, true, false, false, false, true], vertices[..6].Select(each => each.Position.Y == vertices[0].Position.Y));
+        Assert.Equal(
+            [true, true, false, false, false, true], vertices[..6].Select(each => each.Position.Y == vertices[0].Position.Y));
         Assert.True(vertices[0].Position.Y > vertices[2].Position.Y);
     }
 
@@ -20,7 +21,8 @@ public class TextTests : UiTest
     [InlineData("Pneumonoultramicroscopic", 3)]
     public void Lines_break_between_words_and_inside_one_only_if_it_must(string text, int lines)
     {
-        Vector2 size = new TextLayout().Arrange(text, new TextStyle { Size = 50, LineHeight = 1, Wraps = true }, new Vector2(300));
+        Vector2 size =
+            new TextLayout().Arrange(text, new TextStyle { Size = 50, LineHeight = 1, Wraps = true }, new Vector2(300));
 
         Assert.Equal(lines * 50, size.Y);
         Assert.InRange(size.X, 1, 300);

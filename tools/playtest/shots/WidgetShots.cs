@@ -1,4 +1,3 @@
-using System.Reflection;
 using static Hairsplit.Content.Kit;
 
 namespace Hairsplit.Playtest;
@@ -10,7 +9,7 @@ internal sealed class WidgetShots : ShotSet
     {
         SceneEntity[] Cells() =>
         [
-            .. typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Where(each => each.PropertyType == typeof(Sprite))
+            .. typeof(Icons).GetProperties().Where(each => each.PropertyType == typeof(Sprite))
                 .Select(each => Column(0, Icon((Sprite)each.GetValue(null)!, 166), Text(each.Name, 26, 166))),
         ];
         Show("widgets-icons", () => [Wallpaper(Palette.Video), Grid(6, 9, Cells())]);
@@ -24,8 +23,10 @@ internal sealed class WidgetShots : ShotSet
             GameLogo(900),
             Row(30, Headline("Stage clear!", 96), Headline("Boss", 96, Palette.Danger)),
             Row(20, GoButton(Words.Next, null, width: 480), VideoButton("Claim x3", null, 500)),
-            Row(20, CoinButton("1200", null, 380), DangerButton(Words.Retry, null, Icons.Retry, 380), RoundButton(Icons.Home, null)),
-            Row(20, PlainButton(Words.NoThanks, null), IconToggle(Icons.SoundOn, Icons.SoundOff, _ => { }), Pill(Icons.Coin, "48250")),
+            Row(20, CoinButton("1200", null, 380), DangerButton(Words.Retry, null, Icons.Retry, 380),
+                RoundButton(Icons.Home, null)),
+            Row(20, PlainButton(Words.NoThanks, null), IconToggle(Icons.SoundOn, Icons.SoundOff, _ => { }),
+                Pill(Icons.Coin, "48250")),
             Row(24, SampleTile(Palette.Common, Icons.Sword), SampleTile(Palette.Rare, Icons.Character).With(Highlight()),
                 SampleTile(Palette.Legend, Icons.Crown).With(Badge(Words.New, Palette.Danger, 140, 60).Top(4)),
                 MenuButton(Icons.Gallery, "Gallery", null, Palette.Pink).With(NoticeMark())),
@@ -37,12 +38,13 @@ internal sealed class WidgetShots : ShotSet
 
     public void SampleDialog() => Show("widgets-dialog", () =>
     [
-        Wallpaper(Palette.Go),
+        Wallpaper(Palette.Video),
         Dimmer(),
         Dialog(
             "Welcome back!", Palette.Danger,
             Prose("Your hero kept training while you were away."),
-            Well(740, 520, new RectMask(), Sunburst(620, Palette.Coin).At(0, 40), Icon(Icons.ChestOpen, 360).At(0, 60), Sparkles(520).At(0, 40),
+            Well(740, 520, new RectMask(), Sunburst(620, Palette.Coin).At(0, 40), Icon(Icons.ChestOpen, 360).At(0, 60),
+                Sparkles(520).At(0, 40),
                 CoinAmount(88, "1250").Bottom(76)),
             VideoButton("Claim x3", null, 620),
             PlainButton(Words.Claim, null)),

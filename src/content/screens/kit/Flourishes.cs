@@ -12,7 +12,8 @@ public static class Flourishes
     private const string Endless = "any";
 
     private static readonly Curve Bump = Curve.Through((0, 0), (0.3f, 1), (1, 0));
-    private static readonly Curve Wiggle = Curve.Through((0, 0), (0.06f, 1), (0.14f, -1), (0.22f, 0.6f), (0.3f, -0.3f), (0.38f, 0), (1, 0));
+    private static readonly Curve Wiggle =
+        Curve.Through((0, 0), (0.06f, 1), (0.14f, -1), (0.22f, 0.6f), (0.3f, -0.3f), (0.38f, 0), (1, 0));
 
     extension(SceneObject each)
     {
@@ -45,11 +46,13 @@ public static class Flourishes
 
         /// <summary>Slams down from large, like a stamp.</summary>
         public SceneObject StampIn(string group = "in", float delay = 0) => each.FadeIn(group, delay).With(
-            Tweens.Scale(group, each.Transform.LocalScale * 2.4f, each.Transform.LocalScale, InSeconds, Curve.Overshoot, delay).Unscaled());
+            Tweens.Scale(group, each.Transform.LocalScale * 2.4f, each.Transform.LocalScale, InSeconds, Curve.Overshoot, delay)
+                .Unscaled());
 
         /// <summary>Swells once and settles.</summary>
         public SceneObject Punch(string group, float scale = 1.25f, float seconds = 0.25f) =>
-            each.With(Tweens.Scale(group, each.Transform.LocalScale, each.Transform.LocalScale * scale, seconds, Bump).Unscaled());
+            each.With(
+                Tweens.Scale(group, each.Transform.LocalScale, each.Transform.LocalScale * scale, seconds, Bump).Unscaled());
 
         public SceneObject Pulses(float scale = 1.06f, float seconds = 0.55f, string group = Endless) =>
             Forever(each, Tweens.Scale(group, each.Transform.LocalScale, each.Transform.LocalScale * scale, seconds).PingPong());

@@ -35,9 +35,11 @@ public static partial class Kit
     }
 
     /// <summary>A fat button with whatever is put on it. The middle of its face is <see cref="Plates.FaceLift"/> up.</summary>
-    public static SceneObject BlankButton(Color color, float width, float height, Action? click, params ReadOnlySpan<SceneEntity> parts)
+    public static SceneObject BlankButton(
+        Color color, float width, float height, Action? click, params ReadOnlySpan<SceneEntity> parts)
     {
-        SceneObject button = Picture(Plates.Button(color), width, height, parts).Clickable(click, Plates.Button(Palette.Disabled));
+        SceneObject button =
+            Picture(Plates.Button(color), width, height, parts).Clickable(click, Plates.Button(Palette.Disabled));
         button.Require<Image>().PatternScale = MathF.Min(1, height / 160);
         return button;
     }
@@ -46,8 +48,11 @@ public static partial class Kit
         RoundFace(icon, color ?? Palette.Plain, size).Clickable(click, Plates.RoundButton(Palette.Disabled));
 
     /// <summary>A square button with a large icon that breaks out of its top, and a caption.</summary>
-    public static SceneObject MenuButton(Sprite icon, Wording caption, Action? click, Color color, float size = 190) => BlankButton(
-        color, size, size, click, Icon(icon, size * 0.8f).At(0, size * 0.19f), Text(caption, size * 0.19f, size - 16).At(0, -size * 0.22f));
+    public static SceneObject MenuButton(Sprite icon, Wording caption, Action? click, Color color, float size = 190) =>
+        BlankButton(
+            color, size, size, click,
+            Icon(icon, size * 0.8f).At(0, size * 0.19f),
+            Text(caption, size * 0.19f, size - 16).At(0, -size * 0.22f));
 
     /// <summary>Bare words, for "No thanks".</summary>
     public static SceneObject TextButton(Wording wording, Action? click, float width = 440) =>
@@ -67,7 +72,8 @@ public static partial class Kit
     /// <summary>A tab with two looks, "Off" and over it "On", which its owner switches.</summary>
     public static SceneObject Tab(Sprite icon, Action? click, float width = 220, float height = 140) => Area(
         "Tab", width, height,
-        Picture(Plates.Button(Palette.Night), width, height, Icon(icon, height * 0.62f).At(0, Plates.FaceLift).Tinted(Color.Hex(0xC4BEE6))).Named("Off"),
+        Picture(Plates.Button(Palette.Night), width, height,
+            Icon(icon, height * 0.62f).At(0, Plates.FaceLift).Tinted(Color.Hex(0xC4BEE6))).Named("Off"),
         Picture(Plates.Button(Palette.Coin), width, height, Icon(icon, height * 0.86f).At(0, Plates.FaceLift * 2)).Named("On"))
         .Clickable(click).Named("Tab");
 

@@ -33,10 +33,12 @@ public static partial class Kit
 
     /// <summary>A small coloured plate with a word or two.</summary>
     public static SceneObject Badge(Wording wording, Color color, float width = 170, float height = 68) =>
-        Picture(Plates.Capsule(color), width, height, Text(wording, height * 0.54f, width - height * 0.5f).At(0, 3)).Named("Badge");
+        Picture(Plates.Capsule(color), width, height, Text(wording, height * 0.54f, width - height * 0.5f).At(0, 3))
+            .Named("Badge");
 
     /// <summary>The mark on the top right corner of a button behind which something new waits.</summary>
-    public static SceneObject NoticeMark(float size = 72) => Icon(Icons.Notice, size).Named("Notice").Pin(Align.TopRight, 14, 14).Pulses(1.18f, 0.4f);
+    public static SceneObject NoticeMark(float size = 72) =>
+        Icon(Icons.Notice, size).Named("Notice").Pin(Align.TopRight, 14, 14).Pulses(1.18f, 0.4f);
 
     private static float GaugeRim(float height) => MathF.Min(7, height * 0.16f);
 }

@@ -30,7 +30,8 @@ public static partial class Kit
         Text(title, 76, width - 200).Styled(style => style with { Font = Font.ExtraBoldItalic }).At(0, 24)).Named("Ribbon");
 
     /// <summary>A panel under a ribbon, with freely placed parts; keep them 130 below its top. It pops with its screen.</summary>
-    public static SceneObject Board(Wording title, Color ribbon, float width, float height, params ReadOnlySpan<SceneEntity> parts) =>
+    public static SceneObject Board(
+        Wording title, Color ribbon, float width, float height, params ReadOnlySpan<SceneEntity> parts) =>
         Panel(width, height, [.. parts, Ribbon(title, ribbon, MathF.Min(width + 40, 960)).Top(14)]).Named("Dialog").Pops();
 
     /// <summary>A board that stacks its parts and is as tall as they need.</summary>
@@ -46,7 +47,8 @@ public static partial class Kit
         Picture(Plates.Tile(color), size, size * 1.04f, parts).Named("Tile");
 
     /// <summary>Goes round its parent, to mark it as chosen.</summary>
-    public static SceneObject Highlight(Color? color = null) => Picture(Plates.Frame(color ?? Palette.Go), 0, 0).Stretched(-10).Named("Highlight");
+    public static SceneObject Highlight(Color? color = null) =>
+        Picture(Plates.Frame(color ?? Palette.Go), 0, 0).Stretched(-10).Named("Highlight");
 
     /// <summary>Slowly turning rays, for behind a prize.</summary>
     public static SceneObject Sunburst(float size = 900, Color? color = null) =>
@@ -63,7 +65,8 @@ public static partial class Kit
         {
             (float x, float y) = MathF.SinCos(1 + i * GoldenAngle);
             float reach = size * (0.36f + 0.07f * (i % 3));
-            ring.Add(Icon(Lights.Sparkle, size * (0.15f - 0.03f * (i % 3))).At(x * reach, y * reach).Pulses(0.15f, 0.5f + 0.11f * i));
+            ring.Add(
+                Icon(Lights.Sparkle, size * (0.15f - 0.03f * (i % 3))).At(x * reach, y * reach).Pulses(0.15f, 0.5f + 0.11f * i));
         }
 
         return ring;

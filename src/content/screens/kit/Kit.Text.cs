@@ -30,17 +30,20 @@ public static partial class Kit
 
     /// <summary>Dark running text for panels, wrapped.</summary>
     public static SceneObject Prose(Wording wording, float size = 46, float width = 740, int lines = 2) =>
-        Lettering(wording, new TextStyle { Size = size, Wraps = true, Shrinks = true }, Palette.Prose, width, size * 1.2f * lines);
+        Lettering(
+            wording, new TextStyle { Size = size, Wraps = true, Shrinks = true }, Palette.Prose, width, size * 1.2f * lines);
 
     /// <summary>An icon ("Icon") and a text ("Text") that stay centred together.</summary>
     public static SceneObject IconText(Sprite icon, Wording wording, float size = 56, float width = TextWidth) =>
         Row(size * 0.2f, Icon(icon, size * 1.4f), Text(wording, size, width - size * 1.6f));
 
-    public static SceneObject CoinAmount(float size = 72, string amount = "0") => IconText(Icons.Coin, amount, size).Named("CoinAmount");
+    public static SceneObject CoinAmount(float size = 72, string amount = "0") =>
+        IconText(Icons.Coin, amount, size).Named("CoinAmount");
 
     private static SceneObject Lettering(Wording wording, TextStyle style, Color color, float width, float height)
     {
-        SceneObject text = Area("Text", width, height, new Label { Text = wording.Text, Style = style, Color = color, MaxAutoWidth = width });
+        SceneObject text =
+            Area("Text", width, height, new Label { Text = wording.Text, Style = style, Color = color, MaxAutoWidth = width });
         return wording.MessageId is { } id ? text.With(new SimpleMessage { MessageID = id }) : text;
     }
 }

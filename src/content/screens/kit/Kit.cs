@@ -32,7 +32,8 @@ public static partial class Kit
         new SceneObject(name, new UiRect { SizeDelta = new Vector2(width, height) }).With(parts);
 
     /// <summary>Keeps its active parts side by side, and takes their size.</summary>
-    public static SceneObject Row(float gap, params ReadOnlySpan<SceneEntity> parts) => Grid(int.MaxValue, gap, parts).Named("Row");
+    public static SceneObject Row(float gap, params ReadOnlySpan<SceneEntity> parts) =>
+        Grid(int.MaxValue, gap, parts).Named("Row");
 
     public static SceneObject Column(float gap, params ReadOnlySpan<SceneEntity> parts) => Grid(1, gap, parts).Named("Column");
 
@@ -44,7 +45,9 @@ public static partial class Kit
         return grid;
     }
 
-    /// <summary>A window behind which the content is dragged. Give the content the pivot and anchor of its leading edge.</summary>
+    /// <summary>
+    /// A window behind which the content is dragged. Give the content the pivot and anchor of its leading edge.
+    /// </summary>
     public static SceneObject Scroller(float width, float height, bool isHorizontal, SceneObject content) => Area(
         "Scroller", width, height, new BlockingGraphic { IsRaycastTarget = true }, new RectMask(),
         new ScrollView { IsHorizontal = isHorizontal, Content = content.Rect }, content);

@@ -18,7 +18,9 @@ public static class Placement
         /// <summary>That far above its parent's bottom.</summary>
         public SceneObject Bottom(float up, float x = 0) => each.Pin(Align.Bottom, x, up);
 
-        /// <summary>From a corner or an edge of its parent (see <see cref="Align"/>); distances from an edge count inward.</summary>
+        /// <summary>
+        /// From a corner or an edge of its parent (see <see cref="Align"/>); distances from an edge count inward.
+        /// </summary>
         public SceneObject Pin(Vector2 anchor, float x = 0, float y = 0)
         {
             each.Rect.AnchorMin = each.Rect.AnchorMax = anchor;
@@ -86,7 +88,8 @@ public static class Placement
         /// <summary>The same, for the descendant at a path such as "Content/Icon".</summary>
         public SceneObject Out<T>(string path, [NotNull] out T? component) where T : class
         {
-            Transform part = each.Transform.Find(path) ?? throw new InvalidOperationException($"\"{each.Name}\" has no \"{path}\".");
+            Transform part = each.Transform.Find(path)
+                ?? throw new InvalidOperationException($"\"{each.Name}\" has no \"{path}\".");
             part.Owner.Out(out component);
             return each;
         }

@@ -1,6 +1,6 @@
 namespace Hairsplit.Engine;
 
-/// <summary>A control that is clicked. Its squash is only drawn, so it disturbs neither tweens nor the area that it covers.</summary>
+/// <summary>A control that is clicked. Its squash is only drawn, so it disturbs neither tweens nor touches.</summary>
 public abstract class Pressable : Control
 {
     private const float Stiffness = 1100;

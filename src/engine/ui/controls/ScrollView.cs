@@ -3,7 +3,6 @@ namespace Hairsplit.Engine;
 /// <summary>Moves a child rectangle behind its own, by drag and wheel. Pulled past an end, the content springs back.</summary>
 public sealed class ScrollView : Draggable
 {
-    private const float WheelStep = 140;
     private const float SpeedLeftAfterASecond = 0.1f;
     private const float OverpullLeftAfterASecond = 1e-6f;
     private const float OverpullGive = 0.35f;
@@ -17,6 +16,9 @@ public sealed class ScrollView : Draggable
     public UiRect? Content { get; set; }
     public bool IsHorizontal { get; set; }
     public bool HasInertia { get; set; } = true;
+
+    /// <summary>How far one notch of the wheel moves the content, in reference pixels.</summary>
+    public float WheelStep { get; set; } = 140;
 
     /// <summary>In reference pixels a second.</summary>
     [field: NotCopied]
@@ -74,7 +76,8 @@ public sealed class ScrollView : Draggable
         Vector2 overpull = Overpull(Content);
         bool isOutside = overpull.Length() > 0.1f;
         float springLeft = MathF.Pow(OverpullLeftAfterASecond, step);
-        Velocity *= Velocity.Length() < StopSpeed ? 0 : isOutside ? springLeft * springLeft : MathF.Pow(SpeedLeftAfterASecond, step);
+        float speedLeft = isOutside ? springLeft * springLeft : MathF.Pow(SpeedLeftAfterASecond, step);
+        Velocity *= Velocity.Length() < StopSpeed ? 0 : speedLeft;
         if (isOutside)
             Content.AnchoredPosition -= overpull * (1 - springLeft);
     }
@@ -86,7 +89,8 @@ public sealed class ScrollView : Draggable
     {
         Rect view = Rect.Rect;
         Vector2 spare = Vector2.Max(content.Size - view.Size, Vector2.Zero);
-        Vector2 shift = content.LocalPosition.XY + content.Rect.Min + content.Size * Align.TopLeft - (view.Min + view.Size * Align.TopLeft);
+        Vector2 shift =
+            content.LocalPosition.XY + content.Rect.Min + content.Size * Align.TopLeft - (view.Min + view.Size * Align.TopLeft);
         return (shift - Vector2.Clamp(shift, new Vector2(-spare.X, 0), new Vector2(0, spare.Y))) * Axis;
     }
 }

@@ -62,7 +62,8 @@ public class Graphic : Component
     }
 
     /// <summary>Adds the triangles, three vertices each, to an empty list.</summary>
-    protected virtual void Build(List<StreamVertex> vertices) => Quads.Add(vertices, Rect.Rect, Vector2.Zero, Vector2.One, Color.Packed);
+    protected virtual void Build(List<StreamVertex> vertices) =>
+        Quads.Add(vertices, Rect.Rect, Vector2.Zero, Vector2.One, Color.Packed);
 
     /// <summary>Adds what the vertex effects must not see.</summary>
     private protected virtual void Finish(List<StreamVertex> vertices)

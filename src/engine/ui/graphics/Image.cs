@@ -51,12 +51,13 @@ public sealed class Image : Graphic
             area = new Rect(area.Center - size / 2, size);
         }
 
+        Vector2 tiles = Shown is { Repeats: true } tile ? area.Size / (tile.Size * _patternScale) : Vector2.One;
         if (_fillMethod == FillMethod.Clockwise)
             AddSector(vertices, area);
         else if (Shown is { } sliced && sliced.Border != Vector4.Zero)
             AddSlices(vertices, area, sliced);
         else
-            AddPart(vertices, area, Vector2.Zero, Shown is { Texture.Repeats: true } tile ? area.Size / (tile.Size * _patternScale) : Vector2.One, area);
+            AddPart(vertices, area, Vector2.Zero, tiles, area);
     }
 
     private void AddSlices(List<StreamVertex> vertices, Rect area, Sprite sprite)
@@ -68,13 +69,16 @@ public sealed class Image : Graphic
         Vector2 room = area.Size / Vector2.Lerp(low + high, sprite.Area.Size, 0.6f);
         float scale = MathF.Min(_patternScale / sprite.Density, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> points = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
-        ReadOnlySpan<Vector2> fractions = [Vector2.Zero, low / sprite.Area.Size, Vector2.One - high / sprite.Area.Size, Vector2.One];
+        ReadOnlySpan<Vector2> fractions =
+            [Vector2.Zero, low / sprite.Area.Size, Vector2.One - high / sprite.Area.Size, Vector2.One];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
             {
-                var part = Engine.Rect.FromCorners(new Vector2(points[x].X, points[y].Y), new Vector2(points[x + 1].X, points[y + 1].Y));
-                AddPart(vertices, part, new Vector2(fractions[x].X, fractions[y].Y), new Vector2(fractions[x + 1].X, fractions[y + 1].Y), area);
+                var part =
+                    Engine.Rect.FromCorners(new Vector2(points[x].X, points[y].Y), new Vector2(points[x + 1].X, points[y + 1].Y));
+                AddPart(vertices, part, new Vector2(fractions[x].X, fractions[y].Y),
+                    new Vector2(fractions[x + 1].X, fractions[y + 1].Y), area);
             }
         }
     }
@@ -94,7 +98,8 @@ public sealed class Image : Graphic
             return;
 
         Vector2 slope = (to - from) / part.Size;
-        Quads.Add(vertices, shown, UvAt(from + (shown.Min - part.Min) * slope), UvAt(from + (shown.Max - part.Min) * slope), Color.Packed);
+        Quads.Add(vertices, shown, UvAt(from + (shown.Min - part.Min) * slope), UvAt(from + (shown.Max - part.Min) * slope),
+            Color.Packed);
     }
 
     // Eighths, so that each triangle's outer edge lies along one side of the rectangle.
@@ -114,7 +119,8 @@ public sealed class Image : Graphic
         return Align.Center + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
     }
 
-    private StreamVertex VertexAt(Rect area, Vector2 fraction) => new((area.Min + area.Size * fraction).WithZ(0), UvAt(fraction), Color.Packed);
+    private StreamVertex VertexAt(Rect area, Vector2 fraction) =>
+        new((area.Min + area.Size * fraction).WithZ(0), UvAt(fraction), Color.Packed);
 
     private Vector2 UvAt(Vector2 fraction) => Shown?.UvAt(fraction) ?? fraction;
 }

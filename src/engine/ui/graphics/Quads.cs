@@ -25,10 +25,16 @@ public static class Quads
         foreach (ref StreamVertex vertex in vertices)
         {
             vertex.Position = Vector3.Transform(vertex.Position, matrix);
-            if (alpha < 1)
-                (vertex.Color, vertex.OutlineColor) = (Fade(vertex.Color, alpha), Fade(vertex.OutlineColor, alpha));
+            if (alpha >= 1)
+                continue;
+
+            float own = vertex.Outline > 0 ? OutlineAlpha(alpha) : alpha;
+            (vertex.Color, vertex.OutlineColor) = (Fade(vertex.Color, own), Fade(vertex.OutlineColor, own));
         }
     }
+
+    /// <summary>Outlines fade sooner than their letters, through which they would show as mud.</summary>
+    internal static float OutlineAlpha(float alpha) => alpha * alpha;
 
     internal static uint Fade(uint packed, float alpha) => packed & 0xFFFFFF | (uint)((packed >> 24) * alpha + 0.5f) << 24;
 }

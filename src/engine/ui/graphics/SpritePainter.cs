@@ -21,7 +21,8 @@ public static class SpritePainter
     /// <param name="border">For slicing, in reference pixels: left, bottom, right, top.</param>
     /// <param name="density">Texture pixels to a reference pixel.</param>
     /// <param name="repeats">The picture is a tile of a pattern.</param>
-    public static Sprite Paint(Vector2 size, Action<SKCanvas> paint, Vector4 border = default, float density = 1, bool repeats = false)
+    public static Sprite Paint(
+        Vector2 size, Action<SKCanvas> paint, Vector4 border = default, float density = 1, bool repeats = false)
     {
         int width = (int)MathF.Ceiling(size.X * density), height = (int)MathF.Ceiling(size.Y * density);
         (Texture texture, int x, int y) = repeats || Math.Max(width, height) > LargestShared

@@ -47,7 +47,8 @@ internal sealed class DistanceField
             {
                 isInside ^= _crossings[y * Width + x];
                 float distance = MathF.Sqrt(_squaredDistances[y * Width + x]) / Reach;
-                pixels[(top + y) * texture.Width + left + x] = 0x01010101 * (uint)(128 + 127.5f * (isInside ? distance : -distance));
+                pixels[(top + y) * texture.Width + left + x] =
+                    0x01010101 * (uint)(128 + 127.5f * (isInside ? distance : -distance));
             }
         }
 
@@ -60,7 +61,8 @@ internal sealed class DistanceField
         var points = new SKPoint[4];
         for (SKPathVerb verb; (verb = segments.Next(points)) != SKPathVerb.Done;)
         {
-            (Vector2 a, Vector2 b, Vector2 c, Vector2 d) = (ToPixels(points[0]), ToPixels(points[1]), ToPixels(points[2]), ToPixels(points[3]));
+            (Vector2 a, Vector2 b, Vector2 c, Vector2 d) =
+                (ToPixels(points[0]), ToPixels(points[1]), ToPixels(points[2]), ToPixels(points[3]));
             if (verb == SKPathVerb.Line)
                 AddEdge(a, b);
             else if (verb is SKPathVerb.Quad or SKPathVerb.Conic)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Hairsplit.Engine;
 
-/// <summary>A typeface whose glyphs are put into a distance texture as they are first shown. Others' glyphs fill its gaps.</summary>
+/// <summary>A typeface whose glyphs are put into a distance texture when first shown. System fonts fill its gaps.</summary>
 public sealed class Font : Asset
 {
     /// <summary>The size at which glyphs are kept, in texture pixels to the em.</summary>
@@ -33,14 +33,18 @@ public sealed class Font : Asset
     public static Font ExtraBold { get; } = new("ExtraBold");
     public static Font ExtraBoldItalic { get; } = new("ExtraBoldItalic");
 
-    /// <summary>When it fills up, a larger one takes its place, and text that was built on the old one must be built again.</summary>
+    /// <summary>
+    /// When it fills up, a larger one takes its place, and text that was built on the old one must be built again.
+    /// </summary>
     public Texture Texture
     {
         get => field ??= new Texture(TextureWidth, FirstTextureHeight) { Name = Name, HasMipmaps = false };
         private set;
     }
 
-    /// <summary>The outline of a line of text, starting at the origin on its baseline, y down: for painting into sprites.</summary>
+    /// <summary>
+    /// The outline of a line of text, starting at the origin on its baseline, y down: for painting into sprites.
+    /// </summary>
     public SKPath PathOf(string text, float size)
     {
         using var font = new SKFont(_face.Value.Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true };
@@ -88,5 +92,6 @@ public sealed class Font : Asset
         glyph.Corner = new Vector2(field.Origin.X, -field.Origin.Y - field.Height);
     }
 
-    private static SKFont AtKeptSize(SKTypeface typeface) => new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    private static SKFont AtKeptSize(SKTypeface typeface) =>
+        new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
 }

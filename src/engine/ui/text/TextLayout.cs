@@ -27,7 +27,8 @@ public sealed class TextLayout
     public float FontSize { get; private set; }
 
     /// <summary>The room that the text takes.</summary>
-    public Vector2 Size => new Vector2(_widestLine + 2 * _style.OutlineWidth, 1 + (_lines.Count - 1) * _style.LineHeight) * FontSize;
+    public Vector2 Size =>
+        new Vector2(_widestLine + 2 * _style.OutlineWidth, 1 + (_lines.Count - 1) * _style.LineHeight) * FontSize;
 
     /// <summary>Sets the text for a rectangle of that size, and returns <see cref="Size"/>.</summary>
     public Vector2 Arrange(ReadOnlySpan<char> text, in TextStyle style, Vector2 room)
@@ -44,7 +45,9 @@ public sealed class TextLayout
         return Size;
     }
 
-    /// <summary>Adds a quad for each visible character of the arranged text. Ask for the font's texture only after this.</summary>
+    /// <summary>
+    /// Adds a quad for each visible character of the arranged text. Ask for the font's texture only after this.
+    /// </summary>
     public void AddGlyphs(List<StreamVertex> vertices, Rect area, Color color)
     {
         foreach ((_, Glyph? glyph, _) in _characters)
@@ -63,7 +66,8 @@ public sealed class TextLayout
             {
                 (_, Glyph? glyph, Color? tagged) = _characters[i];
                 if (glyph!.Area.Width > 0)
-                    AddGlyph(vertices, glyph, new Vector2(x, baseline), tagged is { } own ? own.WithAlpha(own.A * color.A) : color);
+                    AddGlyph(
+                        vertices, glyph, new Vector2(x, baseline), tagged is { } own ? own.WithAlpha(own.A * color.A) : color);
                 x += (glyph.Advance + _style.Tracking) * FontSize;
             }
 
@@ -166,7 +170,7 @@ public sealed class TextLayout
         {
             (StreamVertex topRight, StreamVertex bottomLeft) = (vertices[i + 1], vertices[i + 4]);
             var area = Rect.FromCorners(bottomLeft.Position.XY - grown + offset, topRight.Position.XY + grown + offset);
-            uint packed = Quads.Fade(color.Packed, (topRight.Color >> 24) / 255f);
+            uint packed = Quads.Fade(color.Packed, Quads.OutlineAlpha((topRight.Color >> 24) / 255f));
             Quads.Add(vertices, area, bottomLeft.Uv - uvGrown, topRight.Uv + uvGrown, packed, reach / DistanceField.Reach / 2);
         }
     }
