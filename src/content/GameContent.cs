@@ -7,6 +7,8 @@ public static class GameContent
     public static void Install()
     {
         ResourceStore.RegisterEmbeddedFiles(typeof(GameContent).Assembly, "resources/");
+        CollisionRules.Install();
+        Materials.Register();
         SoundEffects.Register();
         Words.Register();
         Materials.Register();

@@ -6,7 +6,8 @@ public sealed partial class SystemSaveData
     {
         SkinTable.skin = [.. SkinTable.skin.OrderBy(row => row.resource_id)];
 
-        bool is_first_run = skinList is null or [];
+        // The game never writes a null list, so that is damage to mend and no reason to start over.
+        bool is_first_run = skinList is [];
         SaveRepair.Apply(this);
         if (is_first_run)
             StartAfresh();

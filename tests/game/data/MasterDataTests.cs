@@ -1,0 +1,120 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Hairsplit.Tests;
+
+public sealed class MasterDataTests : EngineTest
+{
+    private static readonly Dictionary<string, Func<MasterData_Base?>> Tables = new()
+    {
+        ["stage_table"] = MasterDataManager.Get<MasterData_StageTable>,
+        ["world_bullet_table"] = MasterDataManager.Get<MasterData_WorldBulletTable>,
+        ["skin"] = MasterDataManager.Get<MasterData_Skin>,
+        ["fill_box_exp"] = MasterDataManager.Get<MasterData_FillBoxExp>,
+        ["fill_box_reward"] = MasterDataManager.Get<MasterData_FillBoxReward>,
+        ["slash_effect_id"] = MasterDataManager.Get<MasterData_SlashEffectId>,
+        ["chest_room_reward"] = MasterDataManager.Get<MasterData_ChestRoomReward>,
+        ["chest_room"] = MasterDataManager.Get<MasterData_ChestRoom>,
+        ["parameter_health"] = MasterDataManager.Get<MasterData_ParameterHealth>,
+        ["parameter_power"] = MasterDataManager.Get<MasterData_ParameterPower>,
+        ["parameter_skill_gauge_speed"] = MasterDataManager.Get<MasterData_ParameterSkillGaugeSpeed>,
+        ["parameter_reaction_rate"] = MasterDataManager.Get<MasterData_ParameterReactionRate>,
+        ["parameter_offline_earning"] = MasterDataManager.Get<MasterData_ParameterOfflineEarning>,
+        ["gallery_lineup"] = MasterDataManager.Get<MasterData_GalleryLineup>,
+        ["firewood_data"] = MasterDataManager.Get<MasterData_FirewoodData>,
+        ["login_bonus"] = MasterDataManager.Get<MasterData_ParameterLoginBonus>,
+    };
+
+    public MasterDataTests() => GameContent.Install();
+
+    private static string BundleFile => BundlePath.GetStreamingLoadPath(MasterDataManager.BundleName);
+    private static string[] AbsentTables => [.. Tables.Where(table => table.Value() is null).Select(table => table.Key)];
+
+    [Fact]
+    public void Waiting_holds_from_the_first_step_until_all_sixteen_tables_are_there()
+    {
+        Assert.Equal(16, AbsentTables.Length);
+        Co.Run(MasterDataManager.LoadAll());
+        Assert.True(MasterDataManager.isLoading);
+        Await(MasterDataManager.waitLoading);
+        Assert.Empty(AbsentTables);
+    }
+
+    [Theory]
+    [InlineData('+')]
+    [InlineData('.')]
+    public void A_bundle_file_gives_the_same_tables_from_their_binary_form(char nestingMark)
+    {
+        Await(MasterDataManager.LoadAll());
+        MasterDataManager.Require<MasterData_StageTable>().stageTable[0].slow_scale = 0.123f;
+        string[] expected = Snapshot();
+        WriteBundle(BinaryTables(type => type.FullName!.Replace('+', nestingMark)));
+
+        Await(MasterDataManager.LoadAll());
+        Assert.Equal(expected, Snapshot());
+    }
+
+    [Fact]
+    public void Bad_binary_tables_are_named_in_the_log_and_the_others_load()
+    {
+        Await(MasterDataManager.LoadAll());
+        Dictionary<string, byte[]> files = BinaryTables();
+        files["stage_table"] = files["stage_table"][..300];
+        files["skin"] = files["chest_room"];
+        files["firewood_data"] = ObjectStreamWriter.Serialize(Tables["firewood_data"]()!, _ => "System.Diagnostics.Process");
+        files.Remove("login_bonus");
+        WriteBundle(files);
+
+        Await(MasterDataManager.LoadAll());
+        AssertOnlyTheseFailed("stage_table", "skin", "firewood_data", "login_bonus");
+    }
+
+    [Fact]
+    public void A_damaged_bundle_file_falls_back_to_the_texts_of_which_bad_ones_are_named()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(BundleFile)!);
+        File.WriteAllText(BundleFile, "not a bundle");
+        ResourceStore.Register($"{MasterDataManager.BundleName}/skin", () => new TextAsset("{\"skin\":[{"));
+        ResourceStore.Register($"{MasterDataManager.BundleName}/chest_room", () => new TextAsset(""));
+
+        Await(MasterDataManager.LoadAll());
+        AssertOnlyTheseFailed("skin", "chest_room");
+    }
+
+    [Fact]
+    public void Appending_replaces_known_ids_and_adds_new_ones_and_removing_drops_every_match()
+    {
+        MasterData_FillBoxReward table = Rewards((1, 10), (2, 20), (3, 30));
+        table.Append(Rewards((2, 21), (7, 70), (7, 71), (2, 22)));
+        table.Append(new MasterData_ChestRoomReward { chestRoomReward = [new() { id = 1 }] });
+        Assert.Equal([10, 22, 30, 70, 71], table.fillBoxReward.Select(row => row.skin_id));
+
+        Assert.Equal((true, false), (table.Remove(7), table.Remove(7)));
+        Assert.Equal([1, 2, 3], table.fillBoxReward.Select(row => row.id));
+    }
+
+    private static MasterData_FillBoxReward Rewards(params (int Id, int Skin)[] rows) =>
+        new() { fillBoxReward = [.. rows.Select(row => new MasterData_FillBoxReward.FillBoxReward { id = row.Id, skin_id = row.Skin })] };
+
+    private static string[] Snapshot() => [.. Tables.Values.Select(table => Encoding.UTF8.GetString(FieldJson.Write(table()!)))];
+
+    private static Dictionary<string, byte[]> BinaryTables(Func<Type, string>? nameOf = null) =>
+        Tables.ToDictionary(table => table.Key, table => ObjectStreamWriter.Serialize(table.Value()!, nameOf));
+
+    private static void WriteBundle(Dictionary<string, byte[]> files)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(BundleFile)!);
+        using ZipArchive zip = ZipFile.Open(BundleFile, ZipArchiveMode.Create);
+        foreach ((string name, byte[] bytes) in files)
+        {
+            using Stream entry = zip.CreateEntry($"{name}.bytes").Open();
+            entry.Write(bytes);
+        }
+    }
+
+    private void AssertOnlyTheseFailed(params string[] names)
+    {
+        Assert.Equal(names, AbsentTables);
+        Assert.Equal(names.Order(), TakeErrors().Select(error => error.Message.Split('"')[1]).Order());
+    }
+}

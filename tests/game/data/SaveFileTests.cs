@@ -1,0 +1,147 @@
+namespace Hairsplit.Tests;
+
+public sealed class SaveFileTests : EngineTest
+{
+    private const string FirstRunFile =
+        """{"username":"Player1","play_count":0,"last_login_day":0,"option_flag":0,"end_game_time":0,"game_startup_count":1,"stage":0,"""
+        + """ "world":{"currentWorldId":-1,"nextCandidateWorldId":-1,"worldSelectFlag":0,"worldFlag":0,"worldRewardList":[]},"""
+        + """ "arrival_max_stage":0,"currentTutorialIndex":0,"tutorialSuccessfulList":[],"feverGaugeAmount":0,"bombDefeatNum":0,"""
+        + """ "bossDefeatNum":0,"isAppReview":false,"skinBuyCount":0,"coin_num":0,"rare_coin":0,"chara_skinId":1,"weapon_skinId":1,"""
+        + """ "slash_effect_skinId":1,"special_skill_skinId":1,"environment_skinId":1,"ad_play_timing":0,"cpsquare_show_timing":0,"""
+        + """ "fill_box_progress":0,"fill_box_open_num":0,"reward_order":0,"prev_fill_box_skin_id":0,"current_chest_num":0,"""
+        + """ "chest_step_num":0,"chest_continue_step_num":0,"skinList":[],"analytics_stage_in":[],"analytics_stage_out":[],"""
+        + """ "health_level":1,"power_level":1,"skill_gauge_speed_level":1,"reaction_rate_level":1,"offline_earning_level":1}""";
+
+    public static TheoryData<string> UnreadableFiles => [.. BadSaves.Unreadable.Keys];
+    public static TheoryData<string> DamagedFiles => [.. BadSaves.Damaged.Keys];
+
+    private static SystemSaveData Record => SaveDataHolder.system_data;
+    private string SaveFile => Path.Combine(SaveFolder, "system.json");
+
+    [Fact]
+    public void A_first_run_writes_the_default_record_and_wears_the_first_skin_of_each_kind()
+    {
+        SaveDataHolder.SystemSave();
+        Assert.False(File.Exists(SaveFile));
+
+        Relaunch();
+        Assert.Equal(FirstRunFile.Replace(" ", "").Select(letter => (byte)letter), File.ReadAllBytes(SaveFile));
+        Assert.Equal([1, 11, 16, 23, 41], Record.skinList.Where(entry => entry.isOpen).Select(entry => entry.id));
+        Assert.Equal((23, 41, 6), (Record.chara_skinId, Record.weapon_skinId, Record.world.nextCandidateWorldId));
+    }
+
+    [Fact]
+    public void A_saved_record_comes_back_as_it_was()
+    {
+        Relaunch();
+        (Record.stage, Record.feverGaugeAmount, Record.end_game_time) = (12, 1 / 3f, Clock.Now.Ticks);
+        Record.UnLockSkin(57);
+        Record.FindSkin(57).OpenLegendarySkill();
+        Record.world.AddReward(new SaveData_WorldReward(SaveData_WorldReward.eWorldRewardType.Skin, 12));
+        SaveDataHolder.SystemSave();
+        string saved = File.ReadAllText(SaveFile);
+        Assert.Contains("""{"id":57,"openCount":0,"isOpen":true,"isNew":true,"type":4,"skinFlag":4}""", saved);
+        Assert.Contains("""[{"rewardType":1,"rewardValue":12}]""", saved);
+
+        Relaunch();
+        Assert.Equal(File.ReadAllBytes(SaveFile), Record.ToBytes());
+        Assert.True(Record.HasLegendarySkill(LegendarySkin.CrossStroke));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void An_unreadable_file_is_moved_aside_without_overwriting_an_earlier_one(string name)
+    {
+        File.WriteAllText(SaveFile, "an earlier accident");
+        Relaunch();
+        byte[] bytes = BadSaves.Plant(name, SaveFolder);
+        TakeLog();
+        Relaunch();
+
+        Assert.Equal("an earlier accident", File.ReadAllText(Path.Combine(SaveFolder, "system.unreadable-1.json")));
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(SaveFolder, "system.unreadable-2.json")));
+        Assert.Equal(FirstRunFile.Replace(" ", ""), File.ReadAllText(SaveFile));
+        Assert.Contains(TakeLog(), entry => entry.Message.Contains("system.unreadable-2.json"));
+        Assert.Equal((0, 41), (Record.coin_num, Record.weapon_skinId));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void Values_out_of_range_are_put_right_and_the_rest_is_kept(string name)
+    {
+        BadSaves.Plant(name, SaveFolder);
+        Relaunch();
+
+        Assert.Equal((BadSaves.Coins, BadSaves.OwnedWeapon), (Record.coin_num, Record.weapon_skinId));
+        Assert.Equal((true, (int)eSkinType.Weapon), (Record.FindSkin(BadSaves.OwnedWeapon).isOpen, Record.FindSkin(BadSaves.OwnedWeapon).type));
+        Assert.InRange(Record.stage, 0, 55);
+        Assert.InRange(Record.world.currentWorldId, Record.world.IsWorldSelectFlag(0) ? 0 : -1, 6);
+        Assert.InRange(Record.world.nextCandidateWorldId, 0, 6);
+        Assert.InRange(Record.last_login_day, 0, 7);
+        Assert.InRange(Record.chest_step_num, 0, MasterDataManager.Require<MasterData_ChestRoom>().chestRoom.Length - 1);
+        Assert.InRange(Record.end_game_time, 0, DateTime.MaxValue.Ticks);
+        Assert.InRange(Record.feverGaugeAmount, 0, 1);
+        Assert.True(Record is { current_chest_num: >= 0, rare_coin: >= 0, tutorialSuccessfulList: [], world.worldRewardList: [] });
+        Assert.NotNull(IStatTable.Of(eStats.Health).FindLevel(Record.health_level));
+        for (eSkinType type = 0; type < eSkinType.Max; type++)
+            Assert.Equal(type, Record.GetEquippedSkin(type).SkinType);
+    }
+
+    [Fact]
+    public void A_null_skin_list_does_not_cost_the_player_the_campaign()
+    {
+        File.WriteAllBytes(SaveFile, BadSaves.With("""{"skinList":null,"a_key_of_the_future":[1]}"""));
+        Relaunch();
+        Assert.Equal((9, 1, 1), (Record.stage, Record.world.currentWorldId, Record.power_level));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_logged_and_leaves_the_last_good_file()
+    {
+        File.WriteAllText(SaveFile, BadSaves.Good);
+        Relaunch();
+        Directory.CreateDirectory(SaveFile + AtomicFile.TemporarySuffix);
+
+        SaveDataHolder.SystemSave();
+        Assert.False(SaveDataHolder.instance.isSuccess);
+        Assert.Equal(BadSaves.Good, File.ReadAllText(SaveFile));
+        Assert.Contains(TakeLog(), entry => entry.Message.StartsWith("Could not save"));
+    }
+
+    [Fact]
+    public void A_save_folder_that_refuses_every_write_still_boots()
+    {
+        Directory.Delete(SaveFolder);
+        File.WriteAllText(SaveFolder, "a file where the folder should be");
+        LoadGameWithoutBoot();
+        Assert.Equal(41, Record.weapon_skinId);
+    }
+
+    [Fact]
+    public void An_unreadable_file_that_cannot_be_moved_is_never_written_over()
+    {
+        // The longest name that leaves room for the temporary file's suffix, but not for the longer one of a file moved aside.
+        string key = new('k', 245);
+        string file = SaveDataBase.GetFilePath(key);
+        File.WriteAllText(file, "{broken");
+
+        Await(SaveDataHolder.instance.Load(key, new SystemSaveData(), _ => { }, force_load: true));
+        Await(SaveDataHolder.instance.Save(key, new SystemSaveData(), force_save: true));
+        Assert.False(SaveDataHolder.instance.isSuccess);
+        Assert.Equal("{broken", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void Reading_over_a_record_changes_only_the_keys_in_the_text()
+    {
+        var record = new SystemSaveData { stage = 3, coin_num = 50 };
+        SaveDataBase.FromBytes("""{"stage":4}"""u8.ToArray(), ref record, is_override: true);
+        Assert.Equal((4, 50), (record.stage, record.coin_num));
+    }
+
+    private void Relaunch()
+    {
+        Restart();
+        LoadGameWithoutBoot();
+    }
+}
