@@ -1,4 +1,4 @@
-using static MasterDataManager;
+using static KVX.MasterDataManager;
 
 namespace Hairsplit.Tests;
 
