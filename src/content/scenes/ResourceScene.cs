@@ -11,6 +11,7 @@ public static class ResourceScene
         .. Heroes.Pools,
         .. Weapons.Pools,
         .. Worlds.Pools,
+        .. ServiceScreens.All,
     ];
 
     private static List<SpriteAtlas> Atlases =>

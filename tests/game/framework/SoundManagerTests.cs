@@ -4,11 +4,13 @@ namespace Hairsplit.Tests;
 
 public sealed class SoundManagerTests : EngineTest
 {
-    private readonly SoundSource[] _music = instance.GetAll<SoundSource>()[..2];
-    private readonly SoundSource[] _effects = instance.GetAll<SoundSource>()[2..7];
+    private readonly SoundSource[] _music;
+    private readonly SoundSource[] _effects;
 
     public SoundManagerTests()
     {
+        SoundSource[] sources = SoundManager.instance.GetAll<SoundSource>();
+        (_music, _effects) = (sources[..2], sources[2..7]);
         for (int id = 1; id <= 7; id++)
             AddSound(Clip($"SE_{id}"));
         AddSound(Clip("BGM_1"));

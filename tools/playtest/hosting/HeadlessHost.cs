@@ -22,6 +22,9 @@ public class HeadlessHost : IDisposable
     public string SaveFolder => Path.Combine(_folder.FullName, "save");
     public string StreamingFolder => Path.Combine(_folder.FullName, "streaming");
 
+    /// <summary>The addresses that the game has asked to show.</summary>
+    public List<string> OpenedUrls { get; } = [];
+
     /// <summary>The length of each frame in seconds.</summary>
     public Func<float> FrameTime { get; set; } = () => Clock.FixedDelta;
 
@@ -33,7 +36,13 @@ public class HeadlessHost : IDisposable
     {
         World?.Dispose();
         Directory.CreateDirectory(SaveFolder);
-        World = new World(new WorldOptions { SaveFolder = SaveFolder, StreamingFolder = StreamingFolder, Seed = _seed });
+        World = new World(new WorldOptions
+        {
+            SaveFolder = SaveFolder,
+            StreamingFolder = StreamingFolder,
+            Seed = _seed,
+            OpenUrl = OpenedUrls.Add,
+        });
         World.Logged += entry =>
         {
             lock (_log)
