@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Hairsplit.Tests;
 
-/// <summary>Save files that a crash, a text editor or another version could leave behind. The game must boot on each of them.</summary>
+/// <summary>
+/// Save files that a crash, a text editor or another version could leave behind. The game must boot on each of them.
+/// </summary>
 public static class BadSaves
 {
     /// <summary>What every file of <see cref="Damaged"/> still holds, and what its owner must not lose.</summary>
@@ -13,8 +15,8 @@ public static class BadSaves
     public static readonly string Good = $$"""
         {"stage":9,"coin_num":{{Coins}},"last_login_day":2,"chest_step_num":1,"health_level":2,
          "world":{"currentWorldId":1,"nextCandidateWorldId":2,"worldSelectFlag":67,"worldRewardList":[]},
-         "chara_skinId":23,"weapon_skinId":{{OwnedWeapon}},"slash_effect_skinId":1,"special_skill_skinId":11,"environment_skinId":16,
-         "skinList":[{"id":{{OwnedWeapon}},"isOpen":true,"type":4}]}
+         "chara_skinId":23,"weapon_skinId":{{OwnedWeapon}},"slash_effect_skinId":1,"special_skill_skinId":11,
+         "environment_skinId":16,"skinList":[{"id":{{OwnedWeapon}},"isOpen":true,"type":4}]}
         """;
 
     /// <summary>Files that hold no record, by name. They are moved aside.</summary>

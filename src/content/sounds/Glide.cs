@@ -1,6 +1,8 @@
 namespace Hairsplit.Content;
 
-/// <summary>A frequency that slides evenly in pitch over the length of a sound. Write one number to hold it, or (from, to).</summary>
+/// <summary>
+/// A frequency that slides evenly in pitch over the length of a sound. Write one number to hold it, or (from, to).
+/// </summary>
 public struct Glide(float from, float to)
 {
     private double _now = from;

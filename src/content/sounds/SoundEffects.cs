@@ -3,7 +3,7 @@ using static Hairsplit.Content.Wave;
 
 namespace Hairsplit.Content;
 
-/// <summary>The sound bank. The levels leave room for five effects at once; those heard most often are the quietest.</summary>
+/// <summary>The sound bank. The effects of a cut are quiet, since one stroke can sound three of them at once.</summary>
 public static class SoundEffects
 {
     public const string Bank = "AssetBundles/InApp/Sound";
@@ -15,16 +15,16 @@ public static class SoundEffects
 
     private static readonly Dictionary<eSE, Lazy<float[]>> Rendered = new()
     {
-        [eSE.Shoot] = new(() => Shoot().Finish(0.4f)),
-        [eSE.Swing] = new(() => Swing().Finish(0.25f)),
-        [eSE.Slash] = new(() => Slash().Finish(0.4f)),
-        [eSE.DrawnSword] = new(() => DrawSword().Finish(0.4f)),
+        [eSE.Shoot] = new(() => Shoot().Finish(0.32f)),
+        [eSE.Swing] = new(() => Swing().Finish(0.2f)),
+        [eSE.Slash] = new(() => Slash().Finish(0.3f)),
+        [eSE.DrawnSword] = new(() => DrawSword().Finish(0.3f)),
         [eSE.StorageSword] = new(() => SlideHome().Finish(0.25f)),
         [eSE.StorageSwordEnd] = new(() => GuardClick().Finish(0.45f)),
         [eSE.BossDefeat] = new(() => BossFalls().Finish(0.65f)),
-        [eSE.PlayerDamage] = new(() => Knockdown().Finish(0.6f)),
-        [eSE.InGameClear] = new(() => Fanfare().Finish(0.55f)),
-        [eSE.GameOver] = new(() => Lament().Finish(0.45f)),
+        [eSE.PlayerDamage] = new(() => Knockdown().Finish(0.5f)),
+        [eSE.InGameClear] = new(() => Fanfare().Finish(0.48f)),
+        [eSE.GameOver] = new(() => Lament().Finish(0.38f)),
     };
 
     public static void Register()
@@ -44,9 +44,9 @@ public static class SoundEffects
     /// <summary>A toy cannon: the crack, the barrel's hollow pop and a puff of smoke.</summary>
     private static Wave Shoot() => Mix(
         Noise(0.05f).BandPass((3200, 1400), 0.9f).Struck().Gain(1.3f),
-        Sine(0.16f, (520, 110)).Struck().Gain(0.7f),
-        Drum(0.3f, 130),
-        Noise(0.42f).LowPass((2400, 220)).Struck(0.004f).Gain(1.4f)).Drive(1.8f).InRoom(0.35f, 0.3f);
+        Sine(0.16f, (620, 150)).Struck().Gain(0.8f),
+        Drum(0.26f, 170).Gain(0.4f),
+        Noise(0.42f).LowPass((2400, 220)).Struck(0.004f).Gain(2.2f)).Drive(1.8f).InRoom(0.35f, 0.3f);
 
     private static Wave Swing() => Mix(
         Noise(0.22f).BandPass((2600, 480), 2.2f).Swell(0.04f),
@@ -80,9 +80,9 @@ public static class SoundEffects
     private static Wave BossFalls() => Mix(
         Mix(
             Noise(0.12f).BandPass((5000, 1200), 0.8f).Struck(),
-            Drum(1.1f, 95),
-            Noise(1.5f).LowPass((3200, 90)).Struck(0.003f).Gain(1.5f)).Drive(2.4f),
-        Ring(2, D3, 1, 1.52f, 2.01f, 2.74f, 3.43f, 4.18f, 5.6f).Gain(0.3f),
+            Drum(1.1f, 115).Gain(0.45f),
+            Noise(1.8f).LowPass((2600, 140)).Struck(0.003f).Gain(2.4f)).Drive(2.4f),
+        Ring(2.4f, A3, 1, 1.52f, 2.01f, 2.74f, 3.43f, 4.18f, 5.6f).Gain(0.4f),
         Knock(520).Gain(0.2f).After(0.31f),
         Knock(760).Gain(0.14f).After(0.46f),
         Knock(380).Gain(0.12f).After(0.58f),

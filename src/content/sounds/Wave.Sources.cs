@@ -23,15 +23,19 @@ public sealed partial class Wave
     public static Wave Ring(float seconds, float pitch, params float[] partials) =>
         Mix([.. partials.Select(ratio => Sine(seconds / MathF.Sqrt(ratio), pitch * ratio).Struck().Gain(1 / ratio))]);
 
-    /// <summary>A plucked string: a burst of noise that runs round a loop one period long and loses its edge as it goes.</summary>
+    /// <summary>
+    /// A plucked string: a burst of noise that runs round a loop one period long and loses its edge as it goes.
+    /// </summary>
     public static Wave Pluck(float seconds, float pitch)
     {
         int period = (int)MathF.Round(Rate / pitch - 0.5f);
         var samples = new float[Count(seconds)];
         float[] burst = Noise(period / Rate).LowPass(pitch * 8).Samples;
         float offset = burst.Average();
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] = i < burst.Length ? burst[i] - offset : i > period ? (samples[i - period] + samples[i - period - 1]) / 2 : 0;
+        for (int i = 0; i < burst.Length; i++)
+            samples[i] = burst[i] - offset;
+        for (int i = period + 1; i < samples.Length; i++)
+            samples[i] = (samples[i - period] + samples[i - period - 1]) / 2;
         return new Wave(samples).Struck().Peak(1);
     }
 

@@ -32,7 +32,9 @@ public sealed partial class Wave(float[] samples)
     /// <summary>Scales the sound so that its highest sample is at that level.</summary>
     public Wave Peak(float level) => Gain(level / samples.Max(MathF.Abs));
 
-    /// <summary>Rounds off the peaks, which thickens the sound and gives low notes overtones that small speakers can play.</summary>
+    /// <summary>
+    /// Rounds off the peaks, which thickens the sound and gives low notes overtones that small speakers can play.
+    /// </summary>
     public Wave Drive(float amount) => Peak(1).Map(sample => MathF.Tanh(sample * amount));
 
     /// <summary>The envelope of a blow: a quick rise, then dying away over the whole length.</summary>

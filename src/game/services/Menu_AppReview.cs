@@ -24,8 +24,11 @@ public sealed class Menu_AppReview : MenuBase
     /// <summary>Only a web address is opened: the system would as readily run a file or any other kind of link.</summary>
     public void OnClickReview()
     {
-        if (Uri.TryCreate(GameConstant.settings.AndroidStoreURL, UriKind.Absolute, out Uri? page) && page.Scheme is "http" or "https")
+        if (Uri.TryCreate(GameConstant.settings.AndroidStoreURL, UriKind.Absolute, out Uri? page)
+            && page.Scheme is "http" or "https")
+        {
             World.Current.Options.OpenUrl(page.AbsoluteUri);
+        }
     }
 
     public void OnClickClose() => Co.Run(Close());

@@ -93,8 +93,10 @@ public sealed class MasterDataTests : EngineTest
         Assert.Equal([1, 2, 3], table.fillBoxReward.Select(row => row.id));
     }
 
-    private static MasterData_FillBoxReward Rewards(params (int Id, int Skin)[] rows) =>
-        new() { fillBoxReward = [.. rows.Select(row => new MasterData_FillBoxReward.FillBoxReward { id = row.Id, skin_id = row.Skin })] };
+    private static MasterData_FillBoxReward Rewards(params (int Id, int Skin)[] rows) => new()
+    {
+        fillBoxReward = [.. rows.Select(row => new MasterData_FillBoxReward.FillBoxReward { id = row.Id, skin_id = row.Skin })],
+    };
 
     private static string[] Snapshot() => [.. Tables.Values.Select(table => Encoding.UTF8.GetString(FieldJson.Write(table()!)))];
 

@@ -9,7 +9,8 @@ internal sealed class ObjectStreamWriter(Func<Type, string> nameOf) : BinaryWrit
     private const byte NumberMember = 0, ClassMember = 4, NumberArrayMember = 7;
     private const int RootId = 1, LibraryId = 2;
 
-    private static readonly Dictionary<Type, byte> NumberCodes = new() { [typeof(bool)] = 1, [typeof(int)] = 8, [typeof(float)] = 11 };
+    private static readonly Dictionary<Type, byte> NumberCodes =
+        new() { [typeof(bool)] = 1, [typeof(int)] = 8, [typeof(float)] = 11 };
 
     private readonly Queue<(object Value, int Id)> _pending = [];
     private int _lastId = LibraryId;

@@ -2,15 +2,17 @@ namespace Hairsplit.Tests;
 
 public sealed class SaveFileTests : EngineTest
 {
-    private const string FirstRunFile =
-        """{"username":"Player1","play_count":0,"last_login_day":0,"option_flag":0,"end_game_time":0,"game_startup_count":1,"stage":0,"""
-        + """ "world":{"currentWorldId":-1,"nextCandidateWorldId":-1,"worldSelectFlag":0,"worldFlag":0,"worldRewardList":[]},"""
-        + """ "arrival_max_stage":0,"currentTutorialIndex":0,"tutorialSuccessfulList":[],"feverGaugeAmount":0,"bombDefeatNum":0,"""
-        + """ "bossDefeatNum":0,"isAppReview":false,"skinBuyCount":0,"coin_num":0,"rare_coin":0,"chara_skinId":1,"weapon_skinId":1,"""
-        + """ "slash_effect_skinId":1,"special_skill_skinId":1,"environment_skinId":1,"ad_play_timing":0,"cpsquare_show_timing":0,"""
-        + """ "fill_box_progress":0,"fill_box_open_num":0,"reward_order":0,"prev_fill_box_skin_id":0,"current_chest_num":0,"""
-        + """ "chest_step_num":0,"chest_continue_step_num":0,"skinList":[],"analytics_stage_in":[],"analytics_stage_out":[],"""
-        + """ "health_level":1,"power_level":1,"skill_gauge_speed_level":1,"reaction_rate_level":1,"offline_earning_level":1}""";
+    private static readonly string FirstRunFile = """
+        {"username":"Player1","play_count":0,"last_login_day":0,"option_flag":0,"end_game_time":0,"game_startup_count":1,
+        "stage":0,"world":{"currentWorldId":-1,"nextCandidateWorldId":-1,"worldSelectFlag":0,"worldFlag":0,
+        "worldRewardList":[]},"arrival_max_stage":0,"currentTutorialIndex":0,"tutorialSuccessfulList":[],"feverGaugeAmount":0,
+        "bombDefeatNum":0,"bossDefeatNum":0,"isAppReview":false,"skinBuyCount":0,"coin_num":0,"rare_coin":0,"chara_skinId":1,
+        "weapon_skinId":1,"slash_effect_skinId":1,"special_skill_skinId":1,"environment_skinId":1,"ad_play_timing":0,
+        "cpsquare_show_timing":0,"fill_box_progress":0,"fill_box_open_num":0,"reward_order":0,"prev_fill_box_skin_id":0,
+        "current_chest_num":0,"chest_step_num":0,"chest_continue_step_num":0,"skinList":[],"analytics_stage_in":[],
+        "analytics_stage_out":[],"health_level":1,"power_level":1,"skill_gauge_speed_level":1,"reaction_rate_level":1,
+        "offline_earning_level":1}
+        """.ReplaceLineEndings("");
 
     public static TheoryData<string> UnreadableFiles => [.. BadSaves.Unreadable.Keys];
     public static TheoryData<string> DamagedFiles => [.. BadSaves.Damaged.Keys];
@@ -25,7 +27,7 @@ public sealed class SaveFileTests : EngineTest
         Assert.False(File.Exists(SaveFile));
 
         Relaunch();
-        Assert.Equal(FirstRunFile.Replace(" ", "").Select(letter => (byte)letter), File.ReadAllBytes(SaveFile));
+        Assert.Equal(FirstRunFile.Select(letter => (byte)letter), File.ReadAllBytes(SaveFile));
         Assert.Equal([1, 11, 16, 23, 41], Record.skinList.Where(entry => entry.isOpen).Select(entry => entry.id));
         Assert.Equal((23, 41, 6), (Record.chara_skinId, Record.weapon_skinId, Record.world.nextCandidateWorldId));
     }
@@ -60,7 +62,7 @@ public sealed class SaveFileTests : EngineTest
 
         Assert.Equal("an earlier accident", File.ReadAllText(Path.Combine(SaveFolder, "system.unreadable-1.json")));
         Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(SaveFolder, "system.unreadable-2.json")));
-        Assert.Equal(FirstRunFile.Replace(" ", ""), File.ReadAllText(SaveFile));
+        Assert.Equal(FirstRunFile, File.ReadAllText(SaveFile));
         Assert.Contains(TakeLog(), entry => entry.Message.Contains("system.unreadable-2.json"));
         Assert.Equal((0, 41), (Record.coin_num, Record.weapon_skinId));
     }
@@ -73,7 +75,7 @@ public sealed class SaveFileTests : EngineTest
         Relaunch();
 
         Assert.Equal((BadSaves.Coins, BadSaves.OwnedWeapon), (Record.coin_num, Record.weapon_skinId));
-        Assert.Equal((true, (int)eSkinType.Weapon), (Record.FindSkin(BadSaves.OwnedWeapon).isOpen, Record.FindSkin(BadSaves.OwnedWeapon).type));
+        Assert.True(Record.FindSkin(BadSaves.OwnedWeapon) is { isOpen: true, type: (int)eSkinType.Weapon });
         Assert.InRange(Record.stage, 0, 55);
         Assert.InRange(Record.world.currentWorldId, Record.world.IsWorldSelectFlag(0) ? 0 : -1, 6);
         Assert.InRange(Record.world.nextCandidateWorldId, 0, 6);
@@ -81,7 +83,8 @@ public sealed class SaveFileTests : EngineTest
         Assert.InRange(Record.chest_step_num, 0, MasterDataManager.Require<MasterData_ChestRoom>().chestRoom.Length - 1);
         Assert.InRange(Record.end_game_time, 0, DateTime.MaxValue.Ticks);
         Assert.InRange(Record.feverGaugeAmount, 0, 1);
-        Assert.True(Record is { current_chest_num: >= 0, rare_coin: >= 0, tutorialSuccessfulList: [], world.worldRewardList: [] });
+        Assert.True(Record is { current_chest_num: >= 0, rare_coin: >= 0 });
+        Assert.True(Record is { tutorialSuccessfulList: [], world.worldRewardList: [] });
         Assert.NotNull(IStatTable.Of(eStats.Health).FindLevel(Record.health_level));
         for (eSkinType type = 0; type < eSkinType.Max; type++)
             Assert.Equal(type, Record.GetEquippedSkin(type).SkinType);

@@ -27,7 +27,8 @@ public sealed class SaveRecordTests : EngineTest
     [Fact]
     public void A_shop_badge_shows_from_the_coin_at_which_something_can_be_bought()
     {
-        int cheapest = Record.GetMasterSkinDatas(eSkinType.SlashEffect).Where(row => row.release_count > 0).Min(row => row.release_count);
+        int cheapest = Record.GetMasterSkinDatas(eSkinType.SlashEffect)
+            .Where(row => row.release_count > 0).Min(row => row.release_count);
         Record.coinNum = cheapest - 1;
         Assert.False(Record.IsThereCanBuyEffectShopSkin());
         Record.coinNum = cheapest;

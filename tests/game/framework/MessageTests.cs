@@ -5,7 +5,8 @@ public sealed class MessageTests : EngineTest
     [Fact]
     public void The_current_languages_file_is_loaded_line_by_line()
     {
-        ResourceStore.Register($"{MessageManager.RESOURCES_PATH}/KO_msg_text", () => new TextAsset("# notes\n1|a|b\n\n 2 \n1|later\n3|c\r\n"));
+        ResourceStore.Register(
+            $"{MessageManager.RESOURCES_PATH}/KO_msg_text", () => new TextAsset("# notes\n1|a|b\n\n 2 \n1|later\n3|c\r\n"));
         MessageManager.language = MessageManager.eLanguage.KO;
         MessageManager.LoadAll();
         Await(MessageManager.waitLoading);

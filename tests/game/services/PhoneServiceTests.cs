@@ -35,7 +35,8 @@ public sealed class PhoneServiceTests : EngineTest
         World.SetFocus(false);
         World.SetPaused(true);
         Assert.Equal(reminders, _phone.Scheduled.Count);
-        Assert.All(_phone.Scheduled, reminder => Assert.Equal((_phone.Channels[0].Id, Clock.Now.AddDays(1)), (reminder.ChannelId, reminder.FireTime)));
+        foreach (INotifications.Notification reminder in _phone.Scheduled)
+            Assert.Equal((_phone.Channels[0].Id, Clock.Now.AddDays(1)), (reminder.ChannelId, reminder.FireTime));
 
         World.SetPaused(false);
         Assert.Empty(_phone.Scheduled);
@@ -66,7 +67,8 @@ public sealed class PhoneServiceTests : EngineTest
         Await(ads.Open(Menu_Ads.eAdsType.BannerSmall));
         Await(ads.Open(Menu_Ads.eAdsType.RewardedMovie));
         Assert.Equal(["banner", "Ad/impression/Banner"], [.. _phone.Ads, .. _phone.Events]);
-        Assert.Equal((true, false, 1f), (ads._banner_bg.IsActive, ads.IsGainReward(), SoundManager.GetVolume(SoundManager.eSoundType.BGM)));
+        Assert.Equal((true, false), (ads._banner_bg.IsActive, ads.IsGainReward()));
+        Assert.Equal(1, SoundManager.GetVolume(SoundManager.eSoundType.BGM));
         Assert.EndsWith("failed", DebugMenuLog.LogList![0].Message);
     }
 }

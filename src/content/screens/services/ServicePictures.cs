@@ -4,7 +4,7 @@ using static Hairsplit.Content.Paths;
 
 namespace Hairsplit.Content;
 
-/// <summary>The pictures of the video card and the banner. Laid on each other, the melon's halves make a whole one.</summary>
+/// <summary>The pictures of the video card and the banner. The melon and its halves share one frame.</summary>
 internal static class ServicePictures
 {
     private const float MelonPixels = 460;
@@ -15,14 +15,16 @@ internal static class ServicePictures
 
     public static Sprite Melon => field ??= Painter.Icon(p => DrawWithStalk(p, Whole), MelonPixels);
 
-    public static Sprite MelonTop => field ??= Painter.Icon(p => DrawWithStalk(p, (Whole & Box(0, 0, 100, 52)) + CutFace), MelonPixels);
+    public static Sprite MelonTop =>
+        field ??= Painter.Icon(p => DrawWithStalk(p, (Whole & Box(0, 0, 100, 52)) + CutFace), MelonPixels);
 
     public static Sprite MelonBottom => field ??= Painter.Icon(p =>
     {
         DrawRind(p, (Whole & Box(0, 52, 100, 48)) + CutFace);
         p.Fill(CutFace, Pith);
         p.Fill(Oval(50, 51.6f, 36, 10), Shaded(Danger, 0.3f), Lit(Danger, 0.2f));
-        foreach ((float x, float y) in new[] { (27f, 52f), (36, 56), (37, 48), (50, 57.5f), (51, 46.5f), (63, 55.5f), (64, 48.5f), (73, 52) })
+        foreach ((float x, float y) in new[]
+            { (27f, 52f), (36, 56), (37, 48), (50, 57.5f), (51, 46.5f), (63, 55.5f), (64, 48.5f), (73, 52) })
             p.Fill(Oval(x, y, 2.1f, 1.05f), Ink);
     }, MelonPixels);
 
@@ -45,7 +47,8 @@ internal static class ServicePictures
         p.Fill(streak, Color.White);
     });
 
-    public static Sprite Shade => field ??= Painter.Sprite(8, 64, p => p.Fill(Box(0, 0, 8, 64), Ink.WithAlpha(0), Ink.WithAlpha(0.5f)));
+    public static Sprite Shade =>
+        field ??= Painter.Sprite(8, 64, p => p.Fill(Box(0, 0, 8, 64), Ink.WithAlpha(0), Ink.WithAlpha(0.5f)));
 
     private static SKPath Whole => Oval(50, 52, 41, 39);
     private static SKPath CutFace => Oval(50, 52, 41, 13);

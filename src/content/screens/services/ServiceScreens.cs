@@ -6,6 +6,7 @@ namespace Hairsplit.Content;
 public static class ServiceScreens
 {
     private const float BannerHeight = 104;
+    private const float BackdropHeight = 144;
 
     public static IEnumerable<Pool> All =>
     [
@@ -24,8 +25,9 @@ public static class ServiceScreens
     private static SceneObject Backdrop()
     {
         var menu = new Menu_Ads();
-        SceneObject shade = Group("BannerBackdrop", new Image { Sprite = ServicePictures.Shade }).Hidden().As(out menu._banner_bg);
-        return MenuScreen("Canvas_Ads", menu, Area("Foot", GameConstant.SCREEN_WIDTH, BannerHeight + 40, shade).Bottom(BannerHeight / 2 + 20));
+        return MenuScreen("Canvas_Ads", menu,
+            Picture(ServicePictures.Shade, GameConstant.SCREEN_WIDTH, BackdropHeight)
+                .Bottom(BackdropHeight / 2).Hidden().As(out menu._banner_bg));
     }
 
     /// <summary>It stays up during play, so it is quiet and lets swipes through.</summary>
@@ -46,7 +48,8 @@ public static class ServiceScreens
             Dialog(Words.VideoTitle, Palette.Video,
                 Commercial(),
                 Row(28,
-                    RingGauge(Palette.Go, 140).Out("Fill", out menu._countdown_ring).With(Text("2", 66, 90).At(0, 3).Out(out menu._countdown_text)),
+                    RingGauge(Palette.Go, 140).Out("Fill", out menu._countdown_ring)
+                        .With(Text("2", 66, 90).At(0, 3).Out(out menu._countdown_text)),
                     Prose(Words.VideoWait, 50, 420).Aligned(Align.Left)),
                 PlainButton(Words.Cancel, menu.OnClickCancel).Out(out menu._cancel_button)));
     }

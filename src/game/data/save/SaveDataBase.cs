@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace KVX;
 
-/// <summary>A record stored as a JSON file. A path here is a record key such as "system"; each operation takes one step.</summary>
+/// <summary>
+/// A record stored as a JSON file. A path here is a record key such as "system"; each operation takes one step.
+/// </summary>
 public class SaveDataBase
 {
     private const string Extension = ".json";

@@ -1,6 +1,8 @@
 namespace KVX;
 
-/// <summary>Owns the game's record: loads it once at boot, whatever state its file is in, and saves it whole on request.</summary>
+/// <summary>
+/// Owns the game's record: loads it once at boot, whatever state its file is in, and saves it whole on request.
+/// </summary>
 public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
 {
     public const string SystemKey = "system";

@@ -1,7 +1,9 @@
 // What happens to a record between its file and the game.
 public sealed partial class SystemSaveData
 {
-    /// <summary>Readies a freshly loaded record: the first skin of each kind is always owned, and a new player wears those.</summary>
+    /// <summary>
+    /// Readies a freshly loaded record: the first skin of each kind is always owned, and a new player wears those.
+    /// </summary>
     public void OnLoaded()
     {
         SkinTable.skin = [.. SkinTable.skin.OrderBy(row => row.resource_id)];

@@ -30,7 +30,8 @@ public sealed class ControlCodeStore
 
         foreach (Match placeholder in Regex.Matches(message, CTRL_CODE_REGEX))
         {
-            if (!int.TryParse(placeholder.ValueSpan[2..^1], out int id) || _control_codes.Find(each => each._code_id == id) is not { } info)
+            if (!int.TryParse(placeholder.ValueSpan[2..^1], out int id)
+                || _control_codes.Find(each => each._code_id == id) is not { } info)
                 continue;
 
             message = message.Replace(placeholder.Value, info._message);

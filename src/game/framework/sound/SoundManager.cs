@@ -114,7 +114,8 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
             channel.UpdateVolume();
     }
 
-    private static SoundPlayer? Channel(eSoundType type) => type is >= 0 and < eSoundType.Max ? instance._sounds[(int)type] : null;
+    private static SoundPlayer? Channel(eSoundType type) =>
+        type is >= 0 and < eSoundType.Max ? instance._sounds[(int)type] : null;
 
     private static bool IsPlaying(eSoundType type, int id) => Channel(type)?.IsPlaying(id) ?? false;
 

@@ -1,6 +1,8 @@
 namespace KVX;
 
-/// <summary>One channel: its sounds by id, and a fixed set of sources that it picks from and fades. An id below 0 means all.</summary>
+/// <summary>
+/// One channel: its sounds by id, and a fixed set of sources that it picks from and fades. An id below 0 means all.
+/// </summary>
 public sealed class SoundPlayer
 {
     public const int AllSounds = -1;
@@ -16,7 +18,9 @@ public sealed class SoundPlayer
     /// <summary>The frame in which each source's sound was last requested.</summary>
     private readonly int[] _play_start_time_list;
 
-    /// <summary>For each source: 0 is steady, above 0 fades out from that level, below 0 fades in from that level less 1.</summary>
+    /// <summary>
+    /// For each source: 0 is steady, above 0 fades out from that level, below 0 fades in from that level less 1.
+    /// </summary>
     private readonly float[] _fade_rest_times;
 
     private readonly Dictionary<int, SoundData> _sound_list = new(8);
@@ -157,7 +161,8 @@ public sealed class SoundPlayer
 
     /// <summary>The id of the sound requested last, whether or not it still plays; -1 when there is none.</summary>
     public int GetLastPlayedId() =>
-        SourcesOf(AllSounds).OrderBy(i => _play_start_time_list[i]).Select(i => _playing_list[i]).LastOrDefault(sound => sound is not null)?.id ?? -1;
+        SourcesOf(AllSounds).OrderBy(i => _play_start_time_list[i]).Select(i => _playing_list[i])
+            .LastOrDefault(sound => sound is not null)?.id ?? -1;
 
     /// <summary>A sound that is fading out does not count.</summary>
     public bool IsPlaying(int sound_id) =>
@@ -185,7 +190,9 @@ public sealed class SoundPlayer
         Pitch(1, 0, id);
     }
 
-    /// <summary>The first source that holds the clip, is idle, or has not begun its fade-in; else the one started longest ago.</summary>
+    /// <summary>
+    /// The first source that holds the clip, is idle, or has not begun its fade-in; else the one started longest ago.
+    /// </summary>
     private int PickSource(SoundClip? single_clip)
     {
         int oldest = -1;

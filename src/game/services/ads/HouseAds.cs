@@ -1,4 +1,6 @@
-/// <summary>The desktop's advertisements, all our own: a strip with a play tip, a short card for a video, and no interstitial.</summary>
+/// <summary>
+/// The desktop's advertisements, all our own: a strip with a play tip, a short card for a video, and no interstitial.
+/// </summary>
 internal sealed class HouseAds : IAdProvider
 {
     private readonly HashSet<MenuBase> _initialized = [];

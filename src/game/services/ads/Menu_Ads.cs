@@ -53,7 +53,9 @@ public sealed class Menu_Ads : MenuBase
         yield break;
     }
 
-    /// <summary>This canvas starts no video, so its request is never granted. Screens ask <see cref="AdService"/> instead.</summary>
+    /// <summary>
+    /// This canvas starts no video, so its request is never granted. Screens ask <see cref="AdService"/> instead.
+    /// </summary>
     private void _RequestReward()
     {
         _is_gain_reward = false;

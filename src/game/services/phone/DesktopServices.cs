@@ -1,4 +1,6 @@
-/// <summary>A desktop posts no notifications and sends no events. Its videos are built in, so it always counts as online.</summary>
+/// <summary>
+/// A desktop posts no notifications and sends no events. Its videos are built in, so it always counts as online.
+/// </summary>
 internal sealed class DesktopServices : INotifications, IConnectivity, IAnalytics
 {
     public bool HasNetwork => true;
