@@ -13,7 +13,8 @@ public static class Materials
     public static Material Cuttable { get; } = new() { Name = "Cuttable", Gloss = 0.45f, OutlineWidth = 6, OutlineColor = Ink };
 
     /// <summary>For characters and what they hold.</summary>
-    public static Material Figure { get; } = new() { Name = "Figure", Gloss = 0.2f, OutlineWidth = 4, OutlineColor = Ink };
+    public static Material Figure { get; } =
+        new() { Name = "Figure", Gloss = 0.2f, OutlineWidth = 4, OutlineSetback = 7, OutlineColor = Ink };
 
     public static Material Gold { get; } = new()
     {
@@ -22,6 +23,7 @@ public static class Materials
         Metal = 1,
         Gloss = 1,
         OutlineWidth = 4,
+        OutlineSetback = 4,
         OutlineColor = Color.Hex(0x6B3A0C),
     };
 

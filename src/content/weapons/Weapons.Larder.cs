@@ -32,7 +32,7 @@ internal static partial class Weapons
             Drop(new(0.05f, -0.13f, 0.025f), new(0.17f, -0.32f, 0.06f), 0.045f, 0.012f).Paint(0x27B6E8)).At(0, 0.71f, 0.07f)));
 
     private static Shape Roast() => Group(
-        Shaft(Linen, 1.05f, 0.048f), Ball(0.07f, 8).Row(2, 0.1f, 0, 0).At(0, -0.22f, 0).Paint(Linen), Ball(0.075f, 8).Row(2, 0.11f, 0, 0).At(0, 1.08f, 0).Paint(Linen),
+        Shaft(Linen, 1.05f, 0.046f), Ball(0.07f, 8).Row(2, 0.1f, 0, 0).At(0, -0.22f, 0).Paint(Linen), Ball(0.075f, 8).Row(2, 0.11f, 0, 0).At(0, 1.08f, 0).Paint(Linen),
         Lathe(12, (0.05f, 0.24f), (0.15f, 0.34f), (0.235f, 0.56f), (0.245f, 0.76f), (0.205f, 0.9f), (0.17f, 0.92f)).Gradient(0x9E4220, 0xE0803A).Topped(0xFF9E9E, 0.9f),
         BothFaces(Lens(0.12f, 0.018f, 0.03f).Turned(0, 0, 25).Row(3, 0, 0.09f, 0.005f).At(0, 0.66f, 0.212f).Paint(0x7A3018)));
 

@@ -84,7 +84,8 @@ public sealed partial class FrameRenderer
         ShaderProgram program = Use(new ShaderKey("outline"));
         SetMaterial(program, item.Material);
         program.Set(Uniform.Color, item.Material.OutlineColor.Vector);
-        program.Set(Uniform.Outline, new Vector3(new Vector2(2 * item.Material.OutlineWidth) / Screen.Size, OutlineFullWidthDistance));
+        Vector2 width = new Vector2(2 * item.Material.OutlineWidth) / Screen.Size;
+        program.Set(Uniform.Outline, new Vector4(width, OutlineFullWidthDistance, item.Material.OutlineSetback));
         _gl.Enable(EnableCap.CullFace);
         Count(DrawMesh(program, item, isInsideOut: true));
     }

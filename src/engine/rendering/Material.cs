@@ -23,6 +23,9 @@ public sealed class Material : Asset
     /// <summary>The width of the line round the silhouette, in screen pixels; 0 for none.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>How far behind the surface the line is drawn, in its own widths: shallower details get no line.</summary>
+    public float OutlineSetback { get; set; }
+
     public Color OutlineColor { get; set; } = Color.Black;
     public bool IsTwoSided { get; set; }
     public bool HasFog { get; set; } = true;

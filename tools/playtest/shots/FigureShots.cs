@@ -17,6 +17,17 @@ internal sealed class FigureShots : ShotSet
         Sheet("figures-characters-behind", Heroes.Count, 4, FigureCell, i => Hero(i + 1, PlayerSkinAnimation.eState.Pose00, 0).Turned(0, -35, 0));
     }
 
+    public void CloseUps()
+    {
+        const int PerSheet = 6;
+        LoadPools();
+        for (int first = 0; first < Heroes.Count; first += PerSheet)
+        {
+            Sheet($"figures-close-{first / PerSheet + 1}", Math.Min(PerSheet, Heroes.Count - first), 2, new Vector2(1.8f, 2.25f),
+                i => Hero(first + i + 1, PlayerSkinAnimation.eState.Idle01, 0));
+        }
+    }
+
     public void Armed()
     {
         const int PerSheet = 12;

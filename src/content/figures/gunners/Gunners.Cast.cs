@@ -64,7 +64,7 @@ internal static partial class Gunners
             Hats.Wear(Hats.Parasol(0x3A3F85, Gold) + Lens(0.1f, 0.1f, 0.02f).Turned(-64, 0, 0).At(0, 0.145f, 0.32f).Paint(Red), 8).At(0, 0.04f, 0)),
         Chest = Group(
             Hoop(Red, 0.22f, 0.03f), Hoop(Red, 0.32f, 0.03f), Rod(new(-0.1f, 0.1f, -0.22f), new(-0.4f, 1.65f, -0.62f), 0.018f, sides: 4).Paint(Wood),
-            Group(Box(0.3f, 0.5f, 0.02f).Paint(Snow), Cylinder(0.09f, 0.03f, 8).Turned(90, 0, 0).Paint(Red)).Turned(-14, 0, 11).At(-0.5f, 1.35f, -0.55f)),
+            Group(Box(0.3f, 0.5f, 0.02f).Paint(Violet), Box(0.13f, 0.13f, 0.03f).Turned(0, 0, 45).Paint(Gold)).Turned(-14, 0, 11).At(-0.5f, 1.35f, -0.55f)),
         Hips = Skirt(0x3A3F85, Red) + Belt(Snow),
         Held = Guns.Bamboo(),
     };

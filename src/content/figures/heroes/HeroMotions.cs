@@ -12,12 +12,22 @@ internal static class HeroMotions
         Shift = new(0, -0.045f, 0),
         Hips = new(0, 12, 0),
         Chest = new(2, -4, 3),
-        Head = new(0, -8, -5),
+        Head = new(-4, -8, -5),
         RightHand = new(0.26f, -0.16f, 0.2f, Pitch: 14, Roll: -22),
         LeftHand = new(-0.12f, -0.2f, 0.16f, Pitch: 20),
         RightFoot = new(0.1f, 0, -0.04f, Yaw: 28),
         LeftFoot = new(-0.09f, 0, 0.07f, Yaw: -14),
         Wind = 6,
+    };
+
+    private static readonly Pose Swayed = Ready with
+    {
+        Shift = new(0.035f, -0.075f, 0),
+        Chest = new(4, -8, -2),
+        Head = new(-3, -4, 2),
+        RightHand = new(0.27f, -0.13f, 0.2f, Pitch: 10, Roll: -30),
+        LeftHand = new(-0.16f, -0.17f, 0.17f, Pitch: 20),
+        Wind = 16,
     };
 
     private static readonly Pose WoundUp = Ready with
@@ -119,8 +129,8 @@ internal static class HeroMotions
     /// <summary>In the order of <see cref="PlayerSkinAnimation.eState"/>.</summary>
     public static Performance[] All { get; } =
     [
-        new Performance("SwordReady", Ready).Hold(1.5f)
-            .To(Ready with { Head = new(-4, 24, -7) }, 0.4f).Hold(0.9f).To(Ready, 0.4f).Hold(1.4f)
+        new Performance("SwordReady", Ready).To(Swayed, 0.8f).To(Ready, 0.8f)
+            .To(Swayed with { Head = new(-4, 24, -7) }, 0.6f).Hold(0.5f).To(Ready, 0.6f).To(Swayed, 0.8f).To(Ready, 0.6f)
             .To(WoundUp, 0.4f).Hold(0.08f).To(Swinging, 0.08f, Curve.EaseIn).To(Struck, 0.14f, Curve.EaseOut).Hold(0.4f)
             .To(Swinging with { Wind = 8 }, 0.25f, Curve.EaseIn).To(Ready, 0.45f, Curve.Overshoot).Looping(1.3f),
         new Performance("Pose00", Guard).To(Guard with { Shift = new(0, -0.1f, 0.025f) }, 1.2f).To(Guard, 1.2f).Looping(),
@@ -134,7 +144,7 @@ internal static class HeroMotions
     ];
 
     /// <summary>How a character stands for its icon.</summary>
-    public static Pose ForIcon => Proud with { RightHand = new(0.3f, 0.04f, 0.18f), Head = new(-3, 0, 5), Wind = 8 };
+    public static Pose ForIcon => Proud with { RightHand = new(0.25f, 0.13f, 0.13f), Head = new(-3, 0, 5), Wind = 8 };
 
     // The gallery hides and shows its exhibits without telling them again what to play.
     public static MotionGraph GraphFor(Physique physique) => Repertoire.Numbered(physique, All, FadeSeconds, rewindsWhenHidden: false);

@@ -35,13 +35,18 @@ internal static partial class Heroes
             Chest = Group(
                 Pillow(0.46f, 0.33f, 0.42f, 0.05f).At(0, 0.29f, 0).Paint(shell), Puck(0.1f, 0.04f, 10).Turned(90, 0, 0).At(0, 0.28f, 0.21f).Paint(Steel),
                 Lens(0.07f, 0.07f, 0.03f).At(0, 0.28f, 0.23f).Paint(Gold).Glow(),
-                Group(Rod(new(0, 0, 0.2f), Vector3.Zero, 0.03f), Ellipsoid(0.11f, 0.025f, 0.09f, 8).Turned(0, 0, 0).At(0.1f, 0, -0.05f).BothSides())
+                Group(Rod(new(0, 0, 0.2f), Vector3.Zero, 0.03f), Ellipsoid(0.11f, 0.025f, 0.09f, 8).At(0.1f, 0, -0.05f).BothSides())
                     .Turned(0, 0, 50).At(0, 0.28f, -0.38f).Paint(Gold)),
             Hips = Belt(Orange),
             Shoulder = Ball(0.1f, 8).At(0.02f, 0, 0).Paint(Orange),
             Shin = Taper(0.19f, 0.2f, 0.15f, 0.16f, 0.16f, 0.025f).At(0, -0.1f, 0).Paint(shell),
         };
     }
+
+    private static Shape Stalk(float height) => Group(
+        Cylinder(0.028f, height, 6).At(0, height / 2, 0).Paint(0x8FDB4A),
+        Cylinder(0.036f, 0.03f, 6).Row(3, 0, 0.22f, 0).At(0, height - 0.3f, 0).Paint(0x3F9A3C),
+        Fan(3, -60, 60, Drop(Vector3.Zero, new(0, 0.22f, 0), 0.04f, 0.012f)).At(0, height - 0.04f, 0).Paint(Green));
 
     private static Figure Panda() => new()
     {
@@ -50,7 +55,7 @@ internal static partial class Heroes
         Shirt = Snow,
         Sleeves = Soot,
         Cuffs = Gold,
-        Trousers = 0xF2A02B,
+        Trousers = 0x22A89A,
         Shins = Soot,
         Shoes = Soot,
         Skull = Rosy(Snow),
@@ -61,8 +66,9 @@ internal static partial class Heroes
             Rod(new(0.03f, -0.17f, 0.3f), new(0.3f, -0.14f, 0.34f), 0.012f, sides: 4).Paint(Green),
             Fan(3, -125, -45, Drop(Vector3.Zero, new(0, 0.16f, 0), 0.028f, 0.01f)).At(0.28f, -0.14f, 0.34f).Paint(Green)),
         Chest = Group(
-            Hoop(Soot, 0.41f, 0.12f), Strap(Red),
-            Hats.Parasol(Straw, Wood).Scaled(0.68f, 0.5f, 0.85f).Turned(-90, 0, 0).At(0, 0.36f, -0.24f)),
+            Hoop(Soot, 0.395f, 0.09f), Collar(Soot, 0.2f), Strap(Red),
+            Cone(0.15f, 0.36f, 10, 0.21f).Stripes(10, Straw, Wood).At(0, 0.27f, -0.3f),
+            Many(3, i => Stalk(0.85f + 0.1f * i).Turned(0, 0, i == 1 ? -24 : 36 - 10 * i)).At(0, 0.2f, -0.34f)),
         Hips = Sash(Red) + Ball(0.06f, 6).At(0, 0, -0.21f).Paint(Snow),
     };
 
@@ -78,7 +84,7 @@ internal static partial class Heroes
             Shoes = hide,
             Eyes = Eyes(0xB06A2B),
             Head = Group(
-                Brows(Leather, -10), Grin(1.1f), Hats.Hood(hide, 0xFF7B8F),
+                Brows(Leather, -10), Grin(1.1f), Hats.Hood(hide, hide.Darker(0.15f)),
                 Ellipsoid(0.32f, 0.14f, 0.33f).Turned(-12, 0, 0).At(0, 0.3f, 0.17f).Paint(hide),
                 Many(6, i => Cone(0.04f, 0.1f, 6).Turned(180, 0, 0).At(0, 0.2f, 0.27f).Turned(0, 25 * (i - 2.5f), 0).At(0, 0, 0.13f)).Paint(Snow),
                 Group(

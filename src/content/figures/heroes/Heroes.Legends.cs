@@ -11,7 +11,7 @@ internal static partial class Heroes
 {
     private static Figure WindRunner()
     {
-        Hue hair = 0x5A3A8C, jacket = 0x2F8BFF;
+        Hue hair = 0x6F45B8, jacket = 0x2F8BFF;
         return new()
         {
             Shirt = jacket,
@@ -23,13 +23,13 @@ internal static partial class Heroes
             Soles = Snow,
             Eyes = Eyes(0x27B6E8),
             Head = Group(
-                Brows(hair.Darker(0.3f), 14), Grin(), Hats.Band(Snow), Stick(Jewel(0.05f, Red), 0, 0.19f, 0.055f),
+                Brows(hair.Darker(0.3f), 14), Grin(), Hats.Band(Snow), Stick(Jewel(0.05f, Red), 0, 0.185f, 0.07f),
                 Hair.Dye(
-                    hair, Hair.Cap, Hair.Sideburns, Hair.Spike(0.02f, 0.62f, 0.16f, 0.14f), Hair.Spike(-0.3f, 0.58f, 0.02f, 0.14f),
-                    Hair.Spike(0.33f, 0.52f, 0.06f, 0.13f), Hair.Spike(-0.54f, 0.34f, -0.1f), Hair.Spike(0.52f, 0.3f, -0.12f),
+                    hair, Hair.Cap, Hair.Sideburns, Hair.Spike(-0.12f, 0.7f, 0.14f, 0.16f), Hair.Spike(-0.44f, 0.58f, 0.02f, 0.15f),
+                    Hair.Spike(0.2f, 0.58f, 0.08f, 0.15f), Hair.Spike(-0.6f, 0.32f, -0.1f), Hair.Spike(0.46f, 0.36f, -0.08f),
                     Hair.Spike(0.06f, 0.55f, -0.34f, 0.15f), Hair.Spike(0.24f, 0.22f, -0.54f), Hair.Spike(-0.24f, 0.24f, -0.54f),
-                    Drop(new(0.06f, 0.34f, 0.22f), new(0.24f, 0.12f, 0.32f), 0.08f, 0.06f),
-                    Drop(new(-0.04f, 0.34f, 0.22f), new(-0.22f, 0.15f, 0.33f), 0.08f, 0.06f))),
+                    Drop(new(0.1f, 0.34f, 0.24f), new(0.3f, 0.1f, 0.32f), 0.085f, 0.06f),
+                    Drop(new(0.02f, 0.33f, 0.25f), new(-0.36f, 0.24f, 0.32f), 0.085f, 0.06f))),
             Plume = Hats.Ties(Snow),
             Chest = Group(Lapels(Snow, 0x35407A), Collar(Red)),
             Hips = Skirt(jacket, Snow, 0.17f, 0.275f) + Sash(Gold),
@@ -47,7 +47,7 @@ internal static partial class Heroes
             Cylinder(0.54f, 0.085f, 20).Turned(90, 0, 0).Paint(0x9FF3FF).Glow(0.7f),
             Around(12, Box(0.03f, 0.09f, 0.1f).At(0, 0.47f, 0)).Paint(robe),
             Around(12, Taper(0.14f, 0.05f, 0.08f, 0.04f, 0.12f).At(0, 0.65f, 0)).Turned(0, 0, 15).Paint(Brass),
-            Fan(2, -60, 55, Drop(Vector3.Zero, new(0, 0.42f, 0), 0.04f, 0.06f)).Paint(Ink));
+            Fan(2, -75, 62, Drop(new(0, 0.05f, 0), new(0, 0.52f, 0), 0.05f, 0.07f)).Paint(Ink));
         return new()
         {
             Physique = Physique.Standard with { Girth = 1.1f, Legs = 0.85f },
@@ -64,8 +64,10 @@ internal static partial class Heroes
                         .Gradient(robe, 0x9A6BFF),
                     Sparkle(5, 0.1f, 0.035f).At(0.38f, 0.53f, 0).Paint(Gold).Glow(0.6f),
                     Jewel(0.07f, Aqua).At(0, 0.08f, 0.31f)), 16)),
-            Chest = Collar(Gold, 0.24f) + dial.At(0, 0.62f, -0.44f),
-            Hips = Skirt(robe, Gold, 0.36f, 0.32f) + Belt(Gold),
+            Chest = Collar(Gold, 0.24f) + dial.Scaled(1.08f).At(0, 0.72f, -0.46f),
+            Hips = Group(
+                Skirt(robe, Gold, 0.36f, 0.32f), Belt(Gold),
+                Sparkle(4, 0.06f, 0.02f).Turned(-14, 0, 0).At(0, -0.1f, 0.27f).Ring(6).Scaled(1, 1, Anatomy.TrunkDepth).Paint(Aqua).Glow()),
             Forearm = Lathe(8, (0.125f, -0.14f), (0.112f, -0.105f), (0.066f, 0)).Paint(robe).Band(-1, -0.11f, Gold),
         };
     }
@@ -87,15 +89,15 @@ internal static partial class Heroes
             Shoes = suit,
             Eyes = Lashes(0xFFAE1F),
             Head = Group(
-                Brows(spark, 18), Grin(0.9f), Hats.Band(Gold), Stick(Jewel(0.06f, Aqua), 0, 0.19f, 0.06f),
+                Brows(spark, 18), Grin(0.9f), Hats.Band(Gold), Stick(Jewel(0.06f, Aqua), 0, 0.185f, 0.075f),
                 Group(Hair.Cap, Hair.Sideburns).Paint(flame).Glow(0.5f),
                 Tongue(0.04f, 0.92f, 0, 0.21f), Tongue(0, 0.58f, 0.3f, 0.14f), Tongue(0, 0.62f, -0.48f, 0.19f),
-                Group(Tongue(0.32f, 0.72f, 0.06f, 0.16f), Tongue(0.52f, 0.48f, -0.08f, 0.13f)).BothSides()),
+                Group(Tongue(0.27f, 0.74f, 0.06f, 0.16f), Tongue(0.42f, 0.52f, -0.08f, 0.12f)).BothSides()),
             Chest = Collar(Gold, 0.21f) + Pin(Sparkle(4, 0.12f, 0.04f).Paint(spark).Glow(), 0, 0.28f),
             Hips = Group(
                 Belt(Gold), Drop(new(0, 0.13f, 0.17f), new(0, -0.2f, 0.32f), 0.095f, 0.03f, suit, Orange).Ring(8),
                 Fan(3, -38, 38, Drop(Vector3.Zero, new(0, -0.3f, -0.6f), 0.09f, 0.03f, flame, spark)).Glow(0.6f).At(0, 0.05f, -0.15f)),
-            Cape = Wings(flame, spark, 0.95f).Glow(0.6f),
+            Cape = Wings(0x9E1458, 0xFF3B3B, 1.02f).Glow(0.5f) + Wings(flame, spark, 0.66f).Glow(0.7f).At(0, 0, 0.035f),
             Shoulder = Pauldron(Gold, suit, 0.11f),
         };
     }
@@ -103,7 +105,8 @@ internal static partial class Heroes
     private static Figure LuckyCat()
     {
         Hue fur = 0xFFFAF0, ginger = 0xFFA13D, velvet = 0xD92645;
-        Shape coin = Group(Puck(0.11f, 0.04f, 10).Paint(Gold), Box(0.06f, 0.05f, 0.06f).Paint(Brass)).Glow(0.4f).Turned(90, 0, 0);
+        Shape coin = Group(Puck(0.11f, 0.04f, 12).Paint(Gold), Cylinder(0.08f, 0.046f).Paint(0xFFE97A), Box(0.055f, 0.052f, 0.055f).Paint(Brass))
+            .Glow(0.6f).Turned(90, 0, 0);
         return new()
         {
             Physique = Physique.Stout,
@@ -115,12 +118,12 @@ internal static partial class Heroes
             Skull = Rosy(fur),
             Eyes = Eyes(0x3DDC84),
             Head = Group(
-                Muzzle(Snow, Pink), Whiskers(Soot), Hats.Ears(ginger, Pink),
-                Many(3, i => Stick(Drop(new(0, 0.07f, -0.012f), new(0, -0.08f, 0), 0.028f, 0.014f), 0.075f * (i - 1), 0.2f)).Paint(ginger),
+                Brows(ginger, -12), Muzzle(Snow, Pink), Whiskers(Soot), Hats.Ears(ginger, Pink),
+                Many(3, i => Stick(Drop(new(0, 0.07f, -0.012f), new(0, -0.08f, 0), 0.028f, 0.014f), 0.06f * (i - 1), 0.23f)).Paint(ginger),
                 Drop(new(0.26f, -0.1f, 0.04f), new(0.47f, -0.16f, 0.04f), 0.1f, 0.08f).BothSides().Paint(fur),
                 Hats.Crown(0.19f, velvet).At(0, 0.28f, 0).Turned(4, 0, 0)),
             Chest = Group(
-                Collar(velvet, 0.235f), Pin(coin.Scaled(1.05f, 1.35f, 1), 0, 0.27f).At(0, 0, 0.02f),
+                Collar(velvet, 0.235f), Pin(coin.Scaled(0.8f, 1.05f, 1), 0, 0.3f).At(0, 0, 0.025f),
                 Fan(5, -84, 84, coin.Scaled(0.8f, 1, 1).At(0, 0.52f, 0)).Scaled(0.95f, 1.25f, 1).At(0, 0.72f, -0.2f)),
             Hips = Group(
                 Belt(velvet, Gold), Skirt(0x6B3FD0, Gold, 0.17f, 0.26f),

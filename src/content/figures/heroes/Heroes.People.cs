@@ -10,7 +10,7 @@ internal static partial class Heroes
 {
     private static Figure Ninja()
     {
-        Hue cloth = 0x3C3F8F, lime = 0x9BE84A;
+        Hue cloth = 0x4A4FB0, lime = 0x9BE84A;
         return new()
         {
             Physique = Physique.Slim,
@@ -24,19 +24,20 @@ internal static partial class Heroes
             Eyes = Eyes(0x58B82E),
             Head = Group(
                 Brows(Ink, 24), Hats.Hood(cloth, cloth), Veil(cloth.Darker(0.2f)),
-                Hats.Band(lime).Scaled(1.08f, 1, 1.05f), Stick(Pillow(0.2f, 0.09f, 0.04f, 0.015f).Paint(Steel), 0, 0.185f, 0.075f)),
-            Plume = Hats.Ties(lime, 0.6f),
+                Hats.Band(lime).Scaled(1.05f, 1, 1.02f), Stick(Pillow(0.2f, 0.09f, 0.04f, 0.015f).Paint(Steel), 0, 0.185f, 0.075f)),
+            Plume = Hats.Ties(lime, 0.5f).At(0, 0.12f, 0.04f),
             Chest = Group(
                 Lapels(lime, Soot),
-                Group(Sparkle(4, 0.58f, 0.05f).Gradient(Iron, Steel), Puck(0.11f, 0.12f, 8).Turned(90, 0, 0).Paint(lime))
-                    .Turned(0, 0, 32).At(0, 0.25f, -0.28f).Scaled(1.15f, 1, 1)),
+                Group(
+                    Cylinder(0.04f, 0.95f, 6).Paint(Soot), Puck(0.09f, 0.035f, 8).At(0, 0.49f, 0).Paint(Gold),
+                    Cylinder(0.034f, 0.26f, 6).At(0, 0.62f, 0).Paint(lime)).Turned(0, 0, 55).At(-0.1f, 0.3f, -0.24f).BothSides()),
             Hips = Sash(lime),
         };
     }
 
     private static Figure Pirate()
     {
-        Hue coat = 0xD92B4B, hat = 0x352C5C, hair = 0xFF7A2E;
+        Hue coat = 0xD92B4B, hat = 0x352C5C, hair = 0x1FA8A0;
         Shape parrot = Group(
             Drop(new(0, 0.16f, 0.03f), new(0, -0.14f, -0.12f), 0.075f, 0.075f, Green, Blue), Ball(0.072f, 8).At(0, 0.18f, 0.03f).Paint(Green),
             Drop(new(0, 0.19f, 0.07f), new(0, 0.13f, 0.16f), 0.034f).Paint(Gold), Ball(0.016f, 4).At(0.045f, 0.205f, 0.08f).BothSides().Paint(Ink),
@@ -64,7 +65,7 @@ internal static partial class Heroes
                         Box(0.08f, 0.05f, 0.03f).At(0, -0.07f, 0).Paint(Snow), Lens(0.022f, 0.026f, 0.014f).At(0.032f, 0, 0.024f).BothSides().Paint(Ink))
                         .At(0, 0.19f, 0.35f),
                     parrot.Scaled(1.15f).Turned(0, -20, 0).At(-0.4f, 0.26f, 0.2f)), 10, -6)),
-            Chest = Lapels(Gold, Snow) + Strap(hat),
+            Chest = Lapels(Gold, Snow),
             Hips = Skirt(coat, Gold, 0.22f, 0.31f) + Belt(hat, Gold),
             Shoulder = Pauldron(Gold, Brass, 0.1f),
         };
@@ -86,7 +87,7 @@ internal static partial class Heroes
             Shoes = Steel,
             Eyes = Eyes(0x3F7BFF),
             Head = Group(
-                Brows(0xC98A2B, 12), Smile(), Hats.Hood(Steel, Iron), Hair.Dye(0xFFD45E, Hair.Fringe(3, 0.03f, 0.15f)),
+                Brows(0xC98A2B, 12), Smile(), Hats.Hood(Steel, Gold), Hair.Dye(0xFFD45E, Hair.Fringe(3, 0.03f, 0.15f)),
                 Group(
                     Hull(new(0.4f, 0.1f, 0.1f), new(-0.4f, 0.1f, 0.1f), new(0.38f, -0.07f, 0.1f), new(-0.38f, -0.07f, 0.1f), new(0.24f, 0.1f, 0.38f),
                         new(-0.24f, 0.1f, 0.38f), new(0.24f, -0.07f, 0.38f), new(-0.24f, -0.07f, 0.38f), new(0, 0.14f, 0.5f), new(0, -0.08f, 0.48f)).Paint(Steel),
@@ -138,7 +139,7 @@ internal static partial class Heroes
             Eyes = Lashes(0x3F9BF2),
             Head = Group(
                 Brows(0xC98A2B, 2, 0.8f), Grin(0.9f),
-                Hair.Dye(hair, Hair.Nape, Hair.Fringe(4, 0.04f), Hair.Braid(new(0.33f, -0.14f, 0), new(0.58f, -0.5f, -0.02f), 0.09f).BothSides()),
+                Hair.Dye(hair, Hair.Nape, Hair.Sideburns, Hair.Fringe(4, 0.04f), Hair.Braid(new(0.33f, -0.14f, 0), new(0.58f, -0.5f, -0.02f), 0.09f).BothSides()),
                 Ball(0.05f, 6).At(0.49f, -0.365f, 0).BothSides().Paint(Red),
                 Hats.Wear(Hats.Ranch(0xC9803F, 0xFF5C8A) + Sparkle(5, 0.09f, 0.03f).At(0, 0.13f, 0.32f).Paint(Gold), 20).At(0, 0.03f, 0)),
             Chest = Group(
@@ -166,10 +167,10 @@ internal static partial class Heroes
                 Hair.Dye(hair, Hair.Nape, Hair.Beard(0.2f), Hair.Moustache(0.25f, -0.07f).At(0, -0.01f, 0.045f),
                     Hair.Braid(new(0.1f, -0.4f, 0.33f), new(0.12f, -0.68f, 0.38f), 0.06f).BothSides()),
                 Hats.Wear(Group(
-                    Hats.Bowl(Iron, Brass), Ellipsoid(0.05f, 0.31f, 0.365f, 8).At(0, 0.005f, 0).Paint(Brass).Scaled(1, 1, 1),
+                    Hats.Bowl(Iron, Brass), Ellipsoid(0.07f, 0.325f, 0.385f, 12).At(0, 0.005f, 0).Paint(Brass),
                     Ball(0.026f, 4).At(0, 0, 0.385f).Ring(10).Paint(Steel)), 12).At(0, 0.015f, 0)),
             Chest = Strap(Leather) + Group(
-                Puck(0.33f, 0.06f, 16).Stripes(8, Red, Linen), Ball(0.08f, 8).Paint(Iron)).Turned(90, 0, 0).Scaled(0.9f, 1, 1).At(0, 0.27f, -0.24f),
+                Lathe(16, (0, -0.06f), (0.33f, -0.02f), (0.33f, 0.02f)).Stripes(8, Red, Linen), Ball(0.08f, 8).Paint(Iron)).Turned(90, 0, 0).Scaled(0.9f, 1, 1).At(0, 0.27f, -0.24f),
             Hips = Skirt(tunic, fur) + Belt(Leather, Gold),
             Shoulder = Fan(3, -150, -85, Drop(Vector3.Zero, new(0, 0.21f, 0), 0.06f, 0.1f)).At(-0.05f, 0.06f, 0).Paint(fur),
         };
@@ -194,7 +195,7 @@ internal static partial class Heroes
             Soles = Slate,
             Eyes = Eyes(0xB06A2B),
             Head = Group(
-                Brows(Ink, -8), Grin(), Hats.Hood(suit, Orange).Scaled(1.12f, 1.12f, 1.05f),
+                Brows(Ink, -8), Grin(), Hats.Hood(suit, suit).Scaled(1.12f, 1.12f, 0.95f), Cylinder(0.375f, 0.04f, 16).Turned(90, 0, 0).Scaled(1, 0.91f, 1).At(0, 0, 0.175f).Paint(0x4FC9F0).Glow(0.5f),
                 Many(5, i => Ball(0.07f, 6).At(Spot(0.1f * (i - 2), 0.245f - 0.014f * (i - 2) * (i - 2)))).Paint(0x3A2430),
                 Cylinder(0.12f, 0.1f, 10, 0.025f).Turned(0, 0, 90).At(0.48f, 0, 0).BothSides().Paint(Blue),
                 Rod(new(-0.5f, 0.05f, 0), new(-0.56f, 0.5f, 0), 0.016f, sides: 4).Paint(Iron), Ball(0.055f, 6).At(-0.56f, 0.52f, 0).Paint(Red).Glow(0.6f),
@@ -235,7 +236,7 @@ internal static partial class Heroes
                     Jewel(0.075f, Red).At(0, 0.1f, 0.4f)), 10)),
             Chest = Group(Hoop(Gold, 0.2f, 0.025f), Hoop(Gold, 0.3f, 0.025f), Collar(lacing, 0.2f)),
             Hips = plates.At(0, 0.04f, 0.21f).Ring(5) + Sash(Snow),
-            Shoulder = plates.Turned(-22, 90, 0).At(0.07f, 0.06f, 0),
+            Shoulder = plates.Turned(6, 90, 0).At(0.095f, 0.03f, 0) + Pauldron(lacquer, Gold, 0.1f),
         };
     }
 
@@ -257,9 +258,10 @@ internal static partial class Heroes
             Shoes = Ink,
             Eyes = Eyes(0xF0284A),
             Head = Group(
-                Brows(0x8F88C4, 18), Grin(), Fangs(0.075f), Drop(new(0.32f, -0.06f, 0), new(0.58f, 0.1f, -0.04f), 0.07f, 0.035f).BothSides().Paint(pallor),
-                Hair.Dye(0xDCDCF7, Hair.Cap, Hair.Spike(0.36f, 0.48f, -0.14f, 0.14f).BothSides(),
-                    Drop(new(0, 0.36f, 0.14f), new(0, 0.11f, 0.345f), 0.15f, 0.07f))),
+                Brows(night, 18), Grin(), Fangs(0.075f), Drop(new(0.32f, -0.06f, 0), new(0.58f, 0.1f, -0.04f), 0.07f, 0.035f).BothSides().Paint(pallor),
+                Hair.Dye(0x45357F, Hair.Cap, Hair.Sideburns, Hair.Spike(0.36f, 0.52f, -0.14f, 0.14f).BothSides(),
+                    Drop(new(0, 0.33f, 0.18f), new(0, 0.11f, 0.345f), 0.19f, 0.07f)),
+                Drop(new(0.04f, 0.27f, 0.3f), new(0.2f, 0.5f, 0.02f), 0.05f).Paint(Snow)),
             Chest = Group(
                 Lapels(lining, Snow), Pin(Jewel(0.05f, Red), 0, 0.38f).At(0, 0, 0.03f),
                 Drop(new(0.08f, 0.42f, -0.08f), new(0.56f, 0.72f, -0.12f), 0.14f, 0.03f).BothSides().Paint(lining)),

@@ -20,12 +20,12 @@ internal static class Anatomy
     public static Shape Pelvis { get; } =
         Lathe(TrunkSides, (0.1f, -0.09f), (0.19f, -0.045f), (0.218f, 0.04f), (0.2f, 0.15f)).Scaled(1, 1, TrunkDepth);
 
-    public static Shape UpperArm { get; } = Limb(0.076f, 0.06f, Rig.ArmSpan);
-    public static Shape Forearm { get; } = Limb(0.064f, 0.056f, Rig.ArmSpan - 0.03f);
+    public static Shape UpperArm { get; } = Limb(0.078f, 0.072f, Rig.ArmSpan);
+    public static Shape Forearm { get; } = Limb(0.063f, 0.058f, Rig.ArmSpan - 0.03f);
     public static Shape Cuff { get; } = Cone(0.084f, 0.06f, LimbSides, 0.076f).At(0, -0.105f, 0);
     public static Shape Fist { get; } = Ellipsoid(0.084f, 0.082f, 0.088f, LimbSides) + Ball(0.038f, 6).At(-0.05f, 0.04f, 0.045f);
-    public static Shape Thigh { get; } = Limb(0.1f, 0.08f, Rig.LegSpan);
-    public static Shape Shin { get; } = Limb(0.083f, 0.07f, Rig.LegSpan + 0.02f);
+    public static Shape Thigh { get; } = Limb(0.102f, 0.092f, Rig.LegSpan);
+    public static Shape Shin { get; } = Limb(0.08f, 0.072f, Rig.LegSpan + 0.02f);
     public static Shape BootTop { get; } = Cone(0.086f, 0.08f, LimbSides, 0.104f).At(0, -0.11f, 0);
 
     public static Shape Shoe { get; } = Lathe(10, (0.92f, 0), (1, 0.3f), (0.82f, 0.72f), (0.45f, 0.95f), (0, 1))

@@ -8,6 +8,9 @@ namespace Hairsplit.Content;
 /// </summary>
 internal sealed record Figure
 {
+    // Shade would dull a face, which lies under hair and hat and has to be read from afar.
+    private const float BodyGlow = 0.2f, FaceGlow = 0.4f;
+
     public Physique Physique { get; init; } = Physique.Standard;
 
     public Hue Skin { get; init; } = Tones.Fair;
@@ -58,6 +61,7 @@ internal sealed record Figure
     {
         var rig = new Rig(Physique);
         Mesh mesh = Group(Parts(rig).Select(part => part.Shape.Bone((int)part.Bone))).ToMesh(name);
+        mesh.Colors = Array.ConvertAll(mesh.Colors, color => color.WithAlpha(MathF.Min(color.A, 1 - BodyGlow)));
         mesh.BindPoses = Array.ConvertAll(Rig.Bones, bone => Matrix4x4.CreateTranslation(-rig[bone]));
         return new FigureModel(rig, mesh);
     }
@@ -66,7 +70,7 @@ internal sealed record Figure
     internal IEnumerable<(Bone Bone, Shape Shape)> Parts(Rig rig)
     {
         Matrix4x4 onHead = Matrix4x4.CreateTranslation(0, Rig.HeadRise, 0) * Fit(Bone.Head, new Vector3(Physique.Head));
-        yield return (Bone.Head, ((Skull ?? Faces.Human(Skin)) + Head).Transformed(onHead));
+        yield return (Bone.Head, ((Skull ?? Faces.Human(Skin)).Glow(FaceGlow) + Head).Transformed(onHead));
         yield return (Bone.Eyes, Eyes.Transformed(onHead));
         yield return (Bone.Plume, Plume.Transformed(onHead));
 

@@ -10,7 +10,7 @@ internal static class Hats
     public static Shape Wear(Shape hat, float back = 14, float rakish = 0) => hat.At(0, 0.15f, 0).Turned(-back, 0, rakish);
 
     /// <summary>A band round the forehead, over any hair.</summary>
-    public static Shape Band(Hue hue) => Wear(Cone(0.378f, 0.075f, 16, 0.352f).Scaled(1, 1, 0.95f).At(0, -0.015f, 0).Paint(hue), 12);
+    public static Shape Band(Hue hue) => Wear(Cone(0.392f, 0.075f, 16, 0.368f).Scaled(1, 1, 0.95f).At(0, -0.015f, 0).Paint(hue), 12);
 
     /// <summary>A close round cap with a rim, for <see cref="Wear"/>.</summary>
     public static Shape Bowl(Hue hue, Hue rim) =>
@@ -25,7 +25,7 @@ internal static class Hats
     /// <summary>A ranch hat with its sides turned up, for <see cref="Wear"/>.</summary>
     public static Shape Ranch(Hue hue, Hue ribbon) => Group(
         Brimmed(hue, ribbon, 0.48f, 0.27f, 0.24f),
-        Ellipsoid(0.23f, 0.035f, 0.4f, 10).Turned(0, 0, 30).At(0.45f, 0.06f, 0).BothSides().Paint(hue),
+        Ellipsoid(0.2f, 0.035f, 0.36f, 14).Turned(0, 0, 34).At(0.44f, 0.065f, 0).BothSides().Paint(hue),
         Ellipsoid(0.125f, 0.11f, 0.21f, 8).At(0.1f, 0.25f, 0).BothSides().Paint(hue));
 
     /// <summary>A wide, shallow cone, for <see cref="Wear"/>.</summary>

@@ -55,7 +55,7 @@ void main()
 #ifdef SHINY
     vec3 normal = normalize(vNormal.xyz);
     vec3 ray = reflect(-normalize(vToEye), normal);
-    vec3 metal = mirrored(ray, uColor.rgb) * (0.55 + 0.45 * vNormal.w) * (0.88 + 0.12 * sun) + uEmission;
+    vec3 metal = mirrored(ray, uColor.rgb) * (0.25 + 0.75 * vNormal.w * (1.5 - 0.5 * vNormal.w)) * (0.88 + 0.12 * sun) + uEmission;
     color = mix(color, metal, uFinish.y);
 
     float aim = dot(ray, uToSun);
