@@ -12,6 +12,9 @@ public static class Input
     public static bool PointerHeld => State.PointerHeld;
     public static bool PointerReleased => State.PointerReleased;
 
+    /// <summary>The pointer or any key is down.</summary>
+    public static bool AnythingHeld => PointerHeld || State.KeysHeld != 0;
+
     /// <summary>Wheel notches in this frame; positive is away from the player.</summary>
     public static float Wheel => State.Wheel;
 

@@ -18,9 +18,6 @@ public sealed class SaveData_World : SaveDataBase
         GorgeousReward,
     }
 
-    /// <summary>Raised with the coins held and the coins about to be added, so that the coin counter can count along.</summary>
-    public static event Action<int, int>? CoinRewarding;
-
     public bool isExistsReward => worldRewardList.Count > 0;
 
     public void SetWorldId(int world_id)
@@ -85,7 +82,8 @@ public sealed class SaveData_World : SaveDataBase
         }
         else if (type == eWorldRewardType.Coin)
         {
-            CoinRewarding?.Invoke(record.coin_num, value);
+            if (Menus.Coin.isOpen)
+                Co.Run(Menus.Coin.UpdateCoinUI(record.coin_num, value, immediate: true));
             record.coinNum += value;
         }
     }

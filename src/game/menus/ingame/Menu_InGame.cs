@@ -1,43 +1,242 @@
-/// <summary>The in-game screen, and the driver of one stage run.</summary>
-public partial class Menu_InGame : MenuBase
+/// <summary>The in-game screen, and the driver of one stage run: it builds the stage, plays it and sees to all that follows.</summary>
+public sealed partial class Menu_InGame : MenuBase
 {
+    private const string StageBundle = "AssetBundles/InApp/Part/Stage";
+
+    /// <summary>A boss stage, which stands in for any template that is missing.</summary>
+    private const int FallbackTemplateId = 1;
+
+    /// <summary>The shop follows no result before the player has come this far.</summary>
+    private const int FirstShopStage = 6;
+
+    private const float CoinsPerEarnings = 0.03f;
+    private const float LegendaryCoinFactor = 1.5f;
+    private const float CelebrationSeconds = 1;
+
+    internal StageBase? _stage;
+
+    /// <summary>Before the weapon's share is added.</summary>
     internal int _current_gain_coin_num;
+
     internal int _current_gain_rare_coin_num;
     internal float _current_bonus_coin_rate = 1;
 
-    public Routine GetCoin(int value)
+    private MasterData_StageTable.StageTable _stage_master_data = null!;
+    private Menu_Coin _menu_coin = null!;
+    private Menu_ChestKey _menu_chest_key = null!;
+
+    /// <summary>From the start of a run until its stage is torn down.</summary>
+    public bool IsPlaying { get; private set; }
+
+    private static SystemSaveData Save => SaveDataHolder.system_data;
+    private static GameSettings Settings => GameConstant.settings;
+    private static Item_FilterUI FilterUI => Menus.Rent<Item_FilterUI>("Item_FilterUI");
+
+    public static bool IsBossStageType(eStageType stage_type) => stage_type is eStageType.Boss or eStageType.MiddleBoss;
+
+    public static void RegisterWorldResources() => Part_Main.RegisterWorldResources();
+
+    public override Routine Initialize()
     {
-        _current_gain_coin_num += value;
-        yield break;
+        yield return base.Initialize();
+
+        Cleaner.instance.Register(StagePools.DamageUI, new Cleaner.SetUpInfo { point = Transform });
+        Cleaner.instance.SetUp(StagePools.DamageUI);
+        StagePools.Tutorial.Transform.SetParent(Transform, keepWorldPose: false);
+        Cleaner.instance.SetUp(StagePools.Tutorial);
+        FilterUI.Transform.SetParent(Transform, keepWorldPose: false);
+        FilterUI.SetUp();
+
+        yield return Menus.Confetti.Initialize();
+        _menu_coin = Menus.Coin;
+        _menu_chest_key = Menus.ChestKey;
     }
 
-    public Routine AddKey(int value)
+    /// <summary>Resets the run, and builds the current stage behind the title.</summary>
+    public override Routine Open()
     {
-        _current_gain_rare_coin_num += value;
-        yield break;
+        SetBlockInput(true);
+        (_current_gain_coin_num, _current_gain_rare_coin_num, _current_bonus_coin_rate) = (0, 0, 1);
+        FilterUI.SetUp();
+        FilterUI.SetActive(true);
+        _HideDisplay();
+        yield return base.Open();
+        _RestoreFever();
+
+        _stage_master_data = Save.GetCurrentStageTable();
+        if (DebugMenuInGame.IsBossOnly && !DebugMenuInGame.IsRepeat)
+            _JumpToBossStage();
+        yield return _BuildStage(Save.GetCurrentStageTable().template_id);
+
+        _level_number.SetNumber(Save.stage + 1);
+        SetBlockInput(false);
     }
 
-    public void AddBonusCoinRate(Vector3 pos, float rate) => _current_bonus_coin_rate += rate;
-
-    public void SetHitNum(int value)
+    /// <summary>One whole run, from the title's start button to the start of its own close.</summary>
+    public Routine StartGame()
     {
+        StageBase stage = _stage!;
+        StageObjectBase.WholeSlowScale = 1;
+        IsPlaying = true;
+        AnalyticsService.LogEvent("Stage", "enter", $"Level_{Save.stage + 1}");
+        yield return stage.StartGame();
+        if (!DebugMenuInGame.IsSkip && Save.IsNowBonusStage())
+            yield return _Announce(_bonus_in_prod.Owner, "bonus", NoticeSeconds);
+
+        _ShowDisplay(IsBossStageType(_stage_master_data.StageType));
+        Co.Run(_menu_chest_key.Open(Save.rare_coin));
+        yield return stage.Run(is_first_level: Save.stage == 0);
+
+        _stage_ui_root.SetActive(false);
+        yield return stage.FinishGame();
+
+        var result = Menus.Rent<Menu_Result>("Canvas_Result");
+        yield return _ShowResult(result, stage);
+
+        bool is_world_clear = false;
+        if ((stage.IsClear || Save.IsNowBonusStage() || result.IsSkip) && !DebugMenuInGame.IsRepeat)
+        {
+            is_world_clear = Save.GetCurrentStageTable().is_end;
+            _AdvanceStage();
+        }
+
+        if (Save.rare_coin >= Settings.MaxRareCoinNum)
+            yield return _VisitChestRoom();
+        if (is_world_clear)
+            yield return ChangeWorld();
+        Co.Run(Close());
     }
 
-    public void AddFeverGauge(float duration)
+    /// <summary>The screens between two worlds.</summary>
+    public Routine ChangeWorld()
     {
+        var backdrop = Menus.Rent<Menu_WorldResult>("Canvas_WorldResult");
+        yield return backdrop.Open();
+
+        var reward = Menus.Rent<Menu_WorldReward>("Canvas_WorldReward");
+        yield return reward.Open();
+        yield return reward.WaitClose();
+
+        yield return _Offer(Menus.Rent<Menu_WorldSelect>("Canvas_WorldSelect"), "BackgroundUnlock");
+        Save.world.LotteryNextWorld();
+        RegisterWorldResources();
+        yield return backdrop.Close();
     }
 
-    public void SetVignetteMask(bool is_activate)
+    /// <summary>Ends the run under the fade, saves all that it changed, and opens the title.</summary>
+    public override Routine Close()
     {
+        SetBlockInput(true);
+        yield return FadeManager.instance.FadeStart();
+        _TearDown();
+
+        if (Save.arrival_max_stage >= Settings.InstAdStartTiming && --Save.ad_play_timing <= 0)
+            Save.ad_play_timing = Settings.InstAdInterval;
+        SaveDataHolder.SystemSave();
+
+        yield return _menu_coin.Close();
+        yield return _menu_chest_key.Close();
+        yield return base.Close();
+        Co.Run(Menus.Title.Open(is_first: false));
+        SetBlockInput(false);
     }
 
-    public Routine OnFinishGameEvent()
+    /// <summary>What the run's coins come to with the equipped weapon.</summary>
+    internal static int _ScaleCoins(int coins) => (int)MathF.Round(coins * (Save.HasLegendarySkill(LegendarySkin.CoinBoost)
+        ? LegendaryCoinFactor
+        : 1 + CoinsPerEarnings * Save.GetEquippedSkin(eSkinType.Weapon).earnings));
+
+    private static void _JumpToBossStage()
     {
-        yield break;
+        int position = Array.FindIndex(
+            MasterDataManager.Require<MasterData_StageTable>().stageTable, Save.stage,
+            row => row.template_id == FallbackTemplateId || IsBossStageType(row.StageType));
+        if (position >= 0)
+            Save.stage = position;
     }
 
-    public Routine ProdBossSlash()
+    private static void _AdvanceStage()
     {
-        yield break;
+        Save.stage++;
+        Save.arrival_max_stage = Math.Max(Save.arrival_max_stage, Save.stage);
+        if (Save.stage >= Settings.MaxStageNum)
+            Save.stage = 0;
+    }
+
+    /// <summary>Shows a screen that offers a video, until it closes.</summary>
+    private static Routine _Offer(MenuBase screen, string placement)
+    {
+        yield return screen.Open();
+        AnalyticsService.LogEvent("Ad", "impression", placement);
+        yield return screen.WaitClose();
+    }
+
+    private Routine _BuildStage(int template_id)
+    {
+        using (var loader = BundleLoader.Create(StageBundle))
+        {
+            yield return loader;
+            StageBase? template = null;
+            foreach (int id in (int[])[template_id, FallbackTemplateId])
+            {
+                yield return loader.LoadAssetRoutine<StageBase>($"Stage{id:00}", loaded => template = loaded);
+                yield return null;
+                if (template is not null)
+                    break;
+            }
+
+            _stage = (template ?? throw new InvalidOperationException($"There is no stage template {template_id}.")).Instantiate();
+        }
+
+        _stage.SetActive(true);
+        _stage.SetUp();
+    }
+
+    private Routine _ShowResult(Menu_Result result, StageBase stage)
+    {
+        var data = new Menu_Result.ResultData
+        {
+            stageId = Save.stage,
+            isWin = stage.IsClear,
+            showInGameShop = Save.arrival_max_stage >= FirstShopStage && Rng.Value < Settings.InGameShopRate,
+            cutNum = stage.CutNum,
+            cutMax = stage.GetCutObjectNum(),
+            getCoinNum = _ScaleCoins(_current_gain_coin_num),
+            bonusCoinRate = _current_bonus_coin_rate,
+        };
+        Save.rareCoinNum += _current_gain_rare_coin_num;
+        if (data.isWin)
+        {
+            Menus.Celebrate();
+            yield return Wait.Seconds(CelebrationSeconds);
+        }
+
+        yield return result.Open(data);
+        yield return result.WaitClose();
+    }
+
+    private Routine _VisitChestRoom()
+    {
+        Cleaner.instance.TearDown(StagePools.DamageUI);
+        yield return base.Close();
+        yield return _menu_chest_key.Close();
+        yield return _Offer(Menus.Rent<Menu_Chest>("Canvas_Chest"), "KeyMore");
+    }
+
+    private void _TearDown()
+    {
+        IsPlaying = false;
+        _stage?.TearDown();
+        Cleaner.instance.AllTearDown();
+        _stage?.Owner.Destroy();
+        _stage = null;
+        foreach (Transform each in Scene.FindAll<Transform>(includeInactive: true))
+        {
+            if (each.Name.Contains("Cutterd"))
+                each.Owner.Destroy();
+        }
+
+        GC.Collect();
+        ResourceStore.UnloadUnused();
     }
 }

@@ -1,0 +1,29 @@
+using static Hairsplit.Content.Kit;
+
+namespace Hairsplit.Content;
+
+/// <summary>Bare stand-ins for the screens that have no design yet, so that the boot finds every pool.</summary>
+public static class PendingScreens
+{
+    public static IEnumerable<Pool> Pools =>
+    [
+        Bare<Menu_Result>("Canvas_Result"),
+        Bare<Menu_BossCutin>("Canvas_BossCutin"),
+        Bare<Menu_Chest>("Canvas_Chest"),
+        Bare<Menu_ComeBack>("Canvas_ComeBack"),
+        Bare<Menu_LoginBonus>("Canvas_LoginBonus"),
+        Bare<Menu_AppReview>("Canvas_AppReview"),
+        Bare<Menu_Ads>("Canvas_Ads"),
+        Bare<Menu_WorldSelect>("Canvas_WorldSelect"),
+        Bare<Menu_WorldReward>("Canvas_WorldReward"),
+        Bare<Menu_WorldResult>("Canvas_WorldResult"),
+        Bare<Menu_FillBox>("Canvas_FillBox"),
+        Bare<Menu_InGameShop>("Canvas_InGameShop"),
+        Bare<Menu_SkinList>("Canvas_SkinList"),
+        Bare<Menu_SkinList>("Canvas_CharaSkinList"),
+        Pool.Screen("Gallery", () => new SceneObject("Gallery") { new GalleryController() }),
+        Pool.Screen("BossCutin", () => new SceneObject("BossCutin") { new BossCutin() }),
+    ];
+
+    private static Pool Bare<T>(string name) where T : MenuBase, new() => Pool.Screen(name, () => MenuScreen(name, new T()));
+}

@@ -1,0 +1,68 @@
+using System.Collections;
+
+/// <summary>The boot: it loads everything behind the loading screen, covers the picture and hands over to the main part.</summary>
+public sealed class Part_Logo : PartBase
+{
+    public const string LoadingBundle = "AssetBundles/InApp/Part/Loading";
+
+    private const string LoadingScreen = "Canvas_Loading";
+    private const string SoundBundle = "AssetBundles/InApp/Sound";
+
+    private bool _is_finished_loading;
+    private Menu_Loading? _menu_loading;
+
+    public override void Initialize() => Input.MultiTouch = false;
+
+    public override Routine Setup(Hashtable? arguments)
+    {
+        MessageManager.language = MessageManager.eLanguage.JP;
+        MessageManager.LoadAll();
+        using (var loader = BundleLoader.Create(LoadingBundle))
+        {
+            yield return MenuManager.instance.Load(loader, LoadingScreen, menuRoot);
+            _menu_loading = MenuManager.instance.Get<Menu_Loading>(LoadingScreen);
+            if (_menu_loading is not null)
+                yield return _menu_loading.Initialize();
+        }
+
+        Co.Run(_ResourceLoad());
+        Co.Run(Execute());
+    }
+
+    /// <summary>Asks for the main part at once. It is <see cref="OnTerminate"/> that holds it back until all is loaded.</summary>
+    public override Routine Execute()
+    {
+        while (PartManager.instance.isTransiting)
+            yield return null;
+        PartManager.instance.RequestTransition(PartDefinitions.ePart.Main);
+    }
+
+    public override Routine OnTerminate()
+    {
+        while (!_is_finished_loading)
+            yield return null;
+        yield return SaveDataHolder.SystemLoad();
+
+        while (_menu_loading is { IsLoadCompleted: false })
+            yield return null;
+        yield return FadeManager.instance.FadeStart();
+
+        while (MessageManager.isLoading)
+            yield return null;
+        _menu_loading = null;
+    }
+
+    private Routine _ResourceLoad()
+    {
+        Co.Run(_menu_loading?.Open());
+        Co.Run(MasterDataManager.LoadAll());
+        while (!SoundManager.isInitialized)
+            yield return null;
+
+        yield return Wait.Routine(Scene.RequestLoad("resource"));
+        yield return MasterDataManager.waitLoading;
+        yield return SoundManager.LoadSound(SoundBundle);
+        _is_finished_loading = true;
+        _menu_loading?.LoadCompleate();
+    }
+}

@@ -1,0 +1,77 @@
+using System.Collections;
+
+/// <summary>Readies every screen and opens the title. From then on the screens drive the game.</summary>
+public sealed class Part_Main : PartBase
+{
+    /// <summary>The screens that are not part of the home screen, in the order of their initialisation.</summary>
+    private static readonly string[] ScreenPools =
+    [
+        "Canvas_InGame", "Canvas_Result", "Canvas_BossCutin", "Canvas_Coin", "Canvas_CoinEffect", "Canvas_Chest",
+        "Canvas_ChestKey", "Canvas_ComeBack", "Canvas_LoginBonus", "Canvas_AppReview", "Canvas_WorldSelect",
+        "Canvas_WorldReward", "Canvas_WorldResult", "Canvas_FillBox", "Canvas_Ads", "Canvas_InGameShop",
+    ];
+
+    private static SaveData_World WorldRecord => SaveDataHolder.system_data.world;
+
+    public static int GetWorldIdFromStageData(int stage_id) =>
+        MasterDataManager.Require<MasterData_StageTable>().Find(stage_id + 1)?.WorldId ?? 0;
+
+    /// <summary>Gives a record that has no world yet the world of its stage. The first world's bit marks that as done.</summary>
+    public static void SetupSaveWorldData()
+    {
+        if (WorldRecord.IsWorldSelectFlag(0))
+            return;
+
+        WorldRecord.SetWorldId(GetWorldIdFromStageData(SaveDataHolder.system_data.stage));
+        WorldRecord.SetWorldSelectFlag(0, true);
+        WorldRecord.LotteryNextWorld();
+    }
+
+    public static void RegisterWorldResources() => BulletResourcesHolder.instance.ResisterWorldBullet(WorldRecord.currentWorldId);
+
+    public override void Initialize()
+    {
+    }
+
+    public override Routine Setup(Hashtable? arguments)
+    {
+        AndroidVibration.Initialize();
+        foreach (string pool in ScreenPools)
+            yield return Menus.Rent<MenuBase>(pool).Initialize();
+
+        var gallery = Menus.Rent<GalleryController>("Gallery");
+        yield return gallery.Initialize();
+        var skin_list = Menus.Rent<Menu_SkinList>("Canvas_SkinList");
+        yield return skin_list.Initialize();
+        var chara_skin_list = Menus.Rent<Menu_SkinList>("Canvas_CharaSkinList");
+        yield return chara_skin_list.Initialize();
+        Menu_Title title = Menus.Title;
+        yield return title.Initialize();
+
+        _RegisterSubMenu(eSubMenuKind.Home, title.OpenSubMenu, title.CloseSubMenu);
+        _RegisterSubMenu(eSubMenuKind.Skin, skin_list.OpenSubMenu, skin_list.CloseSubMenu);
+        _RegisterSubMenu(eSubMenuKind.CharaSkin, chara_skin_list.OpenSubMenu, chara_skin_list.CloseSubMenu);
+        _RegisterSubMenu(eSubMenuKind.Gallery, gallery.Open, gallery.Close);
+
+        SetupSaveWorldData();
+        RegisterWorldResources();
+        yield return title.Open(is_first: true);
+        Co.Run(Execute());
+    }
+
+    public override Routine Execute()
+    {
+        yield break;
+    }
+
+    public override Routine OnTerminate()
+    {
+        yield break;
+    }
+
+    private static void _RegisterSubMenu(eSubMenuKind kind, Func<Routine> open, Func<Routine> close)
+    {
+        SubMenuController.instance.RegisterOpenAction(kind, open);
+        SubMenuController.instance.RegisterCloseAction(kind, close);
+    }
+}

@@ -1,2 +1,0 @@
-/// <summary>The shower of confetti over a win.</summary>
-public class Menu_Confetti : MenuBase;

@@ -1,0 +1,2 @@
+/// <summary>The backdrop of a change of world.</summary>
+public class Menu_WorldResult : MenuBase;
