@@ -12,6 +12,8 @@ public static class ResourceScene
         .. Weapons.Pools,
         .. Worlds.Pools,
         .. ServiceScreens.All,
+        .. CoinScreens.Pools,
+        .. PendingScreens.Pools,
     ];
 
     private static List<SpriteAtlas> Atlases =>

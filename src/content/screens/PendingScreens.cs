@@ -12,8 +12,6 @@ public static class PendingScreens
         Bare<Menu_Chest>("Canvas_Chest"),
         Bare<Menu_ComeBack>("Canvas_ComeBack"),
         Bare<Menu_LoginBonus>("Canvas_LoginBonus"),
-        Bare<Menu_AppReview>("Canvas_AppReview"),
-        Bare<Menu_Ads>("Canvas_Ads"),
         Bare<Menu_WorldSelect>("Canvas_WorldSelect"),
         Bare<Menu_WorldReward>("Canvas_WorldReward"),
         Bare<Menu_WorldResult>("Canvas_WorldResult"),
