@@ -12,6 +12,8 @@ public static class GameContent
         SoundEffects.Register();
         Words.Register();
         Materials.Register();
+        Stages.Register();
+        PlayEffects.Register();
         Scene.Register(FirstScene.Name, FirstScene.Build);
         Scene.Register(ResourceScene.Name, ResourceScene.Build);
         DebugScenes.Register();

@@ -33,7 +33,7 @@ public static class FirstScene
             Manager(new ResourceManager()),
             DebugScenes.Tools(),
             Manager(new MenuManager()),
-            CameraRig(),
+            CameraRig.Build(new CameraScaler { _target_resolution = ReferenceResolution }, ~(1 << ScreenLayer | 1 << SystemLayer)),
             InterfaceCamera(CameraHolder.UICamera, ScreenLayer, depth: 10),
             InterfaceCamera(CameraHolder.SystemCamera, SystemLayer, depth: 20),
             FadeCanvas.Build(),
@@ -45,12 +45,6 @@ public static class FirstScene
 
     /// <summary>A single-instance component on an object that bears its class's full name.</summary>
     private static SceneObject Manager(Component manager) => new(manager.GetType().FullName!) { manager };
-
-    private static SceneObject CameraRig() => new(CameraHolder.MainCamera)
-    {
-        new Camera { LayerMask = ~(1 << ScreenLayer | 1 << SystemLayer) },
-        new CameraScaler { _target_resolution = ReferenceResolution },
-    };
 
     private static SceneObject InterfaceCamera(string name, int layer, float depth) => new(name)
     {

@@ -8,6 +8,10 @@ public static class ResourceScene
     /// <summary>One line for each area of the content.</summary>
     public static IEnumerable<Pool> Pools =>
     [
+        .. Hero.Pools,
+        .. PlayEffects.Pools,
+        .. InGameScreens.Pools,
+        TutorialPanel.Pool,
         .. Heroes.Pools,
         .. Weapons.Pools,
         .. Worlds.Pools,

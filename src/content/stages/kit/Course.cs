@@ -1,0 +1,167 @@
+namespace Hairsplit.Content;
+
+/// <summary>
+/// Lays a stage out from its start to its goal: each call adds a stretch of route, with whatever stands along it. Every stretch
+/// begins and ends on the lane's middle line.
+/// </summary>
+internal sealed partial class Course
+{
+    /// <summary>Metres per second.</summary>
+    public const float RunSpeed = 5.5f;
+
+    /// <summary>The scenery keeps the lane clear up to these limits, with room beyond for a finishing game.</summary>
+    public const float MaxHeight = 3, MaxLength = 215;
+
+    private const float RampSlope = 0.3f;
+    private const float KickerLength = 3, KickerRise = 0.7f, LeapGravity = -9;
+    private const float SwerveReach = 1.9f, SwerveLength = 5.5f, SwerveLean = 7;
+    private const float PropSide = 1.25f, PropSpacing = 2;
+    private const float RunOut = 5;
+
+    private readonly SceneObject _root = new("Stage");
+    private readonly List<StageBase.PlayerMovementInfo> _route = [];
+    private readonly List<SlashableObject> _slashables = [];
+
+    /// <summary>The last step of the route, while it is a level run that the next one can simply lengthen.</summary>
+    private StageBase.PlayerMovementInfo? _straight;
+
+    /// <summary>Where the hero's feet are at the end of what has been laid out so far.</summary>
+    public Vector3 End { get; private set; }
+
+    /// <summary>A level run, on a walkway if the route is off the ground.</summary>
+    public Course Run(float length) => Level(length, hasRails: true);
+
+    /// <summary>A ramp up, or for a negative rise down.</summary>
+    public Course Climb(float rise)
+    {
+        var way = new Vector3(0, rise, MathF.Abs(rise) / RampSlope);
+        Walkway(way, hasRails: true);
+        return Step(way);
+    }
+
+    /// <summary>A take-off ramp and a jump over that many metres, to land that much higher or lower.</summary>
+    public Course Leap(float length, float rise = 0)
+    {
+        var kicker = new Vector3(0, KickerRise, KickerLength);
+        Walkway(kicker, hasRails: false);
+        Step(kicker).Step(new Vector3(0, rise - KickerRise, length), speed: RunSpeed * 1.2f);
+        (_route[^1].moveType, _route[^1].parabolaGravity) = (PlayableMovement.eMoveType.Parabola, LeapGravity);
+        return Run(2);
+    }
+
+    /// <summary>Round a road block and back to the middle, leaning into the bends; on the ground only.</summary>
+    public Course Swerve(Side side)
+    {
+        if (End.Y > 0)
+            throw new InvalidOperationException("There is no room to swerve on a walkway.");
+
+        float sign = (int)side;
+        Add(WorldStructure.Build("Barricade", trim => sign > 0 ? Carpentry.Barricade(trim) : Carpentry.Barricade(trim).Mirrored()),
+            new Vector3(-sign * 0.3f, 0, SwerveLength + 0.5f));
+        return Step(new Vector3(sign * SwerveReach, 0, SwerveLength), lean: sign * SwerveLean)
+            .Step(new Vector3(-sign * SwerveReach, 0, SwerveLength));
+    }
+
+    /// <summary>A run between props, which stand to the left and right by turns.</summary>
+    public Course Props(Prop prop, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            SceneObject each = WorldProp.Build(prop).Turned(0, i * 37 % 50 - 25, 0);
+            Add(each, new Vector3(i % 2 == 0 ? PropSide : -PropSide, 0, 3 + i * PropSpacing));
+            _slashables.Add(each.Require<SlashableObject>());
+        }
+
+        return Run(1 + count * PropSpacing);
+    }
+
+    /// <summary>Adds an object at an offset from the present <see cref="End"/>.</summary>
+    public Course Add(SceneObject each, Vector3 offset = default)
+    {
+        _root.Add(each.At(End + offset));
+        return this;
+    }
+
+    /// <summary>Ends a normal or bonus stage.</summary>
+    public SceneObject Goal() => Goal(new Stage());
+
+    /// <summary>Brings the route down to the ground, through the gate and to a halt, and wires the stage up.</summary>
+    public SceneObject Goal(StageBase stage)
+    {
+        if (End.Y > 0)
+            Leap(7, -End.Y);
+        Run(4).Add(WorldStructure.Build("Gate", Carpentry.Gate)).Run(RunOut - 2);
+        Step(Vector3.Forward * 1.3f, RunSpeed * 0.7f).Step(Vector3.Forward * 0.7f, RunSpeed * 0.4f);
+        if (End.Z > MaxLength)
+            throw new InvalidOperationException($"A stage of {End.Z} m runs out of scenery.");
+
+        // The hero just reaches the area, so that the route is as good as over when a finishing game takes the mover.
+        var area = new BoxCollider { Center = new(0, 1, 1), Size = new(6, 4, 2), IsTrigger = true };
+        Add(new SceneObject("GoalArea") { new SceneObject("Area") { area }.Tagged(Tags.GoalArea) }.OnLayer((int)GameSettings.eLayer.GoalArea));
+        Add(new SceneObject("FinishGameLocator").As(out SceneObject locator));
+
+        stage._player_start_point = _root.Add(new SceneObject("Start")).Transform;
+        stage._finish_game_locator = locator.Transform;
+        stage._player_movement_points = [.. _route];
+        stage._stage_waves = [.. _waves];
+        stage._slashables = [.. _slashables];
+        var ground = new BoxCollider { Center = new(0, -2, End.Z / 2 + 20), Size = new(60, 4, End.Z + 100) };
+        return _root.With(stage, new SceneObject("Ground") { ground });
+    }
+
+    private Course Level(float length, bool hasRails)
+    {
+        Vector3 way = Vector3.Forward * length;
+        if (End.Y > 0)
+            Walkway(way, hasRails);
+
+        // The hero rests for a frame between two steps, so one long step is smoother than several.
+        if (_straight is null)
+        {
+            Step(way);
+            _straight = _route[^1];
+        }
+        else
+        {
+            _straight.point!.LocalPosition = End += way;
+            _straight.moveDuration += length / RunSpeed;
+        }
+
+        return this;
+    }
+
+    private Course Step(Vector3 way, float speed = RunSpeed, float lean = 0)
+    {
+        End += way;
+        if (MathF.Abs(End.Y) < 0.01f)
+            End = End with { Y = 0 };
+        if (End.Y is < 0 or > MaxHeight + KickerRise + 0.01f)
+            throw new InvalidOperationException($"The route leaves the lane at {End}.");
+
+        Add(new SceneObject("Point").Turned(0, 0, lean).As(out SceneObject point));
+        _route.Add(new StageBase.PlayerMovementInfo { point = point.Transform, moveDuration = way.Z / speed });
+        _straight = null;
+        return this;
+    }
+
+    /// <summary>Planks under the next stretch, solid so that pieces land on them.</summary>
+    private void Walkway(Vector3 way, bool hasRails)
+    {
+        const float Thickness = 0.4f;
+        float from = End.Y;
+        var floor = new SceneObject("Floor")
+        {
+            new BoxCollider { Center = new(0, -Thickness / 2, way.Length() / 2), Size = new(Carpentry.WalkwayWidth, Thickness, way.Length()) },
+        };
+        floor.Transform.LocalRotation = Quaternion.Look(way);
+        Add(floor);
+        Add(WorldStructure.Build("Walkway", trim => Carpentry.Walkway(trim, way.Z, from, from + way.Y, hasRails)), Vector3.Up * -from);
+    }
+}
+
+/// <summary>The side on which something is passed.</summary>
+internal enum Side
+{
+    Left = -1,
+    Right = 1,
+}

@@ -1,0 +1,117 @@
+namespace Hairsplit.Playtest;
+
+/// <summary>Cuts the bullets of waves with the pointer alone. It may look at the scene, but needs a moment to react.</summary>
+internal sealed class WavePlayer
+{
+    private const float ReactionSeconds = 0.3f;
+    private const int Directions = 16;
+    private const float SampleSpacing = 14;
+
+    /// <summary>How wide a berth a stroke gives to what it must not touch, in pixels.</summary>
+    private const float Berth = Hand.Scatter * 2;
+
+    private const int CutObjectMask = 1 << (int)GameSettings.eLayer.CutObject;
+
+    /// <summary>How far a stroke runs on past its target's middle, in the target's widths: just through it, or on to its neighbours.</summary>
+    private static readonly float[] FollowThroughs = [0.4f, 3];
+
+    private readonly Hand _hand;
+    private readonly IEnumerator<object?> _play;
+
+    public WavePlayer(Hand hand)
+    {
+        _hand = hand;
+        _play = Play().GetEnumerator();
+    }
+
+    /// <summary>It is in the middle of a wave, and needs the pointer.</summary>
+    public bool IsBusy { get; private set; }
+
+    private static bool CanCut => StageObjectBase.SlowMode is not (eSlowMode.None or eSlowMode.Fever) && !Item_Tutorial.IsWaitTutorial
+        && StageRun.Bullets.Length > 0;
+
+    /// <summary>Call it once between every two frames.</summary>
+    public void Step() => _play.MoveNext();
+
+    /// <summary>The ways in which a stroke may go through the bullet.</summary>
+    private static IEnumerable<Vector2> WaysThrough(BulletBase bullet) =>
+        bullet.Get<GimmickSlashAngle>() is not null ? [bullet.Transform.Up.XY.Normalized]
+        : bullet.GetInChildren<GimmickBlocingBarrier>() is { } shield ? [shield.Transform.Up.XY.Normalized]
+        : Enumerable.Range(0, Directions).Select(i => (Quaternion.Euler(0, 0, 360f * i / Directions) * Vector3.Right).XY);
+
+    private static IEnumerable<Collider?> Touched(Vector2 from, Vector2 to)
+    {
+        int samples = (int)(Vector2.Distance(from, to) / SampleSpacing) + 1;
+        for (int i = 0; i <= samples; i++)
+        {
+            Ray ray = StageRun.Eye.ScreenToRay(Maths.Lerp(from, to, i / (float)samples));
+            yield return Physics.Raycast(ray, out CastHit hit, 20, CutObjectMask) ? hit.Collider : null;
+        }
+    }
+
+    private static bool IsSafe(Vector2 from, Vector2 to)
+    {
+        Vector2 along = (to - from).Normalized * Berth, across = new(-along.Y, along.X);
+        return ((int[])[-1, 0, 1]).All(side => !Touched(from - along + across * side, to + along + across * side)
+            .Any(touched => touched?.Owner.Tag == Tags.FailureObject));
+    }
+
+    /// <summary>The bullets on which the stroke counts.</summary>
+    private static int Harvest(Vector2 from, Vector2 to)
+    {
+        var struck = new HashSet<BulletBase>();
+        bool isSpent = false;
+        foreach (Collider? touched in Touched(from, to))
+        {
+            bool isGimmick = touched?.Owner.Tag == Tags.GimmickObject;
+            bool isRefused = touched?.Get<GimmickSlashAngle>()?.CanSlash(new() { slashDir = (to - from).WithZ() }) == false;
+            if (touched?.Get<BulletBase>() is { IsInPlay: true } bullet && !(isGimmick && isSpent) && !isRefused)
+                struck.Add(bullet);
+            isSpent = touched is not null && (isSpent || isGimmick);
+        }
+
+        return struck.Count;
+    }
+
+    private IEnumerable<object?> Play()
+    {
+        while (true)
+        {
+            while (!CanCut)
+                yield return null;
+
+            IsBusy = true;
+            for (float ready = Clock.UnscaledTime + ReactionSeconds; Clock.UnscaledTime < ready;)
+                yield return null;
+
+            while (CanCut)
+            {
+                foreach (object? frame in BestStroke() is var (from, to) ? _hand.Stroke(from, to) : [null])
+                    yield return frame;
+            }
+
+            IsBusy = false;
+        }
+    }
+
+    /// <summary>The safe stroke that cuts the most bullets for the time that it takes.</summary>
+    private (Vector2 From, Vector2 To)? BestStroke()
+    {
+        const float PixelsPerPause = 200;
+        return (from bullet in StageRun.Bullets
+                let bounds = bullet.Collider!.Bounds
+                let centre = StageRun.Eye.WorldToScreen(bounds.Center)
+                let width = MathF.Min(bounds.Size.X, 1) / StageRun.Eye.PixelSizeAt(centre.Z)
+                from way in WaysThrough(bullet)
+                from followThrough in FollowThroughs
+                let start = OnScreen(centre.XY - way * width * 0.6f)
+                let end = OnScreen(centre.XY + way * width * followThrough)
+                let harvest = Harvest(start, end)
+                where harvest > 0
+                orderby harvest / (PixelsPerPause + Vector2.Distance(_hand.Position, start) + Vector2.Distance(start, end)) descending
+                select ((Vector2 From, Vector2 To)?)(start, end))
+            .FirstOrDefault(stroke => IsSafe(stroke!.Value.From, stroke.Value.To));
+
+        static Vector2 OnScreen(Vector2 pixel) => Vector2.Clamp(pixel, new(Hand.Scatter), Screen.Size - new Vector2(Hand.Scatter));
+    }
+}

@@ -1,0 +1,131 @@
+using static Hairsplit.Content.Gunner;
+using static Hairsplit.Content.Shot;
+
+namespace Hairsplit.Playtest;
+
+/// <summary>Stage play through the hero's eyes.</summary>
+internal sealed class StageShots : ShotSet
+{
+    public void Cameras()
+    {
+        StageRun.Prepare(this, stage: 0);
+        var run = new StageRun(this);
+        StepSeconds(1);
+        Snap("camera-title");
+        MainCameraController.instance.SkinListCamera(is_reverse: false);
+        StepSeconds(1);
+        Snap("camera-skin-list");
+        MainCameraController.instance.SkinListCamera(is_reverse: true);
+        StepSeconds(1);
+
+        run.Start();
+        Film("camera-start", pictures: 12, framesApart: 8);
+        Stepped += new WavePlayer(new Hand(1)).Step;
+        StepUntil(() => run.IsOver, 60);
+        Snap("camera-cleared");
+    }
+
+    public void Cut()
+    {
+        StageRun run = Begin(Left(Second), Centre(Third), Right(Plain), Above(Second));
+        StepUntil(() => StageRun.Bullets.Length > 0);
+        Step(3);
+        Snap("wave-fired");
+        run.ToSlowMotion();
+        StepSeconds(0.8f);
+        Snap("wave-slow");
+
+        CutThrough("cut-slanting", StageRun.Bullets[1], new Vector2(90, -210));
+        CutThrough("cut-level", StageRun.Bullets[0], new Vector2(-170, 15));
+    }
+
+    public void Gimmicks()
+    {
+        StageRun.Prepare(this);
+        Show("gimmick-angled", Left(Angled(90)), Centre(Angled(180)), HighRight(Angled(-45)));
+        Show("gimmick-numbered", Left(Numbered(3)), Right(Numbered(5)));
+        Show("gimmick-bomb-paint", Left(Bomb), Right(Paint()));
+        Show("gimmick-shield", Centre(Shielded), HighLeft(Shielded));
+        Show("gimmick-key-shuriken", Left(new Shot(BulletId.Key)), Right(Shot.Shuriken));
+        Show("formation-bomb", Centre(Spinning(Pattern.GuardedBomb)));
+        Show("formation-grid", Centre(Still(Pattern.Grid)), HighLeft(Second), HighRight(Second));
+
+        void Show(string name, params Gunner[] gunners)
+        {
+            StageRun run = new StageRun(this, course => course.Run(3).Wave(gunners).Run(20).Goal()).Start().ToSlowMotion();
+            StepSeconds(0.8f);
+            Snap(name);
+            run.TearDown();
+        }
+    }
+
+    public void ShurikenReturns()
+    {
+        Begin(Right(Shot.Shuriken)).ToSlowMotion();
+        CutThrough("shuriken", StageRun.Bullets[0], new Vector2(150, 60), framesApart: 6);
+    }
+
+    public void Death()
+    {
+        StageRun.Prepare(this);
+        StageRun run = new StageRun(this).Start();
+        StepUntil(() => run.HitPoints == 1);
+        run.ToSlowMotion();
+        for (int second = 0; second < 4; second++)
+        {
+            StepSeconds(1.15f);
+            Snap($"death-nearing-{second}");
+        }
+
+        StepUntil(() => run.Stage.IsGameOver);
+        Film("death-fall", pictures: 4, framesApart: 18);
+    }
+
+    /// <summary>A picture a second of the stage with the most kinds of route.</summary>
+    public void Route()
+    {
+        StageRun.Prepare(this, stage: 4);
+        StageRun run = new StageRun(this).Start();
+        Stepped += new WavePlayer(new Hand(1)).Step;
+        for (int second = 0; !run.IsOver; second++)
+        {
+            StepSeconds(1);
+            Snap($"route-{second:00}");
+        }
+    }
+
+    private StageRun Begin(params Gunner[] gunners)
+    {
+        StageRun.Prepare(this);
+        return new StageRun(this, course => course.Run(3).Wave(gunners).Run(20).Goal()).Start();
+    }
+
+    private void CutThrough(string name, BulletBase bullet, Vector2 halfStroke, int framesApart = 3)
+    {
+        Vector2 middle = StageRun.PixelOf(bullet);
+        World.Input.Press(middle - halfStroke);
+        Step(8);
+        using IEnumerator<int> stroke = Enumerable.Range(-2, 6).GetEnumerator();
+        void Draw()
+        {
+            if (stroke.MoveNext())
+                World.Input.Move(middle + halfStroke * stroke.Current / 3);
+        }
+
+        Stepped += Draw;
+        Step(2);
+        Film(name, pictures: 8, framesApart);
+        Stepped -= Draw;
+        World.Input.Release(middle + halfStroke);
+        Step();
+    }
+
+    private void Film(string name, int pictures, int framesApart)
+    {
+        for (int picture = 0; picture < pictures; picture++)
+        {
+            Step(framesApart);
+            Snap($"{name}-{picture:00}");
+        }
+    }
+}
