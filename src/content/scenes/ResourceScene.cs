@@ -15,6 +15,7 @@ public static class ResourceScene
         .. Heroes.Pools,
         .. Weapons.Pools,
         .. Worlds.Pools,
+        .. FinishingGames.Pools,
         .. ServiceScreens.All,
         .. CoinScreens.Pools,
         .. PendingScreens.Pools,

@@ -11,6 +11,7 @@ public static class ScreenOrder
     private static readonly string[] BackToFront =
     [
         "Canvas_Damage",
+        "Canvas_FinishHint",
         "Canvas_InGame",
         "Canvas_Tutorial",
         "Canvas_Title",
