@@ -33,8 +33,11 @@ public sealed partial class FrameRenderer
         if (item.Material.Shading != Shading.Lit)
             return new ShaderKey("surface", features);
 
-        bool isShiny = item.Material.Gloss > 0 || item.Material.Metal > 0;
-        return new ShaderKey("surface", features | _shadowFilter | (isShiny ? ShaderFeatures.Shiny : ShaderFeatures.None));
+        if (item.Material.Gloss > 0 || item.Material.Metal > 0)
+            features |= ShaderFeatures.Shiny;
+        if (_isShadowed && _shadowReach.Touches(item.Bounds))
+            features |= ShaderFeatures.Shadowed;
+        return new ShaderKey("surface", features);
     }
 
     private void SetMaterial(ShaderProgram program, Material material)

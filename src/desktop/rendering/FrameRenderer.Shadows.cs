@@ -7,10 +7,12 @@ namespace Hairsplit.Desktop;
 public sealed partial class FrameRenderer
 {
     // Both are in texels, and together keep a surface from shadowing itself under the soft filter.
-    private const float ShadowSlopeBias = 1.4f, ShadowNormalOffset = 1.2f;
+    private const float ShadowSlopeBias = 1.4f, ShadowNormalOffset = 1.4f;
+    private const int SoftShadowTaps = 8;
 
     private Camera? _shadowedCamera;
-    private ShaderFeatures _shadowFilter;
+    private Frustum _shadowReach;
+    private bool _hasSoftShadows;
 
     private static bool Casts(in DrawItem item) =>
         item is { Mesh: not null, CastsShadows: true, Material: { Blending: Blending.Opaque, Shading: Shading.Lit } };
@@ -18,13 +20,8 @@ public sealed partial class FrameRenderer
     private void DrawShadows(DisplaySettings settings)
     {
         _shadowedCamera = null;
-        _shadowFilter = settings.Shadows switch
-        {
-            ShadowQuality.Soft => ShaderFeatures.SoftShadows,
-            ShadowQuality.Hard => ShaderFeatures.HardShadows,
-            _ => ShaderFeatures.None,
-        };
-        if (_shadowFilter == ShaderFeatures.None || settings.ShadowDistance <= 0)
+        _hasSoftShadows = settings.Shadows == ShadowQuality.Soft;
+        if (settings.Shadows == ShadowQuality.None || settings.ShadowDistance <= 0)
             return;
 
         foreach (CameraPass pass in _list.Passes)
@@ -42,14 +39,14 @@ public sealed partial class FrameRenderer
     private void DrawCasters(CameraPass pass)
     {
         BeginView(_shadowMap.ViewProjection);
-        var reach = Frustum.Of(_viewProjection);
+        _shadowReach = Frustum.Of(_viewProjection);
         ShaderProgram program = Use(new ShaderKey("shadow"));
         _gl.Enable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         foreach (ref readonly DrawItem item in CollectionsMarshal.AsSpan(pass.Items))
         {
-            if (!Casts(item) || !reach.Touches(item.Bounds))
+            if (!Casts(item) || !_shadowReach.Touches(item.Bounds))
                 continue;
 
             _gl.Switch(EnableCap.CullFace, !item.Material.IsTwoSided);

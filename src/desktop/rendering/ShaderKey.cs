@@ -10,6 +10,5 @@ internal enum ShaderFeatures
     Textured = 1,
     Shiny = 2,
     Glyph = 4,
-    HardShadows = 8,
-    SoftShadows = 16,
+    Shadowed = 8,
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Silk.NET.OpenGL;
 
 namespace Hairsplit.Desktop;
@@ -17,7 +16,7 @@ internal sealed unsafe class ShaderProgram
         string defines = string.Concat(
             from feature in Enum.GetValues<ShaderFeatures>()
             where (key.Features & feature) != 0
-            select $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
+            select $"#define {feature.ToString().ToUpperInvariant()}\n");
         string header = $"#version 330 core\n{defines}{Read("common.glsl")}#line 1\n";
         Attach(ShaderType.VertexShader, header, $"{key.Name}.vert");
         Attach(ShaderType.FragmentShader, header, $"{key.Name}.frag");

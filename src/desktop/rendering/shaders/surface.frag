@@ -1,5 +1,5 @@
 uniform sampler2DShadow uShadowMap;
-uniform vec2 uShadow;       // strength; the size of a texel
+uniform vec2 uShadow;       // the reach of the filter; its taps
 uniform vec3 uEmission;
 uniform vec4 uFinish;
 
@@ -16,23 +16,33 @@ in vec3 vToEye;
 
 out vec4 oColor;
 
+#ifdef SHADOWED
+// Reading the shadow map is most of a software renderer's work. So each pixel of a 2 x 2 block starts at another of the
+// four outer taps, and where they all agree, as they do away from a shadow's edge, that one tap is enough.
 float sunlight()
 {
-#if defined(SOFT_SHADOWS)
-    float near = 0.3 * uShadow.y, far = 0.9 * uShadow.y;
-    float open = 0.25 * (texture(uShadowMap, vShadow + vec3(near, far, 0.0))
-        + texture(uShadowMap, vShadow + vec3(far, -near, 0.0))
-        + texture(uShadowMap, vShadow + vec3(-near, -far, 0.0))
-        + texture(uShadowMap, vShadow + vec3(-far, near, 0.0)));
-#elif defined(HARD_SHADOWS)
-    float open = step(0.5, texture(uShadowMap, vShadow));
-#else
-    float open = 1.0;
-#endif
+    vec2 side = sign(fract(gl_FragCoord.xy * 0.5) - 0.5);
+    vec2 offset = (side.x == side.y ? vec2(0.45, 1.2) : vec2(1.2, -0.45)) * side.x * uShadow.x;
+    float open = 0.0, taps = 0.0;
+    bool isSettled;
+    do
+    {
+        float tap = textureLod(uShadowMap, vShadow + vec3(offset, 0.0), 0.0);
+        float spread = fwidth(tap);
+        open += tap;
+        taps += 1.0;
+        isSettled = taps == 1.0 && spread + fwidth(spread) + tap * (1.0 - tap) < 0.002;
+        offset = taps == 4.0 ? 0.33 * vec2(offset.x + offset.y, offset.y - offset.x) : vec2(offset.y, -offset.x);
+    } while (!isSettled && taps < uShadow.y);
+
+    open = uShadow.y > 1.0 ? open / taps : step(0.5, open);
     vec3 fromCentre = abs(vShadow - 0.5);
     float reach = saturate((0.5 - max(max(fromCentre.x, fromCentre.y), fromCentre.z)) * 14.0);
-    return mix(1.0, open, reach * uShadow.x);
+    return mix(1.0, open, reach);
 }
+#else
+float sunlight() { return 1.0; }
+#endif
 
 #ifdef SHINY
 // What polished metal shows: a bright sky, a dark band under the horizon, warm ground, and streaks to catch flat faces.
