@@ -45,13 +45,14 @@ float sunlight() { return 1.0; }
 #endif
 
 #ifdef SHINY
-// What polished metal shows: a bright sky, a dark band under the horizon, warm ground, and streaks to catch flat faces.
-vec3 mirrored(vec3 ray, vec3 tint)
+// What polished metal shows: a bright sky, a dark band under the horizon and light ground. A flat face would mirror one
+// plain colour, so a slanting sheen, which slides as the face turns or moves, is laid over it.
+vec3 mirrored(vec3 ray, vec3 toEye, vec3 tint)
 {
-    float height = ray.y + 0.25 * ray.x;
-    float streak = abs(fract(ray.x * 1.3 + ray.y * 0.9 + ray.z * 0.4) - 0.5) * 2.0;
-    float level = 0.12 + 0.55 * smoothstep(-0.3, 0.05, height) + 0.4 * smoothstep(-0.35, -0.9, height)
-        + 0.42 * smoothstep(0.35, 0.9, streak);
+    float height = ray.y - 0.3 * ray.x;
+    float sheen = abs(fract((toEye.x + toEye.y) * 7.0 + ray.x * 0.45 + ray.z * 0.2) - 0.5) * 2.0;
+    float level = 0.16 + 0.62 * smoothstep(-0.2, 0.1, height) + 0.4 * smoothstep(0.3, 0.9, -height)
+        + 0.34 * smoothstep(0.3, 0.95, sheen);
     vec3 deep = tint * tint * mix(vec3(0.62), uSkyLight * 0.7, 0.3);
     return mix(deep, tint, saturate(level * 1.35)) + max(level - 0.7, 0.0) * mix(uHorizon, uSunLight, 0.6);
 }
@@ -63,9 +64,10 @@ void main()
     vec3 color = vShade.rgb + vSun.rgb * sun;
     float alpha = vShade.a;
 #ifdef SHINY
-    vec3 normal = normalize(vNormal.xyz);
-    vec3 ray = reflect(-normalize(vToEye), normal);
-    vec3 metal = mirrored(ray, uColor.rgb) * (0.25 + 0.75 * vNormal.w * (1.5 - 0.5 * vNormal.w)) * (0.88 + 0.12 * sun) + uEmission;
+    vec3 toEye = normalize(vToEye);
+    vec3 ray = reflect(-toEye, normalize(vNormal.xyz));
+    float brightness = 0.25 + 0.75 * vNormal.w * (1.5 - 0.5 * vNormal.w);
+    vec3 metal = mirrored(ray, toEye, uColor.rgb) * brightness * (0.88 + 0.12 * sun) + uEmission;
     color = mix(color, metal, uFinish.y);
 
     float aim = dot(ray, uToSun);

@@ -21,8 +21,8 @@ out vec4 vNormal;           // w: the vertex colour's brightness
 out vec3 vToEye;
 #endif
 
-const float ShadeLevel = 0.84;
-const float ShadeRichness = 0.3;
+const float ShadeLevel = 0.82;
+const float ShadeRichness = 0.48;
 const float WrapLight = 0.13;
 const float RimLight = 0.2;
 
