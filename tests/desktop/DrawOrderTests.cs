@@ -57,6 +57,7 @@ public sealed class DrawOrderTests : EngineTest
         new SceneObject("Figure").Add(new SkinnedRenderer { Mesh = Block, Bones = [moving], SharedMaterial = new Material() });
         new SceneObject("Canvas", new UiRect()).With(
             new Canvas(), new SceneObject("Label", new UiRect()).With(new Label { Text = "Go" }));
+        new SceneObject("Sparks").Add(new ParticleSystem([new ParticleLayer { Burst = 20, Life = 9 }])).Play();
         new SceneObject("Second camera").Add(new Camera { Depth = 1, LayerMask = 0 });
         new SceneObject("Hum").Add(new SoundSource { Clip = new SoundClip(new float[999]), Loops = true }).Play();
 

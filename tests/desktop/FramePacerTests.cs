@@ -10,7 +10,7 @@ public sealed class FramePacerTests
     [InlineData(1, 0.002, 0.010, 60)]
     [InlineData(1, 0.012, 0.019, 60)]
     [InlineData(2, 0.002, 0.025, 30)]
-    public void Frames_that_keep_up_on_the_whole_each_count_exactly_their_share(int syncCount, double quick, double slow, int rate)
+    public void Frames_that_keep_up_each_count_exactly_their_share(int syncCount, double quick, double slow, int rate)
     {
         FramePacer pacer = OversleepingPacer();
         for (int i = 0; i < 10 * rate; i++)

@@ -74,6 +74,6 @@ public sealed class SoundTests : EngineTest
         Assert.Equal(_heard.Max() / MathF.Sqrt(2), MathF.Sqrt(_heard.Average(sample => sample * sample)), tolerance: 0.03f);
     }
 
-    private static SoundSource Source(float level) =>
-        new SceneObject("Source").Add(new SoundSource { Clip = new SoundClip([.. Enumerable.Repeat(level, SoundClip.SampleRate)]) });
+    private static SoundSource Source(float level) => new SceneObject("Source")
+        .Add(new SoundSource { Clip = new SoundClip([.. Enumerable.Repeat(level, SoundClip.SampleRate)]) });
 }

@@ -49,8 +49,21 @@ public sealed class WindowTests : IDisposable
         _driver.Click(OnButton);
         _driver.PressKey("F1");
         _driver.PressKey("q");
-        string[] expected = ["Released at 800, 1200", "Clicked", "Menu key", "Typed q"];
-        _driver.WaitUntil(() => expected.All(text => _driver.Log.Any(line => line.EndsWith(text))));
+        Array.ForEach(["Released at 800, 1200", "Clicked", "Menu key", "Typed q"], _driver.WaitForLog);
+    }
+
+    [Fact]
+    public void Minimising_in_mid_stroke_pauses_the_game_and_lets_the_pointer_go()
+    {
+        StartCheck();
+        _driver.Hold(OffButton);
+        _driver.WaitForLog("Pressed");
+        _driver.SetMinimised(true);
+        _driver.WaitForLog("Paused");
+
+        _driver.SetMinimised(false);
+        _driver.WaitForLog("Resumed");
+        _driver.WaitUntil(() => _driver.Log.Any(line => line.Contains("Released")) && _driver.Grab()(OnButton) == Green);
     }
 
     [Theory]

@@ -18,7 +18,8 @@ public sealed class VirtualScreen : IDisposable
     {
         _dump = Path.Combine(folder, "Xvfb_screen0");
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _server = Process.Start(start)!;
         _server.BeginErrorReadLine();
         Display = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
@@ -37,7 +38,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool on this screen, and answers what it printed.</summary>
     public string Xdotool(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Display;
         using Process tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

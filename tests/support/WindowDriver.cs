@@ -58,6 +58,8 @@ public sealed class WindowDriver : IDisposable
         }
     }
 
+    public void WaitForLog(string ending) => WaitUntil(() => _log.Any(line => line.EndsWith(ending)), ending);
+
     /// <summary>Answers the exit code.</summary>
     public int WaitForExit()
     {
@@ -77,10 +79,15 @@ public sealed class WindowDriver : IDisposable
         _screen.Xdotool($"{MoveTo(from, picture)} mousedown 1 {string.Join(' ', moves)} mouseup 1");
     }
 
+    public void Hold(Vector2 point) => _screen.Xdotool($"{MoveTo(point, Picture())} mousedown 1");
+
+    public void SetMinimised(bool isMinimised) => _screen.Xdotool($"{(isMinimised ? "windowunmap" : "windowmap")} {_window}");
+
     /// <summary>Takes an X key name, such as "Escape" or "F1".</summary>
     public void PressKey(string name) => _screen.Xdotool($"key {name}");
 
-    public void Resize(int width, int height) => _screen.Xdotool($"windowmove {_window} 0 0 windowsize --sync {_window} {width} {height}");
+    public void Resize(int width, int height) =>
+        _screen.Xdotool($"windowmove {_window} 0 0 windowsize --sync {_window} {width} {height}");
 
     /// <summary>The window as it is now: a function from a point to its 0xRRGGBB.</summary>
     public Func<Vector2, uint> Grab()

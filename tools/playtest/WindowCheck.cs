@@ -36,8 +36,12 @@ internal sealed class WindowCheck : Component
         return 0;
     }
 
+    protected override void OnPause(bool isPaused) => Log.Info(isPaused ? "Paused" : "Resumed");
+
     protected override void OnFrame()
     {
+        if (Input.PointerPressed)
+            Log.Info("Pressed");
         if (Input.PointerReleased)
             Log.Info($"Released at {Input.Pointer.X:F0}, {Input.Pointer.Y:F0}");
         if (Input.Text.Length > 0)

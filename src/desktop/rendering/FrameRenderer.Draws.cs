@@ -113,8 +113,8 @@ public sealed partial class FrameRenderer
     private void DrawSky(Camera camera)
     {
         float halfHeight = MathF.Tan(camera.FieldOfView * Maths.DegreesToRadians / 2);
-        Use(new ShaderKey("sky")).Set(Uniform.ToRay,
-            Matrix4x4.CreateScale(halfHeight * Screen.Aspect, halfHeight, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation));
+        Use(new ShaderKey("sky")).Set(Uniform.ToRay, Matrix4x4.CreateScale(halfHeight * Screen.Aspect, halfHeight, 1)
+            * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation));
         SetClip(null);
         _gl.Disable(EnableCap.Blend);
         _gl.Disable(EnableCap.CullFace);

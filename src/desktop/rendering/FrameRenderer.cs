@@ -80,7 +80,7 @@ public sealed partial class FrameRenderer
         _textures.EndFrame();
     }
 
-    /// <summary>Copies the last picture into the window, its bottom left corner at the given pixel, with black around it.</summary>
+    /// <summary>Copies the last picture into the window, on black, with its bottom left corner at the given pixel.</summary>
     public void Present(int x, int y)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

@@ -27,7 +27,10 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         RestShape = mesh.BoneWeights.Length > 0 ? shape : [];
         var paint = new Paint[shape.Length];
         for (int i = 0; i < paint.Length; i++)
-            paint[i] = new Paint(i < mesh.Colors.Length ? mesh.Colors[i].Packed : ~0u, i < mesh.Uvs.Length ? mesh.Uvs[i] : default);
+        {
+            Color color = i < mesh.Colors.Length ? mesh.Colors[i] : Color.White;
+            paint[i] = new Paint(color.Packed, i < mesh.Uvs.Length ? mesh.Uvs[i] : default);
+        }
 
         gl.BindVertexArray(_array);
         gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, _indexBuffer, Concatenated(mesh.SubMeshes), BufferUsageARB.StaticDraw);
@@ -53,8 +56,8 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
         int first = 0;
         for (int i = 0; i < subMesh; i++)
             first += mesh.SubMeshes[i].Length;
-        gl.DrawElements(
-            PrimitiveType.Triangles, (uint)mesh.SubMeshes[subMesh].Length, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        uint count = (uint)mesh.SubMeshes[subMesh].Length;
+        gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()

@@ -75,8 +75,8 @@ internal sealed unsafe class ShadowMap
     {
         Size = size;
         _gl.ActiveTexture(TextureUnit.Texture0 + TextureUnitIndex);
-        _gl.TexImage2D(
-            Target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        _gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 }

@@ -23,7 +23,7 @@ internal sealed class EffectSystem : EngineSystem
 
     /// <summary>Adds a quad whose corners go round its edge.</summary>
     public void AddQuad(in StreamVertex a, in StreamVertex b, in StreamVertex c, in StreamVertex d) =>
-        _vertices.AddRange([a, b, c, a, c, d]);
+        _vertices.AddRange(a, b, c, a, c, d);
 
     /// <summary>Adds a sprite, or a whole texture, that reaches from its centre by the two half axes.</summary>
     public void AddSprite(Sprite? sprite, Vector3 center, Vector3 right, Vector3 up, Color color)

@@ -52,7 +52,8 @@ internal sealed class ShadingShots : ShotSet
         Snap("placement-mirrored");
 
         rigid.Enabled = false;
-        new SceneObject("Skin").Add(new SkinnedRenderer { Mesh = mesh, Bones = [block.Transform], SharedMaterial = Materials.Cuttable });
+        new SceneObject("Skin").Add(
+            new SkinnedRenderer { Mesh = mesh, Bones = [block.Transform], SharedMaterial = Materials.Cuttable });
         Snap("placement-skinned");
     }
 

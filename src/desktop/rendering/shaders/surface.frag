@@ -51,7 +51,7 @@ vec3 mirrored(vec3 ray, vec3 toEye, vec3 tint)
 {
     float height = ray.y - 0.3 * ray.x;
     float sheen = abs(fract((toEye.x + toEye.y) * 7.0 + ray.x * 0.45 + ray.z * 0.2) - 0.5) * 2.0;
-    float level = 0.16 + 0.62 * smoothstep(-0.2, 0.1, height) + 0.4 * smoothstep(0.3, 0.9, -height)
+    float level = 0.16 + 0.62 * smoothstep(-0.35, 0.0, height) + 0.4 * smoothstep(0.45, 0.95, -height)
         + 0.34 * smoothstep(0.3, 0.95, sheen);
     vec3 deep = tint * tint * mix(vec3(0.62), uSkyLight * 0.7, 0.3);
     return mix(deep, tint, saturate(level * 1.35)) + max(level - 0.7, 0.0) * mix(uHorizon, uSunLight, 0.6);
@@ -66,7 +66,9 @@ void main()
 #ifdef SHINY
     vec3 toEye = normalize(vToEye);
     vec3 ray = reflect(-toEye, normalize(vNormal.xyz));
-    float brightness = 0.25 + 0.75 * vNormal.w * (1.5 - 0.5 * vNormal.w);
+
+    // Dark parts take the tint twice, which makes dark gold bronze instead of olive.
+    vec3 brightness = mix(0.22 * uColor.rgb * uColor.rgb + 0.06, vec3(1.0), vNormal.w * (1.5 - 0.5 * vNormal.w));
     vec3 metal = mirrored(ray, toEye, uColor.rgb) * brightness * (0.88 + 0.12 * sun) + uEmission;
     color = mix(color, metal, uFinish.y);
 
