@@ -33,7 +33,9 @@ internal sealed class Portrait
         _depths.AsSpan(0, side * side).Fill(Empty);
     }
 
-    /// <summary>A square picture of a model, as large as fits, seen along +z. It is drawn when first shown; keep the sprite.</summary>
+    /// <summary>
+    /// A square picture of a model, as large as fits, seen along +z. It is drawn when first shown; keep the sprite.
+    /// </summary>
     /// <param name="model">Gives the mesh, with vertex colours.</param>
     /// <param name="turn">Turns the model first. A figure faces the viewer when it is turned 180 degrees about y.</param>
     /// <param name="size">The picture's width in reference pixels.</param>
@@ -94,7 +96,8 @@ internal sealed class Portrait
         if (area <= 0)
             return;
 
-        Vector3 min = a + Vector3.Min(Vector3.Zero, Vector3.Min(ab, ac)), max = a + Vector3.Max(Vector3.Zero, Vector3.Max(ab, ac));
+        Vector3 min = a + Vector3.Min(Vector3.Zero, Vector3.Min(ab, ac)),
+        max = a + Vector3.Max(Vector3.Zero, Vector3.Max(ab, ac));
         Vector3 color = colors[first], toSecond = colors[second] - color, toThird = colors[third] - color;
         for (int y = (int)MathF.Ceiling(min.Y); y <= max.Y; y++)
         {
@@ -121,7 +124,8 @@ internal sealed class Portrait
             if (_depths[at] == Empty)
                 continue;
 
-            float behind = MathF.Max(MathF.Max(_depths[at - 1], _depths[at + 1]), MathF.Max(_depths[at - _side], _depths[at + _side]));
+            float behind = MathF.Max(MathF.Max(_depths[at - 1], _depths[at + 1]),
+                MathF.Max(_depths[at - _side], _depths[at + _side]));
             if (behind > _depths[at] + step)
                 edges.Add((at, _depths[at], behind == Empty ? width : width * 0.4f));
         }

@@ -14,7 +14,8 @@ internal static class SwordParts
         Ball(0.06f, 8).At(0, -0.18f, 0).Paint(pommel));
 
     /// <summary>A pole from below the fist up to that height.</summary>
-    public static Shape Shaft(Hue hue, float top, float radius = 0.036f) => Rod(new(0, -0.24f, 0), new(0, top, 0), radius).Paint(hue);
+    public static Shape Shaft(Hue hue, float top, float radius = 0.036f) =>
+        Rod(new(0, -0.24f, 0), new(0, top, 0), radius).Paint(hue);
 
     /// <summary>A ring round a shaft.</summary>
     public static Shape Ferrule(Hue hue, float y, float radius = 0.055f) => Forms.Puck(radius, 0.05f, 8).At(0, y, 0).Paint(hue);

@@ -1,6 +1,8 @@
 namespace Hairsplit.Engine;
 
-/// <summary>A state machine whose states play clips; a <see cref="MotionPlayer"/> runs it. The first state is the entry.</summary>
+/// <summary>
+/// A state machine whose states play clips; a <see cref="MotionPlayer"/> runs it. The first state is the entry.
+/// </summary>
 /// <param name="layer">What the full name of each state begins with, as in "Base Layer.Idle".</param>
 public sealed class MotionGraph(string layer = "Base Layer") : Asset
 {

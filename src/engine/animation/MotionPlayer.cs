@@ -1,6 +1,8 @@
 namespace Hairsplit.Engine;
 
-/// <summary>Runs a <see cref="MotionGraph"/> on its object. It can be steered while it is hidden, and obeys once it shows.</summary>
+/// <summary>
+/// Runs a <see cref="MotionGraph"/> on its object. It can be steered while it is hidden, and obeys once it shows.
+/// </summary>
 public sealed class MotionPlayer : MotionDriver
 {
     [NotCopied] private MotionPose? _pose;

@@ -11,6 +11,14 @@ public sealed class SkinnedRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>A simpler mesh on the same bones, drawn from <see cref="FarDistance"/> on; none to always draw the mesh.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarDistance { get; set; }
+
+    /// <summary>The distance from the camera beyond which nothing is drawn.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>In the order of the mesh's bind poses.</summary>
     public Transform[] Bones { get; set; } = [];
 
@@ -53,12 +61,13 @@ public sealed class SkinnedRenderer : Renderer
 
     public override void Draw(CameraPass pass)
     {
-        if (Mesh is null)
+        float distance = Vector3.Distance(Transform.Position, pass.Camera.Transform.Position);
+        if (Mesh is null || distance > DrawDistance)
             return;
 
         Span<Matrix4x4> pose = stackalloc Matrix4x4[Bones.Length];
         for (int i = 0; i < pose.Length; i++)
             pose[i] = Mesh.BindPoses[i] * Bones[i].LocalToWorld;
-        pass.AddMesh(this, Mesh, Matrix4x4.Identity, pose);
+        pass.AddMesh(this, FarMesh is not null && distance >= FarDistance ? FarMesh : Mesh, Matrix4x4.Identity, pose);
     }
 }

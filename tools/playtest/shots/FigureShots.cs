@@ -14,7 +14,8 @@ internal sealed class FigureShots : ShotSet
     {
         LoadPools();
         Sheet("figures-characters", Heroes.Count, 4, FigureCell, i => Hero(i + 1, PlayerSkinAnimation.eState.Idle01, 0));
-        Sheet("figures-characters-behind", Heroes.Count, 4, FigureCell, i => Hero(i + 1, PlayerSkinAnimation.eState.Pose00, 0).Turned(0, -35, 0));
+        Sheet("figures-characters-behind", Heroes.Count, 4, FigureCell,
+            i => Hero(i + 1, PlayerSkinAnimation.eState.Pose00, 0).Turned(0, -35, 0));
     }
 
     public void CloseUps()
@@ -34,7 +35,7 @@ internal sealed class FigureShots : ShotSet
         LoadPools();
         for (int first = 0; first < Weapons.Count; first += PerSheet)
         {
-            Sheet($"figures-armed-{first / PerSheet + 1}", Math.Min(PerSheet, Weapons.Count - first), 3, new Vector2(2.1f, 2.6f),
+            Sheet($"figures-armed-{first / PerSheet + 1}", Math.Min(PerSheet, Weapons.Count - first), 3, new Vector2(2.3f, 2.6f),
                 i => Hero((first + i) % Heroes.Count + 1, PlayerSkinAnimation.eState.ReadySword, 0, weapon: first + i + 1));
         }
     }
@@ -42,7 +43,8 @@ internal sealed class FigureShots : ShotSet
     public void Arsenal()
     {
         LoadPools();
-        Sheet("figures-weapons", Weapons.Count, 7, new Vector2(0.8f, 1.85f), i => Weapon(i + 1).Owner.At(0, 0.45f, 0).Turned(0, 15, 0));
+        Sheet("figures-weapons", Weapons.Count, 7, new Vector2(0.8f, 1.85f),
+            i => Weapon(i + 1).Owner.At(0, 0.45f, 0).Turned(0, 15, 0));
     }
 
     public void GoldAndGray()
@@ -59,18 +61,26 @@ internal sealed class FigureShots : ShotSet
         }
     }
 
-    public void Enemies() => Sheet("figures-gunners", Gunners.WorldCount * Gunners.LooksPerWorld, 4, new Vector2(1.7f, 2.6f),
-        i => Gunner(i / Gunners.LooksPerWorld, i, "Idle", 0));
+    public void Enemies()
+    {
+        int count = Gunners.WorldCount * Gunners.LooksPerWorld;
+        var cell = new Vector2(1.8f, 2.6f);
+        Sheet("figures-gunners", count, 4, cell, i => Gunner(i / Gunners.LooksPerWorld, i, "Idle", 0));
+        Sheet("figures-gunners-aiming", count, 4, cell, i => Gunner(i / Gunners.LooksPerWorld, i, "Aim", 1).Turned(0, 215, 0));
+        Sheet("figures-gunners-far", count, 4, cell, i => Gunner(i / Gunners.LooksPerWorld, i, "Idle", 0), distance: 30);
+    }
 
     public void Movements()
     {
         const int Frames = 24;
         LoadPools();
         foreach (PlayerSkinAnimation.eState state in Enum.GetValues<PlayerSkinAnimation.eState>().Where(state => state >= 0))
-            Sheet($"figures-move-{state}".ToLowerInvariant(), Frames, 4, new Vector2(2.2f, 2.4f), i => Hero(1, state, (float)i / Frames, weapon: 1));
+            Sheet($"figures-move-{state}".ToLowerInvariant(), Frames, 4, new Vector2(2.2f, 2.4f),
+                i => Hero(1, state, (float)i / Frames, weapon: 1));
 
         Sheet("figures-move-gunner", 16, 4, new Vector2(1.8f, 2.6f),
-            i => (i < 4 ? Gunner(0, 0, "Aim", i / 3f) : Gunner(0, 0, "Fire", (i - 4) / 11f)).Turned(0, i % 2 == 0 ? 180 : 235, 0));
+            i => (i < 4 ? Gunner(0, 0, "Aim", i / 3f) : Gunner(0, 0, "Fire", (i - 4) / 11f))
+                .Turned(0, i % 2 == 0 ? 180 : 235, 0));
     }
 
     public void Icons()
@@ -83,7 +93,8 @@ internal sealed class FigureShots : ShotSet
         foreach ((int i, (string name, Func<Sprite> make)) in Heroes.Icons.Concat(Weapons.Icons).Index())
         {
             var place = new Vector2(i % Columns - (Columns - 1) / 2f, 4 - i / Columns) * new Vector2(Cell, Cell * 1.15f);
-            canvas.Add(new SceneObject(name, new UiRect { AnchoredPosition = place, SizeDelta = new Vector2(Cell) }) { new Image { Sprite = make() } });
+            canvas.Add(new SceneObject(name,
+                new UiRect { AnchoredPosition = place, SizeDelta = new Vector2(Cell) }) { new Image { Sprite = make() } });
         }
 
         Step();
@@ -103,7 +114,7 @@ internal sealed class FigureShots : ShotSet
     }
 
     private static SceneObject Gunner(int worldId, int look, string state, float time) =>
-        Posed(Template.Author(() => Gunners.Build(worldId, look)).Instantiate(), state, time);
+        Posed(Gunners.Build(worldId, look), state, time);
 
     private static SceneObject Posed(SceneObject figure, string state, float time)
     {
@@ -112,7 +123,7 @@ internal sealed class FigureShots : ShotSet
     }
 
     /// <summary>Stands things in rows on a pale ground, takes the picture from afar and clears them away.</summary>
-    private void Sheet(string name, int count, int columns, Vector2 cell, Func<int, SceneObject> make)
+    private void Sheet(string name, int count, int columns, Vector2 cell, Func<int, SceneObject> make, float distance = 12)
     {
         var sheet = new SceneObject(name) { new Atmosphere() };
         int rows = (count + columns - 1) / columns;
@@ -125,9 +136,9 @@ internal sealed class FigureShots : ShotSet
         foreach (Renderer renderer in sheet.GetAllInChildren<Renderer>())
             renderer.CastsShadows = false;
 
-        Camera camera = View(new Vector3(0, 1.5f, -12), Vector3.Zero);
+        Camera camera = View(new Vector3(0, 0.125f, -1) * distance, Vector3.Zero);
         camera.IsOrthographic = true;
-        camera.OrthographicSize = MathF.Max(rows * cell.Y, (columns + 0.2f) * cell.X / Screen.Aspect) / 2;
+        camera.OrthographicSize = MathF.Max(rows * cell.Y, (columns + 0.35f) * cell.X / Screen.Aspect) / 2;
         (camera.Backdrop, camera.BackdropColor) = (Backdrop.Color, Color.Hex(0xCFE0F5));
         Snap(name);
         sheet.SetActive(false);

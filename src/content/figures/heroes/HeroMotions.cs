@@ -13,7 +13,7 @@ internal static class HeroMotions
         Hips = new(0, 12, 0),
         Chest = new(2, -4, 3),
         Head = new(-4, -8, -5),
-        RightHand = new(0.26f, -0.16f, 0.2f, Pitch: 14, Roll: -22),
+        RightHand = new(0.26f, -0.15f, 0.22f, Pitch: 16, Yaw: -8, Roll: -27),
         LeftHand = new(-0.12f, -0.2f, 0.16f, Pitch: 20),
         RightFoot = new(0.1f, 0, -0.04f, Yaw: 28),
         LeftFoot = new(-0.09f, 0, 0.07f, Yaw: -14),
@@ -25,7 +25,7 @@ internal static class HeroMotions
         Shift = new(0.035f, -0.075f, 0),
         Chest = new(4, -8, -2),
         Head = new(-3, -4, 2),
-        RightHand = new(0.27f, -0.13f, 0.2f, Pitch: 10, Roll: -30),
+        RightHand = new(0.27f, -0.13f, 0.2f, Pitch: 12, Yaw: -8, Roll: -34),
         LeftHand = new(-0.16f, -0.17f, 0.17f, Pitch: 20),
         Wind = 16,
     };
@@ -63,14 +63,14 @@ internal static class HeroMotions
 
     private static readonly Pose Guard = new()
     {
-        Shift = new(0, -0.09f, 0),
+        Shift = new(0, -0.11f, 0),
         Hips = new(6, -18, 0),
         Chest = new(4, -6, 0),
         Head = new(-6, 22, 0),
-        RightHand = new(0.1f, -0.08f, 0.34f, Yaw: -75, Roll: -36),
-        LeftHand = new(-0.08f, -0.12f, 0.24f),
-        RightFoot = new(0.07f, 0, 0.13f, Yaw: 6),
-        LeftFoot = new(-0.1f, 0, -0.11f, Yaw: -42),
+        RightHand = new(0.14f, -0.06f, 0.34f, Yaw: -62, Roll: -42),
+        LeftHand = new(-0.2f, -0.02f, 0.2f),
+        RightFoot = new(0.11f, 0, 0.14f, Yaw: 12),
+        LeftFoot = new(-0.14f, 0, -0.11f, Yaw: -42),
         Wind = 14,
     };
 
@@ -79,7 +79,7 @@ internal static class HeroMotions
         Shift = new(-0.025f, -0.01f, 0),
         Hips = new(0, 0, -4),
         Chest = new(-2, 0, 6),
-        RightHand = new(0.18f, -0.31f, 0.1f, Pitch: 40, Roll: -72),
+        RightHand = new(0.17f, -0.28f, 0.14f, Yaw: -42, Roll: -108),
         LeftHand = LeftHandOnHip,
         RightFoot = new(0.07f, 0, 0.04f, Yaw: 24),
     };
@@ -99,10 +99,10 @@ internal static class HeroMotions
         Shift = new(-0.02f, -0.01f, 0),
         Chest = new(-4, 0, -5),
         Head = new(-3, 0, -7),
-        LeftHand = new(-0.36f, 0.12f, 0.1f),
+        LeftHand = new(-0.38f, 0.07f, 0.1f),
     };
 
-    private static readonly Pose WaveIn = WaveOut with { Chest = new(-4, 0, -8), LeftHand = new(-0.22f, 0.26f, 0.2f) };
+    private static readonly Pose WaveIn = WaveOut with { Chest = new(-4, 0, -8), LeftHand = new(-0.27f, 0.24f, 0.17f) };
 
     private static readonly Pose Crouched = Proud with
     {
@@ -133,7 +133,7 @@ internal static class HeroMotions
             .To(Swayed with { Head = new(-4, 24, -7) }, 0.6f).Hold(0.5f).To(Ready, 0.6f).To(Swayed, 0.8f).To(Ready, 0.6f)
             .To(WoundUp, 0.4f).Hold(0.08f).To(Swinging, 0.08f, Curve.EaseIn).To(Struck, 0.14f, Curve.EaseOut).Hold(0.4f)
             .To(Swinging with { Wind = 8 }, 0.25f, Curve.EaseIn).To(Ready, 0.45f, Curve.Overshoot).Looping(1.3f),
-        new Performance("Pose00", Guard).To(Guard with { Shift = new(0, -0.1f, 0.025f) }, 1.2f).To(Guard, 1.2f).Looping(),
+        new Performance("Pose00", Guard).To(Guard with { Shift = new(0, -0.125f, 0.025f) }, 1.2f).To(Guard, 1.2f).Looping(),
         new Performance("Idle00", AtEase).Hold(1)
             .To(AtEase with { Head = new(-6, -30, 2) }, 0.5f).Hold(0.8f)
             .To(AtEase with { Head = new(0, 26, -6) }, 0.7f).Hold(0.8f).To(AtEase, 0.6f).Looping(),
@@ -147,5 +147,6 @@ internal static class HeroMotions
     public static Pose ForIcon => Proud with { RightHand = new(0.25f, 0.13f, 0.13f), Head = new(-3, 0, 5), Wind = 8 };
 
     // The gallery hides and shows its exhibits without telling them again what to play.
-    public static MotionGraph GraphFor(Physique physique) => Repertoire.Numbered(physique, All, FadeSeconds, rewindsWhenHidden: false);
+    public static MotionGraph GraphFor(Physique physique) =>
+        Repertoire.Numbered(physique, All, FadeSeconds, rewindsWhenHidden: false);
 }

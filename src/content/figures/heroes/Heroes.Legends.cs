@@ -9,6 +9,7 @@ namespace Hairsplit.Content;
 // Each legend's look tells of its skill: dodging, stopping time, fever, and fortune at the finish.
 internal static partial class Heroes
 {
+    /// <summary>A windswept youth with a long scarf and winged shoes.</summary>
     private static Figure WindRunner()
     {
         Hue hair = 0x6F45B8, jacket = 0x2F8BFF;
@@ -25,7 +26,8 @@ internal static partial class Heroes
             Head = Group(
                 Brows(hair.Darker(0.3f), 14), Grin(), Hats.Band(Snow), Stick(Jewel(0.05f, Red), 0, 0.185f, 0.07f),
                 Hair.Dye(
-                    hair, Hair.Cap, Hair.Sideburns, Hair.Spike(-0.12f, 0.7f, 0.14f, 0.16f), Hair.Spike(-0.44f, 0.58f, 0.02f, 0.15f),
+                    hair, Hair.Cap, Hair.Sideburns, Hair.Spike(-0.12f, 0.7f, 0.14f, 0.16f),
+                    Hair.Spike(-0.44f, 0.58f, 0.02f, 0.15f),
                     Hair.Spike(0.2f, 0.58f, 0.08f, 0.15f), Hair.Spike(-0.6f, 0.32f, -0.1f), Hair.Spike(0.46f, 0.36f, -0.08f),
                     Hair.Spike(0.06f, 0.55f, -0.34f, 0.15f), Hair.Spike(0.24f, 0.22f, -0.54f), Hair.Spike(-0.24f, 0.24f, -0.54f),
                     Drop(new(0.1f, 0.34f, 0.24f), new(0.3f, 0.1f, 0.32f), 0.085f, 0.06f),
@@ -39,6 +41,7 @@ internal static partial class Heroes
         };
     }
 
+    /// <summary>A bearded wizard with a clock dial for a halo.</summary>
     private static Figure Clockmage()
     {
         Hue robe = 0x5B3FD6, beard = 0xF1F0FF;
@@ -67,11 +70,13 @@ internal static partial class Heroes
             Chest = Collar(Gold, 0.24f) + dial.Scaled(1.08f).At(0, 0.72f, -0.46f),
             Hips = Group(
                 Skirt(robe, Gold, 0.36f, 0.32f), Belt(Gold),
-                Sparkle(4, 0.06f, 0.02f).Turned(-14, 0, 0).At(0, -0.1f, 0.27f).Ring(6).Scaled(1, 1, Anatomy.TrunkDepth).Paint(Aqua).Glow()),
+                Sparkle(4, 0.06f, 0.02f).Turned(-14, 0, 0).At(0, -0.1f, 0.27f).Ring(6).Scaled(1, 1, Anatomy.TrunkDepth)
+                    .Paint(Aqua).Glow()),
             Forearm = Lathe(8, (0.125f, -0.14f), (0.112f, -0.105f), (0.066f, 0)).Paint(robe).Band(-1, -0.11f, Gold),
         };
     }
 
+    /// <summary>Hair of flame, and two pairs of burning wings.</summary>
     private static Figure Firebird()
     {
         Hue flame = 0xFF4B1F, spark = 0xFFE14A, suit = 0xD9213F;
@@ -96,16 +101,19 @@ internal static partial class Heroes
             Chest = Collar(Gold, 0.21f) + Pin(Sparkle(4, 0.12f, 0.04f).Paint(spark).Glow(), 0, 0.28f),
             Hips = Group(
                 Belt(Gold), Drop(new(0, 0.13f, 0.17f), new(0, -0.2f, 0.32f), 0.095f, 0.03f, suit, Orange).Ring(8),
-                Fan(3, -38, 38, Drop(Vector3.Zero, new(0, -0.3f, -0.6f), 0.09f, 0.03f, flame, spark)).Glow(0.6f).At(0, 0.05f, -0.15f)),
+                Fan(3, -38, 38, Drop(Vector3.Zero, new(0, -0.3f, -0.6f), 0.09f, 0.03f, flame, spark)).Glow(0.6f)
+                    .At(0, 0.05f, -0.15f)),
             Cape = Wings(0x9E1458, 0xFF3B3B, 1.02f).Glow(0.5f) + Wings(flame, spark, 0.66f).Glow(0.7f).At(0, 0, 0.035f),
             Shoulder = Pauldron(Gold, suit, 0.11f),
         };
     }
 
+    /// <summary>A crowned cat in a ring of coins.</summary>
     private static Figure LuckyCat()
     {
         Hue fur = 0xFFFAF0, ginger = 0xFFA13D, velvet = 0xD92645;
-        Shape coin = Group(Puck(0.11f, 0.04f, 12).Paint(Gold), Cylinder(0.08f, 0.046f).Paint(0xFFE97A), Box(0.055f, 0.052f, 0.055f).Paint(Brass))
+        Shape coin = Group(
+            Puck(0.11f, 0.04f, 12).Paint(Gold), Cylinder(0.08f, 0.046f).Paint(0xFFE97A), Box(0.055f, 0.052f, 0.055f).Paint(Brass))
             .Glow(0.6f).Turned(90, 0, 0);
         return new()
         {
@@ -118,8 +126,9 @@ internal static partial class Heroes
             Skull = Rosy(fur),
             Eyes = Eyes(0x3DDC84),
             Head = Group(
-                Brows(ginger, -12), Muzzle(Snow, Pink), Whiskers(Soot), Hats.Ears(ginger, Pink),
-                Many(3, i => Stick(Drop(new(0, 0.07f, -0.012f), new(0, -0.08f, 0), 0.028f, 0.014f), 0.06f * (i - 1), 0.23f)).Paint(ginger),
+                Muzzle(Snow, Pink), Whiskers(Soot), Hats.Ears(ginger, Pink),
+                Many(3, i => Stick(Drop(new(0, 0.07f, -0.012f), new(0, -0.08f, 0), 0.028f, 0.014f), 0.06f * (i - 1), 0.23f))
+                    .Paint(ginger),
                 Drop(new(0.26f, -0.1f, 0.04f), new(0.47f, -0.16f, 0.04f), 0.1f, 0.08f).BothSides().Paint(fur),
                 Hats.Crown(0.19f, velvet).At(0, 0.28f, 0).Turned(4, 0, 0)),
             Chest = Group(
@@ -127,7 +136,8 @@ internal static partial class Heroes
                 Fan(5, -84, 84, coin.Scaled(0.8f, 1, 1).At(0, 0.52f, 0)).Scaled(0.95f, 1.25f, 1).At(0, 0.72f, -0.2f)),
             Hips = Group(
                 Belt(velvet, Gold), Skirt(0x6B3FD0, Gold, 0.17f, 0.26f),
-                Strand(0.045f, 0.06f, 6, Bend(new(0, 0, -0.15f), new(-0.55f, -0.1f, -0.35f), new(-0.5f, 0.3f, -0.25f), 4)).Gradient(fur, ginger),
+                Strand(0.045f, 0.06f, 6, Bend(new(0, 0, -0.15f), new(-0.55f, -0.1f, -0.35f), new(-0.5f, 0.3f, -0.25f), 4))
+                    .Gradient(fur, ginger),
                 Ball(0.062f, 6).At(-0.5f, 0.31f, -0.25f).Paint(ginger)),
             Cape = Cloak(velvet, 0.66f),
         };

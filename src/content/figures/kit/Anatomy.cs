@@ -2,7 +2,9 @@ using static Hairsplit.Content.Shapes;
 
 namespace Hairsplit.Content;
 
-/// <summary>The unpainted solids of the standard body. Limbs hang from a round joint at the origin, so they bend without a gap.</summary>
+/// <summary>
+/// The unpainted solids of the standard body. Limbs hang from a round joint at the origin, so they bend without a gap.
+/// </summary>
 internal static class Anatomy
 {
     /// <summary>The trunk's depth as a share of its width.</summary>

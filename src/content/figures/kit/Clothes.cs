@@ -17,13 +17,16 @@ internal static class Clothes
 
     /// <summary>A stripe round the chest.</summary>
     public static Shape Hoop(Hue hue, float y, float height) => Oval(Lathe(TrunkSides,
-        (ChestRadius(y - height / 2) + 0.008f, y - height / 2), (ChestRadius(y) + 0.011f, y), (ChestRadius(y + height / 2) + 0.008f, y + height / 2)))
+        (ChestRadius(y - height / 2) + 0.008f, y - height / 2), (ChestRadius(y) + 0.011f, y),
+        (ChestRadius(y + height / 2) + 0.008f, y + height / 2)))
         .Paint(hue);
 
-    public static Shape Belt(Hue hue, float height = 0.075f) => Oval(Cylinder(0.236f, height, TrunkSides)).At(0, 0.1f, 0).Paint(hue);
+    public static Shape Belt(Hue hue, float height = 0.075f) =>
+        Oval(Cylinder(0.236f, height, TrunkSides)).At(0, 0.1f, 0).Paint(hue);
 
     public static Shape Belt(Hue hue, Hue buckle) => Group(
-        Belt(hue), Box(0.115f, 0.1f, 0.04f, 0.015f).At(0, 0.1f, 0.2f).Paint(buckle), Box(0.05f, 0.04f, 0.02f).At(0, 0.1f, 0.214f).Paint(hue));
+        Belt(hue), Box(0.115f, 0.1f, 0.04f, 0.015f).At(0, 0.1f, 0.2f).Paint(buckle),
+        Box(0.05f, 0.04f, 0.02f).At(0, 0.1f, 0.214f).Paint(hue));
 
     /// <summary>A cloth belt, knotted at one hip.</summary>
     public static Shape Sash(Hue hue) => Belt(hue, 0.095f) + Group(
@@ -41,7 +44,8 @@ internal static class Clothes
         .Paint(hue).Band(-1, 0.13f - length, hem);
 
     /// <summary>A roll of cloth or fur round the neck.</summary>
-    public static Shape Collar(Hue hue, float radius = 0.22f) => Puck(radius, 0.11f, 12).Turned(8, 0, 0).At(0, 0.455f, 0.005f).Paint(hue);
+    public static Shape Collar(Hue hue, float radius = 0.22f) =>
+        Puck(radius, 0.11f, 12).Turned(8, 0, 0).At(0, 0.455f, 0.005f).Paint(hue);
 
     public static Shape Neckerchief(Hue hue) =>
         Collar(hue, 0.2f) + Drop(new(0, 0.47f, 0.15f), new(0, 0.24f, 0.225f), 0.125f, 0.04f).Paint(hue);
@@ -59,7 +63,8 @@ internal static class Clothes
 
     /// <summary>A flap that hangs from the belt in front.</summary>
     public static Shape Apron(Hue hue, float width = 0.28f, float length = 0.24f) =>
-        Taper(width, 0.04f, width * 0.8f, 0.06f, length, 0.015f).At(0, -length / 2, 0).Turned(-14, 0, 0).At(0, 0.1f, 0.175f).Paint(hue);
+        Taper(width, 0.04f, width * 0.8f, 0.06f, length, 0.015f).At(0, -length / 2, 0).Turned(-14, 0, 0).At(0, 0.1f, 0.175f)
+            .Paint(hue);
 
     /// <summary>A cloak in three folds; wear it as the cape.</summary>
     public static Shape Cloak(Hue hue, float length = 0.7f) => Many(3, i =>
@@ -77,7 +82,8 @@ internal static class Clothes
 
     /// <summary>A pair of wings of feathers that change colour towards their tips; wear them as the cape.</summary>
     public static Shape Wings(Hue root, Hue tips, float span = 0.75f) => Many(5, i =>
-        Drop(Vector3.Zero, new(span * (1 - 0.11f * i), 0, 0), span * 0.125f, 0.03f, root, tips).Turned(0, 0, 42 - 21 * i).At(0, 0, -0.012f * i))
+        Drop(Vector3.Zero, new(span * (1 - 0.11f * i), 0, 0), span * 0.125f, 0.03f, root, tips).Turned(0, 0, 42 - 21 * i)
+            .At(0, 0, -0.012f * i))
         .Turned(0, 18, 0).At(0.1f, 0.36f, -0.21f).BothSides();
 
     private static Shape Oval(Shape round) => round.Scaled(1, 1, TrunkDepth);

@@ -11,7 +11,7 @@ internal static class Faces
 
     public static readonly Vector3 Radii = new(0.36f, 0.32f, 0.33f);
 
-    private static readonly Hue Throat = 0x7A1F3D, Blush = 0xFF7A7A;
+    private static readonly Hue Throat = 0x7A1F3D, Blush = 0xFF7A7A, Pupil = 0x120C24;
 
     public static Shape Skull { get; } = Ellipsoid(Radii.X, Radii.Y, Radii.Z, 18);
 
@@ -32,7 +32,8 @@ internal static class Faces
         Strand(radius, radius, 4, Array.ConvertAll(points, point => Spot(point.X, point.Y, -0.002f))).Smooth(100);
 
     public static Shape Rosy(Hue skin) => Skull.PaintPoints((point, _) =>
-        skin.Mix(Blush, 0.6f * Maths.InverseLerp(0.13f, 0.03f, Vector3.Distance(point with { X = MathF.Abs(point.X) }, Spot(0.22f, -0.13f)))));
+        skin.Mix(Blush, 0.6f * Maths.InverseLerp(0.13f, 0.03f,
+            Vector3.Distance(point with { X = MathF.Abs(point.X) }, Spot(0.22f, -0.13f)))));
 
     public static Shape Human(Hue skin) => Group(
         Rosy(skin),
@@ -49,7 +50,7 @@ internal static class Faces
     public static Shape Eye(Hue iris, int side) => Group(
         Lens(0.08f, 0.092f, 0.022f).Paint(Snow).Glow(0.6f),
         Lens(0.058f, 0.074f, 0.018f).Gradient(iris.Lighter(0.25f), iris.Darker(0.55f)).Glow(0.4f).At(-0.012f * side, 0, 0.012f),
-        Lens(0.034f, 0.046f, 0.012f).Paint(Ink).At(-0.012f * side, 0.004f, 0.023f),
+        Lens(0.034f, 0.046f, 0.012f).Paint(Pupil).At(-0.012f * side, 0.004f, 0.023f),
         Glint(0.021f).At(0.02f - 0.012f * side, 0.032f, 0.031f));
 
     /// <summary>Eyes with long lashes.</summary>
@@ -59,12 +60,12 @@ internal static class Faces
 
     /// <summary>Dark button eyes, for animals and toys.</summary>
     public static Shape Beads(float size = 1) => Pair(_ =>
-        Group(Lens(0.05f, 0.066f, 0.03f).Paint(Ink), Glint(0.019f).At(0.015f, 0.026f, 0.026f)).Scaled(size).At(0, 0, 0.008f));
+        Group(Lens(0.05f, 0.066f, 0.03f).Paint(Pupil), Glint(0.019f).At(0.015f, 0.026f, 0.026f)).Scaled(size).At(0, 0, 0.008f));
 
     /// <summary>A villain's small, staring pupils.</summary>
     public static Shape Glare(Hue? whites = null) => Pair(side => Group(
         Lens(0.08f, 0.08f, 0.022f).Paint(whites ?? Snow).Glow(0.6f),
-        Lens(0.038f, 0.046f, 0.014f).Paint(Ink).At(-0.018f * side, -0.004f, 0.017f),
+        Lens(0.038f, 0.046f, 0.014f).Paint(Pupil).At(-0.018f * side, -0.004f, 0.017f),
         Glint(0.013f).At(0.012f - 0.018f * side, 0.008f, 0.029f)));
 
     /// <summary>Builds a feature for each side and lays them where the eyes are.</summary>
@@ -82,7 +83,8 @@ internal static class Faces
     public static Shape Smile(float width = 0.065f) =>
         Line(0.012f, (-width, -0.142f), (-width * 0.4f, -0.17f), (width * 0.4f, -0.17f), (width, -0.142f)).Paint(Throat);
 
-    public static Shape Smirk() => Line(0.012f, (-0.05f, -0.168f), (0.005f, -0.176f), (0.05f, -0.164f), (0.08f, -0.135f)).Paint(Throat);
+    public static Shape Smirk() =>
+        Line(0.012f, (-0.05f, -0.168f), (0.005f, -0.176f), (0.05f, -0.164f), (0.08f, -0.135f)).Paint(Throat);
 
     public static Shape Scowl() =>
         Line(0.014f, (-0.07f, -0.19f), (-0.03f, -0.162f), (0.03f, -0.162f), (0.07f, -0.19f)).Paint(Throat);
@@ -92,18 +94,21 @@ internal static class Faces
         Slab(0, (-0.078f, 0.022f), (0.078f, 0.022f), (0.066f, -0.022f), (0.03f, -0.054f), (-0.03f, -0.054f), (-0.066f, -0.022f))
             .Paint(Throat),
         Slab(0.002f, (-0.064f, 0.019f), (0.064f, 0.019f), (0.056f, 0), (-0.056f, 0)).Paint(Snow).Glow(0.6f),
-        Slab(0.002f, (-0.04f, -0.038f), (-0.02f, -0.024f), (0.02f, -0.024f), (0.04f, -0.038f), (0.022f, -0.05f), (-0.022f, -0.05f))
+        Slab(0.002f, (-0.04f, -0.038f), (-0.02f, -0.024f), (0.02f, -0.024f),
+            (0.04f, -0.038f), (0.022f, -0.05f), (-0.022f, -0.05f))
             .Paint(Blush).Glow(0.4f)).Scaled(size, size, 1));
 
     /// <summary>A wide, wicked row of teeth.</summary>
     public static Shape Sneer() => Mouth(Group(
         Slab(0, (-0.1f, 0.016f), (0.115f, 0.036f), (0.085f, -0.03f), (0.02f, -0.052f), (-0.07f, -0.04f)).Paint(Throat),
-        Slab(0.002f, (-0.085f, 0.008f), (0.1f, 0.025f), (0.077f, -0.022f), (0.02f, -0.041f), (-0.063f, -0.031f)).Paint(Snow).Glow(0.6f),
+        Slab(0.002f, (-0.085f, 0.008f), (0.1f, 0.025f), (0.077f, -0.022f), (0.02f, -0.041f), (-0.063f, -0.031f)).Paint(Snow)
+            .Glow(0.6f),
         Box(0.007f, 0.052f, 0.01f).Row(3, 0.045f, 0.003f, 0).At(0.005f, -0.01f, 0.003f).Paint(Throat)));
 
     /// <summary>Two pointed teeth that hang from the mouth, or with a negative length stand up from it.</summary>
     public static Shape Fangs(float length, float spacing = 0.05f) =>
-        Drop(Spot(spacing, -0.15f + MathF.Min(length, 0) * 0.4f, 0.012f), Spot(spacing, -0.15f - length * 0.8f, 0.03f), 0.022f, 0.016f)
+        Drop(Spot(spacing, -0.15f + MathF.Min(length, 0) * 0.4f, 0.012f),
+            Spot(spacing, -0.15f - length * 0.8f, 0.03f), 0.022f, 0.016f)
             .BothSides().Paint(Snow);
 
     /// <summary>An animal's snout: two cheeks under a nose.</summary>
@@ -120,13 +125,10 @@ internal static class Faces
         AtEye(Lens(0.088f, 0.088f, 0.03f), 1),
         Line(0.014f, (-0.12f, 0.2f), (0, 0.11f), (0.12f, 0.01f), (0.26f, -0.06f), (0.33f, -0.08f))).Paint(Soot);
 
-    /// <summary>A robber's band, which goes under the eyes.</summary>
-    public static Shape Mask(Hue hue) =>
-        Lathe(18, (0.938f, -0.125f), (1.005f, -0.04f), (1.005f, 0.03f), (0.97f, 0.09f)).Scaled(0.366f, 1, 0.335f).Paint(hue);
-
     /// <summary>A cloth tied over mouth and nose.</summary>
     public static Shape Veil(Hue hue) =>
-        Lathe(16, (0, -0.37f), (0.45f, -0.315f), (0.82f, -0.215f), (1, -0.105f)).Scaled(0.365f, 1, 0.35f).At(0, 0, 0.008f).Paint(hue);
+        Lathe(16, (0, -0.37f), (0.45f, -0.315f), (0.82f, -0.215f), (1, -0.105f)).Scaled(0.365f, 1, 0.35f).At(0, 0, 0.008f)
+            .Paint(hue);
 
     public static Shape Shades(Hue lenses, Hue frame) => Group(
         Pair(_ => Group(
@@ -143,5 +145,6 @@ internal static class Faces
     private static Shape Mouth(Shape drawing) => Stick(drawing, 0, MouthHeight - 0.005f, -0.002f);
 
     // Deep enough that its corners stay rooted in the curve of the face.
-    private static Shape Slab(float lift, params (float X, float Y)[] outline) => Extrude(0.04f, 0, outline).At(0, 0, lift - 0.016f);
+    private static Shape Slab(float lift, params (float X, float Y)[] outline) =>
+        Extrude(0.04f, 0, outline).At(0, 0, lift - 0.016f);
 }

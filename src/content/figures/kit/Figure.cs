@@ -18,7 +18,9 @@ internal sealed record Figure
     public Hue Trousers { get; init; } = Tones.Slate;
     public Hue Shoes { get; init; } = Tones.Leather;
 
-    /// <summary>The shirt's colour unless it is given; likewise the forearms take the sleeves', and the shins the trousers'.</summary>
+    /// <summary>
+    /// The shirt's colour unless it is given; likewise the forearms take the sleeves', and the shins the trousers'.
+    /// </summary>
     public Hue? Sleeves { get; init; }
 
     public Hue? Forearms { get; init; }
@@ -46,7 +48,9 @@ internal sealed record Figure
     public Shape Hips { get; init; } = Shape.Empty;
     public Shape Cape { get; init; } = Shape.Empty;
 
-    /// <summary>These four are modelled for the right limb, hanging from its joint at the origin, and worn on both sides.</summary>
+    /// <summary>
+    /// These four are modelled for the right limb, hanging from its joint at the origin, and worn on both sides.
+    /// </summary>
     public Shape Shoulder { get; init; } = Shape.Empty;
 
     public Shape Forearm { get; init; } = Shape.Empty;
@@ -57,13 +61,19 @@ internal sealed record Figure
     public Shape Held { get; init; } = Shape.Empty;
 
     /// <summary>Builds the skinned mesh. Keep the result, and make every copy of the figure from it.</summary>
-    public FigureModel ToModel(string name)
+    /// <param name="name">The mesh's name.</param>
+    /// <param name="leastDetail">Above 0, makes a simple stand-in for the distance, without solids shorter than that.</param>
+    public FigureModel ToModel(string name, float leastDetail = 0)
     {
         var rig = new Rig(Physique);
-        Mesh mesh = Group(Parts(rig).Select(part => part.Shape.Bone((int)part.Bone))).ToMesh(name);
+        Mesh mesh = Group(Parts(rig).Select(part => Detailed(part.Bone, part.Shape).Bone((int)part.Bone))).ToMesh(name);
         mesh.Colors = Array.ConvertAll(mesh.Colors, color => color.WithAlpha(MathF.Min(color.A, 1 - BodyGlow)));
         mesh.BindPoses = Array.ConvertAll(Rig.Bones, bone => Matrix4x4.CreateTranslation(-rig[bone]));
         return new FigureModel(rig, mesh);
+
+        // Eyes without pupils look wrong from any distance.
+        Shape Detailed(Bone bone, Shape shape) =>
+            leastDetail > 0 ? shape.Coarse(bone == Bone.Eyes ? leastDetail / 2 : leastDetail) : shape;
     }
 
     /// <summary>What each bone carries, in the figure's space at rest.</summary>

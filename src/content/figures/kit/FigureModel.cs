@@ -27,12 +27,12 @@ internal sealed record FigureModel(Rig Rig, Mesh Mesh)
 
         return new SceneObject(name)
         {
-            new MotionPlayer(motions),
             bones[0].Owner,
             new SceneObject(BodyName)
             {
                 new SkinnedRenderer { Mesh = Mesh, SharedMaterials = [Materials.Figure], Bones = bones, RootBone = bones[0] },
             },
+            new MotionPlayer(motions),
         };
     }
 
@@ -47,7 +47,8 @@ internal sealed record FigureModel(Rig Rig, Mesh Mesh)
             (vertices[i], normals[i]) = (Vector3.Transform(vertices[i], move), Vector3.TransformNormal(normals[i], move));
         }
 
-        return new Mesh { Vertices = vertices, Normals = normals, Uvs = Mesh.Uvs, Colors = Mesh.Colors, SubMeshes = Mesh.SubMeshes };
+        return new Mesh { Vertices = vertices, Normals = normals, Uvs = Mesh.Uvs,
+            Colors = Mesh.Colors, SubMeshes = Mesh.SubMeshes };
     }
 
     private SceneObject Socket(eAttachmentType slot, Vector3 onHead) =>

@@ -26,7 +26,8 @@ internal static class Forms
     }
 
     /// <summary>A drop whose colour runs from its root to its tip.</summary>
-    public static Shape Drop(Vector3 root, Vector3 tip, float width, float thickness, Hue rootHue, Hue tipHue, Vector3? facing = null) =>
+    public static Shape Drop(Vector3 root, Vector3 tip, float width, float thickness,
+        Hue rootHue, Hue tipHue, Vector3? facing = null) =>
         Drop(root, tip, width, thickness, facing).PaintPoints((point, _) =>
             rootHue.Mix(tipHue, Maths.InverseLerp(0.2f, 0.9f, Vector3.Distance(point, root) / Vector3.Distance(tip, root))));
 
@@ -47,11 +48,13 @@ internal static class Forms
 
     /// <summary>A star facing +z, made of one diamond for each point.</summary>
     public static Shape Sparkle(int points, float radius, float depth) => Around(points,
-        Lathe(4, (0, -radius * 0.2f), (1, radius * 0.32f), (0, radius)).Turned(0, 45, 0).Scaled(radius * 1.5f / points, 1, depth));
+        Lathe(4, (0, -radius * 0.2f), (1, radius * 0.32f), (0, radius)).Turned(0, 45, 0)
+            .Scaled(radius * 1.5f / points, 1, depth));
 
     /// <summary>A cut stone facing +z.</summary>
     public static Shape Jewel(float radius, Hue hue) =>
-        Lathe(6, (0, -0.6f), (1, 0), (0.55f, 0.55f)).Flat().Gradient(hue, hue.Lighter(0.35f)).Glow(0.4f).Turned(90, 0, 0).Scaled(radius);
+        Lathe(6, (0, -0.6f), (1, 0), (0.55f, 0.55f)).Flat().Gradient(hue, hue.Lighter(0.35f)).Glow(0.4f).Turned(90, 0, 0)
+            .Scaled(radius);
 
     /// <summary>That many copies, turned evenly round the z axis.</summary>
     public static Shape Around(int count, Shape part) => Many(count, i => part.Turned(0, 0, 360f * i / count));

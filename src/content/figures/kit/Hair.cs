@@ -4,7 +4,9 @@ using static Hairsplit.Content.Shapes;
 
 namespace Hairsplit.Content;
 
-/// <summary>Hair and beards, round the middle of the head. All of it comes unpainted: join the pieces, then <see cref="Dye"/>.</summary>
+/// <summary>
+/// Hair and beards, round the middle of the head. All of it comes unpainted: join the pieces, then <see cref="Dye"/>.
+/// </summary>
 internal static class Hair
 {
     /// <summary>Covers the crown and the back of the head, and leaves face and ears free.</summary>
@@ -17,7 +19,8 @@ internal static class Hair
         Drop(new(0.3f, 0.2f, 0.1f), new(0.335f, -0.1f, 0.13f), 0.065f, 0.045f, Vector3.Right).BothSides();
 
     /// <summary>Paints hair darker below and lighter on top.</summary>
-    public static Shape Dye(Hue hue, params IEnumerable<Shape> pieces) => Group(pieces).Gradient(hue.Darker(0.15f), hue.Lighter(0.12f));
+    public static Shape Dye(Hue hue, params IEnumerable<Shape> pieces) =>
+        Group(pieces).Gradient(hue.Darker(0.15f), hue.Lighter(0.12f));
 
     /// <summary>Locks over the forehead, swept to one side by that much.</summary>
     public static Shape Fringe(int locks = 4, float sweep = 0, float end = 0.12f) => Many(locks, i =>

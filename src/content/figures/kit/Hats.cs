@@ -10,7 +10,8 @@ internal static class Hats
     public static Shape Wear(Shape hat, float back = 14, float rakish = 0) => hat.At(0, 0.15f, 0).Turned(-back, 0, rakish);
 
     /// <summary>A band round the forehead, over any hair.</summary>
-    public static Shape Band(Hue hue) => Wear(Cone(0.392f, 0.075f, 16, 0.368f).Scaled(1, 1, 0.95f).At(0, -0.015f, 0).Paint(hue), 12);
+    public static Shape Band(Hue hue) =>
+        Wear(Cone(0.392f, 0.075f, 16, 0.368f).Scaled(1, 1, 0.95f).At(0, -0.015f, 0).Paint(hue), 12);
 
     /// <summary>A close round cap with a rim, for <see cref="Wear"/>.</summary>
     public static Shape Bowl(Hue hue, Hue rim) =>
@@ -50,7 +51,8 @@ internal static class Hats
     public static Shape Crown(float radius, Hue velvet) => Group(
         Cone(1, 0.45f, 12, 1.1f).At(0, 0.22f, 0).Paint(Tones.Gold),
         Ellipsoid(0.95f, 0.65f, 0.95f, 8).At(0, 0.45f, 0).Paint(velvet),
-        Group(Drop(new(0, 0.1f, 0.92f), new(0, 1.15f, 1.25f), 0.42f, 0.14f), Ball(0.14f, 6).At(0, 1.15f, 1.25f)).Ring(6).Paint(Tones.Gold),
+        Group(Drop(new(0, 0.1f, 0.92f), new(0, 1.15f, 1.25f), 0.42f, 0.14f), Ball(0.14f, 6).At(0, 1.15f, 1.25f)).Ring(6)
+            .Paint(Tones.Gold),
         Jewel(0.22f, Tones.Aqua).At(0, 0.35f, 1.14f)).Scaled(radius);
 
     /// <summary>The knot of a band and its two loose ends; wear it as the plume.</summary>

@@ -8,12 +8,14 @@ namespace Hairsplit.Content;
 /// <param name="first">The pose at time 0.</param>
 internal sealed class Performance(string name, Pose first)
 {
-    private const float SamplesPerSecond = 30;
+    // Quick moves are the short ones, and get their detail from the least number of samples between two poses.
+    private const int SamplesPerSecond = 12, LeastSamples = 5;
     private const float HeadLag = 0.04f, ClothLag = 0.1f;
     private const float BreathSeconds = 1.6f, BlinkSeconds = 0.2f, BlinkMoment = 0.7f;
 
     private readonly List<(float Time, Pose Pose, Curve Ease)> _keys = [(0, first, Curve.Linear)];
     private readonly Dictionary<Physique, MotionClip> _clips = [];
+    private (float Time, Pose Pose)[]? _samples;
     private bool _loops;
     private float _breath;
 
@@ -46,8 +48,8 @@ internal sealed class Performance(string name, Pose first)
 
     private MotionClip Bake(Rig rig)
     {
-        int steps = (int)MathF.Ceiling(Length * SamplesPerSecond);
-        Stance[] stances = [.. Enumerable.Range(0, steps + 1).Select(step => new Stance(rig, LivePoseAt(TimeOf(step))))];
+        (float Time, Pose Pose)[] samples = _samples ??= [.. SampleTimes().Select(time => (time, LivePoseAt(time)))];
+        Stance[] stances = Array.ConvertAll(samples, sample => new Stance(rig, sample.Pose));
         var clip = new MotionClip(name, _loops);
         Track(Bone.Hips, MotionChannel.Position, stance => new Vector4(stance.JointOf(Bone.Hips), 0));
         Track(Bone.Eyes, MotionChannel.Scale, stance => new Vector4(stance.EyeScale, 0));
@@ -55,15 +57,26 @@ internal sealed class Performance(string name, Pose first)
             Track(bone, MotionChannel.Rotation, stance => stance.LocalTurnOf(bone).AsVector4());
         return clip;
 
-        float TimeOf(int step) => Length * step / steps;
-
         void Track(Bone bone, MotionChannel channel, Func<Stance, Vector4> read)
         {
             var keys = new MotionTrack.Key[stances.Length];
             for (int step = 0; step < keys.Length; step++)
-                keys[step] = new MotionTrack.Key(TimeOf(step), read(stances[step]), Curve.Linear);
+                keys[step] = new MotionTrack.Key(samples[step].Time, read(stances[step]), Curve.Linear);
             clip.Add(new MotionTrack(Rig.PathOf(bone), channel, keys));
         }
+    }
+
+    private IEnumerable<float> SampleTimes()
+    {
+        for (int key = 1; key < _keys.Count; key++)
+        {
+            float start = _keys[key - 1].Time, span = _keys[key].Time - start;
+            int count = Math.Max((int)MathF.Ceiling(span * SamplesPerSecond), LeastSamples);
+            for (int i = 0; i < count; i++)
+                yield return start + span * i / count;
+        }
+
+        yield return Length;
     }
 
     private Pose LivePoseAt(float time)

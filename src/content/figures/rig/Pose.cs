@@ -18,7 +18,9 @@ internal sealed record Pose
     public Vector3 Chest { get; init; }
     public Vector3 Head { get; init; }
 
-    /// <summary>From the shoulder, along the figure's axes; an arm reaches 0.4. Unturned, a blade points up and a gun ahead.</summary>
+    /// <summary>
+    /// From the shoulder, along the figure's axes; an arm reaches 0.4. Unturned, a blade points up and a gun ahead.
+    /// </summary>
     public Reach RightHand { get; init; } = new(0.12f, -0.36f, 0.04f);
 
     public Reach LeftHand { get; init; } = new(-0.12f, -0.36f, 0.04f);

@@ -1,6 +1,8 @@
 namespace Hairsplit.Content;
 
-/// <summary>Where a hand or a foot goes and how it is turned. Positive pitch tips a blade forward, positive roll to the left.</summary>
+/// <summary>
+/// Where a hand or a foot goes and how it is turned. Positive pitch tips a blade forward, positive roll to the left.
+/// </summary>
 internal readonly record struct Reach(float X, float Y, float Z, float Pitch = 0, float Yaw = 0, float Roll = 0)
 {
     public Vector3 Offset => new(X, Y, Z);
