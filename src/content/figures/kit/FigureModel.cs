@@ -47,8 +47,14 @@ internal sealed record FigureModel(Rig Rig, Mesh Mesh)
             (vertices[i], normals[i]) = (Vector3.Transform(vertices[i], move), Vector3.TransformNormal(normals[i], move));
         }
 
-        return new Mesh { Vertices = vertices, Normals = normals, Uvs = Mesh.Uvs,
-            Colors = Mesh.Colors, SubMeshes = Mesh.SubMeshes };
+        return new Mesh
+        {
+            Vertices = vertices,
+            Normals = normals,
+            Uvs = Mesh.Uvs,
+            Colors = Mesh.Colors,
+            SubMeshes = Mesh.SubMeshes
+        };
     }
 
     private SceneObject Socket(eAttachmentType slot, Vector3 onHead) =>
