@@ -1,0 +1,77 @@
+using SkiaSharp;
+using static Hairsplit.Content.Kit;
+using static Hairsplit.Content.Paths;
+
+namespace Hairsplit.Content;
+
+/// <summary>The screens that come from a bundle, since they may be needed before there are pools.</summary>
+public static class BootScreens
+{
+    private const float ChopSeconds = 0.9f;
+
+    private static readonly Curve Parting = Curve.Through((0, 0), (0.12f, 0), (0.3f, 1), (0.7f, 1.1f), (1, 0));
+    private static readonly Curve Flash = Curve.Through((0, 0), (0.1f, 1), (0.3f, 0), (1, 0));
+
+    /// <summary>The left half of a slice of melon; its cut edge is the middle of the picture.</summary>
+    private static Sprite MelonHalf => field ??= Painter.Icon(
+        p =>
+        {
+            SKPath Quarter(float radius) => Disc(50, 26, radius) & Box(0, 26, 50, 74);
+            p.Solid(Quarter(44), Color.Hex(0x2FB85C), 3);
+            p.Fill(Quarter(37.5f), Color.Hex(0xEFFFD6));
+            p.Fill(Quarter(34), Color.Hex(0xFF7C86), Palette.Danger);
+            foreach ((float x, float y, float lean) in (ReadOnlySpan<(float, float, float)>)[(28, 35, 65), (34, 45, 40), (43, 50, 15), (41, 36, 35)])
+                p.Fill(Oval(x, y, 1.7f, 2.8f).Turned(lean, x, y), Palette.Ink);
+        },
+        size: 460);
+
+    public static void Register()
+    {
+        ResourceStore.RegisterTemplate($"{Part_Logo.LoadingBundle}/Canvas_Loading", Loading);
+        ResourceStore.RegisterTemplate($"{Part_Logo.LoadingBundle}/Canvas_Logo", Splash);
+        ResourceStore.RegisterTemplate($"{Part_Logo.LoadingBundle}/Canvas_Error", NoNetwork);
+    }
+
+    private static SceneObject Loading()
+    {
+        var menu = new Menu_Loading();
+        return MenuScreen(
+            "Canvas_Loading", menu,
+            Wall(Palette.Video),
+            GameLogo().Top(480),
+            Area(
+                "Melon", 460, 460,
+                Sunburst(900, Color.White.WithAlpha(0.45f)),
+                Half(-1),
+                Half(1),
+                Picture(Lights.Sparkle, 170, 900).With(Tweens.Fade("any", 0, 1, ChopSeconds, Flash).Looping().Unscaled()))
+                .At(0, -90),
+            Gauge(Palette.Coin, 760, 72).Out(out menu._progress_ber).Bottom(400),
+            Text(Words.Loading, 48).Bottom(300));
+    }
+
+    private static SceneObject Half(float side) => Area(
+        "Half", 460, 460,
+        Icon(MelonHalf, 460).Scaled(-side, 1, 1),
+        Tweens.Slide("any", Vector2.Zero, new Vector2(side * 48, side * 12), ChopSeconds, Parting).Looping().Unscaled(),
+        Tweens.Turn("any", 0, side * -11, ChopSeconds, Parting).Looping().Unscaled());
+
+    private static SceneObject Splash()
+    {
+        SceneObject logo = Group("Game", Sunburst(1300, Color.White.WithAlpha(0.3f)), GameLogo().PopIn(), Sparkles(900));
+        return MenuScreen("Canvas_Logo", new Menu_Logo { _logo_objects = [logo] }, Wall(Palette.Violet), logo);
+    }
+
+    private static SceneObject NoNetwork()
+    {
+        var menu = new Menu_Error();
+        return MenuScreen("Canvas_Error", menu, Dimmer(), Dialog(
+            Words.NoNetwork, Palette.Danger,
+            Well(740, 340, Icon(Icons.Globe, 250), Icon(Icons.Warning, 150).At(105, -65).PopIn("on_open_menu", delay: 0.2f)),
+            Prose(Words.NoNetworkHint),
+            GoButton(Words.Ok, menu.OnClickOK)));
+    }
+
+    /// <summary>Unlike the kit's wallpaper it doesn't fade in, as there is nothing behind it yet.</summary>
+    private static SceneObject Wall(Color color) => Picture(Lights.Wallpaper(color), 0, 0).Stretched();
+}

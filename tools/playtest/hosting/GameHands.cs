@@ -1,0 +1,75 @@
+namespace Hairsplit.Playtest;
+
+/// <summary>Takes the whole game from its launch through its screens, by the pointer alone.</summary>
+internal static class GameHands
+{
+    /// <summary>The seconds between two presses while screens are being dismissed.</summary>
+    private const float PressInterval = 0.25f;
+
+    /// <summary>The title is up, and takes input.</summary>
+    public static bool IsAtTitle =>
+        ResourcePack.instance.IsAlive() && Menus.Title is { isOpenWithoutClosing: true } title && !title.IsBlockInput();
+
+    /// <summary>The buttons that a tap on their middle would press now.</summary>
+    public static IEnumerable<Button> ReachableButtons =>
+        Scene.FindAll<Button>().Where(button => UiEvents.ButtonAt(button.Transform.ScreenCenter) == button);
+
+    public static bool LeadsToVideo(Button button) => button.GetAllInChildren<Image>().Any(image => image.Sprite == Icons.Video);
+
+    extension(HeadlessHost host)
+    {
+        /// <summary>Launches the game, and steps until its record is loaded and no screen has seen it yet.</summary>
+        /// <param name="prepare">Changes the record at that moment.</param>
+        public void Launch(Action<SystemSaveData>? prepare = null)
+        {
+            GameContent.Start();
+            host.StepUntil(() => FadeManager.instance.IsFade());
+            prepare?.Invoke(SaveDataHolder.system_data);
+        }
+
+        /// <summary>Launches the game, and dismisses whatever comes before the title.</summary>
+        public void BootToTitle(Action<SystemSaveData>? prepare = null)
+        {
+            host.Launch(prepare);
+            host.ReturnToTitle();
+        }
+
+        /// <summary>Takes the plain way out of every screen, never a video, until the title takes input.</summary>
+        public void ReturnToTitle() => host.DismissUntil(() => IsAtTitle);
+
+        /// <summary>Keeps pressing the lowest button that leads to no video, which on each screen is the plain way on.</summary>
+        public void DismissUntil(Func<bool> condition, float seconds = 60)
+        {
+            float next = Clock.UnscaledTime;
+            host.StepUntil(() =>
+            {
+                if (condition())
+                    return true;
+                if (Clock.UnscaledTime < next)
+                    return false;
+
+                next = Clock.UnscaledTime + PressInterval;
+                if (ReachableButtons.Where(button => !LeadsToVideo(button)).MinBy(button => button.Transform.ScreenCenter.Y) is { } exit)
+                    host.Tap(exit.Transform.ScreenCenter);
+                return false;
+            }, seconds, "the screens to be dismissed");
+        }
+
+        /// <summary>Waits until a tap would reach the control, and taps it.</summary>
+        public void Press(Pressable control)
+        {
+            host.StepUntil(() => control.Owner.IsActive && UiEvents.PressableAt(control.Transform.ScreenCenter) == control, 10, $"{control}");
+            host.Tap(control.Transform.ScreenCenter);
+        }
+
+        /// <summary>Presses the title's button to a sub-screen.</summary>
+        public void OpenSubMenu(eSubMenuKind kind) => host.Press(Menus.Title.GetChildComponent<Button>($"Collection/{kind}")!);
+
+        /// <summary>Taps the middle of the title, and answers the stage that this has started.</summary>
+        public StageBase StartRun()
+        {
+            host.Tap(new Vector2(Screen.Width, Screen.Height) / 2);
+            return Menus.InGame is { IsPlaying: true, _stage: { } stage } ? stage : throw new InvalidOperationException("No run has started.");
+        }
+    }
+}

@@ -1,0 +1,114 @@
+namespace Hairsplit.Playtest;
+
+/// <summary>The way from the launch to the title and into a run.</summary>
+internal sealed class FlowShots : ShotSet
+{
+    private static Menu_InGame Hud => Menus.InGame;
+
+    public void Loading()
+    {
+        GameContent.Start();
+        StepUntil(() => Scene.Find<Menu_Loading>() is not null);
+        Step(2);
+        Snap("loading-start");
+        StepSeconds(0.22f);
+        Snap("loading-full");
+    }
+
+    public void Title()
+    {
+        this.BootToTitle();
+        StepSeconds(0.5f);
+        Snap("title-first");
+    }
+
+    public void TitleLater()
+    {
+        this.BootToTitle(save =>
+        {
+            (save.stage, save.coin_num, save.health_level, save.reaction_rate_level, save.offline_earning_level) = (14, 2480, 6, 12, 12);
+            save.setOptionFlag(SystemSaveData.eOptionFlag.VibrationOff, true);
+        });
+        StepSeconds(0.5f);
+        Snap("title-later");
+        this.Press(Menus.Title._item_stats._stats_buttons[1]!._button);
+        Step(7);
+        Snap("title-level-up");
+    }
+
+    public void Run()
+    {
+        StartRun(stage: 2, fever: 0.4f);
+        StepUntil(() => Hud._stage!.IsWavePlaying);
+        StepSeconds(0.6f);
+        Snap("hud-wave");
+        Co.Run(Hud.AddKey(1));
+        StagePools.DamageUI.PlayDamage(is_die: false);
+        StepSeconds(0.3f);
+        Snap("hud-damage");
+        StepSeconds(0.7f);
+        Menus.Rent<Item_FilterUI>("Item_FilterUI").PlayFilter(3, Palette.Pink);
+        Step();
+        Snap("hud-paint");
+        StepUntil(() => Hud._stage!.IsGameOver);
+        Step(10);
+        Snap("hud-death");
+    }
+
+    public void Notices()
+    {
+        StartRun(stage: 5, fever: 1);
+        StepUntil(() => Hud._bonus_in_prod.Owner.IsActive);
+        StepSeconds(0.5f);
+        Snap("hud-bonus");
+        StepUntil(() => Hud._stage!.IsWavePlaying);
+        Hud.SetHitNum(27);
+        StepSeconds(0.4f);
+        Snap("hud-fever");
+        Hud.SetVignetteMask(true);
+        Hud.HiddenHitNum();
+        Hud.SetUpFeverButton(false);
+        Co.Run(Hud.ProdBossSlash());
+        Hud.AddBonusCoinRate(Hud._stage!._player!.Transform.Position + new Vector3(1, 0.5f, 5), 0.4f);
+        StepSeconds(0.5f);
+        Snap("hud-boss-slash");
+    }
+
+    public void Celebration()
+    {
+        this.BootToTitle();
+        Menus.Celebrate();
+        Vector3 counter = CameraHolder.instance.RequireCamera(CameraHolder.SystemCamera).WorldToScreen(Menus.Coin.GetCoinPosition());
+        Co.Run(Menus.Coin.UpdateCoinUI(999000, 999, immediate: false));
+        Co.Run(Menus.CoinEffect.Open(new Vector3(540, 700, 0), counter, 50));
+        StepSeconds(0.9f);
+        Snap("coins-and-confetti");
+        StepSeconds(1.3f);
+        Snap("confetti-falling");
+    }
+
+    public void Dialogs()
+    {
+        LoadGameWithoutBoot();
+        foreach (string name in (string[])["Canvas_Error", "Canvas_Logo"])
+        {
+            MenuBase screen = ResourceStore.Load<MenuBase>($"{Part_Logo.LoadingBundle}/{name}")!.Instantiate();
+            screen._Close();
+            Await(screen.Initialize());
+            Co.Run(screen.Open());
+            StepSeconds(0.8f);
+            Snap(name["Canvas_".Length..].ToLowerInvariant());
+            screen._Close();
+        }
+    }
+
+    private void StartRun(int stage, float fever)
+    {
+        this.BootToTitle(save =>
+        {
+            (save.stage, save.feverGaugeAmount, save.rare_coin) = (stage, fever, 1);
+            save.tutorialSuccessfulList = [.. Enumerable.Repeat(true, (int)Item_Tutorial.eTutorialKind.Max)];
+        });
+        this.StartRun();
+    }
+}
