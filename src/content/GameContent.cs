@@ -11,7 +11,7 @@ public static class GameContent
         Materials.Register();
         SoundEffects.Register();
         Words.Register();
-        Materials.Register();
+        BootScreens.Register();
         Stages.Register();
         PlayEffects.Register();
         Scene.Register(FirstScene.Name, FirstScene.Build);

@@ -10,6 +10,7 @@ public static class ResourceScene
     [
         .. Hero.Pools,
         .. PlayEffects.Pools,
+        .. TitleScreen.Pools,
         .. InGameScreens.Pools,
         TutorialPanel.Pool,
         .. Heroes.Pools,

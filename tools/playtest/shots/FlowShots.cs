@@ -26,7 +26,7 @@ internal sealed class FlowShots : ShotSet
     {
         this.BootToTitle(save =>
         {
-            (save.stage, save.coin_num, save.health_level, save.reaction_rate_level, save.offline_earning_level) = (14, 2480, 6, 12, 12);
+            (save.stage, save.coin_num, save.health_level, save.reaction_rate_level, save.offline_earning_level) = (6, 2480, 6, 12, 12);
             save.setOptionFlag(SystemSaveData.eOptionFlag.VibrationOff, true);
         });
         StepSeconds(0.5f);

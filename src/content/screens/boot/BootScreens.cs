@@ -52,7 +52,7 @@ public static class BootScreens
 
     private static SceneObject Half(float side) => Area(
         "Half", 460, 460,
-        Icon(MelonHalf, 460).Scaled(-side, 1, 1),
+        Icon(MelonHalf, 460).Scaled(new Vector3(-side, 1, 1)),
         Tweens.Slide("any", Vector2.Zero, new Vector2(side * 48, side * 12), ChopSeconds, Parting).Looping().Unscaled(),
         Tweens.Turn("any", 0, side * -11, ChopSeconds, Parting).Looping().Unscaled());
 
