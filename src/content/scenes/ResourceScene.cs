@@ -18,6 +18,8 @@ public static class ResourceScene
         .. Worlds.Pools,
         .. FinishingGames.Pools,
         .. ServiceScreens.All,
+        .. ResultScreen.Pools,
+        .. WorldScreens.Pools,
         .. CoinScreens.Pools,
         .. PendingScreens.Pools,
     ];

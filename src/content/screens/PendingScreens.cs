@@ -7,15 +7,10 @@ public static class PendingScreens
 {
     public static IEnumerable<Pool> Pools =>
     [
-        Bare<Menu_Result>("Canvas_Result"),
         Bare<Menu_BossCutin>("Canvas_BossCutin"),
         Bare<Menu_Chest>("Canvas_Chest"),
         Bare<Menu_ComeBack>("Canvas_ComeBack"),
         Bare<Menu_LoginBonus>("Canvas_LoginBonus"),
-        Bare<Menu_WorldSelect>("Canvas_WorldSelect"),
-        Bare<Menu_WorldReward>("Canvas_WorldReward"),
-        Bare<Menu_WorldResult>("Canvas_WorldResult"),
-        Bare<Menu_FillBox>("Canvas_FillBox"),
         Bare<Menu_InGameShop>("Canvas_InGameShop"),
         Bare<Menu_SkinList>("Canvas_SkinList"),
         Bare<Menu_SkinList>("Canvas_CharaSkinList"),

@@ -11,17 +11,7 @@ public static partial class Icons
 
     public static Sprite Coin => field ??= Painter.Icon(DrawCoin);
 
-    public static Sprite CoinPile => field ??= Painter.Icon(p =>
-    {
-        foreach ((float x, float bottom, int count) in new[] { (52f, 62f, 5), (27f, 74f, 4), (74f, 72f, 3) })
-        {
-            for (int i = 0; i < count; i++)
-                DrawLyingCoin(p, x + (i % 2 * 2 - 1), bottom - i * 10);
-        }
-
-        p.Place(DrawCoin, 54, 71, 0.5f, 10);
-        Twinkle(p, 82, 24, 9);
-    }, Large);
+    public static Sprite CoinPile => field ??= Painter.Icon(DrawCoinPile, Large);
 
     public static Sprite Key => field ??= Painter.Icon(p =>
     {
@@ -61,11 +51,7 @@ public static partial class Icons
         Twinkle(p, 72, 27, 5);
     }, Large);
 
-    public static Sprite Gift => field ??= Painter.Icon(p =>
-    {
-        DrawGiftBody(p);
-        DrawGiftLid(p);
-    }, Large);
+    public static Sprite Gift => field ??= Painter.Icon(DrawGift, Large);
 
     public static Sprite GiftOpen => field ??= Painter.Icon(p =>
     {
@@ -115,6 +101,24 @@ public static partial class Icons
         p.Fill(star.Moved(0, 3), Color.Hex(0xDB7614));
         p.Fill(star, Color.Hex(0xFFF9CF), Color.Hex(0xFFDE59));
         p.Shine(Line("M17 36 Q22 21 36 15", 4.5f), 0.85f);
+    }
+
+    public static void DrawCoinPile(Painter p)
+    {
+        foreach ((float x, float bottom, int count) in new[] { (52f, 62f, 5), (27f, 74f, 4), (74f, 72f, 3) })
+        {
+            for (int i = 0; i < count; i++)
+                DrawLyingCoin(p, x + (i % 2 * 2 - 1), bottom - i * 10);
+        }
+
+        p.Place(DrawCoin, 54, 71, 0.5f, 10);
+        Twinkle(p, 82, 24, 9);
+    }
+
+    public static void DrawGift(Painter p)
+    {
+        DrawGiftBody(p);
+        DrawGiftLid(p);
     }
 
     private static void DrawLyingCoin(Painter p, float x, float y)

@@ -25,14 +25,14 @@ public sealed class Painter
     /// <summary>
     /// A square sprite drawn on the icon grid, with a heavy rim round all its <see cref="Solid"/> parts together.
     /// </summary>
-    public static Sprite Icon(Action<Painter> draw, float size = 190) => Sprite(size, size, painter =>
+    public static Sprite Icon(Action<Painter> draw, float size = 190, float density = 1) => Sprite(size, size, painter =>
     {
         painter._canvas.Scale(size / Grid);
         painter._isRimPass = true;
         draw(painter);
         painter._isRimPass = false;
         draw(painter);
-    });
+    }, density: density);
 
     /// <summary>An inked, shaded part of an icon.</summary>
     public void Solid(SKPath path, Color color, float depth = 5)
@@ -89,6 +89,17 @@ public sealed class Painter
 
     /// <summary>A glint of white.</summary>
     public void Shine(SKPath path, float strength = 0.75f) => Fill(path, Color.White.WithAlpha(strength));
+
+    /// <summary>Draws something drained of its colours, as the empty place that it will fill.</summary>
+    public void Ghosted(Action<Painter> draw)
+    {
+        using var drain = SKColorFilter.CreateColorMatrix(
+            [0.1f, 0.32f, 0.05f, 0, 0.1f, 0.1f, 0.32f, 0.05f, 0, 0.07f, 0.12f, 0.36f, 0.06f, 0, 0.21f, 0, 0, 0, 1, 0]);
+        using var paint = new SKPaint { ColorFilter = drain };
+        _canvas.SaveLayer(paint);
+        draw(this);
+        _canvas.Restore();
+    }
 
     /// <summary>Confines some drawing to a shape.</summary>
     public void Within(SKPath path, Action draw)

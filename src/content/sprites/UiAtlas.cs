@@ -9,6 +9,7 @@ public static class UiAtlas
     private static IEnumerable<(string Name, Func<Sprite> Make)> Sprites =>
     [
         ("icon29_buttonKeyOn", () => Icons.Key),
+        ("icon40_rewardMoney", () => ResultPictures.PrizeMoney),
         .. Heroes.Icons,
         .. Weapons.Icons,
     ];

@@ -55,6 +55,10 @@ public sealed class SaveData_World : SaveDataBase
 
     public bool IsWorldFlag(eWorldFlag flag) => BitSet.Has(worldFlag, (int)flag);
 
+    /// <summary>The skin waits at this world's end, so nothing else should offer it.</summary>
+    public bool IsRewardSkin(int skin_master_id) =>
+        worldRewardList.Exists(reward => reward.rewardType == eWorldRewardType.Skin && reward.rewardValue == skin_master_id);
+
     public void ClearWorldReward() => worldRewardList.Clear();
 
     /// <summary>Puts a reward on the waiting list; it grants nothing.</summary>

@@ -1,2 +1,2 @@
-/// <summary>The backdrop of a change of world.</summary>
-public class Menu_WorldResult : MenuBase;
+/// <summary>The backdrop behind the screens between two worlds.</summary>
+public sealed class Menu_WorldResult : MenuBase;

@@ -1,0 +1,100 @@
+using static Hairsplit.Content.Kit;
+
+namespace Hairsplit.Content;
+
+// The five logos. Each plays the group "logo" and then "combo"; the bonus logo plays all its tweens at once.
+public static partial class ResultScreen
+{
+    private const float LogoDown = 430;
+
+    private static SceneObject CompleteLogo() => LogoArea("TitleComplete",
+    [
+        Radiance(),
+        .. LevelPlate(Palette.Video),
+        Banner(Words.ResultComplete, Palette.Danger),
+        Star(-1), Star(1), Star(0),
+    ]);
+
+    private static SceneObject FailedLogo() => LogoArea("TitleFailed",
+    [
+        Shadow(),
+        .. LevelPlate(Palette.Night),
+        Crest(ResultPictures.BrokenHeart, 270),
+        CutInTwo(Words.ResultFailed),
+    ]);
+
+    private static SceneObject WinLogo() => LogoArea("TitleWin",
+        Radiance(),
+        Icon(ResultPictures.Laurels, 560).At(0, 120).PopIn("logo", 0.1f),
+        Caption(Words.ResultBossBeaten, Palette.Danger),
+        Icon(Icons.Trophy, 270).At(0, 180).StampIn("logo", 0.3f).Punch("combo", 1.15f),
+        Banner(Words.ResultWin, Palette.Violet));
+
+    private static SceneObject LoseLogo() => LogoArea("TitleLose",
+        Shadow(),
+        Caption(Words.ResultBossWon, Palette.Night),
+        Crest(Icons.Skull, 270),
+        CutInTwo(Words.ResultLose));
+
+    private static SceneObject BonusLogo() => LogoArea("Finish",
+        Group("Root", Group("Finish",
+            Radiance(),
+            Picture(Plates.Capsule(Palette.Night), 470, 130,
+                Text("0", 92, 170).Named("Num").At(-122, 8).Tinted(Palette.Coin),
+                Text(Words.ResultCombo, 54, 230).At(78, 10)).Named("Combo").At(0, -122).PopIn("combo", 0.3f),
+            Banner(Words.ResultFinish, Palette.Pink))),
+        Group("Comment",
+            Comment("Nice", Words.ResultNice, Palette.Video),
+            Comment("Grate", Words.ResultGreat, Palette.Go),
+            Comment("Excellent", Words.ResultExcellent, Palette.Orange),
+            Comment("Awesome", Words.ResultAwesome, null)));
+
+    private static SceneObject LogoArea(string name, params ReadOnlySpan<SceneEntity> parts) =>
+        Area(name, 1080, 400, parts).Top(LogoDown);
+
+    /// <summary>A ribbon that unrolls, and a word that is stamped on it.</summary>
+    private static SceneObject Banner(Word word, Color color) => Group("Banner",
+        Picture(Plates.Ribbon(color), 800, 180).Scaled(1.25f).At(0, -14).With(
+            Tweens.Scale("logo", new Vector3(0, 1.25f, 1), new Vector3(1.25f), Flourishes.InSeconds, Curve.Overshoot).Unscaled()),
+        Headline(word, 122, width: 760).At(0, 18).StampIn("logo", 0.08f));
+
+    /// <summary>A word across which a blade flashes, so that its upper half slips.</summary>
+    private static SceneObject CutInTwo(Word word)
+    {
+        const float Cut = 0.36f, Slant = 5, Height = 200;
+        SceneObject Half(int side) => Area("Half", 1040, Height, new RectMask(),
+            Headline(word, 200, Palette.Danger, 900).At(0, -side * Height / 2)).At(0, side * Height / 2).With(
+            Tweens.Slide("logo", new(0, side * Height / 2), new(side * 11, side * (Height / 2 + 5)), 0.25f, Curve.EaseOut, Cut)
+                .Unscaled());
+
+        Curve flash = Curve.Through((0, 0), (0.2f, 1), (1, 0));
+        return Group("Word", Half(-1), Half(1),
+            Picture(ServicePictures.Blade, 1200, 70).Tilted(Slant / 2)
+                .With(Tweens.Scale("logo", new Vector3(0.3f, 0, 1), Vector3.One, 0.35f, flash, Cut - 0.08f).Unscaled()))
+            .StampIn("logo");
+    }
+
+    /// <summary>The screen wants the number as a child of the logo itself.</summary>
+    private static SceneObject[] LevelPlate(Color color) =>
+    [
+        Picture(Plates.Capsule(color), 380, 104, Text(Words.ResultLevel, 50, 190).At(-48, 2)).At(0, -136).FadeIn("logo", 0.2f),
+        Text("1", 66, 100).Named("LevelNum").At(102, -134).Tinted(Palette.Lit(Palette.Coin, 0.3f)).PopIn("logo", 0.25f),
+    ];
+
+    private static SceneObject Caption(Word word, Color color) => Badge(word, color, 470, 96).At(0, -136).PopIn("logo", 0.2f);
+
+    private static SceneObject Crest(Sprite icon, float size) => Icon(icon, size).At(0, 190).Tilted(-6).PopIn("logo", 0.15f);
+
+    private static SceneObject Star(int place) => Icon(Icons.Star, place == 0 ? 220 : 170)
+        .At(186 * place, place == 0 ? 196 : 164).Tilted(-14 * place).StampIn("logo", 0.36f + 0.09f * place);
+
+    /// <summary>Its rays are no tween's work, since a logo's tweens are awaited.</summary>
+    private static SceneObject Radiance() =>
+        Picture(Lights.Rays, 1000, 1000).Tinted(Color.Hex(0xFFEE99)).At(0, 70).PopIn("logo").With(new Spinner());
+
+    private static SceneObject Shadow() =>
+        Picture(Lights.Glow, 1900, 1100).Tinted(Palette.Ink.WithAlpha(0.8f)).At(0, 40).FadeIn("logo");
+
+    private static SceneObject Comment(string name, Word word, Color? color) =>
+        Headline(word, 124, color, 760).Named(name).At(0, 180).Tilted(4).StampIn("comment");
+}

@@ -1,0 +1,20 @@
+/// <summary>Finds the pictures of skins and worlds in the interface atlas. A name that the atlas lacks gives none.</summary>
+public static class SkinIcons
+{
+    public static Sprite? Of(MasterData_Skin.Skin? skin) => skin is null ? null : Of(skin.SkinType, skin.resource_id);
+
+    /// <summary>A world's picture is the environment icon of its id.</summary>
+    public static Sprite? Of(eSkinType type, int resource_id) => Menus.AtlasSprite($"{PrefixOf(type)}{resource_id:00}");
+
+    public static Sprite? OfSkin(int skin_master_id) => Of(MasterDataManager.Require<MasterData_Skin>().Find(skin_master_id));
+
+    private static string PrefixOf(eSkinType type) => type switch
+    {
+        eSkinType.SlashEffect => "trailIcon",
+        eSkinType.SpecialSkill => "SpecialIcon",
+        eSkinType.Environment => "backgroundIcon",
+        eSkinType.Character => "playerSkinIcon",
+        eSkinType.Weapon => "weaponIcon",
+        _ => "",
+    };
+}
