@@ -47,6 +47,7 @@ public static class Materials
         {
             material = Cuttable.Copy();
             (material.Name, material.Color, material.Emission) = ("CutFace", hue, (hue.Color * 0.25f).WithAlpha(1));
+            material.OutlineSetback = Figure.OutlineSetback;
             CutFaces[hue] = material;
         }
 

@@ -1,5 +1,5 @@
 using Hairsplit.Content;
-using KVX;
+using MeshCutter;
 
 namespace Hairsplit.Playtest;
 
@@ -69,6 +69,24 @@ internal sealed class FigureShots : ShotSet
         Sheet("figures-gunners-aiming", count, 4, cell, i => Gunner(i / Gunners.LooksPerWorld, i, "Aim", 1).Turned(0, 215, 0));
         Sheet("figures-gunners-far", count, 4, cell, i => Gunner(i / Gunners.LooksPerWorld, i, "Idle", 0), distance: 30);
     }
+
+    public void Halved() => Sheet("figures-gunners-halved", 6, 2, new Vector2(2, 2.6f), i =>
+    {
+        Mesh posed = Gunner(i, i, "Aim", 1).As(out SceneObject whole).GetInChildren<SkinnedRenderer>()!.Bake();
+        whole.SetActive(false);
+        var body = new SceneObject("Body") { new MeshRenderer(posed) };
+        var normal = new Vector3(i % 2 - 0.5f, 1, 0.5f);
+        CutterMesh[] halves = new MeshCut().Cut(
+            new CutterObject(body.Add(new CutterTarget { Mesh = body.Transform })),
+            new CutterPlane(Vector3.Up * (0.55f + 0.13f * i), normal))!;
+        foreach ((int side, CutterMesh half) in halves.Index())
+        {
+            var renderer = new MeshRenderer(half.ToMesh("Half"), Materials.Figure, Materials.CutFace(0xFFC533));
+            body.Add(new SceneObject("Half") { renderer }.At(normal * (side == 0 ? 0.35f : 0)));
+        }
+
+        return body.Turned(0, FacingCamera, 0);
+    });
 
     public void Movements()
     {

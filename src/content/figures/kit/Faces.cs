@@ -43,11 +43,12 @@ internal static class Faces
     public static Shape Nose(Hue hue, float radius) =>
         Ellipsoid(radius * 1.15f, radius * 0.9f, radius, radius > 0.04f ? 8 : 6).At(Spot(0, -0.085f)).Paint(hue);
 
-    /// <summary>Big bright eyes with whites.</summary>
+    /// <summary>Big bright eyes with whites, under a dark lid.</summary>
     public static Shape Eyes(Hue iris) => Pair(side => Eye(iris, side));
 
     /// <summary>One eye; side 1 is the figure's right.</summary>
     public static Shape Eye(Hue iris, int side) => Group(
+        Lens(0.087f, 0.09f, 0.016f).Paint(Ink).At(0.003f * side, 0.016f, 0.001f),
         Lens(0.08f, 0.092f, 0.022f).Paint(Snow).Glow(0.6f),
         Lens(0.058f, 0.074f, 0.018f).Gradient(iris.Lighter(0.25f), iris.Darker(0.55f)).Glow(0.4f).At(-0.012f * side, 0, 0.012f),
         Lens(0.034f, 0.046f, 0.012f).Paint(Pupil).At(-0.012f * side, 0.004f, 0.023f),

@@ -3,7 +3,7 @@ namespace Hairsplit.Content;
 /// <summary>A pose worked out for one rig: where every joint is and how every bone is turned, in the figure's space.</summary>
 internal sealed class Stance
 {
-    private const float ShutEyeHeight = 0.12f;
+    private const float ShutEyeHeight = 0.2f;
 
     // Elbows point out and back, knees ahead.
     private static readonly Vector3 RightElbowSide = new(0.8f, -0.35f, -0.6f);
