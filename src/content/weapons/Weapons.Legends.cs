@@ -11,27 +11,32 @@ internal static partial class Weapons
     private static Shape CrossBlades()
     {
         static Shape Half(Hue flat, Hue edge) => Group(
-            Blade(flat, flat.Lighter(0.55f), edge, (-0.06f, -0.2f), (0.07f, -0.2f), (0.075f, 0.2f), (0.13f, 0.3f),
-                (0.1f, 0.62f), (-0.07f, 0.95f), (-0.075f, 0.3f)).Glow(0.6f),
-            Drop(new(0, -0.08f, 0), new(-0.02f, -0.44f, 0), 0.07f, 0.045f).Paint(Gold)).Turned(0, 0, -23).At(0, 0.42f, 0.02f);
+            Blade(
+                flat.Darker(0.25f), flat.Lighter(0.15f), edge, (-0.07f, -0.3f), (0.08f, -0.3f), (0.09f, 0.12f), (0.2f, 0.2f),
+                (0.13f, 0.3f), (0.16f, 0.52f), (-0.04f, 0.86f), (-0.12f, 0.5f)).Glow(0.7f),
+            Box(0.045f, 0.045f, 0.07f).Turned(0, 0, 45).Row(3, 0, 0.12f, 0).At(0.015f, 0.42f, 0).Paint(edge).Glow(),
+            Drop(new(0, -0.16f, 0), new(0, -0.52f, 0), 0.095f, 0.05f).Paint(Gold)).Turned(0, 0, -29).At(0, 0.54f, 0.02f);
         return Group(
-            Grip(Violet, Gold), Shaft(Gold, 0.4f, 0.03f), Half(0xFF2F55, 0xFFD9DE), Half(0x1F8BFF, 0xD1F2FF).Turned(0, 180, 0),
-            Sparkle(4, 0.26f, 0.07f).At(0, 0.42f, 0).Paint(Gold), Inset(0xC95CFF, 0.42f, 0.085f),
-            Ferrule(Gold, GuardHeight, 0.07f),
-            Sparkle(4, 0.12f, 0.02f).Turned(0, 0, 45).At(0, 1.08f, 0).Paint(0xFFF27A).Glow());
+            Grip(Violet, Gold), Shaft(Gold, 0.5f, 0.034f), Ferrule(Gold, GuardHeight, 0.07f),
+            Half(0xFF2F55, 0xFFE0C2), Half(0x1F7BFF, 0xC2F7FF).Turned(0, 180, 0),
+            Sparkle(4, 0.28f, 0.09f).At(0, 0.54f, 0).Paint(Gold).Glow(0.4f), Inset(0xC95CFF, 0.54f, 0.1f),
+            Sparkle(4, 0.14f, 0.02f).At(0, 1.14f, 0).Paint(0xFFF27A).Glow());
     }
 
     private static Shape StarBlade()
     {
-        static Shape Shuriken(float size) => Group(
-            Around(4, Blade(0x3A2A8C, 0x7B4BE0, 0x7FF7FF, (-0.1f, 0.02f), (0.11f, 0.06f),
-                (0.15f, 0.26f), (-0.03f, 0.5f), (-0.02f, 0.26f)).Glow(0.6f)),
-            Torus(0.125f, 0.045f, 12).Turned(90, 0, 0).Paint(Gold), Inset(Aqua, 0, 0.1f).Scaled(1, 1, 0.7f)).Scaled(size);
+        Hue night = 0x3A2A8C, starlight = 0x7FF7FF;
+        Shape point = Blade(night, Violet, starlight, (-0.1f, 0.02f), (0.12f, 0.06f),
+            (0.17f, 0.25f), (-0.03f, 0.48f), (-0.03f, 0.26f));
+        Shape spark = Sparkle(4, 0.11f, 0.02f).Turned(0, 0, 25).Paint(starlight).Glow();
         return Group(
-            Grip(0x3A2A8C, Gold), Shaft(Gold, 0.7f, 0.034f), Guard(Gold, 0.15f, -0.05f),
-            Inset(Aqua, GuardHeight), Shuriken(1).Turned(0, 0, 40).At(0, 0.82f, 0),
-            Tube(0.012f, 4, Bend(new(0, -0.2f, 0), new(0.06f, -0.32f, 0), new(0.18f, -0.28f, 0), 3)).Paint(Red),
-            Shuriken(0.26f).At(0.22f, -0.27f, 0));
+            Grip(night, Gold), Guard(Gold, 0.24f, 0.1f), Inset(Aqua, GuardHeight, 0.065f),
+            Blade(night, Violet, starlight, Symmetric((0.12f, 0.15f), (0.15f, 0.38f), (0, 0.8f))).Glow(0.6f).Scaled(1, 1, 0.8f),
+            Group(
+                Around(5, point.Turned(0, 6, 0)).Glow(0.6f),
+                Around(5, Drop(Vector3.Zero, new(0, 0.3f, 0), 0.06f, 0.06f)).Paint(Gold),
+                Torus(0.125f, 0.05f).Turned(90, 0, 0).Paint(Gold), Inset(Aqua, 0, 0.105f)).At(0, 0.86f, 0),
+            spark.At(0.36f, 0.42f, 0), spark.Scaled(0.7f).At(-0.4f, 1.24f, 0));
     }
 
     private static Shape CoinBlade()

@@ -29,6 +29,19 @@ internal sealed class FigureShots : ShotSet
         }
     }
 
+    public void InTheMeadow()
+    {
+        LoadPools();
+        new Template("Meadow", Worlds.Pools.First().Build).Instantiate();
+        Hero(1, PlayerSkinAnimation.eState.ReadySword, 0, weapon: 1);
+        for (int i = 0; i < 4; i++)
+            Gunner(0, i, "Idle", 0).At(i % 2 == 0 ? 2.6f : -2.6f, 0, 7 + 9 * i);
+
+        View(new Vector3(0, 1.45f, -3.3f), new Vector3(0, 1, 0), fieldOfView: 80);
+        Step();
+        Snap("figures-meadow");
+    }
+
     public void Armed()
     {
         const int PerSheet = 12;

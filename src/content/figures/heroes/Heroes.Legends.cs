@@ -21,7 +21,7 @@ internal static partial class Heroes
             Trousers = 0x35407A,
             Shins = Linen,
             Shoes = Red,
-            Soles = Snow,
+            Soles = 0x35407A,
             Eyes = Eyes(0x27B6E8),
             Head = Group(
                 Brows(hair.Darker(0.3f), 14), Grin(), Hats.Band(Snow), Stick(Jewel(0.05f, Red), 0, 0.185f, 0.07f),

@@ -254,7 +254,7 @@ internal static partial class Heroes
             Soles = Wood,
             Eyes = Eyes(0x8A4F2D),
             Head = Group(
-                Brows(Ink, 22, 1.3f), Smirk(),
+                Brows(Ink, 22, 1.3f), Smirk(), Hair.Dye(Soot, Hair.Nape, Hair.Sideburns),
                 Cone(0.54f, 0.34f, 12, 0.33f).Paint(lacquer).Scaled(1, 1, 0.62f).At(0, 0.02f, -0.19f),
                 Puck(0.56f, 0.045f, 12).Paint(Gold).Scaled(1, 1, 0.62f).At(0, -0.15f, -0.19f),
                 Hats.Wear(Group(
