@@ -26,20 +26,24 @@ internal sealed class Hand(int seed)
         }
     }
 
-    /// <summary>Goes to the start, presses, draws a line and lets go.</summary>
-    public IEnumerable<object?> Stroke(Vector2 from, Vector2 to)
+    /// <summary>Goes to the first point, presses, draws a line through the others and lets go.</summary>
+    public IEnumerable<object?> Stroke(params Vector2[] path)
     {
-        foreach (object? frame in MoveTo(from + Miss()))
+        foreach (object? frame in MoveTo(path[0] + Miss()))
             yield return frame;
 
-        Pointer.Press(Position);
+        Press();
         yield return null;
-        foreach (object? frame in MoveTo(to + Miss()))
+        foreach (object? frame in path.Skip(1).SelectMany(point => MoveTo(point + Miss())))
             yield return frame;
 
-        Pointer.Release(Position);
+        Release();
         yield return null;
     }
+
+    public void Press() => Pointer.Press(Position);
+
+    public void Release() => Pointer.Release(Position);
 
     private Vector2 Miss() => (Quaternion.Euler(0, 0, _random.NextSingle() * 360) * Vector3.Up).XY * (_random.NextSingle() * Scatter);
 }

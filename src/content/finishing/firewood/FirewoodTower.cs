@@ -37,8 +37,8 @@ internal static class FirewoodTower
 
         SceneObject swing = new SceneObject("Swing")
         {
-            Tweens.Turn(FirewoodSlashGame.SwingGroup, new Vector3(-38, 0, 0), new Vector3(4, 0, 0), 0.22f, Curve.EaseIn),
-            new SceneObject("Grip").Turned(90, 0, 0).Scaled(1.7f).As(out SceneObject grip),
+            Tweens.Turn(FirewoodSlashGame.SwingGroup, new Vector3(-38, 0, 50), new Vector3(4, 0, 35), 0.22f, Curve.EaseIn),
+            new SceneObject("Grip").Turned(0, -90, -90).Scaled(1.7f).As(out SceneObject grip),
         }.At(0, 0.05f, -BladeSetback);
 
         // The blade rests at its parent's origin, the floor and the column are placed from the top of the stack.

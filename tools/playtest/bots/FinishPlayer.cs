@@ -1,0 +1,99 @@
+namespace Hairsplit.Playtest;
+
+/// <summary>Plays the finishing games with the pointer alone. It may look at the scene, but needs a moment to react.</summary>
+internal sealed class FinishPlayer
+{
+    private const float ReactionSeconds = 0.3f;
+
+    /// <summary>How far a stroke runs on past its first and last target, in pixels.</summary>
+    private const float Overrun = 70;
+
+    private readonly Hand _hand;
+    private readonly IEnumerator<object?> _play;
+
+    public FinishPlayer(Hand hand)
+    {
+        _hand = hand;
+        _play = Play().GetEnumerator();
+    }
+
+    /// <summary>It is in the middle of a game, and needs the pointer.</summary>
+    public bool IsBusy { get; private set; }
+
+    /// <summary>Call it once between every two frames.</summary>
+    public void Step() => _play.MoveNext();
+
+    private static Vector2 PixelOf(Component thing) => StageRun.Eye.WorldToScreen(thing.Transform.Position).XY;
+
+    private static MeshCombineChildObject? GoldOf(MeshCombineObject whole) =>
+        Array.Find(whole.Segments.ToArray(), segment => segment.IsBonus);
+
+    private static IEnumerable<object?> React()
+    {
+        for (float ready = Clock.UnscaledTime + ReactionSeconds; Clock.UnscaledTime < ready;)
+            yield return null;
+    }
+
+    private IEnumerable<object?> Play()
+    {
+        while (true)
+        {
+            foreach (object? frame in React())
+                yield return frame;
+
+            // The hint is the game's way of saying that it is the player's turn.
+            if (Scene.Find<FinishGameBase>() is not { _hint.IsActive: true } game)
+                continue;
+
+            IsBusy = true;
+            foreach (object? frame in game is FirewoodSlashGame firewood ? Steer(firewood) : PlayWaves(game))
+                yield return frame;
+            IsBusy = false;
+        }
+    }
+
+    private IEnumerable<object?> Steer(FirewoodSlashGame game)
+    {
+        foreach (object? frame in React().Concat(_hand.MoveTo(Screen.Size * new Vector2(0.5f, 0.2f))))
+            yield return frame;
+
+        _hand.Press();
+        yield return null;
+        float pixelsPerMetre = GameConstant.INPUT_X_SCALE / (DebugMenuFirewood.DragSpeed * game._weapon_move_speed * Clock.FixedDelta);
+        while (game._weapon_root.Owner.IsActive)
+        {
+            MeshCombineChildObject? next = game.Groups.SelectMany(group => group._mesh_combine_objs)
+                .Where(log => !log.IsDefeat()).Select(GoldOf).FirstOrDefault(gold => gold is not null);
+            float offset = next is null ? 0 : next.Transform.Position.X - game._weapon_root.Position.X;
+            foreach (object? frame in _hand.MoveTo(_hand.Position + Vector2.UnitX * (offset * pixelsPerMetre)).DefaultIfEmpty())
+                yield return frame;
+        }
+
+        _hand.Release();
+    }
+
+    private IEnumerable<object?> PlayWaves(FinishGameBase game)
+    {
+        while (game.IsRunning && game.CurrentWaveIndex < game.WavePointsBase!.Length)
+        {
+            FinishGameBase.WavePointBase wave = game.WavePointsBase[game.CurrentWaveIndex];
+            bool hasArrived = MathF.Abs(StageRun.Eye.Transform.Position.Z - wave.playerPoint.Position.Z) < 0.01f;
+            foreach (object? frame in React())
+                yield return frame;
+
+            Vector2[] path = !hasArrived ? []
+                : wave is BambooSlashGame.BambooSlashWavePoint cluster ? PathThrough(cluster.bamboos)
+                : [.. ((ConnectSlashGame.ConnectSlashWavePoint)wave).door?.Targets
+                    .Where(target => target.IsRunning && !target.IsMouseHit).Select(PixelOf) ?? []];
+            foreach (object? frame in path.Length > 0 ? _hand.Stroke(path) : [])
+                yield return frame;
+        }
+    }
+
+    /// <summary>From left to right through the gold of every stalk that still stands, or through the middle of a plain one.</summary>
+    private static Vector2[] PathThrough(MeshCombineObject[] stalks)
+    {
+        Vector2[] aims = [.. stalks.Where(stalk => !stalk.IsDefeat()).Select(stalk => PixelOf((Component?)GoldOf(stalk) ?? stalk))];
+        return aims.Length == 0 ? [] : [aims[0] - Vector2.UnitX * Overrun, .. aims, aims[^1] + Vector2.UnitX * Overrun];
+    }
+}

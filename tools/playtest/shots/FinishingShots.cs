@@ -1,0 +1,53 @@
+namespace Hairsplit.Playtest;
+
+/// <summary>Every look of the finishing games, whole and just cut, and each game from its goal gate to its end.</summary>
+internal sealed class FinishingShots : ShotSet
+{
+    public void FirewoodLooks() => ShowLooks(eFinishGameType.Firewood, FirewoodSlashGame._variants, cuts: 6, framesAfter: 12);
+
+    public void BambooLooks() => ShowLooks(eFinishGameType.Bamboo, BambooSlashGame._variants, cuts: 3, framesAfter: 10);
+
+    public void DoorLooks() => ShowLooks(eFinishGameType.Connect, ConnectSlashGame._variants, cuts: 0, framesAfter: 12);
+
+    public void FirewoodFilm() => ShowPlay(eFinishGameType.Firewood);
+
+    public void BambooFilm() => ShowPlay(eFinishGameType.Bamboo);
+
+    public void DoorFilm() => ShowPlay(eFinishGameType.Connect);
+
+    private void ShowLooks(eFinishGameType type, string[] variants, int cuts, int framesAfter)
+    {
+        StageRun.Prepare(this);
+        for (int variant = 0; variant < variants.Length; variant++)
+        {
+            string name = $"finish-{type}-{variant}".ToLowerInvariant();
+            StageRun run = FinishRun.SetUp(this, type, variant);
+            FinishGameBase game = run.ToFinishGame(this);
+            StepSeconds(1.6f);
+            Snap($"{name}-whole");
+
+            var player = new FinishPlayer(new Hand(1));
+            int goal = MeshCutter.CutMonitor.Current.CutCount + cuts;
+            Stepped += player.Step;
+            StepUntil(() => cuts > 0 ? MeshCutter.CutMonitor.Current.CutCount >= goal : game.CurrentWaveIndex > 0);
+            Step(framesAfter);
+            Snap($"{name}-cut");
+            StepUntil(() => run.IsOver);
+            Stepped -= player.Step;
+            run.TearDown();
+        }
+    }
+
+    private void ShowPlay(eFinishGameType type)
+    {
+        StageRun.Prepare(this);
+        StageRun run = FinishRun.SetUp(this, type, variant: 0).Start();
+        Stepped += new FinishPlayer(new Hand(1)).Step;
+        StepUntil(() => run.Stage.IsPlayingFinishGame);
+        for (int picture = 0; !run.IsOver && picture < 40; picture++)
+        {
+            StepSeconds(0.4f);
+            Snap($"finish-{type}-film-{picture:00}".ToLowerInvariant());
+        }
+    }
+}
