@@ -5,7 +5,7 @@ internal sealed class FinishingShots : ShotSet
 {
     public void FirewoodLooks() => ShowLooks(eFinishGameType.Firewood, FirewoodSlashGame._variants, cuts: 6, framesAfter: 12);
 
-    public void BambooLooks() => ShowLooks(eFinishGameType.Bamboo, BambooSlashGame._variants, cuts: 3, framesAfter: 10);
+    public void BambooLooks() => ShowLooks(eFinishGameType.Bamboo, BambooSlashGame._variants, cuts: 3, framesAfter: 12);
 
     public void DoorLooks() => ShowLooks(eFinishGameType.Connect, ConnectSlashGame._variants, cuts: 0, framesAfter: 12);
 

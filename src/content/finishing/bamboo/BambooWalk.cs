@@ -30,7 +30,7 @@ internal static class BambooWalk
     private static Shape BuildGate()
     {
         const float PostX = 1.48f, BeamY = Clusters.FootY + Clusters.StalkLength + 0.1f;
-        Hue lacquer = 0xE8543F, slate = 0x4B5490, stone = 0xCFC8D8;
+        Hue lacquer = 0xE8543F, slate = 0x5A78C8, stone = 0xCFC8D8;
         Shape lantern = Group(
             Ellipsoid(0.15f, 0.17f, 0.15f, 8).Paint(0xFFF0C8).Glow(0.6f),
             Cylinder(0.08f, 0.38f, 8).Paint(slate));
@@ -39,7 +39,8 @@ internal static class BambooWalk
             Cone(0.21f, 0.42f, 8, 0.17f).Standing().Flat().Paint(stone),
             Cylinder(0.135f, 0.1f, 10).At(0, 0.52f, 0).Paint(0xFFC533));
         Shape roof = Group(
-            Roof(1.1f, 0.36f, 3.9f).Paint(slate),
+            Roof(1.1f, 0.36f, 3.9f).Paint(slate).PaintWhere(face => face.Normal.Y < -0.5f, Palette.Well.WithAlpha(0.5f)),
+            Box(1.04f, 0.07f, 0.08f).Row(12, 0, 0, 0.34f).At(0, -0.2f, 0).Paint(lacquer),
             Rod(new(-0.56f, -0.17f, 0), new(0, 0.2f, 0), 0.04f, sides: 5).BothSides().Row(12, 0, 0, 0.34f).Paint(slate.Lighter(0.25f)),
             Box(0.14f, 0.14f, 4.1f, 0.03f).At(0, 0.22f, 0).Paint(0xFFF3DC)).Turned(0, 90, 0);
         return Group(

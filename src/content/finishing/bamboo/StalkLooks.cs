@@ -24,20 +24,12 @@ internal static class StalkLooks
         },
         new(MetalRod, () => Insides.HotMetal, [0xFFE066, 0xFF7A2E, 0xFFFFFF], _ => new Vector2(0.125f))
         {
-            Skin = Steel(),
             Foot = () => Box(0.42f, 0.1f, 0.42f, 0.02f).At(0, -0.04f, 0).Paint(0x6D7499)
                 + Cylinder(0.035f, 0.08f, 6).At(0.15f, 0.02f, 0.15f).Ring(4).Paint(0xDDE4F5),
         },
-        new(Curtain, () => Insides.Cloth, [0xE8304F, 0xFFD3DC], _ => new Vector2(0.15f, 0.1f)),
+        new(Curtain, () => Insides.Cloth, [0xE8304F, 0xFFD3DC], _ => new Vector2(0.2f, 0.1f)),
         new(Noodle, () => Insides.Noodle, [0xFFE9A8, 0x5FC24A, 0xFF8FB0], _ => new Vector2(0.17f, 0.11f)) { Foot = Bowl },
     ];
-
-    private static Material Steel()
-    {
-        Material steel = Materials.Cuttable.Copy();
-        (steel.Name, steel.Color, steel.Metal, steel.Gloss) = ("Steel", Color.Hex(0xC4D0EA), 0.7f, 1);
-        return steel;
-    }
 
     /// <summary>It grows up from the origin.</summary>
     private static Shape Leaf(float length) => Hull(
@@ -86,24 +78,28 @@ internal static class StalkLooks
     }
 
     private static Shape MetalRod(int variety) => Group(
-        Cylinder(0.095f, Length, 10).Paint(0xFFFFFF),
-        Cylinder(0.12f, 0.04f, 8).Turned(0, 0, variety % 2 == 0 ? 20 : -20).Row(11, 0, 0.2f, 0).Paint(0xB0B0B0),
-        Cylinder(0.18f, 0.16f, 6, 0.025f).Flat().Row(2, 0, Length - 0.2f, 0).Paint(0xD0D0D0));
+        Cylinder(0.095f, Length, 10).Flat().Stripes(10, 0x7C8FBF, 0x56689E, 0x93A8D4, 0x56689E, 0x7C8FBF, 0xE8F2FF, 0xA9BDE3),
+        Cylinder(0.12f, 0.04f, 8).Turned(0, 0, variety % 2 == 0 ? 20 : -20).Row(9, 0, 0.24f, 0).Paint(0xB9C9EA),
+        Cylinder(0.18f, 0.16f, 6, 0.025f).Flat().Row(2, 0, Length - 0.2f, 0).Paint(0x93A8D4));
 
+    /// <summary>One drape, gathered at its waist, under its share of the rail and the valance.</summary>
     private static Shape Curtain(int variety)
     {
-        const float Hem = 0.22f;
-        Hue velvet = 0xE02B4C;
+        const float Hem = -Top + 0.1f;
+        Hue velvet = 0xE02B4C, braid = 0xFFF3DC;
         Shape Pleat(int i) => Group(
-            Rod(new((i - 1.5f) * 0.115f, Top - 0.14f, 0), new((i - 1.5f) * 0.05f, 0, 0), 0.075f, 0.045f, 6),
-            Rod(new((i - 1.5f) * 0.05f, 0.02f, 0), new((i - 1.5f) * 0.115f, -Top + Hem, 0), 0.045f, 0.075f, 6))
-            .At(0, 0, i % 2 * 0.03f).Paint(i % 2 == 0 ? velvet : velvet.Darker(0.18f));
+            Rod(new((i - 2) * 0.1f, Top - 0.2f, 0), new((i - 2) * 0.055f, -0.2f, 0), 0.065f, 0.045f, 6),
+            Rod(new((i - 2) * 0.055f, -0.18f, 0), new((i - 2) * 0.095f, Hem, 0), 0.045f, 0.065f, 6))
+            .At(0, 0, i % 2 * 0.03f).Paint(i % 2 == 0 ? velvet.Lighter(0.08f) : velvet.Darker(0.22f));
+        Shape Swag(float drop, float depth) => Extrude(depth, 0, (-0.25f, 0), (-0.25f, -drop * 0.55f), (-0.14f, -drop * 0.9f), (0, -drop),
+            (0.14f, -drop * 0.9f), (0.25f, -drop * 0.55f), (0.25f, 0)).At(0, Top - 0.2f, 0);
         return Group(
-            Many(4, Pleat),
-            Box(0.5f, 0.08f, 0.18f, 0.02f).At(0, -Top + Hem, 0).Paint(0xFFF3DC),
-            Cone(0.04f, 0.16f, 5).Row(4, 0.12f, 0, 0).At(0, -Top + Hem - 0.11f, -0.04f).Paint(0xFFF3DC),
-            Cylinder(0.25f, 0.2f, 12).Turned(90, 0, 0).Scaled(1, 0.7f, 1).At(0, Top - 0.16f, 0).Paint(velvet.Darker(0.1f)),
-            Cylinder(0.26f, 0.16f, 12).Turned(90, 0, 0).Scaled(1, 0.7f, 1).At(0, Top - 0.21f, 0).Paint(0xFFF3DC));
+            Many(5, Pleat),
+            Box(0.52f, 0.06f, 0.17f).At(0, Hem + 0.1f, 0).Paint(braid),
+            Swag(0.34f, 0.17f).Paint(braid),
+            Swag(0.29f, 0.2f).Paint(velvet.Darker(0.08f)),
+            Cylinder(0.035f, 0.52f, 6).Turned(0, 0, 90).At(0, Top - 0.12f, 0).Paint(0x9A6238),
+            Cylinder(0.085f, 0.035f, 8).Turned(0, 0, 90).Row(3, 0.17f, 0, 0).At(0, Top - 0.14f, 0).Paint(braid));
     }
 
     private static Shape Noodle(int variety)

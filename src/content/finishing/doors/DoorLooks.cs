@@ -45,7 +45,7 @@ internal static class DoorLooks
 
     private static Shape CastleWall()
     {
-        Hue stone = 0xC9C3DA;
+        Hue stone = 0xBFC6EA;
         Shape tower = Group(
             Cylinder(0.62f, 4.6f, 10).Standing().Flat().Paint(stone).Mottled(),
             Cone(0.8f, 1.2f, 10).Standing(4.6f).Paint(0x4F86E0),
@@ -56,6 +56,8 @@ internal static class DoorLooks
             Many(9, i => Taper(0.41f, 0.6f, 0.55f, 0.6f, 0.46f, 0.04f).At(0, 1.39f, 0).Turned(0, 0, (i - 4) * 20)).At(0, 2.05f, 0)
                 .Paint(stone.Lighter(0.4f)).Mottled(),
             Extrude(0.4f, 0, (1.3f, 0), (2.3f, 0), (2.3f, 4.2f), (0, 4.2f), (0, 3.4f), (0.9f, 3.1f), (1.3f, 2.4f)).BothSides().Paint(stone),
+            Many(5, i => Box(0.4f, 0.19f, 0.06f, 0.02f).At(1.5f - i / 2 * 0.36f - i % 2 * 0.1f, 3.45f + i / 2 * 0.14f + i % 2 * 0.36f, -0.2f))
+                .BothSides().Paint(stone.Darker(0.08f)).Mottled(),
             Box(0.44f, 0.4f, 0.5f, 0.04f).Row(5, 0.74f, 0, 0).At(0, 4.38f, 0).Paint(stone.Lighter(0.25f)),
             Extrude(0.1f, 0.03f, (0, -0.34f), (0.26f, -0.1f), (0.26f, 0.24f), (-0.26f, 0.24f), (-0.26f, -0.1f)).At(0, 3.84f, -0.34f).Paint(0x4F86E0),
             Extrude(0.08f, 0.03f, Star(5, 0.17f, 0.08f)).At(0, 3.84f, -0.4f).InBrass(),
@@ -88,11 +90,11 @@ internal static class DoorLooks
 
     private static Shape VaultDoor()
     {
-        Hue steel = 0xAEBCD9;
+        Hue steel = 0x9DB9F0;
         return Group(
             Cylinder(1.42f, 0.3f, 24, 0.05f).Facing().Paint(steel.Darker(0.2f)),
             Cylinder(1.14f, 0.42f, 24, 0.05f).Facing().Paint(steel.Lighter(0.25f)),
-            Cylinder(0.72f, 0.46f, 20, 0.02f).Facing().Paint(0x5F74B0),
+            Cylinder(0.72f, 0.46f, 20, 0.02f).Facing().Paint(0x4568D0),
             Box(0.16f, 0.5f, 0.12f, 0.03f).At(0, 1.12f, -0.22f).Round(8).Turned(0, 0, 22.5f).Paint(0xEEF3FF),
             Stud(0.06f).At(0, 1.27f, -0.17f).Round(8).InBrass(),
             Group(
@@ -102,19 +104,22 @@ internal static class DoorLooks
 
     private static Shape BankFront()
     {
-        const float Hole = 1.38f, Half = 2.6f, Height = 3.6f;
-        Hue marble = 0xF3ECE0, wall = 0x3F8F86;
+        const float Hole = 1.38f, Half = 2.6f, Height = 3.35f;
+        Hue marble = 0xF6F1FF, wall = 0x2FB5A0;
         (float, float)[] opening = [.. Enumerable.Range(0, 13).Select(i => (MathF.Sin(i * MathF.PI / 12) * Hole, Doors.CenterY + MathF.Cos(i * MathF.PI / 12) * Hole))];
         Shape column = Cylinder(0.24f, Height, 12).Flat().Standing() + Box(0.62f, 0.24f, 0.62f, 0.04f).Row(2, 0, Height - 0.24f, 0).At(0, Height / 2, 0);
         return Group(
             Extrude(0.3f, 0, [(0, 0), (Half, 0), (Half, Height), (0, Height), .. opening]).BothSides().Paint(wall),
             Torus(1.47f, 0.1f, 24, 5).Facing().At(0, Doors.CenterY, -0.16f).Paint(0x7C8BB8),
             Cylinder(0.13f, 0.5f, 8, 0.03f).Row(2, 0, 1.1f, 0).At(-1.42f, Doors.CenterY, -0.3f).Paint(0xDDE4F5),
-            column.At(2.15f, 0, -0.45f).BothSides().Paint(marble),
-            Box(Half * 2 + 0.2f, 0.26f, 1.1f, 0.04f).At(0, Height + 0.1f, -0.2f).Paint(marble),
-            Roof(Half * 2 + 0.2f, 1.1f, 1).At(0, Height + 0.78f, -0.2f).Paint(marble.Darker(0.06f)),
-            (Cylinder(0.36f, 0.08f, 14, 0.02f).Facing() + Extrude(0.16f, 0.04f, Star(5, 0.24f, 0.11f))).At(0, Height + 0.66f, -0.74f).InBrass(),
+            column.At(1.85f, 0, -0.25f).BothSides().Paint(marble),
+            Box(Half * 2 + 0.2f, 0.2f, 0.7f, 0.04f).At(0, Height + 0.1f, -0.05f).Paint(marble),
+            Box(0.13f, 0.13f, 0.14f).Row(13, 0.27f, 0, 0).At(0, Height - 0.06f, -0.22f).InBrass(),
+            Roof(Half * 2 + 0.2f, 1.1f, 0.5f).At(0, Height + 0.75f, 0).Paint(marble),
+            Roof(Half * 1.5f, 0.8f, 0.54f).At(0, Height + 0.7f, 0).Paint(wall),
+            (Cylinder(0.3f, 0.08f, 14, 0.02f).Facing() + Extrude(0.16f, 0.04f, Star(5, 0.21f, 0.1f))).At(0, Height + 0.66f, -0.32f).InBrass(),
             Box(Half * 2 + 0.3f, 0.16f, 1.5f, 0.04f).Standing().At(0, 0, -0.1f).Paint(marble),
+            Box(1.3f, 0.18f, 1.54f).Standing().At(0, 0, -0.1f).Paint(0xE02B4C),
             Hoard(0.95f, 1.4f));
     }
 

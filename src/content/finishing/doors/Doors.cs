@@ -38,7 +38,8 @@ internal static class Doors
             _coin_rate = Segmented.BonusRate,
             _target_locators = [.. pattern.Select(key => Locator(key - '1').Transform)],
         };
-        SceneObject canvas = Area("Targets", 0, 0, [door._canvas, .. door._target_locators, Target(door).Out(out door._target_origin)]);
+        SceneObject canvas = Area("Targets", 0, 0, [door._canvas, Target(door).Out(out door._target_origin)]);
+        canvas.Add(door._target_locators.Select(locator => locator.Owner));
 
         var model = new SceneObject("Model") { new MeshRenderer(look.Leaf.Value, DoorLooks.Paint, DoorLooks.Brass) };
         door._door_cutter = model.Add(new DoorCutter
@@ -51,7 +52,7 @@ internal static class Doors
         return new SceneObject("Door").With(
             door,
             door._cutter,
-            door._cutted_root,
+            door._cutted_root.Owner,
             model.At(0, 0, ModelZ).OnLayer((int)GameSettings.eLayer.CutObject),
             new SceneObject("Surround") { new MeshRenderer(look.Surround.Value, Materials.Scenery, DoorLooks.Brass) }.At(0, -CenterY, ModelZ),
             canvas.At(0, 0, TargetsZ).Scaled(MetresPerPixel));

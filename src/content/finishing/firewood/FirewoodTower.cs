@@ -15,15 +15,15 @@ internal static class FirewoodTower
     private const float StackZ = 5.2f;
     private const float ViewDistance = 3.3f;
     private const float BladeClearance = 0.45f;
-    private const float BladeSetback = 1.25f;
+    private const float BladeScale = 1.35f;
 
     public static SceneObject Build()
     {
         var game = new FirewoodSlashGame
         {
             _start_move_duration = 1.6f,
-            _player_angle = new Vector3(33, 0, 0),
-            _player_follow_speed = 6,
+            _player_angle = new Vector3(31, 0, 0),
+            _player_follow_speed = 12,
             _weapon_move_speed = 1.1f,
 
             // The blade moves a quarter farther across the screen than the pointer does.
@@ -35,11 +35,13 @@ internal static class FirewoodTower
             _hint = FinishingHints.Steer(),
         };
 
+        // The weapon spins round to plunge point first, which keeps its hilt from hiding the logs to come.
+        const float HalfBlade = Weapons.Reach * BladeScale / 2;
         SceneObject swing = new SceneObject("Swing")
         {
-            Tweens.Turn(FirewoodSlashGame.SwingGroup, new Vector3(-38, 0, 50), new Vector3(4, 0, 35), 0.22f, Curve.EaseIn),
-            new SceneObject("Grip").Turned(0, -90, -90).Scaled(1.7f).As(out SceneObject grip),
-        }.At(0, 0.05f, -BladeSetback);
+            Tweens.Turn(FirewoodSlashGame.SwingGroup, new Vector3(0, 0, -60), new Vector3(12, 35, -180), 0.24f, Curve.Overshoot),
+            new SceneObject("Grip").At(0, -HalfBlade, 0).Scaled(BladeScale).As(out SceneObject grip),
+        }.At(0, HalfBlade - 0.3f, 0);
 
         // The blade rests at its parent's origin, the floor and the column are placed from the top of the stack.
         var set = new SceneObject("FirewoodTower")
@@ -70,7 +72,7 @@ internal static class FirewoodTower
     /// <summary>A thread of light down the front of the stack that shows where the blade is heading.</summary>
     private static SceneObject Guide()
     {
-        Shape thread = Pane(0.035f, 2.2f).Gradient(Color.White.WithAlpha(0), Color.White.WithAlpha(0.9f)).At(0, -1.1f, -0.33f);
+        Shape thread = Pane(0.045f, 2.2f).Gradient(Color.White.WithAlpha(0), Color.White.WithAlpha(0.9f)).At(0, -1.1f, -0.33f);
         return new SceneObject("Guide") { new MeshRenderer(thread.ToMesh(), Materials.Light) { CastsShadows = false } };
     }
 

@@ -32,7 +32,7 @@ internal static class LogLooks
     {
         var dice = new Dice(variety);
         bool isBirch = variety % 4 == 2;
-        Hue bark = isBirch ? 0xF1EADFu : dice.Pick(0x96582Fu, 0x86492Au, 0xA8683Au);
+        Hue bark = isBirch ? 0xF1EADFu : dice.Pick(0xB06C38u, 0x9E5C32u, 0xC07E46u);
         Shape stub = Cone(0.075f, 0.2f, 6, 0.055f).Paint(bark).Topped(0xF6D49A, 0.9f).Turned(-90, dice.Spread(30), 0);
         return Group(
             Cylinder(Radius, Length + dice.Spread(0.08f), 10).Flat().Stripes(10, bark, bark.Darker(0.13f)).Mottled()
@@ -48,8 +48,8 @@ internal static class LogLooks
         Hue[] pastels = [0xFF9CCB, 0x8FE3E0, 0xC3A6FF, 0xA6D4FF];
         Shape Bar(Hue hue) => Group(
             Box(0.98f, Radius * 2, Radius * 2, 0.1f).Smooth().Paint(hue),
-            Ellipsoid(0.3f, 0.1f, 0.025f, 10).OnSurface(0, 0).Paint(hue.Lighter(0.55f)));
-        Shape foam = Ball(0.09f, 7) + Ball(0.06f, 6).At(0.11f, 0.04f, 0) + Ball(0.05f, 6).At(-0.08f, 0.08f, -0.02f);
+            Cylinder(1, 0.03f, 10).Scaled(0.28f, 1, 0.085f).Turned(-90, 0, 0).OnSurface(0, 0).Paint(hue.Lighter(0.6f)));
+        Shape foam = Ball(0.1f, 7) + Ball(0.07f, 5).At(0.13f, 0.04f, 0) + Ball(0.05f, 5).At(-0.08f, 0.08f, -0.02f);
         return Many(3, i => Bar(pastels[(variety * 3 + i) % pastels.Length]).At((i - 1) * 0.91f, 0, 0))
             + foam.At(dice.Pick(-1.3f, -0.5f, 0.5f, 1.3f), 0.1f, -Radius).Paint(0xF4FBFF);
     }
@@ -57,13 +57,11 @@ internal static class LogLooks
     private static Shape Paper(int variety)
     {
         var dice = new Dice(variety);
-        Hue print = dice.Pick(0xFF9CC0u, 0x86C5FFu, 0x8EE0A8u);
-        Shape roll = Lathe(10, (Radius, -0.235f), (Radius, -0.18f), (Radius, -0.14f), (Radius, 0.14f), (Radius, 0.18f), (Radius, 0.235f))
-            .Paint(0xFFFFFF).Band(-0.18f, -0.14f, print).Band(0.14f, 0.18f, print).Lying();
+        Hue tissue = variety % 2 == 0 ? 0xFFFFFFu : dice.Pick(0xFFC2DAu, 0xB4DBFFu);
+        Shape roll = Cylinder(Radius, 0.44f, 10).Paint(tissue).Lying();
         Shape sheet = Group(
-            Box(0.46f, 0.36f, 0.012f).Paint(0xFFFFFF),
-            Box(0.04f, 0.36f, 0.02f).Row(2, 0.32f, 0, 0).Paint(print),
-            Box(0.04f, 0.012f, 0.02f).Row(4, 0.07f, 0, 0).Paint(0x9FAACB)).At(0, -0.17f, 0).Turned(12, 0, 0);
+            Box(0.43f, 0.36f, 0.012f).Paint(tissue),
+            Box(0.06f, 0.016f, 0.02f).Row(4, 0.1f, 0, 0).Paint(0x9FAACB)).At(0, -0.17f, 0).Turned(12, 0, 0);
         return Group(
             roll.Row(5, 0.56f, 0, 0),
             Cylinder(0.08f, Length + 0.06f, 8).Lying().Paint(0xC8935A),
@@ -73,13 +71,13 @@ internal static class LogLooks
     private static Shape Cheese(int variety)
     {
         var dice = new Dice(variety);
-        Hue paste = variety % 2 == 0 ? 0xFFE066u : 0xFFD04Au;
-        Shape Hole() => Cylinder(dice.Range(0.04f, 0.09f), 0.012f, 9).Paint(0xD98C22).Turned(-90, 0, 0);
+        Hue paste = variety % 2 == 0 ? 0xFFEE9Cu : 0xFFE27Au;
+        Shape Hole() => Cylinder(dice.Range(0.045f, 0.1f), 0.012f, 8).Paint(0xD98C22).Turned(-90, 0, 0);
         return Group(
             Box(Length - 0.1f, Radius * 2, Radius * 2, 0.035f).Paint(paste),
             Box(0.12f, Radius * 2 + 0.008f, Radius * 2 + 0.02f, 0.04f).At(Length / 2 - 0.06f, 0, 0).BothSides().Paint(0xE8403A),
-            Many(8, i => Hole().At((i - 3.5f) * 0.31f + dice.Spread(0.05f), dice.Spread(0.07f), -Radius)),
-            Many(5, i => Hole().At((i - 2) * 0.5f + dice.Spread(0.1f), dice.Spread(0.07f), -Radius).Turned(90, 0, 0)));
+            Many(6, i => Hole().At((i - 2.5f) * 0.42f + dice.Spread(0.05f), dice.Spread(0.07f), -Radius)),
+            Many(3, i => Hole().At((i - 1) * 0.8f + dice.Spread(0.1f), dice.Spread(0.07f), -Radius).Turned(90, 0, 0)));
     }
 
     private static Shape Sand(int variety)
@@ -101,14 +99,14 @@ internal static class LogLooks
     {
         var dice = new Dice(variety);
         Hue goo = dice.Pick(0x62DB2Eu, 0x3FD669u, 0x8CE62Au);
-        Shape eye = Ball(0.075f, 7).Paint(0xFFFFFF) + Ball(0.04f, 6).At(0, 0.015f, -0.05f).Paint(0x281E46);
+        Shape eye = Ball(0.075f, 6).Paint(0xFFFFFF) + Ball(0.04f, 5).At(0, 0.015f, -0.05f).Paint(0x281E46);
         Shape Drip(float length) => Lathe(6, (0, -length - 0.05f), (0.05f, -length - 0.02f), (0.055f, -length + 0.03f), (0.03f, -length / 2), (0.07f, 0));
         return Group(
             Group(
                 Capsule(Radius - 0.03f, Length, 8).Lying(),
                 Many(4, i => Ellipsoid(dice.Range(0.32f, 0.42f), Radius, Radius + 0.015f, 8).At((i - 1.5f) * 0.68f, 0, 0)))
                 .Gradient(goo.Darker(0.15f), goo.Lighter(0.25f)),
-            Many(3, i => Drip(dice.Range(0.16f, 0.32f)).At((i - 1) * 0.9f + dice.Spread(0.3f), -0.04f, -Radius + 0.01f).Paint(goo)),
+            Many(2, i => Drip(dice.Range(0.16f, 0.32f)).At((i - 0.5f) * 1.3f + dice.Spread(0.5f), -0.04f, -Radius + 0.01f).Paint(goo)),
             eye.Row(2, 0.17f, 0, 0).OnSurface(dice.Pick(-1.02f, -0.34f, 0.34f, 1.02f), 25)).Glow(0.15f);
     }
 }

@@ -12,7 +12,7 @@ internal static class FinishingEffects
     private static ParticleLayer Stars => new()
     {
         Sprite = Lights.Sparkle,
-        Burst = 10,
+        Burst = 6,
         Life = (0.3f, 0.6f),
         Speed = (2, 5),
         Drag = 4,
@@ -24,7 +24,7 @@ internal static class FinishingEffects
     private static ParticleLayer Coins => new()
     {
         Sprite = Icons.Coin,
-        Burst = 5,
+        Burst = 2,
         Life = (0.6f, 0.8f),
         Direction = new Vector3(0, 1, -0.3f),
         Spread = 50,
@@ -39,13 +39,15 @@ internal static class FinishingEffects
     /// <summary>The twinkle that never leaves a bonus segment.</summary>
     public static SceneObject Shine() => new("Shine")
     {
+        new SpriteRenderer { Sprite = Lights.Glow, Color = Gleam.WithAlpha(0.4f), FacesCamera = true, SharedMaterial = Materials.Light },
+        Tweens.Scale("pulse", 0.75f, 1, 0.45f).PingPong().Playing(),
         new ParticleSystem(
             new ParticleLayer
             {
                 Sprite = Lights.Sparkle,
-                Rate = 5,
+                Rate = 4,
                 Life = 0.55f,
-                Box = new Vector3(0.42f, 0.38f, 0),
+                Box = new Vector3(0.5f, 0.45f, 0),
                 Size = (0.18f, 0.32f),
                 SizeOverLife = Twinkle,
                 ColorOverLife = Gradient.White,
@@ -80,8 +82,16 @@ internal static class FinishingEffects
         "CoinFountain",
         GameConstant.eSE.BossDefeat,
         Flash with { Size = 4, Life = 0.22f, Colors = [Gleam] },
-        Stars with { Burst = 24, Speed = (4, 9), Size = (0.3f, 0.6f) },
-        Coins with { Burst = 46, Life = (1, 1.4f), Box = new Vector3(1.2f, 1.6f, 0), Direction = new Vector3(0, 1, 0.25f), Speed = (3, 7), Size = (0.24f, 0.36f) });
+        Stars with { Burst = 14, Speed = (4, 9), Size = (0.2f, 0.4f) },
+        Coins with
+        {
+            Burst = 40,
+            Life = (0.8f, 1.1f),
+            Offset = Vector3.Forward * 0.4f,
+            Box = new Vector3(1.2f, 1.6f, 0),
+            Direction = new Vector3(0, 1, 0.5f),
+            Speed = (3, 7),
+        });
 
     private static SceneObject Emitter(string name, GameConstant.eSE sound, params ParticleLayer[] layers) =>
         new SceneObject(name) { new ParticleSystem(layers) { PlaysOnEnable = false }, new ParticleEmitter(), new SoundCue { Sound = sound } }

@@ -7,14 +7,16 @@ internal static class FinishingHints
 {
     private const float LegSeconds = 0.55f;
     private const float DotSize = 46;
+    private const float AboveTheStack = 1500;
+    private const float OverTheGround = 275;
 
-    public static SceneObject Steer() => Hint(Words.SteerThroughGold, new(-190, 0), new(190, 0));
+    public static SceneObject Steer() => Hint(Words.SteerThroughGold, AboveTheStack, new(-190, 0), new(190, 0));
 
-    public static SceneObject Swipe() => Hint(Words.SliceTheGold, new(-190, -14), new(190, 14));
+    public static SceneObject Swipe() => Hint(Words.SliceTheGold, OverTheGround, new(-190, -14), new(190, 14));
 
-    public static SceneObject Connect() => Hint(Words.JoinTheTargets, new(-190, -14), new(0, 18), new(190, -14));
+    public static SceneObject Connect() => Hint(Words.JoinTheTargets, OverTheGround, new(-190, -14), new(0, 18), new(190, -14));
 
-    private static SceneObject Hint(Word words, params Vector2[] path)
+    private static SceneObject Hint(Word words, float height, params Vector2[] path)
     {
         SceneObject demo = Area("Demo", 0, 0);
         for (int i = 1; i < path.Length; i++)
@@ -29,6 +31,6 @@ internal static class FinishingHints
         demo.Add(new ClipPlayer(new MotionClip("Trace", loops: true).Move("Hand", [.. keys])) { PlaysOnEnable = true });
 
         SceneObject card = Area("Card", 820, 250, Patch(Palette.Ink.WithAlpha(0.62f), 820, 250, 48), Text(words, 58, 760).Top(62), demo.At(0, -40));
-        return Overlay("Canvas_FinishHint", card.Bottom(350).PopIn(), Tweens.PlayOnEnable("in")).Hidden();
+        return Overlay("Canvas_FinishHint", card.Bottom(height).PopIn(), Tweens.PlayOnEnable("in")).Hidden();
     }
 }

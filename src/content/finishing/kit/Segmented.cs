@@ -26,10 +26,10 @@ internal sealed record Segmented(Vector3 Axis, int Count, float Pitch, Vector3 G
         {
             Vector2 girth = look.Girth(place * Pitch);
             body += Sleeve(girth).At(Axis * (place * Pitch));
-            shine = whole.Add(FinishingEffects.Shine().At(Axis * (place * Pitch) - Vector3.Forward * (girth.Y + 0.12f)));
+            shine = whole.Add(FinishingEffects.Shine().At(Axis * (place * Pitch) - Vector3.Forward * (girth.Y - 0.02f)));
         }
 
-        MeshRenderer renderer = whole.Add(new SceneObject("Mesh")).Add(body.ToRenderer(look.Skin, Materials.Gold));
+        MeshRenderer renderer = whole.Add(new SceneObject("Mesh")).Add(body.ToRenderer(Materials.Cuttable, Materials.Gold));
         ParticleEmitter chips = whole.Add(FinishingEffects.Chips(look.Chips)).Require<ParticleEmitter>();
         var segments = new List<MeshCombineChildObject>();
         for (int number = -Count / 2; number <= Count / 2; number++)
@@ -67,8 +67,8 @@ internal sealed record Segmented(Vector3 Axis, int Count, float Pitch, Vector3 G
     {
         Vector2 outer = girth + new Vector2(SleeveThickness);
         Shape band = Cylinder(1, Pitch * 0.92f).Scaled(outer.X, 1, outer.Y).InSubMesh(1);
-        Shape rims = Cylinder(1, 0.045f).Scaled(outer.X + 0.015f, 1, outer.Y + 0.015f).Row(2, 0, Pitch * 0.9f, 0).Paint(0x7B2FD6);
-        Shape star = Extrude(0.07f, 0.03f, Star(5, 0.125f, 0.06f)).Paint(0xFF2E63).Glow(0.5f).At(0, 0, -outer.Y);
+        Shape rims = Cylinder(1, 0.035f).Scaled(outer.X + 0.015f, 1, outer.Y + 0.015f).Row(2, 0, Pitch * 0.9f, 0).Paint(0x7B2FD6);
+        Shape star = Extrude(0.07f, 0.03f, Star(5, 0.11f, 0.052f)).Paint(0xFF2E63).Glow(0.5f).At(0, 0, -outer.Y);
 
         // A log is seen from above.
         return (band + rims).Pointing(Axis) + (Axis == Vector3.Up ? star : star.Turned(22, 0, 0));

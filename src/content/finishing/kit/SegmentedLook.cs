@@ -7,8 +7,6 @@ namespace Hairsplit.Content;
 /// <param name="Girth">Half its width and depth at a place along it, which a gold sleeve must fit round.</param>
 internal sealed record SegmentedLook(Func<int, Shape> Body, Func<Material> Inside, Hue[] Chips, Func<float, Vector2> Girth)
 {
-    public Material Skin { get; init; } = Materials.Cuttable;
-
     /// <summary>What stays on the ground under a stalk.</summary>
     public Func<Shape>? Foot { get; init; }
 }

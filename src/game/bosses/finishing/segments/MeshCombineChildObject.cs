@@ -75,6 +75,7 @@ public class MeshCombineChildObject : DefeatObjectBase
 
         foreach (SceneObject piece in pieces)
             _Throw(piece);
+        _PartAlongCut(info);
         _defeat_effect?.Transform.Position = Transform.Position;
         _ShowDefeat();
     }
