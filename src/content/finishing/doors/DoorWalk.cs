@@ -13,7 +13,7 @@ internal static class DoorWalk
         var game = new ConnectSlashGame
         {
             _move_curve = Curve.EaseInOut,
-            _player_move_duration = 1.1f,
+            _player_move_duration = 1.25f,
             _hint = FinishingHints.Connect(),
 
             // The line's free end is much nearer to the eye than the door is.

@@ -8,7 +8,7 @@ internal static class FinishingHints
     private const float LegSeconds = 0.55f;
     private const float DotSize = 46;
     private const float AboveTheStack = 1500;
-    private const float OverTheGround = 275;
+    private const float OverTheGround = 290;
 
     public static SceneObject Steer() => Hint(Words.SteerThroughGold, AboveTheStack, new(-190, 0), new(190, 0));
 
@@ -30,7 +30,7 @@ internal static class FinishingHints
         (float, float, float, float)[] keys = [.. path.Append(path[0]).Select((point, i) => (i * LegSeconds, point.X, point.Y, 0f))];
         demo.Add(new ClipPlayer(new MotionClip("Trace", loops: true).Move("Hand", [.. keys])) { PlaysOnEnable = true });
 
-        SceneObject card = Area("Card", 820, 250, Patch(Palette.Ink.WithAlpha(0.62f), 820, 250, 48), Text(words, 58, 760).Top(62), demo.At(0, -40));
+        SceneObject card = Area("Card", 820, 250, Patch(Palette.Ink.WithAlpha(0.72f), 820, 250, 48), Text(words, 58, 760).Top(62), demo.At(0, -40));
         return Overlay("Canvas_FinishHint", card.Bottom(height).PopIn(), Tweens.PlayOnEnable("in")).Hidden();
     }
 }

@@ -5,6 +5,8 @@ public class ConnectSlashDoor : Component
 {
     private const float StrokeSeconds = 0.2f;
     private const float BurstRadius = 10;
+    private const float PieceSeconds = 0.4f;
+    private const float ShrinkSeconds = 0.3f;
 
     /// <summary>Where targets go, from the first on; the last is never used.</summary>
     internal Transform[] _target_locators = [];
@@ -99,7 +101,11 @@ public class ConnectSlashDoor : Component
         foreach (Transform piece in _cutted_root.Children)
         {
             float force = Rng.Range(5f, 8f);
-            piece.Owner.Add<RigidBody>().AddExplosion(force, Transform.Position, BurstRadius, Rng.Range(0.2f, 0.5f), ForceKind.Impulse);
+            float lift = Rng.Range(0.2f, 0.5f);
+            piece.Owner.Add<RigidBody>().AddExplosion(force, Transform.Position, BurstRadius, lift, ForceKind.Impulse);
+
+            // The player runs through the doorway next, and must not end up looking into a piece.
+            piece.Owner.Add(new Tween_Scale { _from = piece.LocalScale, _to = Vector3.Zero, _delay = PieceSeconds, _duration = ShrinkSeconds });
         }
     }
 
