@@ -17,7 +17,7 @@ internal static class Hero
     private const float WallSize = 9;
 
     /// <summary>From the carrier, whose x axis runs along the stroke, to the grip of the weapon.</summary>
-    private static readonly Vector3 Grip = new(-0.12f, -0.62f, -0.05f);
+    private static readonly Vector3 Grip = new(-0.36f, -0.44f, 0.05f);
 
     public static IEnumerable<Pool> Pools => [Pool.Single("Player", Build), Pool.Multi("SlashSword", SlashSword)];
 
@@ -65,7 +65,7 @@ internal static class Hero
 
     private static SceneObject Slasher()
     {
-        var slasher = new Slasher { _move_lerp_speed = 1.1f, _target_move_speed = 16 };
+        var slasher = new Slasher { _move_lerp_speed = 2.2f, _target_move_speed = 22 };
         SceneObject star = new SceneObject("Shuriken")
         {
             new SceneObject("Model") { new MeshRenderer(BulletLooks.Shuriken.Mesh, Materials.Gold) }.Turned(60, 0, 0).Scaled(0.7f),
@@ -79,5 +79,5 @@ internal static class Hero
         }.Hidden();
     }
 
-    private static SceneObject SlashSword() => new("SlashSword") { new SceneObject("Holder").At(Grip).Turned(38, 0, 12) };
+    private static SceneObject SlashSword() => new("SlashSword") { new SceneObject("Holder").At(Grip).Turned(42, 0, -6).Scaled(0.6f) };
 }

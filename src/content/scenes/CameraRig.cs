@@ -8,10 +8,10 @@ public static class CameraRig
     /// <summary>As long as the neck's turns, which are all that the start of a run waits for.</summary>
     private const float MoveSeconds = 0.5f;
 
-    private const float TitlePitch = 8, SkinListPitch = 12;
+    private const float TitlePitch = 8, SkinListPitch = 10;
 
     private static readonly Vector3 Eye = Vector3.Up * Hero.EyeHeight;
-    private static readonly Vector3 SkinListOffset = new(0, -0.37f, -0.86f);
+    private static readonly Vector3 SkinListOffset = new(0, -0.41f, -1.86f);
     private static readonly Vector3 BossIntroOffset = new(0.5f, 1.7f, -4.6f);
     private static readonly Vector3 DuelOffset = new(1.3f, 0.25f, -3), DuelTurn = new(9, -16, 0);
 

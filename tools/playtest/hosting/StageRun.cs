@@ -6,29 +6,22 @@ internal sealed class StageRun
     private readonly HeadlessHost _host;
     private Routine? _run;
 
-    /// <summary>Sets a stage up behind the title camera, on a host that <see cref="Prepare"/> has readied.</summary>
-    public StageRun(HeadlessHost host, Template template)
+    /// <summary>Builds the current stage behind the title camera, on a host that <see cref="Prepare"/> has readied.</summary>
+    /// <param name="host">The host.</param>
+    /// <param name="layOut">A layout that takes the place of the campaign's.</param>
+    public StageRun(HeadlessHost host, Func<Course, SceneObject>? layOut = null)
     {
         _host = host;
+        if (layOut is not null)
+            ResourceStore.RegisterTemplate($"{Stages.Folder}/Stage{Save.GetCurrentStageTable().template_id:00}", () => layOut(new Course()));
+
         Cleaner.instance.SetUp(MainCameraController.instance);
         MainCameraController.instance.FixedCamera(CameraRig.TitlePose.LookAtPoint);
-        StagePools.Hud._current_gain_coin_num = StagePools.Hud._current_gain_rare_coin_num = 0;
-        StagePools.Hud.Owner.SetActive(true);
-
-        Stage = template.Instantiate().Require<StageBase>();
-        Stage.SetUp();
+        host.Await(Hud.Open());
+        Stage = Hud._stage!;
     }
 
-    public StageRun(HeadlessHost host, Func<Course, SceneObject> layOut) : this(host, new Template("Stage", () => layOut(new Course())))
-    {
-    }
-
-    /// <summary>The stage of the campaign at the saved index.</summary>
-    public StageRun(HeadlessHost host)
-        : this(host, ResourceStore.Load<Template>($"{Stages.Folder}/Stage{Save.GetCurrentStageTable().template_id:00}")!)
-    {
-    }
-
+    public static Menu_InGame Hud => StagePools.Hud;
     public static SystemSaveData Save => SaveDataHolder.system_data;
     public static Camera Eye => CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
 
@@ -52,7 +45,8 @@ internal sealed class StageRun
         (Save.stage, Save.world.currentWorldId) = (stage, world);
         Save.tutorialSuccessfulList = [.. Enumerable.Repeat(true, (int)Item_Tutorial.eTutorialKind.Max)];
         BulletResourcesHolder.instance.ResisterWorldBullet(world);
-        host.Await(StagePools.Hud.Initialize());
+        host.Await(Hud.Initialize());
+        host.Await(Menus.ChestKey.Initialize());
     }
 
     /// <summary>Where on the screen a stroke has to pass to cut the bullet.</summary>
@@ -75,11 +69,7 @@ internal sealed class StageRun
     public void TearDown()
     {
         Co.End(ref _run);
-        Stage.TearDown();
-        Cleaner.instance.AllTearDown();
-        Stage.Owner.Destroy();
-        foreach (Transform root in Scene.Roots.Where(root => root.Name.Contains("Cutterd")))
-            root.Owner.Destroy();
+        Hud._TearDown();
         _host.Step();
     }
 
@@ -87,7 +77,9 @@ internal sealed class StageRun
     {
         StageObjectBase.WholeSlowScale = 1;
         yield return Stage.StartGame();
+        Hud._stage_ui_root.SetActive(true);
         yield return Stage.Run(is_first_level: Save.stage == 0);
+        Hud._stage_ui_root.SetActive(false);
         yield return Stage.FinishGame();
     }
 }

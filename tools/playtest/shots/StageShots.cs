@@ -73,7 +73,7 @@ internal sealed class StageShots : ShotSet
         run.ToSlowMotion();
         for (int second = 0; second < 4; second++)
         {
-            StepSeconds(1.15f);
+            StepSeconds(1.05f);
             Snap($"death-nearing-{second}");
         }
 

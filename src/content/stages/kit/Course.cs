@@ -14,9 +14,12 @@ internal sealed partial class Course
 
     private const float RampSlope = 0.3f;
     private const float KickerLength = 3, KickerRise = 0.7f, LeapGravity = -9;
-    private const float SwerveReach = 1.9f, SwerveLength = 5.5f, SwerveLean = 7;
+    private const float SwerveReach = 1.7f, SwerveLength = 5, SwerveLean = 6;
     private const float PropSide = 1.25f, PropSpacing = 2;
     private const float RunOut = 5;
+
+    /// <summary>The straight metres after a leap or a swerve, at whose end the hero looks throughout.</summary>
+    private const float Recovery = 3.5f;
 
     private readonly SceneObject _root = new("Stage");
     private readonly List<StageBase.PlayerMovementInfo> _route = [];
@@ -44,9 +47,9 @@ internal sealed partial class Course
     {
         var kicker = new Vector3(0, KickerRise, KickerLength);
         Walkway(kicker, hasRails: false);
-        Step(kicker).Step(new Vector3(0, rise - KickerRise, length), speed: RunSpeed * 1.2f);
+        Step(kicker).LookAt(new Vector3(0, rise - KickerRise, length + Recovery)).Step(new Vector3(0, rise - KickerRise, length), speed: RunSpeed * 1.2f);
         (_route[^1].moveType, _route[^1].parabolaGravity) = (PlayableMovement.eMoveType.Parabola, LeapGravity);
-        return Run(2);
+        return Run(Recovery);
     }
 
     /// <summary>Round a road block and back to the middle, leaning into the bends; on the ground only.</summary>
@@ -58,8 +61,10 @@ internal sealed partial class Course
         float sign = (int)side;
         Add(WorldStructure.Build("Barricade", trim => sign > 0 ? Carpentry.Barricade(trim) : Carpentry.Barricade(trim).Mirrored()),
             new Vector3(-sign * 0.3f, 0, SwerveLength + 0.5f));
-        return Step(new Vector3(sign * SwerveReach, 0, SwerveLength), lean: sign * SwerveLean)
-            .Step(new Vector3(-sign * SwerveReach, 0, SwerveLength));
+        return LookAt(Vector3.Forward * (2 * SwerveLength + Recovery))
+            .Step(new Vector3(sign * SwerveReach, 0, SwerveLength), lean: sign * SwerveLean)
+            .Step(new Vector3(-sign * SwerveReach, 0, SwerveLength))
+            .Run(Recovery);
     }
 
     /// <summary>A run between props, which stand to the left and right by turns.</summary>
@@ -90,7 +95,7 @@ internal sealed partial class Course
     {
         if (End.Y > 0)
             Leap(7, -End.Y);
-        Run(4).Add(WorldStructure.Build("Gate", Carpentry.Gate)).Run(RunOut - 2);
+        Run(3).Add(WorldStructure.Build("Gate", Carpentry.Gate)).Run(RunOut - 2);
         Step(Vector3.Forward * 1.3f, RunSpeed * 0.7f).Step(Vector3.Forward * 0.7f, RunSpeed * 0.4f);
         if (End.Z > MaxLength)
             throw new InvalidOperationException($"A stage of {End.Z} m runs out of scenery.");
@@ -142,6 +147,15 @@ internal sealed partial class Course
         _route.Add(new StageBase.PlayerMovementInfo { point = point.Transform, moveDuration = way.Z / speed });
         _straight = null;
         return this;
+    }
+
+    /// <summary>From here on the hero keeps its eyes on a point of the route, instead of swinging its head with every bend.</summary>
+    private Course LookAt(Vector3 offset)
+    {
+        SceneObject target = new SceneObject("Target").At(offset);
+        var trigger = new BoxCollider { Center = Vector3.Up, Size = new(2, 2, 0.2f), IsTrigger = true };
+        return Add(new SceneObject("LookAt") { new LookAtTarget { _target = target.Transform }, trigger, target }
+            .OnLayer((int)GameSettings.eLayer.LookAtCollision));
     }
 
     /// <summary>Planks under the next stretch, solid so that pieces land on them.</summary>

@@ -223,7 +223,7 @@ public sealed partial class Menu_InGame : MenuBase
         yield return _Offer(Menus.Rent<Menu_Chest>("Canvas_Chest"), "KeyMore");
     }
 
-    private void _TearDown()
+    internal void _TearDown()
     {
         IsPlaying = false;
         _stage?.TearDown();
