@@ -29,9 +29,9 @@ public abstract class StageTest : EngineTest
     /// <summary>A level stroke through the body of a bomb or a paint bag.</summary>
     protected void SlashBody(BulletBase bullet) => Slash(StageRun.Eye.WorldToScreen(bullet.Transform.Position).XY);
 
-    protected static void EquipLegend(int skin)
+    protected static void EquipLegend(int skin, bool isUnlocked = true)
     {
         Save.UnLockSkin(skin);
-        Save.FindSkin(skin).isLegendarySkill = true;
+        Save.FindSkin(skin).setSkinFlag(SaveData_Skin.eSkinFlag.LegendarySkill, isUnlocked);
     }
 }

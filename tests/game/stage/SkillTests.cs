@@ -31,8 +31,7 @@ public class SkillTests : StageTest
     [InlineData(true, 3)]
     public void The_cross_stroke_also_cuts_at_right_angles(bool isUnlocked, int cuts)
     {
-        EquipLegend(LegendarySkin.CrossStroke);
-        Save.FindSkin(LegendarySkin.CrossStroke).isLegendarySkill = isUnlocked;
+        EquipLegend(LegendarySkin.CrossStroke, isUnlocked);
         StageRun run = Face(Centre(Still(Pattern.Column)));
         Vector2 middle = StageRun.PixelOf(StageRun.Bullets[1]);
         Swipe(middle - new Vector2(120, 0), middle + new Vector2(120, 0), frames: 1);

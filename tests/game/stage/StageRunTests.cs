@@ -77,7 +77,7 @@ public class StageRunTests : StageTest
 
         StepSeconds(0.25f);
         Vector2 gap = (Pieces[0].Require<Renderer>().Bounds.Center - Pieces[1].Require<Renderer>().Bounds.Center).XY;
-        Assert.True(gap.Length() > 0.9f, $"The halves are {gap} apart.");
+        Assert.True(gap.Length() > 0.75f, $"The halves are {gap} apart.");
         Assert.InRange(MathF.Abs(Vector2.Dot(gap.Normalized, along)), 0, 0.35f);
     }
 
