@@ -16,9 +16,6 @@ internal static class Hero
     /// <summary>Both volumes are walls this wide and high, so no bullet that comes down the lane can get past them.</summary>
     private const float WallSize = 9;
 
-    /// <summary>From the carrier, whose x axis runs along the stroke, to the grip of the weapon.</summary>
-    private static readonly Vector3 Grip = new(-0.36f, -0.44f, 0.05f);
-
     public static IEnumerable<Pool> Pools => [Pool.Single("Player", Build), Pool.Multi("SlashSword", SlashSword)];
 
     private static SceneObject Build()
@@ -79,5 +76,5 @@ internal static class Hero
         }.Hidden();
     }
 
-    private static SceneObject SlashSword() => new("SlashSword") { new SceneObject("Holder").At(Grip).Turned(42, 0, -6).Scaled(0.6f) };
+    private static SceneObject SlashSword() => new("SlashSword") { new SceneObject("Holder") { new SwingGrip() }.Scaled(0.75f) };
 }

@@ -14,6 +14,7 @@ public class SkillTests : StageTest
         // The first wave's bullets, which the hit takes out of play, must not be cut with the second's.
         StepUntil(() => run.Stage.CurrentWave == 1);
         run.ToSlowMotion();
+        StepSeconds(0.5f);
         Tap(StageRun.Hud._fever_button.Transform.ScreenCenter);
         Step(3);
         Vector3[] places = [.. StageRun.Bullets.Select(bullet => bullet.Transform.Position)];

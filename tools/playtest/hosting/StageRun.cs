@@ -76,8 +76,9 @@ internal sealed class StageRun
     private Routine Play()
     {
         StageObjectBase.WholeSlowScale = 1;
+        Hud.IsPlaying = true;
         yield return Stage.StartGame();
-        Hud._stage_ui_root.SetActive(true);
+        Hud._ShowDisplay(is_boss_stage: Stage is StageBoss);
         yield return Stage.Run(is_first_level: Save.stage == 0);
         Hud._stage_ui_root.SetActive(false);
         yield return Stage.FinishGame();

@@ -124,7 +124,7 @@ public sealed partial class Menu_InGame
         SetVignetteMask(false);
     }
 
-    private void _ShowDisplay(bool is_boss_stage)
+    internal void _ShowDisplay(bool is_boss_stage)
     {
         _stage_ui_root.SetActive(true);
         _top_ui_root.SetActive(true);

@@ -26,7 +26,7 @@ public sealed partial class Menu_InGame : MenuBase
     private Menu_ChestKey _menu_chest_key = null!;
 
     /// <summary>From the start of a run until its stage is torn down.</summary>
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying { get; internal set; }
 
     private static SystemSaveData Save => SaveDataHolder.system_data;
     private static GameSettings Settings => GameConstant.settings;
