@@ -6,15 +6,15 @@ public static class Worlds
     private static readonly Func<Scenery>[][] Sets =
     [
         [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
-        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
-        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
-        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
-        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
-        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
-        [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
+        [Japan.ShrinePath, Japan.LanternStreet, Japan.LilyBridge],
+        [Beach.Boardwalk, Beach.Lagoon, Beach.SunsetCove],
+        [City.Avenue, City.NeonQuarter, City.HarbourBridge],
+        [Western.MainStreet, Western.Canyon, Western.SunsetRanch],
+        [Kitchen.Breakfast, Kitchen.Stove, Kitchen.Bakery],
+        [Winter.PineTrail, Winter.AuroraVillage, Winter.FrozenLake],
     ];
 
-    private static readonly Func<Scenery>[] BonusSets = [Meadow.Orchard, Meadow.Farm];
+    private static readonly Func<Scenery>[] BonusSets = [Festival.Funfair, Festival.GoldenParade];
 
     public static IEnumerable<Pool> Pools =>
     [

@@ -67,6 +67,51 @@ internal static class Ground
         }));
     }
 
+    /// <summary>Nailed planks across the lane, each in two lengths.</summary>
+    public static Shape Planks(float halfWidth, params Hue[] hues)
+    {
+        const int Rows = 60;
+        const float Depth = Length / Rows, Gap = 0.03f;
+        var dice = new Dice(hues.Length);
+        Shape board = Tile(1, Depth - Gap), nails = Disc(0.016f, 4).Paint(hues[0].Darker(0.3f)).Row(2, 0.16f, 0, 0);
+        return Many(Rows, row =>
+        {
+            float joint = halfWidth * (row * 3 % 5 - 2) * 0.3f + dice.Spread(0.1f);
+            return Group(nails.At(joint, Marks, 0), Board(-halfWidth + dice.Spread(0.04f), joint - Gap / 2), Board(joint + Gap / 2, halfWidth + dice.Spread(0.04f))).At(0, 0, (row + 0.5f) * Depth);
+        });
+
+        Shape Board(float from, float to) => board.Scaled(to - from, 1, 1).Paint(dice.Pick(hues)).At((from + to) / 2, Marks * 2, 0);
+    }
+
+    /// <summary>A honeycomb of uneven plates, each shrunk by a share of its size: dried mud, ice, or light under water.</summary>
+    public static Shape Cracks(float halfWidth, int across, int rows, float shrinkage, Hue a, Hue b)
+    {
+        Vector2 cell = new(halfWidth * 2 / across, Length / rows);
+        (int X, int Y)[] outline = [(0, 0), (1, 0), (2, 0), (2, 1), (1, 1), (0, 1)];
+        return Many(across * rows, index =>
+        {
+            (int column, int row) = (index % across * 2 + index / across % 2, index / across);
+            Vector2[] corners = Array.ConvertAll(outline, step => Corner(column + step.X, row + step.Y));
+            Vector2 middle = corners.Aggregate(Vector2.Add) / corners.Length;
+            return Plate([.. corners.Select(corner => Vector2.Lerp(corner, middle, shrinkage)).Select(at => (at.X, at.Y))])
+                .Paint(a.Mix(b, Dice.At(middle.WithZ())));
+        }).Turned(90, 0, 0).Raised(Level - 0.005f);
+
+        Vector2 Corner(int column, int row)
+        {
+            var dice = new Dice(column * rows + row % rows);
+            float zigzag = (column + row) % 2 == 0 ? 0.17f : -0.17f;
+            return cell * new Vector2((column - 0.5f - across) / 2 + dice.Spread(0.15f), row + zigzag + dice.Spread(0.15f));
+        }
+    }
+
+    /// <summary>Square tiles, each centred on its origin, in a band down the middle of the lane.</summary>
+    public static Shape Tiling(int across, int along, Func<int, int, Shape> tileAt) => Many(across * along, i =>
+        tileAt(i % across, i / across).At(new Vector3(i % across - (across - 1) / 2f, 0, i / across + 0.5f) * Length / along));
+
+    /// <summary>A frill down both sides of a cloth or carpet.</summary>
+    public static Shape Scallops(float x, Hue hue) => Disc(0.42f, 8).Paint(hue).Raised(Level + 0.005f).Along(x, 25).BothSides();
+
     /// <summary>Flat cells across the lane, coloured by column and row.</summary>
     public static Shape Cells(float halfWidth, int across, int along, Func<int, int, Hue> colour, float y = Level) =>
         Sheet(across, along, (column, row) => new Vector3(halfWidth * (2f * column / across - 1), y, Length * row / along))

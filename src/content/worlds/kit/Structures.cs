@@ -82,6 +82,10 @@ internal static class Structures
         (Torus(0.94f, 0.08f, 12, 4).Paint(rim) + Many(spokes, i => Box(1.85f, 0.06f, 0.07f).Turned(0, 180f * i / spokes, 0)).Paint(spoke)
             + Cylinder(0.18f, 0.2f, 6).Paint(rim)).Turned(90, 0, 0);
 
+    /// <summary>Three puffs that grow as they rise from the origin.</summary>
+    public static Shape Steam(float radius) =>
+        Many(3, i => Plants.Lump(1 + i * 0.55f, i).At(i % 2 * 1.2f, i * 2.4f, 0)).Scaled(radius).Paint(0xFFFFFF).Glow(0.65f);
+
     /// <summary>A hot-air balloon about 7 high, with its basket at the origin.</summary>
     public static Shape AirBalloon(params Hue[] hues) => Group(
         Lathe(12, (0.5f, 1.5f), (1.7f, 3), (2.4f, 4.4f), (2.25f, 5.7f), (1.3f, 6.7f), (0, 7)).Stripes(12, hues).Glow(0.25f),
