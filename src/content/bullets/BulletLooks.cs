@@ -8,6 +8,8 @@ internal static class BulletLooks
     /// <summary>Where a bomb's fuse and a paint bag's neck are, above the middle of the body.</summary>
     public const float NeckHeight = 0.7f;
 
+    public static readonly Vector3 FuseTip = new(0.1f, 1, 0);
+
     /// <summary>The radius of the arc that a shield covers the upper half of.</summary>
     public const float ShieldRadius = 0.6f;
 

@@ -114,7 +114,7 @@ internal static class BulletTemplates
     private static SceneObject Body(BulletBase bullet, CutLook look, Collider volume, string tag)
     {
         SceneObject model = new SceneObject("Model") { new MeshRenderer(look.Mesh, look.Material) };
-        SceneObject trail = BulletEffects.Trail(), crumbs = BulletEffects.Crumbs(look.Inside).At(volume.Center);
+        SceneObject trail = BulletEffects.Trail(), crumbs = BulletEffects.Crumbs(look).At(volume.Center);
         volume.IsTrigger = true;
         bullet._collider = volume;
         bullet._renderer = model.Require<Renderer>();

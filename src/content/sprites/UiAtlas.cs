@@ -12,6 +12,8 @@ public static class UiAtlas
         ("icon40_rewardMoney", () => ResultPictures.PrizeMoney),
         .. Heroes.Icons,
         .. Weapons.Icons,
+        .. SlashStyles.Icons,
+        .. FeverPatterns.Icons,
     ];
 
     public static SpriteAtlas Build()

@@ -14,6 +14,9 @@ public abstract class Ribbon : Effect
     /// <summary>Multiplies the width along the band.</summary>
     public Curve? WidthCurve { get; set; }
 
+    /// <summary>Narrows a band that is still short, so that it never looks like a blob.</summary>
+    public float MostWidthForLength { get; set; } = float.PositiveInfinity;
+
     public Gradient Colors { get; set; } = Gradient.White;
 
     /// <summary>Takes the place of the material's texture.</summary>
@@ -38,7 +41,8 @@ public abstract class Ribbon : Effect
             float t = travelled / length;
             Vector3 view = pass.Camera.IsOrthographic ? eye.Forward : point - eye.Position;
             Vector3 side = SideAt(arriving, points[Math.Min(i + 1, points.Length - 1)] - point, view)
-                * (Maths.Lerp(StartWidth, EndWidth, t) * (WidthCurve?.Evaluate(t) ?? 1) / 2);
+                * (MathF.Min(Maths.Lerp(StartWidth, EndWidth, t), length * MostWidthForLength)
+                * (WidthCurve?.Evaluate(t) ?? 1) / 2);
             uint color = Colors.Evaluate(t).Packed;
             var edge = (Left: new StreamVertex(point - side, UvAt(t, 0), color), Right: new StreamVertex(point + side, UvAt(t, 1), color));
             if (i > 0)

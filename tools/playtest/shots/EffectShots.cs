@@ -1,0 +1,135 @@
+using static Hairsplit.Content.Gunner;
+using static Hairsplit.Content.Shot;
+
+namespace Hairsplit.Playtest;
+
+/// <summary>The effects of stage play and the tutorial pop-ups, through the hero's eyes.</summary>
+internal sealed class EffectShots : ShotSet
+{
+    private const int WorldCount = (int)eWorldId.Max;
+
+    public void SkinIcons()
+    {
+        LoadGameWithoutBoot();
+        Sprite[] icons = [.. SlashStyles.All.Select(style => style.Icon), .. FeverPatterns.All.Select(pattern => pattern.Icon)];
+        View(from: new(0, 0, -5), at: Vector3.Zero);
+        Kit.Overlay("Canvas_InGame", Kit.Grid(3, 20, [.. icons.Select(icon => Kit.Tile(Palette.Common, 330, Kit.Icon(icon, 290)))]));
+        Step(2);
+        Snap("icons");
+    }
+
+    public void Slashes()
+    {
+        StageRun.Prepare(this);
+        for (int skin = 1; skin <= SlashStyles.All.Length; skin++)
+        {
+            Wear(eSkinType.SlashEffect, skin);
+            StageRun run = Wave((skin - 1) % WorldCount, Left(Plain), Centre(Second), HighRight(Third));
+            Cut($"slash-{skin:00}", StageRun.PixelOf(StageRun.Bullets[1]));
+            run.TearDown();
+        }
+    }
+
+    public void Fevers()
+    {
+        StageRun.Prepare(this);
+        for (int skin = 1; skin <= FeverPatterns.All.Length; skin++)
+        {
+            Wear(eSkinType.SpecialSkill, skin);
+            StageRun run = Wave(0, Left(Plain), Centre(Second), HighRight(Third));
+            Routine fever = Co.Run(run.Stage._player!.FeverSlash());
+            for (int picture = 0; fever.IsRun(); picture++)
+                Film($"fever-{skin}-{picture:00}", 12);
+            run.TearDown();
+        }
+    }
+
+    public void Mishaps()
+    {
+        StageRun.Prepare(this);
+        foreach ((string name, Shot shot, float below) in (ReadOnlySpan<(string, Shot, float)>)
+            [("explosion", Bomb, 0.7f), ("fuse", Bomb, 0), ("paint", Paint(), 0.7f), ("miss", Angled(-60), 0)])
+        {
+            StageRun run = Wave(0, Centre(shot), HighLeft(Plain));
+            Cut(name, StageRun.Eye.WorldToScreen(StageRun.Bullets[0].Collider!.Bounds.Center - Vector3.Up * below).XY, rise: 0);
+            run.TearDown();
+        }
+    }
+
+    public void Bursts()
+    {
+        StageRun.Prepare(this);
+        Wave(0, HighLeft(Plain));
+        foreach (string name in (string[])["EffectBlood", "EffectSportsBall00", "EffectGalleryBright"])
+        {
+            Co.Run(ParticleEmitter.PlayEffect(name, StageRun.Eye.Transform.TransformPoint(new Vector3(0, 0, 4))));
+            for (int picture = 0; picture < 4; picture++)
+                Film($"{name}-{picture}", 3 + picture * 4);
+        }
+    }
+
+    public void Waves()
+    {
+        StageRun.Prepare(this);
+        for (int world = 0; world < WorldCount; world++)
+        {
+            StageRun run = Wave(world, Left(Plain), Centre(Second), Right(Third), HighLeft(Angled(135)), HighRight(Shielded));
+            Snap($"wave-{world}");
+            run.TearDown();
+        }
+    }
+
+    public void Lessons()
+    {
+        StageRun.Prepare(this);
+        Shot[] shots = [Plain, Bomb, Bomb, Third, Shielded, Paint()];
+        for (var kind = Item_Tutorial.eTutorialKind.NormalBullet; kind < Item_Tutorial.eTutorialKind.Max; kind++)
+        {
+            StageRun run = Wave(0, (int)kind % 2 == 0 ? Left(shots[(int)kind]) : Right(shots[(int)kind]));
+            var panel = StagePools.Rent<Item_Tutorial>("Item_Tutorial");
+            StageRun.Save.tutorialSuccessfulList[(int)kind] = false;
+            Await(panel.WaitTutorial(0, kind));
+            panel.PopUp(StageRun.Bullets[0].Collider!.Bounds.Center, kind);
+            Film($"lesson-{kind}-0", 50);
+            Film($"lesson-{kind}-1", 52);
+            panel.Success(kind, true, 1);
+            run.TearDown();
+        }
+    }
+
+    private static void Wear(eSkinType type, int number) =>
+        StageRun.Save.SetSkinId(type, StageRun.Save.GetMasterSkinDatas(type).First(row => row.resource_id == number).id);
+
+    private StageRun Wave(int world, params Gunner[] gunners)
+    {
+        StageRun.Save.world.currentWorldId = world;
+        BulletResourcesHolder.instance.ResisterWorldBullet(world);
+        StageRun run = new StageRun(this, course => course.Run(3).Wave(gunners).Run(20).Goal()).Start().ToSlowMotion();
+        StepSeconds(0.8f);
+        return run;
+    }
+
+    /// <summary>A curving stroke through a pixel, filmed from just before it gets there.</summary>
+    private void Cut(string name, Vector2 middle, float rise = 42)
+    {
+        Vector2 At(int frame) => middle + new Vector2(62, rise) * frame + new Vector2(0, -rise / 14) * frame * frame;
+        World.Input.Press(At(-7));
+        Step(8);
+        for (int frame = -7; frame <= 26; frame++)
+        {
+            World.Input.Move(At(Math.Min(frame, 7)));
+            Step();
+            if (frame is 0 or 3 or 7 or 14 or 26)
+                Snap($"{name}-{frame:00}");
+        }
+
+        World.Input.Release(At(7));
+        Step();
+    }
+
+    private void Film(string name, int frames)
+    {
+        Step(frames);
+        Snap(name);
+    }
+}
