@@ -15,6 +15,21 @@ internal sealed class FinishingShots : ShotSet
 
     public void DoorFilm() => ShowPlay(eFinishGameType.Connect);
 
+    /// <summary>The firewood game has the highest view of the game, so it is looked at in every world.</summary>
+    public void FromTheTop()
+    {
+        StageRun.Prepare(this);
+        for (int world = 0; world < (int)eWorldId.Max; world++)
+        {
+            StageRun.Save.world.currentWorldId = world;
+            StageRun run = FinishRun.SetUp(this, eFinishGameType.Firewood, variant: world % FirewoodSlashGame._variants.Length);
+            run.ToFinishGame(this);
+            StepSeconds(2.5f);
+            Snap($"finish-top-{world}");
+            run.TearDown();
+        }
+    }
+
     private void ShowLooks(eFinishGameType type, string[] variants, int cuts, int framesAfter)
     {
         StageRun.Prepare(this);
@@ -23,7 +38,7 @@ internal sealed class FinishingShots : ShotSet
             string name = $"finish-{type}-{variant}".ToLowerInvariant();
             StageRun run = FinishRun.SetUp(this, type, variant);
             FinishGameBase game = run.ToFinishGame(this);
-            StepSeconds(1.6f);
+            StepSeconds(3.5f);
             Snap($"{name}-whole");
 
             var player = new FinishPlayer(new Hand(1));
