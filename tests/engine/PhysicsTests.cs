@@ -10,7 +10,8 @@ public sealed class PhysicsTests : EngineTest
     public void Casts_see_scaled_and_turned_shapes_where_they_stand_now()
     {
         var holder = new SceneObject("Holder") { new RigidBody { IsKinematic = true } };
-        SceneObject box = holder.Add(new SceneObject("Box") { new BoxCollider { IsTrigger = true } }.Scaled(new Vector3(4, 1, 1)));
+        SceneObject box =
+            holder.Add(new SceneObject("Box") { new BoxCollider { IsTrigger = true } }.Scaled(new Vector3(4, 1, 1)));
         SceneObject ball = new SceneObject("Ball") { new SphereCollider() }.At(0, 0, 20).Scaled(2).OnLayer(3);
         var ahead = new Ray(Vector3.Zero, Vector3.Forward);
 
@@ -132,7 +133,8 @@ public sealed class PhysicsTests : EngineTest
         _ = new SceneObject("Field") { new SphereCollider { Radius = 3, IsTrigger = true }, new Listener() };
         RigidBody bullet = Piece(Vector3.Up, Vector3.One);
         bullet.UsesGravity = false;
-        RigidBody[] pieces = [.. Enumerable.Range(0, 40).Select(i => Piece(new(0, 2 + i / 2f, 0), new(0.4f, i % 4 * 0.1f, 0.3f)))];
+        RigidBody[] pieces =
+            [.. Enumerable.Range(0, 40).Select(i => Piece(new(0, 2 + i / 2f, 0), new(0.4f, i % 4 * 0.1f, 0.3f)))];
         foreach (RigidBody piece in pieces)
             piece.AngularVelocity = new Vector3(Rng.Value, Rng.Value, Rng.Value) * 4;
 

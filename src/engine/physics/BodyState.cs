@@ -47,7 +47,8 @@ internal sealed class BodyState(RigidBody body)
 
         Vector3 shift = body.Velocity * Clock.FixedDelta;
         if (Solver is not null)
-            (body.Velocity, body.AngularVelocity, shift) = (Solver.Velocity, Solver.AngularVelocity, Solver.Position - (JVector)_startCenter);
+            (body.Velocity, body.AngularVelocity, shift) =
+                (Solver.Velocity, Solver.AngularVelocity, Solver.Position - (JVector)_startCenter);
 
         // The step is added to the transform, not written over it, so that a body below another one rides along.
         Transform transform = body.Transform;
@@ -61,7 +62,8 @@ internal sealed class BodyState(RigidBody body)
         }
 
         if (shift != Vector3.Zero)
-            transform.LocalPosition += transform.Parent is { } parent ? Vector3.TransformNormal(shift, parent.WorldToLocal) : shift;
+            transform.LocalPosition +=
+                transform.Parent is { } parent ? Vector3.TransformNormal(shift, parent.WorldToLocal) : shift;
     }
 
     private void Load(SolverBody solver)
@@ -84,7 +86,8 @@ internal sealed class BodyState(RigidBody body)
         solver.SetMassInertia(new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z }, 1 / body.Mass, true);
 
         // Placing a body makes the solver forget its contacts, and a resting piece would shiver.
-        if (Vector3.Distance(solver.Position, _startCenter) > Drift || ((Quaternion)solver.Orientation - _startRotation).Length() > Drift)
+        if (Vector3.Distance(solver.Position, _startCenter) > Drift
+            || ((Quaternion)solver.Orientation - _startRotation).Length() > Drift)
             (solver.Orientation, solver.Position) = (_startRotation, _startCenter);
         (_startCenter, _startRotation) = (solver.Position, solver.Orientation);
         solver.Velocity = body.Velocity;

@@ -10,7 +10,9 @@ public static class Physics
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
-    /// <summary>Sets whether solid colliders of two layers stop each other; at first all do. Triggers notice every layer.</summary>
+    /// <summary>
+    /// Sets whether solid colliders of two layers stop each other; at first all do. Triggers notice every layer.
+    /// </summary>
     public static void SetCollision(int layer, int otherLayer, bool collides)
     {
         int[] hit = World.Get<PhysicsSystem>().LayersHit;

@@ -3,7 +3,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Hairsplit.Engine;
 
-/// <summary>A world's colliders and rigid bodies. Each fixed step it moves the bodies, then sends the trigger callbacks.</summary>
+/// <summary>
+/// A world's colliders and rigid bodies. Each fixed step it moves the bodies, then sends the trigger callbacks.
+/// </summary>
 internal sealed class PhysicsSystem : EngineSystem
 {
     private const float Friction = 0.6f;

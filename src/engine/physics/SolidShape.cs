@@ -30,7 +30,8 @@ internal sealed class SolidShape(RigidBody? mover, int layer, int layersHit) : R
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Quaternion turn = orientation;
-        Bounds bounds = (Local with { Center = (Vector3)position + turn * Local.Center, Rotation = turn * Local.Rotation }).Bounds;
+        Bounds bounds =
+            (Local with { Center = (Vector3)position + turn * Local.Center, Rotation = turn * Local.Rotation }).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 }

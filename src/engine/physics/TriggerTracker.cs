@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Hairsplit.Engine;
 
-/// <summary>Finds the colliders that touch a trigger, or have passed through one, and tells the components on both objects.</summary>
+/// <summary>
+/// Finds the colliders that touch a trigger, or have passed through one, and tells the components on both objects.
+/// </summary>
 internal sealed class TriggerTracker
 {
     private readonly Dictionary<Type, bool> _listens = [];
@@ -57,7 +59,8 @@ internal sealed class TriggerTracker
         }
 
         Vector3 travel = b.Travel - a.Travel;
-        return first.Volume.Overlaps(second.Volume) || (travel != Vector3.Zero && first.Volume.WasCrossedBy(second.Volume, travel));
+        return first.Volume.Overlaps(second.Volume)
+            || (travel != Vector3.Zero && first.Volume.WasCrossedBy(second.Volume, travel));
     }
 
     private static void Tell(SceneObject owner, Collider other, bool isEntry)
@@ -87,5 +90,6 @@ internal sealed class TriggerTracker
     }
 
     private static bool Overrides(Type type, string callback) =>
-        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Collider)])!.DeclaringType != typeof(Component);
+        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Collider)])!.DeclaringType
+        != typeof(Component);
 }

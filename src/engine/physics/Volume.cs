@@ -29,7 +29,8 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     /// <summary>A ray that starts inside hits at distance 0, with no normal.</summary>
     public bool Raycast(in Ray ray, out float distance, out Vector3 normal)
     {
-        bool isHit = NarrowPhase.RayCast(this, Rotation, Center - ray.Origin, JVector.Zero, ray.Direction, out distance, out JVector n);
+        bool isHit = NarrowPhase.RayCast(
+            this, Rotation, Center - ray.Origin, JVector.Zero, ray.Direction, out distance, out JVector n);
         normal = n;
         return isHit;
     }
@@ -37,7 +38,9 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     public bool Overlaps(in Volume other) =>
         NarrowPhase.Overlap(this, other, Rotation, other.Rotation, JVector.Zero, other.Center - Center);
 
-    /// <summary>Whether the other touched this one on the straight way, of that length, by which it came to where it is.</summary>
+    /// <summary>
+    /// Whether the other touched this one on the straight way, of that length, by which it came to where it is.
+    /// </summary>
     public bool WasCrossedBy(in Volume other, Vector3 travel) =>
         NarrowPhase.Sweep(
             this, other, Rotation, other.Rotation, JVector.Zero, other.Center - travel - Center, JVector.Zero, travel,

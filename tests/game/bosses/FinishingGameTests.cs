@@ -21,7 +21,8 @@ public sealed class FinishingGameTests : EngineTest
         for (int round = 0; round < 3; round++)
         {
             StageRun run = FinishRun.SetUp(this, type);
-            int bonuses = run.Stage.GetAllInChildren<MeshCombineChildObject>(includeInactive: true).Count(segment => segment.IsBonus)
+            int bonuses =
+                run.Stage.GetAllInChildren<MeshCombineChildObject>(includeInactive: true).Count(segment => segment.IsBonus)
                 + run.Stage.GetAllInChildren<ConnectSlashDoor>(includeInactive: true).Sum(door => door.Targets.Count);
             Assert.InRange(bonuses, 9, 15);
 
@@ -66,7 +67,8 @@ public sealed class FinishingGameTests : EngineTest
                 Assert.DoesNotContain(wholes, whole => whole.IsDefeat());
 
                 float before = Rate;
-                foreach (MeshCombineChildObject gold in group.GetAllInChildren<MeshCombineChildObject>().Where(each => each.IsBonus))
+                foreach (MeshCombineChildObject gold in group.GetAllInChildren<MeshCombineChildObject>()
+                    .Where(each => each.IsBonus))
                 {
                     Assert.True(gold.Collider!.Enabled && gold._renderer!.Enabled, pool.Name);
                     cutter.Cut(gold.Require<CutterTarget>(), gold.Transform.Position, new Vector3(1, 1, 0),
@@ -151,7 +153,8 @@ public sealed class FinishingGameTests : EngineTest
 
             // Along the middle stalk, through many of its segments in one frame, and then through the gap that it leaves.
             MeshCombineObject middle = game._wave_points[0].bamboos[^2];
-            Vector2 PixelAt(float height) => StageRun.Eye.WorldToScreen(middle.Transform.TransformPoint(new(0.02f * height, height, 0))).XY;
+            Vector2 PixelAt(float height) =>
+                StageRun.Eye.WorldToScreen(middle.Transform.TransformPoint(new(0.02f * height, height, 0))).XY;
             Swipe(PixelAt(-1), PixelAt(1), frames: 1);
             Step(2);
             Assert.Equal(2, Scene.Roots.Count(root => root.Name.StartsWith(Cutter.RootPrefix)));

@@ -11,7 +11,8 @@ public sealed class MeshCutTests : EngineTest
         ["box"] = Box(1, 1, 1),
         ["ball"] = Ball(0.5f),
         ["overlapping"] = Capsule(0.25f, 1.2f) + Box(0.9f, 0.3f, 0.4f, bevel: 0.05f) + Cone(0.3f, 0.5f).At(0, 0.5f, 0),
-        ["touching"] = Box(1, 0.5f, 1).At(0, 0.25f, 0) + Box(1, 0.5f, 1).At(0, -0.25f, 0) + Box(0.5f, 0.5f, 1).At(0.75f, 0.25f, 0),
+        ["touching"] =
+            Box(1, 0.5f, 1).At(0, 0.25f, 0) + Box(1, 0.5f, 1).At(0, -0.25f, 0) + Box(0.5f, 0.5f, 1).At(0.75f, 0.25f, 0),
     };
 
     private readonly Cutter _cutter;
@@ -65,7 +66,8 @@ public sealed class MeshCutTests : EngineTest
         Vector3 point = new(5, 1.5f, 0), normal = new Vector3(0.2f, 1, 0).Normalized;
 
         SceneObject[] pieces = Cut(target, point, normal)!;
-        Assert.Equal(["[Cutterd]Log0/Split Object 0", "[Cutterd]Log1/Split Object 1"], pieces.Select(piece => piece.Transform.Path));
+        Assert.Equal(["[Cutterd]Log0/Split Object 0", "[Cutterd]Log1/Split Object 1"],
+            pieces.Select(piece => piece.Transform.Path));
         Assert.Equal((22, "Item"), (pieces[0].Layer, pieces[0].Tag));
         var top = pieces[0].Require<MeshRenderer>();
         Assert.Equal([Materials.Cuttable, target.CutMaterial], top.SharedMaterials);
@@ -74,7 +76,8 @@ public sealed class MeshCutTests : EngineTest
         Mesh mesh = top.Mesh!;
         Assert.All(mesh.SubMeshes[0], i => Assert.Equal(mesh.Vertices[i].Y + 0.5f, mesh.Colors[i].R, 1e-3f));
         Assert.All(mesh.SubMeshes[1], i => Assert.Equal(Color.White, mesh.Colors[i]));
-        Assert.All(mesh.SubMeshes[1], i => Assert.Equal(0, Vector3.Dot(top.Transform.TransformPoint(mesh.Vertices[i]) - point, normal), 1e-3f));
+        Assert.All(mesh.SubMeshes[1], i =>
+            Assert.Equal(0, Vector3.Dot(top.Transform.TransformPoint(mesh.Vertices[i]) - point, normal), 1e-3f));
     }
 
     [Theory]
@@ -85,14 +88,21 @@ public sealed class MeshCutTests : EngineTest
         var figure = new SceneObject("Figure") { new SceneObject("Hip") { new SceneObject("Arm") }.As(out SceneObject hip) };
         Mesh mesh = (Box(1, 1, 1).Bone(0) + Box(0.4f, 1, 0.4f).At(0, 1, 0).Bone(1)).ToMesh();
         mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
-        figure.Add(new SkinnedRenderer { Mesh = mesh, RootBone = hip.Transform, Bones = [hip.Transform, hip.Transform.GetChild(0)] });
+        figure.Add(new SkinnedRenderer
+        {
+            Mesh = mesh,
+            RootBone = hip.Transform,
+            Bones = [hip.Transform, hip.Transform.GetChild(0)],
+        });
         MotionClip reach = new MotionClip("Reach").Turn("Hip/Arm", (0, 0, 0, -90), (100, 0, 0, -90));
         figure.At(0, 0, 9).Scaled(2).Add(new MotionPlayer(new MotionGraph("Base").State("Reach", reach)));
         _cutter.NeedAnimation = keepsAnimating;
         Step();
 
-        SceneObject[] pieces = Cut(figure.Add(new CutterTarget { Mesh = figure.Transform }), new Vector3(2, 0, 9), Vector3.Right)!;
-        Mesh[] halves = Array.ConvertAll(pieces, piece => piece.Get<SkinnedRenderer>()?.Bake() ?? piece.Require<MeshRenderer>().Mesh!);
+        SceneObject[] pieces =
+            Cut(figure.Add(new CutterTarget { Mesh = figure.Transform }), new Vector3(2, 0, 9), Vector3.Right)!;
+        Mesh[] halves =
+            Array.ConvertAll(pieces, piece => piece.Get<SkinnedRenderer>()?.Bake() ?? piece.Require<MeshRenderer>().Mesh!);
         Assert.All(halves, AssertClosed);
         Assert.Equal(0.08f * 8, Volume(halves[0]), 1e-3f);
         Assert.Equal(1.08f * 8, Volume(halves[1]), 1e-3f);
@@ -103,8 +113,13 @@ public sealed class MeshCutTests : EngineTest
     [Fact]
     public void Results_come_in_order_with_failures_last_and_none_for_a_destroyed_target()
     {
-        CutterTarget heavy = Target(Ball(0.5f, 90).ToMesh()), doomed = Target(Models["box"].ToMesh()), light = Target(Models["box"].ToMesh());
-        CutterTarget malformed = Target(new Mesh { Vertices = [Vector3.Up, -Vector3.Up, Vector3.Right], SubMeshes = [[0, 1, 2]] });
+        CutterTarget heavy = Target(Ball(0.5f, 90).ToMesh()), doomed = Target(Models["box"].ToMesh());
+        CutterTarget light = Target(Models["box"].ToMesh());
+        CutterTarget malformed = Target(new Mesh
+        {
+            Vertices = [Vector3.Up, -Vector3.Up, Vector3.Right],
+            SubMeshes = [[0, 1, 2]],
+        });
         var heard = new List<string>();
         void Ask(CutterTarget target, float height, string name) =>
             _cutter.Cut(target, Vector3.Up * height, Vector3.Up, (success, _, _, data) => heard.Add($"{data} {success}"), name);
@@ -175,7 +190,8 @@ public sealed class MeshCutTests : EngineTest
 
     // The faces of a closed surface cancel out. A hole, or a number that is none, leaves something over.
     private static void AssertClosed(Mesh mesh) =>
-        Near.Equal(Vector3.Zero, Triangles(mesh).Aggregate(Vector3.Zero, (sum, corners) => sum + AreaOf(mesh.Vertices, corners)), 1e-4f);
+        Near.Equal(Vector3.Zero, Triangles(mesh).Aggregate(Vector3.Zero, (sum, corners) => sum + AreaOf(mesh.Vertices, corners)),
+            1e-4f);
 
     private static void AssertCapFaces(Mesh mesh, Vector3 outward) => Assert.All(
         mesh.SubMeshes[^1].Chunk(3), corners => Assert.InRange(Vector3.Dot(AreaOf(mesh.Vertices, corners), outward), -1e-4f, 10));

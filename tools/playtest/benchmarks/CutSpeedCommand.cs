@@ -5,7 +5,9 @@ using static Hairsplit.Content.Shapes;
 
 namespace Hairsplit.Playtest;
 
-/// <summary>Times the mesh cut against the least that it could cost: allocating and copying arrays of its output's size.</summary>
+/// <summary>
+/// Times the mesh cut against the least that it could cost: allocating and copying arrays of its output's size.
+/// </summary>
 internal static class CutSpeedCommand
 {
     private const double WorstRatio = 10;
@@ -35,7 +37,8 @@ internal static class CutSpeedCommand
 
             double cut = Microseconds(() => algorithm.Cut(victim, plane));
             double copy = Microseconds(() => Array.ConvertAll(halves, CopyArrays));
-            Console.WriteLine($"{name,-14} {shape.TriangleCount,5} triangles: cut {cut,7:F1} us, copy {copy,6:F1} us, x{cut / copy:F1}");
+            Console.WriteLine(
+                $"{name,-14} {shape.TriangleCount,5} triangles: cut {cut,7:F1} us, copy {copy,6:F1} us, x{cut / copy:F1}");
             isFastEnough &= cut / copy <= WorstRatio;
         }
 

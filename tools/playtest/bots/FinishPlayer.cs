@@ -59,7 +59,8 @@ internal sealed class FinishPlayer
 
         _hand.Press();
         yield return null;
-        float pixelsPerMetre = GameConstant.INPUT_X_SCALE / (DebugMenuFirewood.DragSpeed * game._weapon_move_speed * Clock.FixedDelta);
+        float pixelsPerMetre =
+            GameConstant.INPUT_X_SCALE / (DebugMenuFirewood.DragSpeed * game._weapon_move_speed * Clock.FixedDelta);
         while (game._weapon_root.Owner.IsActive)
         {
             MeshCombineChildObject? next = game.Groups.SelectMany(group => group._mesh_combine_objs)
@@ -90,10 +91,13 @@ internal sealed class FinishPlayer
         }
     }
 
-    /// <summary>From left to right through the gold of every stalk that still stands, or through the middle of a plain one.</summary>
+    /// <summary>
+    /// From left to right through the gold of every stalk that still stands, or through the middle of a plain one.
+    /// </summary>
     private static Vector2[] PathThrough(MeshCombineObject[] stalks)
     {
-        Vector2[] aims = [.. stalks.Where(stalk => !stalk.IsDefeat()).Select(stalk => PixelOf((Component?)GoldOf(stalk) ?? stalk))];
+        Vector2[] aims =
+            [.. stalks.Where(stalk => !stalk.IsDefeat()).Select(stalk => PixelOf((Component?)GoldOf(stalk) ?? stalk))];
         return aims.Length == 0 ? [] : [aims[0] - Vector2.UnitX * Overrun, .. aims, aims[^1] + Vector2.UnitX * Overrun];
     }
 }

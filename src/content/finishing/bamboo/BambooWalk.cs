@@ -14,7 +14,12 @@ internal static class BambooWalk
 
     public static SceneObject Build()
     {
-        var game = new BambooSlashGame { _move_curve = Curve.EaseInOut, _player_move_duration = 0.9f, _hint = FinishingHints.Swipe() };
+        var game = new BambooSlashGame
+        {
+            _move_curve = Curve.EaseInOut,
+            _player_move_duration = 0.9f,
+            _hint = FinishingHints.Swipe(),
+        };
         var set = new SceneObject("BambooWalk") { game, game._hint };
         game._wave_points = new BambooSlashGame.BambooSlashWavePoint[WaveCount];
         for (int i = 0; i < WaveCount; i++)
@@ -41,7 +46,8 @@ internal static class BambooWalk
         Shape roof = Group(
             Roof(1.1f, 0.36f, 3.9f).Paint(slate).PaintWhere(face => face.Normal.Y < -0.5f, Palette.Well.WithAlpha(0.5f)),
             Box(1.04f, 0.07f, 0.08f).Row(12, 0, 0, 0.34f).At(0, -0.2f, 0).Paint(lacquer),
-            Rod(new(-0.56f, -0.17f, 0), new(0, 0.2f, 0), 0.04f, sides: 5).BothSides().Row(12, 0, 0, 0.34f).Paint(slate.Lighter(0.25f)),
+            Rod(new(-0.56f, -0.17f, 0), new(0, 0.2f, 0), 0.04f, sides: 5).BothSides().Row(12, 0, 0, 0.34f)
+                .Paint(slate.Lighter(0.25f)),
             Box(0.14f, 0.14f, 4.1f, 0.03f).At(0, 0.22f, 0).Paint(0xFFF3DC)).Turned(0, 90, 0);
         return Group(
             side.At(PostX, 0, 0).BothSides(),

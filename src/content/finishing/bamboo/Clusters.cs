@@ -1,6 +1,8 @@
 namespace Hairsplit.Content;
 
-/// <summary>The clusters of the bamboo game: every look, in four directions of its line of gold and four kinds of stand.</summary>
+/// <summary>
+/// The clusters of the bamboo game: every look, in four directions of its line of gold and four kinds of stand.
+/// </summary>
 internal static class Clusters
 {
     public const float StalkLength = 2.7f;
@@ -10,12 +12,15 @@ internal static class Clusters
     private const int SegmentCount = 9;
     private const float Spacing = 0.5f;
 
-    private static readonly Segmented Stalk = new(Vector3.Up, SegmentCount, StalkLength / SegmentCount, GoldReach: new(0.05f, 0.08f, 0.08f));
+    private static readonly Segmented Stalk =
+        new(Vector3.Up, SegmentCount, StalkLength / SegmentCount, GoldReach: new(0.05f, 0.08f, 0.08f));
 
     /// <summary>The gold segment of the three middle stalks, which always show: level, rising, falling, and a peak.</summary>
     private static readonly int[][] Directions = [[0, 0, 0], [-1, 0, 1], [1, 0, -1], [0, 1, 0]];
 
-    /// <summary>How many segments higher the gold is, the lean of all stalks and their fanning in degrees, and their stagger in depth.</summary>
+    /// <summary>
+    /// How many segments higher the gold is, the lean of all stalks and their fanning in degrees, and their stagger in depth.
+    /// </summary>
     private static readonly (int Lift, float Lean, float Fan, float Stagger)[] Kinds =
         [(0, 0, 0, 0), (1, 0, 1.6f, 0.05f), (-1, 4, 0, 0), (1, -3, 0, 0.14f)];
 
@@ -23,7 +28,8 @@ internal static class Clusters
         from variant in Enumerable.Range(0, BambooSlashGame._variants.Length)
         from direction in Enumerable.Range(0, Directions.Length)
         from kind in Enumerable.Range(0, Kinds.Length)
-        select Pool.Multi($"{BambooSlashGame._variants[variant]}{direction:00}_{kind:00}", () => Build(StalkLooks.All[variant], direction, kind));
+        select Pool.Multi($"{BambooSlashGame._variants[variant]}{direction:00}_{kind:00}", () =>
+            Build(StalkLooks.All[variant], direction, kind));
 
     private static SceneObject Build(SegmentedLook look, int direction, int kind)
     {

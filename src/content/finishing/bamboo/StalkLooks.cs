@@ -52,27 +52,34 @@ internal static class StalkLooks
     private static Shape Cucumber(int variety)
     {
         var dice = new Dice(variety);
-        Shape flower = Extrude(0.04f, 0.015f, Star(5, 0.15f, 0.07f)).Paint(0xFFF06A) + Ball(0.04f, 5).At(0, 0, -0.02f).Paint(0xFF9A2E);
+        Shape flower =
+            Extrude(0.04f, 0.015f, Star(5, 0.15f, 0.07f)).Paint(0xFFF06A) + Ball(0.04f, 5).At(0, 0, -0.02f).Paint(0xFF9A2E);
         return Group(
-            Lathe(12, (0, -Top), (0.11f, -Top + 0.06f), (0.17f, -Top + 0.25f), (0.18f, 0), (0.17f, Top - 0.5f), (0.11f, Top - 0.26f), (0, Top - 0.2f))
-                .Stripes(12, 0x1F8A43, 0x1F8A43, 0x6CC24E).PaintPoints((point, hue) => hue.Mix(0xC9E87A, Maths.InverseLerp(-Top + 0.3f, -Top, point.Y))),
-            Many(12, i => Cone(0.028f, 0.04f, 4).Turned(-90, 0, 0).At(0, (i - 6) * 0.16f, -0.18f).Turned(0, (i % 3 - 1) * 48 + dice.Spread(12), 0))
+            Lathe(12, (0, -Top), (0.11f, -Top + 0.06f), (0.17f, -Top + 0.25f), (0.18f, 0), (0.17f, Top - 0.5f),
+                (0.11f, Top - 0.26f), (0, Top - 0.2f))
+                .Stripes(12, 0x1F8A43, 0x1F8A43, 0x6CC24E)
+                .PaintPoints((point, hue) => hue.Mix(0xC9E87A, Maths.InverseLerp(-Top + 0.3f, -Top, point.Y))),
+            Many(12, i => Cone(0.028f, 0.04f, 4).Turned(-90, 0, 0).At(0, (i - 6) * 0.16f, -0.18f)
+                .Turned(0, (i % 3 - 1) * 48 + dice.Spread(12), 0))
                 .Paint(0xB5E67C),
             Rod(new(0, Top - 0.25f, 0), new(0.03f, Top + 0.02f, 0), 0.04f, sides: 6).Paint(0x7BAE3C),
             Leaf(0.3f).Scaled(2, 1, 1).Turned(0, 0, variety % 2 == 0 ? 115 : -115).At(0, Top - 0.1f, -0.1f).Paint(0x58BE4A),
             variety % 2 == 0 ? flower.At(0.08f, Top - 0.2f, -0.16f) : Shape.Empty);
     }
 
-    private static float CarrotRadius(float y) => Maths.Lerp(0.05f, 0.225f, MathF.Pow(Maths.InverseLerp(-Top, Top - 0.7f, y), 0.75f));
+    private static float CarrotRadius(float y) =>
+        Maths.Lerp(0.05f, 0.225f, MathF.Pow(Maths.InverseLerp(-Top, Top - 0.7f, y), 0.75f));
 
     private static Shape Carrot(int variety)
     {
         var dice = new Dice(variety);
-        (float, float)[] profile = [.. new[] { -Top, -0.9f, -0.2f, Top - 0.7f }.Select(y => (CarrotRadius(y), y)), (0.17f, Top - 0.57f), (0, Top - 0.52f)];
+        (float, float)[] profile = [.. new[] { -Top, -0.9f, -0.2f, Top - 0.7f }.Select(y => (CarrotRadius(y), y)),
+            (0.17f, Top - 0.57f), (0, Top - 0.52f)];
         return Group(
             Lathe(10, profile).Gradient(0xFFA23A, 0xFF7417),
             Many(7, i => Box(CarrotRadius(i * 0.24f - 0.95f) * 0.8f, 0.022f, 0.03f)
-                .At(0, i * 0.24f - 0.95f, -CarrotRadius(i * 0.24f - 0.95f) * 0.93f).Turned(0, i % 2 == 0 ? 24 : -24, 0)).Paint(0xC9500F),
+                .At(0, i * 0.24f - 0.95f, -CarrotRadius(i * 0.24f - 0.95f) * 0.93f).Turned(0, i % 2 == 0 ? 24 : -24, 0))
+                    .Paint(0xC9500F),
             Many(5, i => Leaf(dice.Range(0.52f, 0.62f)).Turned(i % 2 * -20, 0, (i - 2) * 15).At(0, Top - 0.58f, 0)
                 .Paint(i % 2 == 0 ? 0x3DB54Au : 0x74D650u)));
     }
@@ -91,7 +98,8 @@ internal static class StalkLooks
             Rod(new((i - 2) * 0.1f, Top - 0.2f, 0), new((i - 2) * 0.055f, -0.2f, 0), 0.065f, 0.045f, 6),
             Rod(new((i - 2) * 0.055f, -0.18f, 0), new((i - 2) * 0.095f, Hem, 0), 0.045f, 0.065f, 6))
             .At(0, 0, i % 2 * 0.03f).Paint(i % 2 == 0 ? velvet.Lighter(0.08f) : velvet.Darker(0.22f));
-        Shape Swag(float drop, float depth) => Extrude(depth, 0, (-0.25f, 0), (-0.25f, -drop * 0.55f), (-0.14f, -drop * 0.9f), (0, -drop),
+        Shape Swag(float drop, float depth) =>
+            Extrude(depth, 0, (-0.25f, 0), (-0.25f, -drop * 0.55f), (-0.14f, -drop * 0.9f), (0, -drop),
             (0.14f, -drop * 0.9f), (0.25f, -drop * 0.55f), (0.25f, 0)).At(0, Top - 0.2f, 0);
         return Group(
             Many(5, Pleat),
@@ -106,17 +114,22 @@ internal static class StalkLooks
     {
         const int Steps = 16;
         Shape Strand(int i) => Tube(0.048f, 5, [.. Enumerable.Range(0, Steps + 1).Select(step => new Vector3(
-                (i - 1) * 0.1f + 0.035f * MathF.Sin(step * 1.57f + variety + i * 0.6f), (Length - 0.2f) * step / Steps - Top, i % 2 * -0.03f))])
+                (i - 1) * 0.1f + 0.035f * MathF.Sin(step * 1.57f + variety + i * 0.6f), (Length - 0.2f) * step / Steps - Top,
+                    i % 2 * -0.03f))])
             .Smooth(80).Paint(i % 2 == 0 ? 0xFFE9A8u : 0xFFF5CCu);
-        Shape swirl = Extrude(0.03f, 0, Star(8, 0.1f, 0.082f)).Paint(0xFFFFFF) + Cylinder(0.045f, 0.04f, 7).Turned(90, 0, 0).Paint(0xFF74A8);
+        Shape swirl = Extrude(0.03f, 0, Star(8, 0.1f, 0.082f)).Paint(0xFFFFFF)
+            + Cylinder(0.045f, 0.04f, 7).Turned(90, 0, 0).Paint(0xFF74A8);
         return Group(
             Many(3, Strand),
             Ellipsoid(0.17f, 0.1f, 0.1f, 6).At(0, Top - 0.2f, 0).Paint(0xFFE9A8),
-            Rod(new(-0.3f, Top - 0.3f, -0.1f), new(0.3f, Top - 0.16f, -0.1f), 0.018f, 0.028f, 5).Row(2, 0, 0.07f, 0).Paint(0xC8352E),
+            Rod(new(-0.3f, Top - 0.3f, -0.1f), new(0.3f, Top - 0.16f, -0.1f), 0.018f, 0.028f, 5).Row(2, 0, 0.07f, 0)
+                .Paint(0xC8352E),
             swirl.At(0.04f, variety % 2 == 0 ? -0.85f : 0.85f, -0.09f),
-            Many(3, i => Box(0.06f, 0.045f, 0.04f).Turned(0, 0, i * 50).At((i - 1) * 0.09f, i * 0.55f - 0.65f + variety % 3 * 0.1f, -0.08f)).Paint(0x4CBB3E));
+            Many(3, i => Box(0.06f, 0.045f, 0.04f).Turned(0, 0, i * 50)
+                .At((i - 1) * 0.09f, i * 0.55f - 0.65f + variety % 3 * 0.1f, -0.08f)).Paint(0x4CBB3E));
     }
 
     private static Shape Bowl() =>
-        Lathe(10, (0.11f, -0.08f), (0.2f, 0.02f), (0.235f, 0.12f), (0.245f, 0.19f)).Paint(0xD9382F).Band(0.12f, 0.19f, 0xFFF8EE).Topped(0xD9923A, 0.95f);
+        Lathe(10, (0.11f, -0.08f), (0.2f, 0.02f), (0.235f, 0.12f), (0.245f, 0.19f)).Paint(0xD9382F).Band(0.12f, 0.19f, 0xFFF8EE)
+            .Topped(0xD9923A, 0.95f);
 }

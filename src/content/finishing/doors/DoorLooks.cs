@@ -30,9 +30,11 @@ internal static class DoorLooks
         const float HalfWidth = 1.16f, Spring = 0.4f, Plank = HalfWidth / 4;
         static float Arch(float x) => Spring + MathF.Sqrt(MathF.Max(1.25f * 1.25f - x * x, 0));
         Shape strap = Group(
-            Extrude(0.05f, 0.012f, (0.16f, 0), (0.3f, -0.1f), (HalfWidth, -0.1f), (HalfWidth, 0.1f), (0.3f, 0.1f)).Paint(0x4A4F78),
+            Extrude(0.05f, 0.012f, (0.16f, 0), (0.3f, -0.1f), (HalfWidth, -0.1f), (HalfWidth, 0.1f), (0.3f, 0.1f))
+                .Paint(0x4A4F78),
             Stud().Row(3, 0.3f, 0, 0).At(0.7f, 0, -0.04f).InBrass()).At(0, 0, -0.12f);
-        Shape knocker = Cylinder(0.1f, 0.06f, 8).Facing() + Box(0.13f, 0.045f, 0.045f).At(0, 0.13f, 0).Round(8).At(0, -0.13f, -0.05f);
+        Shape knocker =
+            Cylinder(0.1f, 0.06f, 8).Facing() + Box(0.13f, 0.045f, 0.045f).At(0, 0.13f, 0).Round(8).At(0, -0.13f, -0.05f);
         Shape half = Group(
             Many(4, i => Extrude(0.22f, 0.025f, (i * Plank + 0.004f, Bottom), ((i + 1) * Plank, Bottom),
                     ((i + 1) * Plank, Arch((i + 1) * Plank)), (i * Plank + 0.004f, Arch(i * Plank)))
@@ -51,15 +53,19 @@ internal static class DoorLooks
             Cone(0.8f, 1.2f, 10).Standing(4.6f).Paint(0x4F86E0),
             Box(0.16f, 0.5f, 0.1f, 0.04f).At(0, 3.6f, -0.58f).Paint(0x483A86));
         return Group(
-            Many(5, i => Box(0.44f + i % 2 * 0.12f, 0.4f, 0.6f, 0.05f).At(1.38f + i % 2 * 0.06f, 0.205f + i * 0.41f, 0)).BothSides()
+            Many(5, i => Box(0.44f + i % 2 * 0.12f, 0.4f, 0.6f, 0.05f).At(1.38f + i % 2 * 0.06f, 0.205f + i * 0.41f, 0))
+                .BothSides()
                 .Paint(stone.Lighter(0.4f)).Mottled(),
             Many(9, i => Taper(0.41f, 0.6f, 0.55f, 0.6f, 0.46f, 0.04f).At(0, 1.39f, 0).Turned(0, 0, (i - 4) * 20)).At(0, 2.05f, 0)
                 .Paint(stone.Lighter(0.4f)).Mottled(),
-            Extrude(0.4f, 0, (1.3f, 0), (2.3f, 0), (2.3f, 4.2f), (0, 4.2f), (0, 3.4f), (0.9f, 3.1f), (1.3f, 2.4f)).BothSides().Paint(stone),
-            Many(5, i => Box(0.4f, 0.19f, 0.06f, 0.02f).At(1.5f - i / 2 * 0.36f - i % 2 * 0.1f, 3.45f + i / 2 * 0.14f + i % 2 * 0.36f, -0.2f))
+            Extrude(0.4f, 0, (1.3f, 0), (2.3f, 0), (2.3f, 4.2f), (0, 4.2f), (0, 3.4f), (0.9f, 3.1f), (1.3f, 2.4f)).BothSides()
+                .Paint(stone),
+            Many(5, i => Box(0.4f, 0.19f, 0.06f, 0.02f)
+                .At(1.5f - i / 2 * 0.36f - i % 2 * 0.1f, 3.45f + i / 2 * 0.14f + i % 2 * 0.36f, -0.2f))
                 .BothSides().Paint(stone.Darker(0.08f)).Mottled(),
             Box(0.44f, 0.4f, 0.5f, 0.04f).Row(5, 0.74f, 0, 0).At(0, 4.38f, 0).Paint(stone.Lighter(0.25f)),
-            Extrude(0.1f, 0.03f, (0, -0.34f), (0.26f, -0.1f), (0.26f, 0.24f), (-0.26f, 0.24f), (-0.26f, -0.1f)).At(0, 3.84f, -0.34f).Paint(0x4F86E0),
+            Extrude(0.1f, 0.03f, (0, -0.34f), (0.26f, -0.1f), (0.26f, 0.24f), (-0.26f, 0.24f), (-0.26f, -0.1f))
+                .At(0, 3.84f, -0.34f).Paint(0x4F86E0),
             Extrude(0.08f, 0.03f, Star(5, 0.17f, 0.08f)).At(0, 3.84f, -0.4f).InBrass(),
             tower.At(2.5f, 0, 0).BothSides(),
             Hoard(0.95f, 1.4f));
@@ -70,7 +76,8 @@ internal static class DoorLooks
         const float Width = 2.5f, Depth = 1.4f, Seam = 0.38f, Floor = Bottom + 0.14f;
         Hue wood = 0xB8452F;
         static Shape Lid(float width, float swell) => Extrude(width, 0.02f,
-            [.. Enumerable.Range(0, 9).Select(i => (MathF.Cos(i * MathF.PI / 8) * (Depth / 2 + swell), MathF.Sin(i * MathF.PI / 8) * (1.2f + swell)))])
+            [.. Enumerable.Range(0, 9)
+                .Select(i => (MathF.Cos(i * MathF.PI / 8) * (Depth / 2 + swell), MathF.Sin(i * MathF.PI / 8) * (1.2f + swell)))])
             .Turned(0, 90, 0).At(0, Seam, 0);
         Shape band = Lid(0.24f, 0.04f) + Box(0.24f, Seam - Floor, Depth + 0.08f, 0.02f).Standing(Floor);
         return Group(
@@ -81,7 +88,8 @@ internal static class DoorLooks
                 band.Row(2, Width - 0.2f, 0, 0),
                 Box(Width + 0.1f, 0.2f, Depth + 0.12f, 0.03f).At(0, Seam, 0),
                 Box(Width + 0.1f, 0.2f, Depth + 0.12f, 0.03f).Standing(Floor),
-                Extrude(0.1f, 0.03f, (0, -0.4f), (0.28f, -0.2f), (0.28f, 0.24f), (-0.28f, 0.24f), (-0.28f, -0.2f)).At(0, Seam, -Depth / 2 - 0.08f))
+                Extrude(0.1f, 0.03f, (0, -0.4f), (0.28f, -0.2f), (0.28f, 0.24f), (-0.28f, 0.24f), (-0.28f, -0.2f))
+                    .At(0, Seam, -Depth / 2 - 0.08f))
                 .InBrass(),
             Stud(0.05f).Row(4, 0, 0.38f, 0).Row(2, Width - 0.2f, 0, 0).At(0, -0.55f, -Depth / 2 - 0.06f).Paint(0xFFF3DC),
             (Cylinder(0.075f, 0.03f, 8).Facing() + Taper(0.12f, 0.03f, 0.04f, 0.03f, 0.2f).At(0, -0.12f, 0))
@@ -106,8 +114,10 @@ internal static class DoorLooks
     {
         const float Hole = 1.38f, Half = 2.6f, Height = 3.35f;
         Hue marble = 0xF6F1FF, wall = 0x2FB5A0;
-        (float, float)[] opening = [.. Enumerable.Range(0, 13).Select(i => (MathF.Sin(i * MathF.PI / 12) * Hole, Doors.CenterY + MathF.Cos(i * MathF.PI / 12) * Hole))];
-        Shape column = Cylinder(0.24f, Height, 12).Flat().Standing() + Box(0.62f, 0.24f, 0.62f, 0.04f).Row(2, 0, Height - 0.24f, 0).At(0, Height / 2, 0);
+        (float, float)[] opening = [.. Enumerable.Range(0, 13)
+            .Select(i => (MathF.Sin(i * MathF.PI / 12) * Hole, Doors.CenterY + MathF.Cos(i * MathF.PI / 12) * Hole))];
+        Shape column = Cylinder(0.24f, Height, 12).Flat().Standing()
+            + Box(0.62f, 0.24f, 0.62f, 0.04f).Row(2, 0, Height - 0.24f, 0).At(0, Height / 2, 0);
         return Group(
             Extrude(0.3f, 0, [(0, 0), (Half, 0), (Half, Height), (0, Height), .. opening]).BothSides().Paint(wall),
             Torus(1.47f, 0.1f, 24, 5).Facing().At(0, Doors.CenterY, -0.16f).Paint(0x7C8BB8),
@@ -117,7 +127,8 @@ internal static class DoorLooks
             Box(0.13f, 0.13f, 0.14f).Row(13, 0.27f, 0, 0).At(0, Height - 0.06f, -0.22f).InBrass(),
             Roof(Half * 2 + 0.2f, 1.1f, 0.5f).At(0, Height + 0.75f, 0).Paint(marble),
             Roof(Half * 1.5f, 0.8f, 0.54f).At(0, Height + 0.7f, 0).Paint(wall),
-            (Cylinder(0.3f, 0.08f, 14, 0.02f).Facing() + Extrude(0.16f, 0.04f, Star(5, 0.21f, 0.1f))).At(0, Height + 0.66f, -0.32f).InBrass(),
+            (Cylinder(0.3f, 0.08f, 14, 0.02f).Facing() + Extrude(0.16f, 0.04f, Star(5, 0.21f, 0.1f)))
+                .At(0, Height + 0.66f, -0.32f).InBrass(),
             Box(Half * 2 + 0.3f, 0.16f, 1.5f, 0.04f).Standing().At(0, 0, -0.1f).Paint(marble),
             Box(1.3f, 0.18f, 1.54f).Standing().At(0, 0, -0.1f).Paint(0xE02B4C),
             Hoard(0.95f, 1.4f));
@@ -129,7 +140,8 @@ internal static class DoorLooks
         var dice = new Dice(3);
         Shape Heap() => Group(
             Cone(0.62f, 0.5f, 8, 0.12f).Standing().Flat().InBrass(),
-            Many(9, i => Cylinder(0.11f, 0.035f, 8).Turned(dice.Range(20, 60), 0, 0).At(0, 0.55f - i * 0.05f, 0.1f + i * 0.06f).Turned(0, i * 137, 0))
+            Many(9, i => Cylinder(0.11f, 0.035f, 8).Turned(dice.Range(20, 60), 0, 0).At(0, 0.55f - i * 0.05f, 0.1f + i * 0.06f)
+                .Turned(0, i * 137, 0))
                 .InBrass(),
             Many(3, i => Gem(0.1f, isCoarse: true).At(0, 0.34f - i * 0.07f, -0.34f - i * 0.08f).Turned(0, (i - 1) * 55, 0)
                 .Paint(dice.Pick(0xFF4D8Du, 0x3FD0FFu, 0x5CF08Au)).Glow(0.4f)));

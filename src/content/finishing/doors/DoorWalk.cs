@@ -17,7 +17,12 @@ internal static class DoorWalk
             _hint = FinishingHints.Connect(),
 
             // The line's free end is much nearer to the eye than the door is.
-            _line_renderer_data = new() { startWidth = 0.085f, endWidth = 0.04f, color = new Gradient(Color.Hex(0x6BFFB0), Color.White) },
+            _line_renderer_data = new()
+            {
+                startWidth = 0.085f,
+                endWidth = 0.04f,
+                color = new Gradient(Color.Hex(0x6BFFB0), Color.White),
+            },
         };
         var set = new SceneObject("DoorWalk") { game, game._hint };
         game._wave_points = new ConnectSlashGame.ConnectSlashWavePoint[WaveCount];

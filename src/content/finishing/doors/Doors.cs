@@ -18,14 +18,17 @@ internal static class Doors
 
     private static readonly Vector2 GridStep = new(235, 270);
 
-    /// <summary>The places of the targets, as keys of a number pad (7 is top left). A door shows the first three, four or five.</summary>
+    /// <summary>
+    /// The places of the targets, as keys of a number pad (7 is top left). A door shows the first three, four or five.
+    /// </summary>
     private static readonly string[] Patterns =
         ["183462", "729461", "795132", "486259", "159734", "761834", "927518", "381945", "426871", "953176"];
 
     public static IEnumerable<Pool> Pools =>
         from variant in Enumerable.Range(0, ConnectSlashGame._variants.Length)
         from pattern in Enumerable.Range(0, Patterns.Length)
-        select Pool.Multi($"{ConnectSlashGame._variants[variant]}{pattern:00}", () => Build(DoorLooks.All[variant], Patterns[pattern]));
+        select Pool.Multi($"{ConnectSlashGame._variants[variant]}{pattern:00}", () =>
+            Build(DoorLooks.All[variant], Patterns[pattern]));
 
     private static SceneObject Build(DoorLook look, string pattern)
     {
@@ -54,11 +57,13 @@ internal static class Doors
             door._cutter,
             door._cutted_root.Owner,
             model.At(0, 0, ModelZ).OnLayer((int)GameSettings.eLayer.CutObject),
-            new SceneObject("Surround") { new MeshRenderer(look.Surround.Value, Materials.Scenery, DoorLooks.Brass) }.At(0, -CenterY, ModelZ),
+            new SceneObject("Surround") { new MeshRenderer(look.Surround.Value, Materials.Scenery, DoorLooks.Brass) }
+                .At(0, -CenterY, ModelZ),
             canvas.At(0, 0, TargetsZ).Scaled(MetresPerPixel));
     }
 
-    private static SceneObject Locator(int key) => Area("Locator", 0, 0).At((key % 3 - 1) * GridStep.X, (key / 3 - 1) * GridStep.Y);
+    private static SceneObject Locator(int key) =>
+        Area("Locator", 0, 0).At((key % 3 - 1) * GridStep.X, (key / 3 - 1) * GridStep.Y);
 
     private static SceneObject Target(ConnectSlashDoor door)
     {
@@ -69,12 +74,14 @@ internal static class Doors
 
         SceneObject marked = Picture(DoorSprites.Marked, TargetSize, TargetSize).StampIn("mark");
         marked.Require<CanvasGroup>().Alpha = 0;
-        SceneObject face = Area("Face", 0, 0, Picture(DoorSprites.Target, TargetSize, TargetSize).Pulses(1.1f, 0.4f)).PopIn("show");
+        SceneObject face =
+            Area("Face", 0, 0, Picture(DoorSprites.Target, TargetSize, TargetSize).Pulses(1.1f, 0.4f)).PopIn("show");
         TweenController appear = Tweens.PlayOnEnable("show");
         appear._tweens = face.GetAll<Tween>();
 
         // The glow is what takes the pointer, so a stroke that grazes the target counts.
-        SceneObject whole = Glow(TargetSize * 1.15f, Palette.Coin).Touchable().Named("Target").With(target, sensor, face.With(appear), marked);
+        SceneObject whole =
+            Glow(TargetSize * 1.15f, Palette.Coin).Touchable().Named("Target").With(target, sensor, face.With(appear), marked);
         (target._self_rt, target._image, target._tweens) = (whole.Rect, whole.Require<Image>(), marked.GetAll<Tween>());
         return whole.Hidden();
     }

@@ -54,12 +54,14 @@ internal static class FirewoodTower
             {
                 new SceneObject("Rack") { Rack().ToRenderer(Materials.Scenery) }.At(0, -TopY, 0),
                 new SceneObject("Logs").As(out SceneObject logs),
-                new SceneObject("Blade") { new SceneObject("WeaponRoot") { swing, Guide() }.As(out SceneObject blade) }.At(0, BladeClearance, 0),
+                new SceneObject("Blade") { new SceneObject("WeaponRoot") { swing, Guide() }.As(out SceneObject blade) }
+                    .At(0, BladeClearance, 0),
             }.At(0, TopY, StackZ).Rising(TopY + 2),
             new SceneObject("Measures")
             {
                 new SceneObject("Floor").As(out SceneObject floor),
-                new SceneObject("Column") { new BoxCollider { Size = new Vector3(2.8f, 1, 0.3f) } }.At(0, 0, 0.75f).As(out SceneObject column),
+                new SceneObject("Column") { new BoxCollider { Size = new Vector3(2.8f, 1, 0.3f) } }.At(0, 0, 0.75f)
+                    .As(out SceneObject column),
             }.At(0, TopY, StackZ),
         };
 

@@ -9,7 +9,8 @@ internal static class LogGroups
 
     private const int Columns = 7;
 
-    private static readonly Segmented Log = new(Vector3.Right, Columns, LogLength / Columns, GoldReach: new(0.03f, 0.012f, 0.05f));
+    private static readonly Segmented Log =
+        new(Vector3.Right, Columns, LogLength / Columns, GoldReach: new(0.03f, 0.012f, 0.05f));
 
     /// <summary>The column of the gold in each log, top first. A plain log on top gives time to cross over.</summary>
     private static readonly int?[][] Patterns =
@@ -33,9 +34,14 @@ internal static class LogGroups
     {
         var group = new SceneObject("LogGroup")
         {
-            Patterns[pattern].Select((gold, i) => Log.Build(look, pattern * LogsPerGroup + i, gold).At(0, -(i + 0.5f) * LogHeight, 0)),
+            Patterns[pattern].Select((gold, i) =>
+                Log.Build(look, pattern * LogsPerGroup + i, gold).At(0, -(i + 0.5f) * LogHeight, 0)),
         };
-        group.Add(new FirewoodGroup { _mesh_combine_objs = group.GetAllInChildren<MeshCombineObject>(), _firewood_height = LogHeight });
+        group.Add(new FirewoodGroup
+        {
+            _mesh_combine_objs = group.GetAllInChildren<MeshCombineObject>(),
+            _firewood_height = LogHeight,
+        });
         return group;
     }
 }

@@ -87,10 +87,12 @@ internal static class LogLooks
         Shape window = Extrude(0.02f, 0, (-0.055f, -0.07f), (0.055f, -0.07f), (0.055f, 0.03f), (0, 0.08f), (-0.055f, 0.03f));
         Shape trinket = variety % 2 == 0
             ? Extrude(0.06f, 0.025f, Star(5, 0.13f, 0.055f)).Turned(0, 0, dice.Spread(30)).Paint(0xFF7A59)
-            : Many(4, i => Ellipsoid(0.03f, 0.08f, 0.03f, 5).At(0, 0.07f, 0).Turned(0, 0, i * 26 - 39)).At(0, -0.07f, 0).Paint(0xFFD9E8);
+            : Many(4, i => Ellipsoid(0.03f, 0.08f, 0.03f, 5).At(0, 0.07f, 0).Turned(0, 0, i * 26 - 39)).At(0, -0.07f, 0)
+                .Paint(0xFFD9E8);
         return Group(
             Box(Length, 0.29f, Radius * 2, 0.03f).Gradient(sand.Darker(0.16f), sand).At(0, -0.05f, 0),
-            Taper(0.22f, 0.44f, 0.19f, 0.42f, 0.13f).Row(7 + variety % 2, 0.36f, 0, 0).At(0, 0.135f, 0).Paint(sand.Lighter(0.25f)),
+            Taper(0.22f, 0.44f, 0.19f, 0.42f, 0.13f).Row(7 + variety % 2, 0.36f, 0, 0).At(0, 0.135f, 0)
+                .Paint(sand.Lighter(0.25f)),
             window.Row(3 + variety % 2, 0.72f, 0, 0).At(0, -0.05f, -Radius).Paint(0x8A5C3C),
             trinket.At((variety % 2 == 0 ? 0.36f : 0.72f) * dice.Pick(-1, 1), -0.05f, -Radius - 0.01f));
     }
@@ -100,13 +102,15 @@ internal static class LogLooks
         var dice = new Dice(variety);
         Hue goo = dice.Pick(0x62DB2Eu, 0x3FD669u, 0x8CE62Au);
         Shape eye = Ball(0.075f, 6).Paint(0xFFFFFF) + Ball(0.04f, 5).At(0, 0.015f, -0.05f).Paint(0x281E46);
-        Shape Drip(float length) => Lathe(6, (0, -length - 0.05f), (0.05f, -length - 0.02f), (0.055f, -length + 0.03f), (0.03f, -length / 2), (0.07f, 0));
+        Shape Drip(float length) =>
+            Lathe(6, (0, -length - 0.05f), (0.05f, -length - 0.02f), (0.055f, -length + 0.03f), (0.03f, -length / 2), (0.07f, 0));
         return Group(
             Group(
                 Capsule(Radius - 0.03f, Length, 8).Lying(),
                 Many(4, i => Ellipsoid(dice.Range(0.32f, 0.42f), Radius, Radius + 0.015f, 8).At((i - 1.5f) * 0.68f, 0, 0)))
                 .Gradient(goo.Darker(0.15f), goo.Lighter(0.25f)),
-            Many(2, i => Drip(dice.Range(0.16f, 0.32f)).At((i - 0.5f) * 1.3f + dice.Spread(0.5f), -0.04f, -Radius + 0.01f).Paint(goo)),
+            Many(2, i => Drip(dice.Range(0.16f, 0.32f)).At((i - 0.5f) * 1.3f + dice.Spread(0.5f), -0.04f, -Radius + 0.01f)
+                .Paint(goo)),
             eye.Row(2, 0.17f, 0, 0).OnSurface(dice.Pick(-1.02f, -0.34f, 0.34f, 1.02f), 25)).Glow(0.15f);
     }
 }

@@ -39,7 +39,13 @@ internal static class FinishingEffects
     /// <summary>The twinkle that never leaves a bonus segment.</summary>
     public static SceneObject Shine() => new("Shine")
     {
-        new SpriteRenderer { Sprite = Lights.Glow, Color = Gleam.WithAlpha(0.4f), FacesCamera = true, SharedMaterial = Materials.Light },
+        new SpriteRenderer
+        {
+            Sprite = Lights.Glow,
+            Color = Gleam.WithAlpha(0.4f),
+            FacesCamera = true,
+            SharedMaterial = Materials.Light,
+        },
         Tweens.Scale("pulse", 0.75f, 1, 0.45f).PingPong().Playing(),
         new ParticleSystem(
             new ParticleLayer
@@ -59,7 +65,10 @@ internal static class FinishingEffects
         },
     };
 
-    public static SceneObject Chips(Hue[] hues) => Emitter("Chips", GameConstant.eSE.Slash, Flash with { Size = 0.7f }, new ParticleLayer
+    public static SceneObject Chips(Hue[] hues) =>
+        Emitter("Chips", GameConstant.eSE.Slash, Flash with { Size = 0.7f }, Crumbs(hues));
+
+    private static ParticleLayer Crumbs(Hue[] hues) => new()
     {
         Sprite = Plates.Circle,
         Burst = 14,
@@ -73,7 +82,7 @@ internal static class FinishingEffects
         SizeOverLife = Shrink,
         ColorOverLife = Gradient.White,
         Colors = Array.ConvertAll(hues, hue => hue.Color),
-    });
+    };
 
     public static SceneObject GoldBurst() =>
         Emitter("GoldBurst", GameConstant.eSE.StorageSwordEnd, Flash with { Colors = [Gleam] }, Stars, Coins);
@@ -94,6 +103,10 @@ internal static class FinishingEffects
         });
 
     private static SceneObject Emitter(string name, GameConstant.eSE sound, params ParticleLayer[] layers) =>
-        new SceneObject(name) { new ParticleSystem(layers) { PlaysOnEnable = false }, new ParticleEmitter(), new SoundCue { Sound = sound } }
-            .Hidden();
+        new SceneObject(name)
+        {
+            new ParticleSystem(layers) { PlaysOnEnable = false },
+            new ParticleEmitter(),
+            new SoundCue { Sound = sound },
+        }.Hidden();
 }

@@ -26,7 +26,8 @@ internal static class Insides
         p.Fill(Disc(50, 50, 12), Color.Hex(0x5A3A34));
     });
 
-    public static Material Cheese => field ??= Face(0.5f, 0xFFE780, p => Dots(p, 0xE5A52B, (32, 34, 10), (66, 28, 6), (62, 62, 12), (28, 70, 6)));
+    public static Material Cheese =>
+        field ??= Face(0.5f, 0xFFE780, p => Dots(p, 0xE5A52B, (32, 34, 10), (66, 28, 6), (62, 62, 12), (28, 70, 6)));
 
     public static Material Sand => field ??= Face(0.5f, 0xFF7BA9, p =>
     {
@@ -35,7 +36,8 @@ internal static class Insides
             p.Fill(Svg("M0 26 Q25 18 50 26 T100 26 V140 H0Z").Moved(0, i * 16), Color.Hex(layers[i]));
     });
 
-    public static Material Slime => field ??= Face(0.5f, 0xC2FF5C, p => Dots(p, 0xF2FFD0, (36, 38, 8), (64, 44, 5), (52, 66, 7), (30, 62, 3)));
+    public static Material Slime =>
+        field ??= Face(0.5f, 0xC2FF5C, p => Dots(p, 0xF2FFD0, (36, 38, 8), (64, 44, 5), (52, 66, 7), (30, 62, 3)));
 
     public static Material Bamboo => field ??= Face(0.6f, 0xF3F0B4, p =>
         p.Radiate(Disc(50, 50, 14), 50, 50, 14, Color.Hex(0x3F4A22), Color.Hex(0x5E6A2C), Color.Hex(0xA8A255)));
@@ -70,7 +72,9 @@ internal static class Insides
             p.Fill(Disc(x, y, radius), Color.Hex(color));
     }
 
-    /// <summary>A cap's texture coordinates are metres from its middle, plus a half; the span is the metres that the grid covers.</summary>
+    /// <summary>
+    /// A cap's texture coordinates are metres from its middle, plus a half; the span is the metres that the grid covers.
+    /// </summary>
     private static Material Face(float span, uint ground, Action<Painter> paint, float glow = 0.4f)
     {
         Material material = Materials.Cuttable.Copy();

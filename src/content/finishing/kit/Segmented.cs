@@ -36,7 +36,11 @@ internal sealed record Segmented(Vector3 Axis, int Count, float Pitch, Vector3 G
         {
             var segment = new MeshCombineChildObject
             {
-                _collider = new BoxCollider { Size = SizeOf(look, number) + (number == gold ? GoldReach * 2 : default), IsTrigger = true },
+                _collider = new BoxCollider
+                {
+                    Size = SizeOf(look, number) + (number == gold ? GoldReach * 2 : default),
+                    IsTrigger = true,
+                },
                 _renderer = renderer,
                 _defeat_effect = number == gold ? whole.Add(FinishingEffects.GoldBurst()).Require<ParticleEmitter>() : chips,
                 _inactive_objs = shine is null ? [] : [shine],

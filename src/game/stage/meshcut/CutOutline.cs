@@ -88,7 +88,9 @@ internal sealed class CutOutline
         }
     }
 
-    /// <summary>Of several ways on, one that joins exactly is best, and then the sharpest inward turn, which keeps to the solid.</summary>
+    /// <summary>
+    /// Of several ways on, one that joins exactly is best, and then the sharpest inward turn, which keeps to the solid.
+    /// </summary>
     private int Following(int segment, Vector3 loop_start)
     {
         Vector3 end = EndOf(segment);

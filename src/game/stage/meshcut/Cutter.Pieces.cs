@@ -25,7 +25,8 @@ public sealed partial class Cutter
             SceneObject root = PlacedLike(target.Transform, $"{RootPrefix}{target.Name}{i}");
             CutterMesh half = info.CutterMeshes![i];
             Mesh mesh = half.ToMesh("Split Mesh");
-            SceneObject piece = pieces[i] = PlacedLike(target.MeshTransform, NeedAnimation ? "Split Object" : $"Split Object {i}");
+            SceneObject piece = pieces[i] =
+                PlacedLike(target.MeshTransform, NeedAnimation ? "Split Object" : $"Split Object {i}");
             (piece.Tag, piece.Layer) = (target.Owner.Tag, target.Owner.Layer);
             if (NeedAnimation)
             {

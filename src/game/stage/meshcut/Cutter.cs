@@ -43,7 +43,9 @@ public sealed partial class Cutter : Component
     /// <summary>Drops the requests that no thread has taken yet; their callbacks never run.</summary>
     public void SetUp() => _worker?.SetUp();
 
-    /// <summary>Ends the threads and forgets every request, for a cutter that goes back to a pool. It can be used again.</summary>
+    /// <summary>
+    /// Ends the threads and forgets every request, for a cutter that goes back to a pool. It can be used again.
+    /// </summary>
     public void Release()
     {
         if (_worker is null)
@@ -59,7 +61,8 @@ public sealed partial class Cutter : Component
     }
 
     /// <summary>Asks for a cut along a plane in world space. There is no callback if the target is destroyed meanwhile.</summary>
-    public void Cut(CutterTarget target, Vector3 position, Vector3 normal, CutterCallback? callback = null, object? userdata = null)
+    public void Cut(
+        CutterTarget target, Vector3 position, Vector3 normal, CutterCallback? callback = null, object? userdata = null)
     {
         CutTrace.Step("Cut 1");
         Matrix4x4 to_mesh = target.MeshTransform.WorldToLocal;
@@ -99,7 +102,9 @@ public sealed partial class Cutter : Component
 
     protected override void OnDestroy() => Release();
 
-    /// <summary>Takes the jobs of earlier frames in the order of their requests, so that the threads' timing decides nothing.</summary>
+    /// <summary>
+    /// Takes the jobs of earlier frames in the order of their requests, so that the threads' timing decides nothing.
+    /// </summary>
     private static void MoveDue(List<CutterInfo> list, Queue<CutterInfo> queue)
     {
         lock (list)

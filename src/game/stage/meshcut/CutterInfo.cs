@@ -1,6 +1,8 @@
 namespace MeshCutter;
 
-/// <summary>One cut, from its request to its hand-back. A worker reads the plane and the snapshot, and writes the halves.</summary>
+/// <summary>
+/// One cut, from its request to its hand-back. A worker reads the plane and the snapshot, and writes the halves.
+/// </summary>
 public sealed class CutterInfo
 {
     public required CutterTarget CutterTarget { get; init; }

@@ -1,6 +1,8 @@
 namespace MeshCutter;
 
-/// <summary>A mesh as bare arrays: the source of a cut, or one of its halves. UVs, colours and weights may be left empty.</summary>
+/// <summary>
+/// A mesh as bare arrays: the source of a cut, or one of its halves. UVs, colours and weights may be left empty.
+/// </summary>
 public sealed class CutterMesh
 {
     private int[][] _subMeshIndices = [];

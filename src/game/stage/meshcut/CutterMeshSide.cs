@@ -40,7 +40,9 @@ internal sealed class CutterMeshSide
         _count += 3;
     }
 
-    /// <summary>Adds a new triangle. The caller settles its facing, since a sliver's own corners can't be trusted to tell.</summary>
+    /// <summary>
+    /// Adds a new triangle. The caller settles its facing, since a sliver's own corners can't be trusted to tell.
+    /// </summary>
     public void AddTriangle(in CutCorner a, in CutCorner b, in CutCorner c, bool is_reversed)
     {
         Put(is_reversed ? _count + 2 : _count, a);

@@ -37,7 +37,8 @@ public sealed class CutterObject
         var skin = mesh_object.Require<SkinnedRenderer>();
         mesh = skin.Bake();
         mesh.BoneWeights = skin.Mesh!.BoneWeights;
-        Matrix4x4 baked_to_world = Matrix4x4.CreateScale(Vector3.One / _target.Transform.LocalScale) * skin.Transform.LocalToWorld;
+        Matrix4x4 baked_to_world =
+            Matrix4x4.CreateScale(Vector3.One / _target.Transform.LocalScale) * skin.Transform.LocalToWorld;
         bindposes = Array.ConvertAll(skin.Bones, bone => baked_to_world * bone.WorldToLocal);
     }
 }

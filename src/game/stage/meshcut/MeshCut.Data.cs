@@ -68,7 +68,7 @@ public sealed partial class MeshCut
             }
         }
 
-        private CutCorner CutEdge(int one, int other) =>
-            CutCorner.OnPlane(VictimMesh.CornerAt(Sides[one] ? one : other), VictimMesh.CornerAt(Sides[one] ? other : one), Blade);
+        private CutCorner CutEdge(int one, int other) => CutCorner.OnPlane(
+            VictimMesh.CornerAt(Sides[one] ? one : other), VictimMesh.CornerAt(Sides[one] ? other : one), Blade);
     }
 }

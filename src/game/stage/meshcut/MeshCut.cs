@@ -1,9 +1,13 @@
 namespace MeshCutter;
 
-/// <summary>Splits a mesh along a plane and caps both halves. It holds no state, so any number of threads can share one.</summary>
+/// <summary>
+/// Splits a mesh along a plane and caps both halves. It holds no state, so any number of threads can share one.
+/// </summary>
 public sealed partial class MeshCut
 {
-    /// <summary>The half on the normal's side and the other, each with the cap as an extra sub-mesh; none if the plane misses.</summary>
+    /// <summary>
+    /// The half on the normal's side and the other, each with the cap as an extra sub-mesh; none if the plane misses.
+    /// </summary>
     public CutterMesh[]? Cut(CutterObject victim, CutterPlane blade)
     {
         CutTrace.Step("MeshCut 1");
@@ -52,7 +56,8 @@ public sealed partial class MeshCut
         CutCorner lone = data.VictimMesh.CornerAt(face.Lone);
         CutCorner first = data.VictimMesh.CornerAt(face.First), second = data.VictimMesh.CornerAt(face.Second);
         ref CutCorner cut1 = ref data.NewVertices[number * 2], cut2 = ref data.NewVertices[number * 2 + 1];
-        (CutterMeshSide tip, CutterMeshSide rest) = face.IsLoneLeft ? (data.LeftSide, data.RightSide) : (data.RightSide, data.LeftSide);
+        (CutterMeshSide tip, CutterMeshSide rest) =
+            face.IsLoneLeft ? (data.LeftSide, data.RightSide) : (data.RightSide, data.LeftSide);
 
         tip.AddTriangle(lone, cut1, cut2, face.IsReversed);
         tip.AddTriangle(lone, lone, cut2, is_reversed: false);
@@ -73,7 +78,9 @@ public sealed partial class MeshCut
         return new CutOutline(data.NewVertices, segments, -data.Blade.Normal).Polygons();
     }
 
-    /// <summary>Closes both halves with a fan round the polygon's mean. It is white, so that the cut material colours it.</summary>
+    /// <summary>
+    /// Closes both halves with a fan round the polygon's mean. It is white, so that the cut material colours it.
+    /// </summary>
     private static void FillCap(CutCorner[] polygon, MeshCutData data)
     {
         Vector3 center = Vector3.Zero;
@@ -94,7 +101,8 @@ public sealed partial class MeshCut
             ref CutCorner next = ref polygon[i % polygon.Length];
             CutCorner b = OnCap(next.Point, next.Weight);
             data.LeftSide.AddTriangle(a, b, hub, is_reversed: false);
-            data.RightSide.AddTriangle(a with { Normal = normal }, b with { Normal = normal }, hub with { Normal = normal }, true);
+            data.RightSide.AddTriangle(
+                a with { Normal = normal }, b with { Normal = normal }, hub with { Normal = normal }, is_reversed: true);
             a = b;
         }
     }

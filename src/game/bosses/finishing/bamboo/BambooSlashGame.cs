@@ -15,7 +15,8 @@ public class BambooSlashGame : FinishGameBase
     /// <summary>How the clusters' template names begin; direction and kind follow.</summary>
     internal static readonly string[] _variants =
     [
-        "BambooPattern05_", "CucumberPattern05_", "CarrotPattern05_", "MetalRodPattern05_", "CurtainPattern05_", "NoodlePattern05_",
+        "BambooPattern05_", "CucumberPattern05_", "CarrotPattern05_", "MetalRodPattern05_", "CurtainPattern05_",
+        "NoodlePattern05_",
     ];
 
     internal BambooSlashWavePoint[] _wave_points = [];

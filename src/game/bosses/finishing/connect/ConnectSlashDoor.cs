@@ -105,7 +105,13 @@ public class ConnectSlashDoor : Component
             piece.Owner.Add<RigidBody>().AddExplosion(force, Transform.Position, BurstRadius, lift, ForceKind.Impulse);
 
             // The player runs through the doorway next, and must not end up looking into a piece.
-            piece.Owner.Add(new Tween_Scale { _from = piece.LocalScale, _to = Vector3.Zero, _delay = PieceSeconds, _duration = ShrinkSeconds });
+            piece.Owner.Add(new Tween_Scale
+            {
+                _from = piece.LocalScale,
+                _to = Vector3.Zero,
+                _delay = PieceSeconds,
+                _duration = ShrinkSeconds,
+            });
         }
     }
 

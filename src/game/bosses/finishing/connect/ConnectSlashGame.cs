@@ -1,4 +1,6 @@
-/// <summary>At each door the player draws one line through its targets; the weapon follows the line and the door bursts.</summary>
+/// <summary>
+/// At each door the player draws one line through its targets; the weapon follows the line and the door bursts.
+/// </summary>
 public class ConnectSlashGame : FinishGameBase
 {
     /// <summary>A wave, with the door that was rented for it.</summary>
