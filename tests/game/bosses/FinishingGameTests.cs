@@ -71,7 +71,7 @@ public sealed class FinishingGameTests : EngineTest
                     .Where(each => each.IsBonus))
                 {
                     Assert.True(gold.Collider!.Enabled && gold._renderer!.Enabled, pool.Name);
-                    cutter.Cut(gold.Require<CutterTarget>(), gold.Transform.Position, new Vector3(1, 1, 0),
+                    cutter.Cut(gold.Require<CutterTarget>(), gold.Collider.Bounds.Center, new Vector3(1, 1, 0),
                         (_, pieces, plane, _) => gold.Defeat(new DefeatObjectInfo { cutObjects = pieces!, plane = plane }));
                 }
 

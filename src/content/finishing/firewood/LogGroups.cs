@@ -9,8 +9,9 @@ internal static class LogGroups
 
     private const int Columns = 7;
 
+    // The rate pops up above the cut, where it hides none of the logs to come.
     private static readonly Segmented Log =
-        new(Vector3.Right, Columns, LogLength / Columns, GoldReach: new(0.03f, 0.012f, 0.05f));
+        new(Vector3.Right, Columns, LogLength / Columns, GoldReach: new(0.03f, 0.012f, 0.05f), RateLift: 0.55f);
 
     /// <summary>The column of the gold in each log, top first. A plain log on top gives time to cross over.</summary>
     private static readonly int?[][] Patterns =

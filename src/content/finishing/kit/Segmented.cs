@@ -11,7 +11,8 @@ namespace Hairsplit.Content;
 /// <param name="Count">The number of segments, which is odd; they are numbered from the middle one, 0.</param>
 /// <param name="Pitch">The length of a segment.</param>
 /// <param name="GoldReach">How far beyond itself a bonus segment takes hits, so that a near miss counts.</param>
-internal sealed record Segmented(Vector3 Axis, int Count, float Pitch, Vector3 GoldReach)
+/// <param name="RateLift">How far above a bonus segment its rate pops up.</param>
+internal sealed record Segmented(Vector3 Axis, int Count, float Pitch, Vector3 GoldReach, float RateLift = 0)
 {
     public const float BonusRate = 0.1f;
 
@@ -34,11 +35,13 @@ internal sealed record Segmented(Vector3 Axis, int Count, float Pitch, Vector3 G
         var segments = new List<MeshCombineChildObject>();
         for (int number = -Count / 2; number <= Count / 2; number++)
         {
+            Vector3 lift = number == gold ? Vector3.Up * RateLift : Vector3.Zero;
             var segment = new MeshCombineChildObject
             {
                 _collider = new BoxCollider
                 {
                     Size = SizeOf(look, number) + (number == gold ? GoldReach * 2 : default),
+                    Center = -lift,
                     IsTrigger = true,
                 },
                 _renderer = renderer,
@@ -50,7 +53,7 @@ internal sealed record Segmented(Vector3 Axis, int Count, float Pitch, Vector3 G
 
             var target = new CutterTarget { Mesh = renderer.Transform, CutMaterial = look.Inside() };
             whole.Add(new SceneObject("Segment") { segment, segment._collider, target }
-                .At(Axis * (number * Pitch)).OnLayer((int)GameSettings.eLayer.CutObject));
+                .At(Axis * (number * Pitch) + lift).OnLayer((int)GameSettings.eLayer.CutObject));
             segments.Add(segment);
         }
 

@@ -58,7 +58,6 @@ public partial class FirewoodSlashGame : FinishGameBase
         base.SetUp(player_movable);
         _weapon_root.SetActive(true);
         _weapon_root.LocalPosition = Vector3.Zero;
-        _prev_pos = _weapon_root.Position;
         _is_cutting_dict.Clear();
 
         float floor_y = _StackGroups();
@@ -85,7 +84,7 @@ public partial class FirewoodSlashGame : FinishGameBase
         _hint?.SetActive(false);
         TweenUtility.PlayForward(_tweens, SwingGroup);
 
-        _prev_pointer_x = Input.Pointer.X;
+        (_prev_pos, _prev_pointer_x) = (_weapon_root.Position, Input.Pointer.X);
         while (!Array.TrueForAll(_firewoods, static group => group.IsDefeat()))
         {
             _UpdateInput();
