@@ -10,6 +10,8 @@ public sealed class Button : Pressable
 
     public Sprite? DisabledSprite { get; set; }
 
+    public void RemoveListeners() => Clicked = null;
+
     internal override void OnClick() => Clicked?.Invoke();
 
     protected override void OnEnable() => OnInteractableChanged();
