@@ -12,7 +12,6 @@ namespace Hairsplit.Tests;
 /// </summary>
 public sealed class WindowDriver : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly Vector2 PictureSize = new(1080, 1920);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hairsplit-window-");
@@ -44,7 +43,7 @@ public sealed class WindowDriver : IDisposable
         _screen.Xdotool($"windowfocus {_window}");
     }
 
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(20))
         {
@@ -53,7 +52,7 @@ public sealed class WindowDriver : IDisposable
                 _process.WaitForExit();
             if (condition())
                 return;
-            if (hasEnded || watch.Elapsed > Patience)
+            if (hasEnded || watch.Elapsed.TotalSeconds > seconds)
                 Assert.Fail($"Waited in vain for: {what}\n{string.Join('\n', _log)}");
         }
     }

@@ -16,6 +16,10 @@ internal static class GameHands
 
     public static bool LeadsToVideo(Button button) => button.GetAllInChildren<Image>().Any(image => image.Sprite == Icons.Video);
 
+    /// <summary>For a record's preparation: no pop-up will interrupt a run.</summary>
+    public static void LearnTutorials(this SystemSaveData save) =>
+        save.tutorialSuccessfulList = [.. Enumerable.Repeat(true, (int)Item_Tutorial.eTutorialKind.Max)];
+
     extension(HeadlessHost host)
     {
         /// <summary>Launches the game, and steps until its record is loaded and no screen has seen it yet.</summary>

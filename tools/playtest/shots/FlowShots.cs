@@ -107,7 +107,7 @@ internal sealed class FlowShots : ShotSet
         this.BootToTitle(save =>
         {
             (save.stage, save.feverGaugeAmount, save.rare_coin) = (stage, fever, 1);
-            save.tutorialSuccessfulList = [.. Enumerable.Repeat(true, (int)Item_Tutorial.eTutorialKind.Max)];
+            save.LearnTutorials();
         });
         this.StartRun();
     }

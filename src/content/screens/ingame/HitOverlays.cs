@@ -20,7 +20,7 @@ internal static class HitOverlays
 
     public static SceneObject Damage() => Group(
         "Damage", new Item_DamageUI(),
-        Edge(Palette.Danger, Tweens.Fade("OnDamage", 0, 1, HurtSeconds, Flash)),
+        Edge(Color.Hex(0xF5142F), Tweens.Fade("OnDamage", 0, 1, HurtSeconds, Flash)),
         Edge(Color.Hex(0xC0122E), Tweens.Fade("OnDie", 0, 1, 0.25f, Curve.EaseOut)),
         Edge(Color.Hex(0xB8F4FF), Tweens.Fade("OnHighlight", 0, 1, 0.5f, Flash)),
         Area(

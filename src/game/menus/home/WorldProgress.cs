@@ -7,7 +7,7 @@ public sealed class WorldProgress : Component
     internal Image _current_world_icon = null!;
     internal Image _next_world_icon = null!;
 
-    public static Sprite? GetWorldSprite(int world_id) => Menus.AtlasSprite($"backgroundIcon{world_id:00}");
+    public static Sprite? GetWorldSprite(int world_id) => SkinIcons.Of(eSkinType.Environment, world_id);
 
     public static eStageState GetStageState(int user_stage, int current_stage) =>
         current_stage < user_stage ? eStageState.Cleared : current_stage == user_stage ? eStageState.Current : eStageState.Uncleared;

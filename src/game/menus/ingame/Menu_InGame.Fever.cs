@@ -70,7 +70,7 @@ public sealed partial class Menu_InGame
     private void _RestoreFever()
     {
         _fever_slider.Value = Save.feverGaugeAmount;
-        _fever_skin_image.Sprite = Menus.AtlasSprite($"SpecialIcon{Save.GetEquippedSkin(eSkinType.SpecialSkill).resource_id:00}");
+        _fever_skin_image.Sprite = SkinIcons.Of(Save.GetEquippedSkin(eSkinType.SpecialSkill));
         _fever_canvas_group.Alpha = 1;
         _SetFeverReady(_fever_slider.Value >= 1);
         SetUpFeverButton(true);

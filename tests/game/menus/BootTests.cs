@@ -1,0 +1,113 @@
+namespace Hairsplit.Tests;
+
+public sealed class BootTests : FlowTest
+{
+    [Fact]
+    public void A_first_launch_fills_the_bar_and_opens_the_title_over_the_first_stage()
+    {
+        GameContent.Start();
+        StepUntil(() => Scene.Find<Menu_Loading>() is not null);
+        Menu_Loading loading = Scene.Find<Menu_Loading>()!;
+        StepUntil(() => FadeManager.instance.IsFade());
+        Assert.Equal(1, loading._progress_ber.Value);
+
+        this.ReturnToTitle();
+        Step();
+        Assert.False(loading.IsAlive() || FadeManager.instance.IsFade() || PartManager.instance.isTransiting || Input.MultiTouch);
+        Assert.StartsWith("Stage02", Menus.InGame._stage!.Name);
+        Assert.Equal((0, 6), (Record.world.currentWorldId, Record.world.nextCandidateWorldId));
+        Assert.Equal($"{Record.coin_num}", Menus.Coin._coin_num.Text);
+        Assert.Contains("banner", Services.Ads);
+        Assert.Single(Services.Events, "Ad/impression/OfflineMore");
+    }
+
+    [Theory]
+    [MemberData(nameof(BadSaves.All), MemberType = typeof(BadSaves))]
+    public void A_bad_save_file_still_leads_to_a_run(string name)
+    {
+        BadSaves.Plant(name, SaveFolder);
+        this.BootToTitle();
+        this.StartRun();
+        StepSeconds(1);
+        Assert.True(Menus.InGame._stage_ui_root.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0b1)]
+    [InlineData(17, 2, 0b101)]
+    [InlineData(900, 0, 0b1)]
+    public void A_record_without_a_world_gets_that_of_its_stage_once(int stage, int world, int flags)
+    {
+        LoadGameWithoutBoot();
+        Record.stage = stage;
+        Part_Main.SetupSaveWorldData();
+        Record.stage = 30;
+        Part_Main.SetupSaveWorldData();
+
+        Assert.Equal((world, flags), (Record.world.currentWorldId, Record.world.worldSelectFlag));
+    }
+
+    [Fact]
+    public void The_loading_bar_creeps_on_but_fills_only_when_told()
+    {
+        Menu_Loading loading = LoadScreen<Menu_Loading>("Canvas_Loading");
+        Co.Run(loading.Open());
+        float reached = 0;
+        for (int second = 0; second < 60; second++)
+        {
+            StepSeconds(1);
+            Assert.InRange(loading._progress_ber.Value, reached, 0.98f);
+            reached = loading._progress_ber.Value;
+        }
+
+        Assert.Equal(0.98f, reached);
+        loading.LoadCompleate();
+        StepUntil(() => loading._progress_ber.Value == 1, seconds: 1.1f);
+        StepSeconds(0.15f);
+        Assert.False(loading.IsLoadCompleted);
+        StepSeconds(0.1f);
+        Assert.True(loading.IsLoadCompleted);
+    }
+
+    [Theory]
+    [InlineData(false, 3, 4)]
+    [InlineData(true, 0, 1)]
+    public void The_logo_stays_for_its_time_unless_the_pointer_is_held(bool isHeld, float least, float most)
+    {
+        Menu_Logo logo = LoadScreen<Menu_Logo>("Canvas_Logo");
+        if (isHeld)
+            World.Input.Press(new Vector2(500, 900));
+        float start = Clock.UnscaledTime;
+        Await(logo.Open());
+
+        Assert.InRange(Clock.UnscaledTime - start, least, most);
+        Assert.True(FadeManager.instance.IsFade() && !logo.isOpen);
+    }
+
+    [Fact]
+    public void The_error_dialog_comes_back_until_there_is_a_network()
+    {
+        Menu_Error dialog = LoadScreen<Menu_Error>("Canvas_Error");
+        Services.HasNetwork = false;
+        Routine check = Co.Run(Menu_Error.CheckNetworkOpen());
+        Tap(Key.Escape);
+        StepSeconds(0.8f);
+        Assert.True(dialog.isOpenWithoutClosing, "The key is ignored while the dialog opens.");
+
+        Tap(Key.Escape);
+        StepUntil(() => !dialog.isOpen, seconds: 0.5f);
+        this.Press(dialog.GetInChildren<Button>()!);
+        Services.HasNetwork = true;
+        StepUntil(() => !check.IsRun(), seconds: 2);
+        Assert.False(dialog.isOpen);
+    }
+
+    private T LoadScreen<T>(string name) where T : MenuBase, new()
+    {
+        LoadGameWithoutBoot();
+        Await(MenuManager.instance.Load(Part_Logo.LoadingBundle, name));
+        T screen = MenuManager.instance.Get<T>(name)!;
+        Await(screen.Initialize());
+        return screen;
+    }
+}

@@ -1,0 +1,110 @@
+namespace Hairsplit.Tests;
+
+/// <summary>Whole runs, from a tap on the title back to the title.</summary>
+public sealed class RunDriverTests : FlowTest
+{
+    private const int BonusStage = 5;
+
+    private static Menu_InGame Hud => Menus.InGame;
+    private static Menu_Result Result => Menus.Rent<Menu_Result>("Canvas_Result");
+
+    [Fact]
+    public void A_won_run_pays_advances_saves_and_leaves_nothing_behind()
+    {
+        Boot(save => save.stage = 1);
+        StageBase stage = Play(isCutting: true);
+        int coins = Menu_InGame._ScaleCoins(Hud._current_gain_coin_num);
+        Assert.True(stage.IsClear && coins > 0 && Menus.Confetti.isOpen);
+        this.ReturnToTitle();
+
+        Assert.Equal((2, 2, coins), (Saved.stage, Saved.arrival_max_stage, Saved.coin_num));
+        Assert.True(Saved.feverGaugeAmount > 0);
+        Assert.Equal(GameConstant.settings.InstAdInterval, Saved.ad_play_timing);
+        Assert.Equal(($"{coins}", "3"), (Menus.Coin._coin_num.Text, Hud._level_number.Text));
+        Assert.False(stage.IsAlive() || Hud.IsPlaying || Menus.ChestKey.isOpen);
+        Assert.DoesNotContain(Scene.FindAll<Transform>(includeInactive: true), each => each.Name.Contains("Cutterd"));
+
+        Restart();
+        this.BootToTitle();
+        Assert.Equal((2, coins), (Record.stage, Record.coin_num));
+        Assert.StartsWith("Stage04", Hud._stage!.Name);
+    }
+
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(1, true, 2)]
+    [InlineData(BonusStage, false, BonusStage + 1)]
+    public void A_lost_stage_comes_again_unless_it_is_skipped_or_a_bonus(int stage, bool isSkipped, int next)
+    {
+        Boot(save => save.stage = stage);
+        Assert.False(Play(isCutting: false).IsClear);
+        if (isSkipped)
+            Skip();
+        this.ReturnToTitle();
+
+        Assert.Equal(next, Saved.stage);
+        Assert.False(StagePools.DamageUI.Owner.IsActive);
+        Assert.True(Play(isCutting: true).IsClear, "The next run is unharmed by the loss.");
+    }
+
+    [Fact]
+    public void The_last_key_opens_the_chest_room_before_the_next_world_and_the_campaign_wraps_round()
+    {
+        Boot(save =>
+        {
+            (save.stage, save.rare_coin, GameConstant.settings.MaxStageNum) = (2, 2, 3);
+            save.GetCurrentStageTable().is_end = true;
+        });
+        Play(isCutting: true);
+        Assert.Equal(3, Record.rare_coin);
+        this.ReturnToTitle();
+
+        string[] offers = ["Ad/impression/KeyMore", "Ad/impression/BackgroundUnlock"];
+        Assert.Equal(offers, Services.Events.Intersect(offers));
+        Assert.Equal((0, 3, 1), (Saved.stage, Saved.arrival_max_stage, Saved.world.currentWorldId));
+        Assert.Same(BulletResourcesHolder.GetIDBullet(101), BulletResourcesHolder.instance.GetBullet(1));
+        this.StartRun();
+    }
+
+    [Fact]
+    public void Taps_in_quick_succession_start_one_run()
+    {
+        Boot();
+        for (int i = 0; i < 40; i++)
+            Tap(new Vector2(540, i % 2 == 0 ? 545 : 960));
+
+        Assert.Single(Services.Events, "Basic/click/start");
+        Assert.Single(Services.Events, "Stage/enter/Level_1");
+    }
+
+    [Theory]
+    [InlineData(false, 7, 9)]
+    [InlineData(true, 7, 10)]
+    [InlineData(true, 5, 8)]
+    public void The_weapon_raises_the_coins_and_a_half_goes_to_the_even_neighbour(bool hasSkill, int coins, int paid)
+    {
+        LoadGameWithoutBoot();
+        Record.UnLockSkin(LegendarySkin.CoinBoost);
+        Record.GetEquippedSkin(eSkinType.Weapon).earnings = 10;
+        if (hasSkill)
+            Record.FindSkin(LegendarySkin.CoinBoost).OpenLegendarySkill();
+
+        Assert.Equal(paid, Menu_InGame._ScaleCoins(coins));
+    }
+
+    private StageBase Play(bool isCutting)
+    {
+        StageBase stage = this.StartRun();
+        Action? player = isCutting ? new WavePlayer(new Hand(1)).Step : null;
+        Stepped += player;
+        StepUntil(() => Result.isOpen, seconds: 120);
+        Stepped -= player;
+        return stage;
+    }
+
+    private void Skip()
+    {
+        StepUntil(() => GameHands.ReachableButtons.Any(GameHands.LeadsToVideo));
+        this.Press(GameHands.ReachableButtons.First(GameHands.LeadsToVideo));
+    }
+}

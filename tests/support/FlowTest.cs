@@ -1,0 +1,24 @@
+namespace Hairsplit.Tests;
+
+/// <summary>For tests that launch the whole game, with the phone's services recorded.</summary>
+public abstract class FlowTest : EngineTest
+{
+    protected FlowTest() => Services = new RecordingPhone();
+
+    protected static SystemSaveData Record => SaveDataHolder.system_data;
+
+    protected RecordingPhone Services { get; }
+
+    /// <summary>The record as the file holds it.</summary>
+    protected SystemSaveData Saved => FieldJson.Read<SystemSaveData>(File.ReadAllText(Path.Combine(SaveFolder, "system.json")));
+
+    /// <summary>Boots to the title of a player who knows the game and has had today's gift; no finishing game ends a stage.</summary>
+    protected void Boot(Action<SystemSaveData>? prepare = null) => this.BootToTitle(save =>
+    {
+        foreach (MasterData_StageTable.StageTable row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
+            row.finish_game_type = (int)eFinishGameType.None;
+        (save.last_login_day, save.end_game_time) = (1, Clock.Now.Ticks);
+        save.LearnTutorials();
+        prepare?.Invoke(save);
+    });
+}
