@@ -57,7 +57,7 @@ public sealed class WindowDriver : IDisposable
         }
     }
 
-    public void WaitForLog(string ending) => WaitUntil(() => _log.Any(line => line.EndsWith(ending)), ending);
+    public void WaitForLog(string ending) => WaitUntil(() => _log.Any(line => line.EndsWith(ending)), what: ending);
 
     /// <summary>Answers the exit code.</summary>
     public int WaitForExit()

@@ -106,7 +106,7 @@ public sealed class HudTests : FlowTest
     public void A_boss_gauge_moves_its_fills_in_turn_and_in_real_time()
     {
         var gauge = new Item_HPGauge { _front_gauge = new Image(), _back_gauge = new Image() };
-        Clock.TimeScale = 0;
+        Clock.Scale = 0;
         Co.Run(gauge.SetSliderValue(0.5f, 0.6f, is_immidiate: false));
 
         StepSeconds(0.125f);

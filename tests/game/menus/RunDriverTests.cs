@@ -62,7 +62,7 @@ public sealed class RunDriverTests : FlowTest
         string[] offers = ["Ad/impression/KeyMore", "Ad/impression/BackgroundUnlock"];
         Assert.Equal(offers, Services.Events.Intersect(offers));
         Assert.Equal((0, 3, 1), (Saved.stage, Saved.arrival_max_stage, Saved.world.currentWorldId));
-        Assert.Same(BulletResourcesHolder.GetIDBullet(101), BulletResourcesHolder.instance.GetBullet(1));
+        Assert.Equal("Bullet101", BulletResourcesHolder.instance.GetBullet(1)!.Name);
         this.StartRun();
     }
 
