@@ -11,14 +11,14 @@ public static class CameraRig
     private const float TitlePitch = 8, SkinListPitch = 10;
 
     private static readonly Vector3 Eye = Vector3.Up * Hero.EyeHeight;
-    private static readonly Vector3 SkinListOffset = new(0, -0.41f, -1.86f);
+    private static readonly Vector3 SkinListOffset = new(0, -0.46f, -1.51f);
     private static readonly Vector3 BossIntroOffset = new(0.5f, 1.7f, -4.6f);
     private static readonly Vector3 DuelOffset = new(1.3f, 0.25f, -3), DuelTurn = new(9, -16, 0);
 
     /// <summary>Where the title screen puts the rig: at the eye of a hero who stands on the start.</summary>
     public static CameraSettings TitlePose { get; } = new() { Name = "TitleCamera", LookAtPoint = new ParamTransform { Pos = Eye } };
 
-    internal static Vector3 TitleOffset { get; } = new(0, -0.25f, -3.3f);
+    internal static Vector3 TitleOffset { get; } = new(0, -0.25f, -3.65f);
 
     /// <param name="scaler">Fits the camera to the screen.</param>
     /// <param name="layerMask">What the camera sees.</param>
