@@ -10,6 +10,17 @@ public sealed class FirstLaunchTests : EngineTest
 {
     private const float PlaySeconds = 300;
 
+    /// <summary>Across the middle, where the bullets come, and slantwise for whatever the finishing game lays flat.</summary>
+    private static readonly (Vector2 From, Vector2 To)[] Strokes =
+    [
+        (new(150, 960), new(930, 960)),
+        (new(930, 860), new(150, 860)),
+        (new(150, 1060), new(930, 1060)),
+        (new(200, 1400), new(880, 520)),
+        (new(880, 1400), new(200, 520)),
+        (new(540, 1500), new(540, 480)),
+    ];
+
     private readonly WindowDriver _driver = new();
 
     private SystemSaveData? Saved => Path.Combine(_driver.SaveFolder, "system.json") is var file && File.Exists(file)
@@ -75,8 +86,8 @@ public sealed class FirstLaunchTests : EngineTest
         {
             foreach (Vector2 exit in exits)
                 yield return () => _driver.Click(exit);
-            foreach (float height in (float[])[960, 860, 1060, 910, 1010])
-                yield return () => _driver.Drag(new Vector2(230, height), new Vector2(850, height));
+            foreach ((Vector2 from, Vector2 to) in Strokes)
+                yield return () => _driver.Drag(from, to);
         }
     }
 
@@ -94,12 +105,14 @@ public sealed class FirstLaunchTests : EngineTest
         this.BootToTitle();
         Stepped -= NotePress;
 
-        Action player = new WavePlayer(new Hand(1)).Step;
-        this.StartRun();
-        Stepped += player;
-        StepUntil(() => Menus.Rent<Menu_Result>("Canvas_Result").isOpen, seconds: 120);
-        Stepped -= player;
+        StageBase stage = this.StartRun();
+        for (int i = 0; !Menus.Rent<Menu_Result>("Canvas_Result").isOpen; i++)
+        {
+            Assert.True(Clock.Time < PlaySeconds, "The strokes don't finish the first stage.");
+            Swipe(Strokes[i % Strokes.Length].From, Strokes[i % Strokes.Length].To);
+        }
 
+        Assert.True(stage.IsClear, "The strokes don't win the first stage.");
         Stepped += NotePress;
         this.ReturnToTitle();
         Menu_Title title = Menus.Title;

@@ -39,6 +39,7 @@ public sealed partial class Menu_InGame : MenuBase
     public override Routine Initialize()
     {
         yield return base.Initialize();
+        _HideDisplay();
 
         Cleaner.instance.Register(StagePools.DamageUI, new Cleaner.SetUpInfo { point = Transform });
         Cleaner.instance.SetUp(StagePools.DamageUI);
