@@ -7,11 +7,11 @@ public static class FillBoxScreen
 {
     private const string Reveal = "reward_in";
     private const string Loop = "reward_loop";
-    private const float BoxSize = 270;
+    private const float BoxSize = 250;
     private const float LeapSeconds = 0.3f;
     private const float PrizeScale = 2.5f;
 
-    private static readonly Vector2 Beside = new(-360, -40), Middle = new(0, 110);
+    private static readonly Vector2 Beside = new(385, -130), Middle = new(0, 110);
 
     public static SceneObject Build()
     {
@@ -25,7 +25,7 @@ public static class FillBoxScreen
             Icon(ResultPictures.EmptyGift, BoxSize).Named("Mask").At(Beside.X, Beside.Y).PopIn().With(
                 Tweens.Slide(Reveal, Beside, Middle, LeapSeconds, Curve.EaseOut).Unscaled(),
                 Prize(menu), box,
-                Text("0%", 72, BoxSize).Named("Progress").At(0, -156)),
+                Text("0%", 66, BoxSize).Named("Progress").At(0, -142)),
             Badge(Words.GiftComplete, Palette.Go, 320).Named("Complete").At(Beside.X, Beside.Y))
             .With(new CanvasGroup(), Tweens.Fade("in", 0, 1, 0.05f).Unscaled()).FadeOut();
         menu._input_mask!.Owner.Named("InputMask");
@@ -42,9 +42,10 @@ public static class FillBoxScreen
         menu._title_object = [skin.Transform, coins.Transform];
 
         return Group("Reward",
-            Area("Shade", 3000, 4000, new Image { Color = Palette.Ink.WithAlpha(0.94f), IsRaycastTarget = true }).FadeIn(Reveal),
-            Group("Light", Glow(1300, Palette.Violet), Picture(Lights.Rays, 1150, 1150).Tinted(Color.Hex(0xFFDD66)).Spins(group: Loop))
-                .PopIn(Reveal, LeapSeconds),
+            Area("Shade", 3000, 4000, new Image { Color = Color.Hex(0x2F2260), IsRaycastTarget = true }).FadeIn(Reveal),
+            Group("Light",
+                Glow(1700, Palette.Violet),
+                Picture(Lights.Rays, 1250, 1250).Tinted(Color.Hex(0xFFE9A0)).Spins(group: Loop)).PopIn(Reveal, LeapSeconds),
             Icon(null, 224).Named("Reward").At(0, -10).Scaled(PrizeScale).PopIn(Reveal, LeapSeconds + 0.1f).Bobs(24, group: Loop),
             Sparkles(820, 8).PopIn(Reveal, LeapSeconds + 0.15f),
             skin, coins,

@@ -5,7 +5,7 @@ namespace Hairsplit.Content;
 // The five logos. Each plays the group "logo" and then "combo"; the bonus logo plays all its tweens at once.
 public static partial class ResultScreen
 {
-    private const float LogoDown = 430;
+    private const float LogoDown = 410;
 
     private static SceneObject CompleteLogo() => LogoArea("TitleComplete",
     [
@@ -39,9 +39,9 @@ public static partial class ResultScreen
     private static SceneObject BonusLogo() => LogoArea("Finish",
         Group("Root", Group("Finish",
             Radiance(),
-            Picture(Plates.Capsule(Palette.Night), 470, 130,
-                Text("0", 92, 170).Named("Num").At(-122, 8).Tinted(Palette.Coin),
-                Text(Words.ResultCombo, 54, 230).At(78, 10)).Named("Combo").At(0, -122).PopIn("combo", 0.3f),
+            Picture(Plates.Capsule(Palette.Night), 470, 124,
+                Text("0", 92, 170).Named("Num").At(-122, 4).Tinted(Palette.Coin),
+                Text(Words.ResultCombo, 54, 230).At(78, 3)).Named("Combo").At(0, -146).PopIn("combo", 0.3f),
             Banner(Words.ResultFinish, Palette.Pink))),
         Group("Comment",
             Comment("Nice", Words.ResultNice, Palette.Video),
@@ -61,17 +61,17 @@ public static partial class ResultScreen
     /// <summary>A word across which a blade flashes, so that its upper half slips.</summary>
     private static SceneObject CutInTwo(Word word)
     {
-        const float Cut = 0.36f, Slant = 5, Height = 200;
+        const float Cut = 0.36f, Height = 200;
         SceneObject Half(int side) => Area("Half", 1040, Height, new RectMask(),
-            Headline(word, 200, Palette.Danger, 900).At(0, -side * Height / 2)).At(0, side * Height / 2).With(
-            Tweens.Slide("logo", new(0, side * Height / 2), new(side * 11, side * (Height / 2 + 5)), 0.25f, Curve.EaseOut, Cut)
+            Headline(word, 186, Palette.Danger, 900).At(0, -side * Height / 2)).At(0, side * Height / 2).With(
+            Tweens.Slide("logo", new(0, side * Height / 2), new(side * 9, side * (Height / 2 + 2)), 0.25f, Curve.EaseOut, Cut)
                 .Unscaled());
 
         Curve flash = Curve.Through((0, 0), (0.2f, 1), (1, 0));
-        return Group("Word", Half(-1), Half(1),
-            Picture(ServicePictures.Blade, 1200, 70).Tilted(Slant / 2)
+        return Area("Word", 1080, 400, Half(-1), Half(1),
+            Picture(ServicePictures.Blade, 1200, 70)
                 .With(Tweens.Scale("logo", new Vector3(0.3f, 0, 1), Vector3.One, 0.35f, flash, Cut - 0.08f).Unscaled()))
-            .StampIn("logo");
+            .At(0, 26).StampIn("logo");
     }
 
     /// <summary>The screen wants the number as a child of the logo itself.</summary>
@@ -83,14 +83,14 @@ public static partial class ResultScreen
 
     private static SceneObject Caption(Word word, Color color) => Badge(word, color, 470, 96).At(0, -136).PopIn("logo", 0.2f);
 
-    private static SceneObject Crest(Sprite icon, float size) => Icon(icon, size).At(0, 190).Tilted(-6).PopIn("logo", 0.15f);
+    private static SceneObject Crest(Sprite icon, float size) => Icon(icon, size).At(0, 216).Tilted(-6).PopIn("logo", 0.15f);
 
     private static SceneObject Star(int place) => Icon(Icons.Star, place == 0 ? 220 : 170)
         .At(186 * place, place == 0 ? 196 : 164).Tilted(-14 * place).StampIn("logo", 0.36f + 0.09f * place);
 
     /// <summary>Its rays are no tween's work, since a logo's tweens are awaited.</summary>
     private static SceneObject Radiance() =>
-        Picture(Lights.Rays, 1000, 1000).Tinted(Color.Hex(0xFFEE99)).At(0, 70).PopIn("logo").With(new Spinner());
+        Picture(Lights.Rays, 900, 900).Tinted(Color.Hex(0xFFEE99)).At(0, 130).PopIn("logo").With(new Spinner());
 
     private static SceneObject Shadow() =>
         Picture(Lights.Glow, 1900, 1100).Tinted(Palette.Ink.WithAlpha(0.8f)).At(0, 40).FadeIn("logo");

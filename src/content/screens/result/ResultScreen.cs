@@ -5,8 +5,8 @@ namespace Hairsplit.Content;
 /// <summary>The result. It leaves the middle to the hero: the logo stands above him, the buttons below, the rest beside.</summary>
 public static partial class ResultScreen
 {
-    private const float MainButtonUp = 490;
-    private const float SecondButtonUp = 284;
+    private const float MainButtonUp = 440;
+    private const float SecondButtonUp = 240;
 
     public static IEnumerable<Pool> Pools =>
     [
@@ -55,7 +55,7 @@ public static partial class ResultScreen
     private static SceneObject Emotions() => Group("EmotionRoot",
     [
         .. ResultPictures.Emotions.Select((face, i) =>
-            Icon(face, 290).Named($"Emotion{i:00}").Pivoted(new Vector2(0.1f, 0.1f)).At(190, 130)
+            Icon(face, 290).Named($"Emotion{i:00}").Pivoted(new Vector2(0.1f, 0.1f)).At(200, 110)
                 .PopIn("emotion", 0.35f).Wiggles(7, 2.2f, "emotion").With(Tweens.PlayOnEnable("emotion"))),
     ]);
 

@@ -34,5 +34,13 @@ public sealed class MasterData_Skin : MasterDataTable<MasterData_Skin.Skin>
         public eSkinType SkinType => (eSkinType)type;
         public eSkinBuyType BuyType => (eSkinBuyType)skin_buy_type;
         public eSkinRare Rarity => (eSkinRare)rare;
+
+        /// <summary>A copy of the row that is sold in another way.</summary>
+        public Skin SoldFor(eSkinBuyType buy_type)
+        {
+            var copy = (Skin)MemberwiseClone();
+            copy.skin_buy_type = (int)buy_type;
+            return copy;
+        }
     }
 }

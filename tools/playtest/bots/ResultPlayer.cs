@@ -1,0 +1,72 @@
+using static Hairsplit.Playtest.ResultHands;
+
+namespace Hairsplit.Playtest;
+
+/// <summary>Finds its way from a run's end through the shop, the result and the change of world, with the pointer alone.</summary>
+internal sealed class ResultPlayer
+{
+    private const float ReactionSeconds = 0.3f;
+
+    private readonly Hand _hand;
+    private readonly IEnumerator<object?> _play;
+
+    public ResultPlayer(Hand hand)
+    {
+        _hand = hand;
+        _play = Play().GetEnumerator();
+    }
+
+    /// <summary>It watches the video that skips a lost stage, instead of trying again.</summary>
+    public bool SkipsLostStages { get; init; }
+
+    /// <summary>It is on its way to a button, and needs the pointer.</summary>
+    public bool IsBusy { get; private set; }
+
+    /// <summary>Call it once between every two frames.</summary>
+    public void Step() => _play.MoveNext();
+
+    /// <summary>The free card, unless only the other one leads somewhere new.</summary>
+    private static Button ChooseWorld()
+    {
+        SaveData_World record = SaveDataHolder.system_data.world;
+        Item_WorldSelect free = WorldSelect._item_world_select_left, gorgeous = WorldSelect._item_world_select_right;
+        return record.IsWorldSelectFlag(free._world_id) && !record.IsWorldSelectFlag(gorgeous._world_id)
+            ? gorgeous.ButtonNamed("AdsButton")
+            : free.ButtonNamed("NormalButton");
+    }
+
+    private Button? Choose() =>
+        !ResourcePack.instance.IsAlive() ? null
+        : Shop.isOpen ? Shop.ButtonNamed("CloseButton")
+        : Result.isOpen ? ChooseExit()
+        : WorldReward.isOpen ? WorldReward.ButtonNamed("NextButton")
+        : WorldSelect.isOpen ? ChooseWorld()
+        : null;
+
+    private Button? ChooseExit() =>
+        !Result.IsAwaitingExit ? null
+        : Result._is_gain_skin ? FillBox.ButtonNamed("RewardButton")
+        : Result._coin_button.Owner.IsActive ? Result._coin_button
+        : Result.ButtonNamed(SkipsLostStages ? "SkipButton" : "RetryButton");
+
+    private IEnumerable<object?> Play()
+    {
+        while (true)
+        {
+            yield return null;
+            if (Choose() is not { } button || UiEvents.ButtonAt(button.Transform.ScreenCenter) != button)
+                continue;
+
+            IsBusy = true;
+            for (float ready = Clock.UnscaledTime + ReactionSeconds; Clock.UnscaledTime < ready;)
+                yield return null;
+            if (Choose() == button)
+            {
+                foreach (object? frame in _hand.Stroke(button.Transform.ScreenCenter, button.Transform.ScreenCenter))
+                    yield return frame;
+            }
+
+            IsBusy = false;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using static Hairsplit.Playtest.ResultHands;
+
+namespace Hairsplit.Playtest;
+
+/// <summary>The screens after a run, each in every state.</summary>
+internal sealed class ResultShots : ShotSet
+{
+    private const int Normal = 1, Bonus = 5, Boss = 7;
+
+    public void Complete()
+    {
+        this.BootToStage(Normal, save => (save.fill_box_progress, save.coin_num) = (34, 420));
+        this.EndRun(isWin: true, coins: 85, bonusRate: 1.6f);
+        Film("result-complete", 8, 0.17f);
+        SnapSettled("result-complete");
+        this.Press(Result._coin_button);
+        Film("result-paying", 4, 0.3f);
+    }
+
+    public void Failed() => Outcome("result-failed", Normal, isWin: false);
+
+    public void BossBeaten() => Outcome("result-victory", Boss, isWin: true);
+
+    public void BossLost() => Outcome("result-defeat", Boss, isWin: false);
+
+    public void BonusFinished()
+    {
+        this.BootToStage(Bonus);
+        this.EndRun(isWin: true, coins: 1240);
+        StepSeconds(3);
+        foreach (int cuts in (int[])[8, 12, 17, 20])
+        {
+            Result.ShowTitleLogo(eStageType.Bonus, is_win: true, Bonus + 1, cuts);
+            Await(Result.ShowBonusComment(cuts, 20));
+            for (int face = 0; face < Menu_Result.EMOTION_MAX; face++)
+                Result._emotion_images[face].SetActive(face == cuts % Menu_Result.EMOTION_MAX);
+            SnapSettled($"result-bonus-{cuts:00}");
+        }
+    }
+
+    public void GiftOfSkin()
+    {
+        this.BootToStage(Normal, save => save.fill_box_progress = 90);
+        this.EndRun(isWin: true, coins: 85);
+        StepUntil(() => FillBox._reward_root.IsActive);
+        Film("gift-skin", 6, 0.12f);
+        SnapSettled("gift-skin");
+    }
+
+    public void GiftOfCoins()
+    {
+        this.BootToStage(Normal, save =>
+        {
+            save.fill_box_progress = 90;
+            foreach (var row in MasterDataManager.Require<MasterData_FillBoxReward>().fillBoxReward)
+                save.FindSkin(row.skin_id).isOpen = true;
+        });
+        this.EndRun(isWin: true, coins: 85);
+        SnapSettled("gift-coins");
+    }
+
+    public void WorldChange()
+    {
+        this.BootToStage(Boss);
+        SaveDataHolder.system_data.world.AddRewards(
+            [new(SaveData_WorldReward.eWorldRewardType.Skin, 36), new(SaveData_WorldReward.eWorldRewardType.Coin, 1150)]);
+        this.EndRun(isWin: true, coins: 285);
+        this.DismissUntil(() => WorldReward.isOpen);
+        SnapSettled("world-reward");
+        this.DismissUntil(() => WorldSelect.isOpen);
+        SnapSettled("world-select");
+    }
+
+    private void Outcome(string name, int stage, bool isWin)
+    {
+        this.BootToStage(stage);
+        this.EndRun(isWin, coins: 285);
+        SnapSettled(name);
+    }
+
+    private void Film(string name, int pictures, float interval)
+    {
+        for (int i = 0; i < pictures; i++)
+        {
+            StepSeconds(interval);
+            Snap($"{name}-{i}");
+        }
+    }
+
+    private void SnapSettled(string name)
+    {
+        StepSeconds(3);
+        Snap(name);
+    }
+}
