@@ -6,6 +6,8 @@ internal static class GameHands
     /// <summary>The seconds between two presses while screens are being dismissed.</summary>
     private const float PressInterval = 0.25f;
 
+    private const int SettlingLooks = 12;
+
     /// <summary>The title is up, and takes input.</summary>
     public static bool IsAtTitle =>
         ResourcePack.instance.IsAlive() && Menus.Title is { isOpenWithoutClosing: true } title && !title.IsBlockInput();
@@ -63,6 +65,15 @@ internal static class GameHands
         public void Press(Pressable control)
         {
             host.StepUntil(() => control.Owner.IsActive && UiEvents.PressableAt(control.Transform.ScreenCenter) == control, 10, $"{control}");
+
+            // One that is still flying in would be gone from under the pointer before the release.
+            Vector2 seenAt = default;
+            for (int look = 0; look < SettlingLooks && Vector2.Distance(seenAt, control.Transform.ScreenCenter) > 1; look++)
+            {
+                seenAt = control.Transform.ScreenCenter;
+                host.Step(2);
+            }
+
             host.Tap(control.Transform.ScreenCenter);
         }
 

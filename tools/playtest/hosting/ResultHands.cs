@@ -3,6 +3,8 @@ namespace Hairsplit.Playtest;
 /// <summary>Short cuts to the screens after a run, for tests and shots that are not about the run itself.</summary>
 internal static class ResultHands
 {
+    private const int ShortCourse = 3;
+
     public static Menu_Result Result => Menus.Rent<Menu_Result>("Canvas_Result");
     public static Menu_FillBox FillBox => Menus.Rent<Menu_FillBox>("Canvas_FillBox");
     public static Menu_InGameShop Shop => Menus.Rent<Menu_InGameShop>("Canvas_InGameShop");
@@ -14,11 +16,11 @@ internal static class ResultHands
 
     extension(HeadlessHost host)
     {
-        /// <summary>Boots to the title before a stage, with the tutorials learnt and no finishing games.</summary>
+        /// <summary>Boots to the title before a stage, with the tutorials learnt and every stage a short, plain course.</summary>
         public void BootToStage(int stage, Action<SystemSaveData>? prepare = null) => host.BootToTitle(save =>
         {
             foreach (var row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
-                row.finish_game_type = (int)eFinishGameType.None;
+                (row.template_id, row.finish_game_type) = (ShortCourse, (int)eFinishGameType.None);
             save.stage = stage;
             save.tutorialSuccessfulList = [.. Enumerable.Repeat(true, (int)Item_Tutorial.eTutorialKind.Max)];
             prepare?.Invoke(save);
