@@ -43,9 +43,8 @@ public static class FillBoxScreen
 
         return Group("Reward",
             Area("Shade", 3000, 4000, new Image { Color = Color.Hex(0x2F2260), IsRaycastTarget = true }).FadeIn(Reveal),
-            Group("Light",
-                Glow(1700, Palette.Violet),
-                Picture(Lights.Rays, 1250, 1250).Tinted(Color.Hex(0xFFE9A0)).Spins(group: Loop)).PopIn(Reveal, LeapSeconds),
+            Glow(1700, Palette.Violet).PopIn(Reveal),
+            Picture(Lights.Rays, 1250, 1250).Tinted(Color.Hex(0xFFE9A0)).PopIn(Reveal, LeapSeconds).Spins(group: Loop),
             Icon(null, 224).Named("Reward").At(0, -10).Scaled(PrizeScale).PopIn(Reveal, LeapSeconds + 0.1f).Bobs(24, group: Loop),
             Sparkles(820, 8).PopIn(Reveal, LeapSeconds + 0.15f),
             skin, coins,

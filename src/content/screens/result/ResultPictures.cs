@@ -29,20 +29,23 @@ public static class ResultPictures
         p.Shine(Line("M15 42 Q15 31 24 28", 4.5f));
     }, 300);
 
-    public static Sprite Laurels => field ??= Painter.Icon(p =>
-    {
-        SKPath leaf = Svg("M14 58 Q7 50 14 41 Q21 50 14 58Z");
-        for (int i = 3; i >= 0; i--)
-        {
-            foreach (float lean in (float[])[-42, 14])
-            {
-                SKPath placed = leaf.Turned(lean, 14, 58).Moved(6, 0).Turned(i * 19 - 2, 50, 52);
-                p.Solid(placed + placed.Mirrored(), lean < 0 ? Orange : Coin, 1.5f);
-            }
-        }
-    }, 560);
+    public static Sprite Laurels => field ??= Painter.Icon(p => p.Place(DrawLaurels, 50, 50, 0.4f), 520);
 
     private static SKPath Heart => Svg("M50 86 Q12 62 12 38 Q12 19 31 19 Q44 19 50 31 Q56 19 69 19 Q88 19 88 38 Q88 62 50 86Z");
+
+    /// <summary>Drawn far beyond the grid and then shrunk, so that so large a picture keeps a fine line.</summary>
+    private static void DrawLaurels(Painter p)
+    {
+        SKPath leaf = Svg("M-32 58 Q-50 38 -32 14 Q-14 38 -32 58Z");
+        for (int i = 2; i >= -1; i--)
+        {
+            foreach (float lean in (float[])[26, -36])
+            {
+                SKPath placed = leaf.Turned(lean, -32, 58).Turned(i * 20, 60, 50);
+                p.Solid(placed + placed.Mirrored(), lean < 0 ? Go : Shaded(Go, 0.5f), 4);
+            }
+        }
+    }
 
     private static Sprite Bubble(Action<Painter> features) => Painter.Icon(p =>
     {

@@ -25,10 +25,10 @@ public static partial class ResultScreen
 
     private static SceneObject WinLogo() => LogoArea("TitleWin",
         Radiance(),
-        Icon(ResultPictures.Laurels, 560).At(0, 120).PopIn("logo", 0.1f),
+        Icon(ResultPictures.Laurels, 520).At(0, 120).PopIn("logo", 0.1f),
         Caption(Words.ResultBossBeaten, Palette.Danger),
-        Icon(Icons.Trophy, 270).At(0, 180).StampIn("logo", 0.3f).Punch("combo", 1.15f),
-        Banner(Words.ResultWin, Palette.Violet));
+        Banner(Words.ResultWin, Palette.Violet),
+        Icon(Icons.Trophy, 270).At(0, 198).StampIn("logo", 0.3f).Punch("combo", 1.15f));
 
     private static SceneObject LoseLogo() => LogoArea("TitleLose",
         Shadow(),
@@ -44,7 +44,7 @@ public static partial class ResultScreen
                 Text(Words.ResultCombo, 54, 230).At(78, 3)).Named("Combo").At(0, -146).PopIn("combo", 0.3f),
             Banner(Words.ResultFinish, Palette.Pink))),
         Group("Comment",
-            Comment("Nice", Words.ResultNice, Palette.Video),
+            Comment("Nice", Words.ResultNice, Palette.Snow),
             Comment("Grate", Words.ResultGreat, Palette.Go),
             Comment("Excellent", Words.ResultExcellent, Palette.Orange),
             Comment("Awesome", Words.ResultAwesome, null)));

@@ -6,7 +6,7 @@ namespace Hairsplit.Content;
 public static class WorldScreens
 {
     private const float CardWidth = 484;
-    private const float CardHeight = 1010;
+    private const float CardHeight = 1060;
 
     public static IEnumerable<Pool> Pools =>
     [
@@ -15,14 +15,21 @@ public static class WorldScreens
         Pool.Screen("Canvas_WorldSelect", Choice),
     ];
 
+    /// <summary>By world id.</summary>
+    private static Word[] Names =>
+    [
+        Words.WorldMeadow, Words.WorldJapan, Words.WorldBeach, Words.WorldCity, Words.WorldWestern, Words.WorldKitchen,
+        Words.WorldWinter,
+    ];
+
     private static SceneObject Backdrop() => MenuScreen("Canvas_WorldResult", new Menu_WorldResult(),
         Wallpaper(Color.Hex(0x6A4FE0)),
         Area("Logo", 1080, 400,
             Sunburst(900).At(0, 70),
-            Icon(ResultPictures.Laurels, 470).At(0, 96),
-            Area("Crown", 0, 0, Icon(Icons.Crown, 230).Bobs(10)).At(0, 150),
+            Icon(ResultPictures.Laurels, 490).At(0, 100),
+            Area("Crown", 0, 0, Icon(Icons.Crown, 230).Bobs(10)).At(0, 166),
             Picture(Plates.Ribbon(Palette.Danger), 840, 180).Scaled(1.2f).At(0, -14),
-            Headline(Words.WorldCleared, 104, width: 780).At(0, 16)).Top(390).Pops());
+            Headline(Words.WorldCleared, 104, width: 780).At(0, 16)).Top(380).Pops());
 
     private static SceneObject Rewards()
     {
@@ -40,20 +47,23 @@ public static class WorldScreens
     {
         var menu = new Menu_WorldSelect();
         return MenuScreen("Canvas_WorldSelect", menu,
-            Text(Words.WorldChoose, 76).Top(580).Pops(),
-            Area("Left", 0, 0, Card().Out(out menu._item_world_select_left)).At(-260, -235).Slides(-600, 0),
-            Area("Right", 0, 0, Card().Out(out menu._item_world_select_right)).At(260, -235).Slides(600, 0));
+            Text(Words.WorldChoose, 76).Top(560).Pops(),
+            Area("Left", 0, 0, Card().Out(out menu._item_world_select_left)).At(-260, -230).Slides(-600, 0),
+            Area("Right", 0, 0, Card().Out(out menu._item_world_select_right)).At(260, -230).Slides(600, 0));
     }
 
     private static SceneObject Card()
     {
-        var card = new Item_WorldSelect();
+        var card = new Item_WorldSelect { _world_name_ids = [.. Names.Select(name => name.Id)] };
         return Panel(CardWidth, CardHeight, card,
             Group("Gorgeous",
-                Picture(Plates.Panel(Color.Hex(0xFFD95A)), 0, 0).Stretched()).Out(out card._gorgeous_root),
-            Icon(null, 410).Top(238).Out(out card._world_icon),
-            Prose(Words.WorldPromise, 38, 400, lines: 1).Top(510),
-            Well(420, 250, Rows(card._rows, 186)).Top(668),
+                Picture(Plates.Panel(Color.Hex(0xFFD95A)), 0, 0).Stretched(),
+                Picture(Plates.Capsule(Palette.Danger), 250, 84, IconText(Icons.Crown, Words.WorldBest, 44).At(0, 3))
+                    .Top(2).Wiggles(6)).Out(out card._gorgeous_root),
+            Icon(null, 410).Top(256).Out(out card._world_icon),
+            Picture(Plates.Capsule(Palette.Night), 380, 92, Text("World", 54, 320).At(0, 3).Out(out card._world_name)).Top(472),
+            Prose(Words.WorldPromise, 38, 400, lines: 1).Top(566),
+            Well(420, 246, Rows(card._rows, 186)).Top(724),
             GoButton(Words.WorldGo, card.OnClickNormalButton, Icons.Play, 400).Named("NormalButton").Bottom(122)
                 .Out(out card._normal_button_root),
             VideoButton(Words.WorldGo, card.OnClickGorgeousButton, 400).Named("AdsButton").Bottom(122).Pulses(1.04f)
@@ -75,8 +85,8 @@ public static class WorldScreens
                 Badge(Words.New, Palette.Danger, size * 0.56f, size * 0.24f).Bottom(size * 0.08f))
                 .Named("Skin").Out(out row._skin_reward_root),
             Tile(Palette.Video, size,
-                Icon(Icons.CoinPile, size * 0.7f).At(0, size * 0.1f),
-                Text("0", size * 0.26f, size * 0.86f).At(0, -size * 0.28f).Out(out row._coin_text))
+                Icon(Icons.CoinPile, size * 0.66f).At(0, size * 0.12f),
+                Text("0", size * 0.24f, size * 0.8f).At(0, -size * 0.24f).Out(out row._coin_text))
                 .Named("Coin").Out(out row._coin_reward_root));
     }
 }

@@ -4,6 +4,11 @@ using static SaveData_WorldReward;
 public sealed class Item_WorldSelect : Component
 {
     internal Image _world_icon = null!;
+    internal Label _world_name = null!;
+
+    /// <summary>The message id of each world's name.</summary>
+    internal int[] _world_name_ids = [];
+
     internal Transform _gorgeous_root = null!;
     internal Transform _normal_button_root = null!;
     internal Transform _ads_button_root = null!;
@@ -24,6 +29,7 @@ public sealed class Item_WorldSelect : Component
         _gorgeous_root.SetActive(is_gorgeous);
         _world_id = world_id;
         _world_icon.Sprite = GetWorldIconSprite(world_id);
+        _world_name.Text = MessageManager.GetMessage(_world_name_ids[world_id]);
     }
 
     public void AddReward(eWorldRewardType reward_type, int reward_value) => _rows.Add(reward_type, reward_value);
