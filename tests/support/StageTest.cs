@@ -1,17 +1,21 @@
 namespace Hairsplit.Tests;
 
-/// <summary>A test that plays small stages with the pointer, on the campaign's second row: a normal stage without a key.</summary>
+/// <summary>
+/// A test that plays small stages with the pointer, on the campaign's second row: a normal stage without a key.
+/// </summary>
 public abstract class StageTest : EngineTest
 {
     protected StageTest() => StageRun.Prepare(this);
 
     protected static SystemSaveData Save => StageRun.Save;
     protected static MasterData_StageTable.StageTable Row => Save.GetCurrentStageTable();
-    protected static SceneObject[] Pieces => [.. Scene.Roots.Where(root => root.Name.StartsWith("[Cutterd]")).Select(root => root.GetChild(0).Owner)];
+    protected static SceneObject[] Pieces =>
+        [.. Scene.Roots.Where(root => root.Name.StartsWith("[Cutterd]")).Select(root => root.GetChild(0).Owner)];
 
     /// <summary>Starts a stage of that many waves which are all alike.</summary>
     private protected StageRun Start(int waves, params Gunner[] gunners) =>
-        new StageRun(this, course => Enumerable.Range(0, waves).Aggregate(course, (sofar, _) => sofar.Wave(gunners)).Goal()).Start();
+        new StageRun(this, course => Enumerable.Range(0, waves).Aggregate(course, (sofar, _) => sofar.Wave(gunners)).Goal())
+            .Start();
 
     /// <summary>Starts a stage of one wave, and runs until time has slowed.</summary>
     private protected StageRun Face(params Gunner[] gunners) => Start(1, gunners).ToSlowMotion();

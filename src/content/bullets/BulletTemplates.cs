@@ -79,7 +79,8 @@ internal static class BulletTemplates
             Tweens.Turn("", 0, 360, ShieldSecondsPerTurn, Curve.Linear).Looping().RandomStart().Playing(),
             Enumerable.Range(0, ShieldVolumes).Select(i =>
                 new SceneObject("Plate") { new SphereCollider { Radius = 0.2f, IsTrigger = true } }
-                    .At(Quaternion.Euler(0, 0, ShieldDegrees * (i / (ShieldVolumes - 1f) - 0.5f)) * Vector3.Up * BulletLooks.ShieldRadius)
+                    .At(Quaternion.Euler(0, 0, ShieldDegrees * (i / (ShieldVolumes - 1f) - 0.5f))
+                        * Vector3.Up * BulletLooks.ShieldRadius)
                     .Tagged(Tags.GimmickObject)),
         };
         var bullet = new Bullet { _use_blocking_barrier = true, _inactive_objs = [shield] };
@@ -100,7 +101,8 @@ internal static class BulletTemplates
         SceneObject burst = BulletEffects.PaintBurst(look.Inside);
         SceneObject body = FailurePart(out Collider failure);
         var bag = new BulletObstacleSplash { _failure_collider = failure, _failure_effect = burst.Require<ParticleEmitter>() };
-        return Body(bag, look, Neck(), Tags.SlowObject).With(new GimmickObstacleSplash { _texture_color = look.Inside }, body, burst);
+        return Body(bag, look, Neck(), Tags.SlowObject)
+            .With(new GimmickObstacleSplash { _texture_color = look.Inside }, body, burst);
     }
 
     private static SceneObject Shuriken()
@@ -138,10 +140,13 @@ internal static class BulletTemplates
 
     private static SceneObject ModelOf(SceneObject bullet) => bullet.Transform.GetChild(0).Owner;
 
-    private static BoxCollider Fitted(CutLook look) => new() { Size = Vector3.Max(look.Mesh.Bounds.Size, new Vector3(LeastHitSize)) };
+    private static BoxCollider Fitted(CutLook look) =>
+        new() { Size = Vector3.Max(look.Mesh.Bounds.Size, new Vector3(LeastHitSize)) };
 
-    private static BoxCollider Neck() => new() { Center = Vector3.Up * BulletLooks.NeckHeight, Size = new(LeastHitSize, 0.6f, 0.3f) };
+    private static BoxCollider Neck() =>
+        new() { Center = Vector3.Up * BulletLooks.NeckHeight, Size = new(LeastHitSize, 0.6f, 0.3f) };
 
     private static SceneObject FailurePart(out Collider volume) =>
-        new SceneObject("Body") { (volume = new SphereCollider { Radius = BodyRadius, IsTrigger = true }) }.Tagged(Tags.FailureObject);
+        new SceneObject("Body") { (volume = new SphereCollider { Radius = BodyRadius, IsTrigger = true }) }
+            .Tagged(Tags.FailureObject);
 }

@@ -10,7 +10,9 @@ internal sealed record Formation(Pattern Pattern, Drill Drill)
     private const float Spacing = 0.95f;
     private const float SwayReach = 0.45f;
 
-    /// <summary>Over the seconds of a flight: out to full size before time slows, then a little inward to stay on screen.</summary>
+    /// <summary>
+    /// Over the seconds of a flight: out to full size before time slows, then a little inward to stay on screen.
+    /// </summary>
     private static readonly Curve Spread = Curve.Through((0, 0.05f), (0.28f, 1), (0.55f, 1), (1, 0.75f));
 
     /// <summary>The bomb in its ring only spins, which leaves the ids between the key and the shuriken just filled.</summary>
@@ -50,7 +52,8 @@ internal sealed record Formation(Pattern Pattern, Drill Drill)
             hub.Add(Tweens.Move(DrillGroup, Vector3.Right * -SwayReach, Vector3.Right * SwayReach, 1).PingPong());
 
         int[] kinds = [BulletId.Second, BulletId.Plain, BulletId.Third];
-        List<BulletGroup.GroupInfo> members = [.. Places.Select((place, i) => Member(hub, kinds[((int)Pattern + i) % kinds.Length], place))];
+        List<BulletGroup.GroupInfo> members =
+            [.. Places.Select((place, i) => Member(hub, kinds[((int)Pattern + i) % kinds.Length], place))];
         var root = new SceneObject("Formation") { new RigidBody { IsKinematic = true }, hub };
 
         // Outside the hub, so that the fuse stays on top, and low enough for fuse and body to share the ring's middle.

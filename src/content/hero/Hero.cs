@@ -27,7 +27,12 @@ internal static class Hero
             {
                 new SceneObject("CameraPoint")
                 {
-                    new SceneObject("Hands") { Tweens.Move("InSword", new(0, -0.6f, 0), Vector3.Zero, 0.16f, Curve.EaseOut), sword, sheathe },
+                    new SceneObject("Hands")
+                    {
+                        Tweens.Move("InSword", new(0, -0.6f, 0), Vector3.Zero, 0.16f, Curve.EaseOut),
+                        sword,
+                        sheathe,
+                    },
                 }.As(out SceneObject cameraPoint),
             }.As(out SceneObject lean),
         }.At(0, EyeHeight, 0);
@@ -65,13 +70,18 @@ internal static class Hero
         var slasher = new Slasher { _move_lerp_speed = 2.2f, _target_move_speed = 22 };
         SceneObject star = new SceneObject("Shuriken")
         {
-            new SceneObject("Model") { new MeshRenderer(BulletLooks.Shuriken.Mesh, Materials.Gold) }.Turned(60, 0, 0).Scaled(0.7f),
+            new SceneObject("Model") { new MeshRenderer(BulletLooks.Shuriken.Mesh, Materials.Gold) }.Turned(60, 0, 0)
+                .Scaled(0.7f),
         };
         return new SceneObject("Slasher")
         {
             slasher,
             new Cutter(),
-            new Shuriken { _slasher = slasher, _weapon = star.Transform, _speed = 12, _rotate_speed = 1400, _dir = new(0.4f, 1, 0), _delay = 0.7f },
+            new Shuriken
+            {
+                _slasher = slasher, _weapon = star.Transform, _speed = 12, _rotate_speed = 1400,
+                _dir = new(0.4f, 1, 0), _delay = 0.7f,
+            },
             star,
         }.Hidden();
     }

@@ -18,7 +18,8 @@ internal sealed class HeroStance : Component
         MainCameraController rig = MainCameraController.instance;
         _framing ??= rig.Transform.Find(CameraRig.FramingName)!;
         float outward = _framing.LocalPosition.Z / CameraRig.TitleOffset.Z;
-        Transform.LocalEulerAngles = Vector3.Up * FacingCamera * Curve.EaseInOut.Evaluate(Maths.InverseLerp(TooClose, 1, outward));
+        Transform.LocalEulerAngles =
+            Vector3.Up * FacingCamera * Curve.EaseInOut.Evaluate(Maths.InverseLerp(TooClose, 1, outward));
 
         Vector3 eye = Transform.Parent!.Position + Vector3.Up * Hero.EyeHeight;
         bool isInside = Vector3.Distance(rig._neck.Position, eye) < TooClose * CameraRig.TitleOffset.Length();

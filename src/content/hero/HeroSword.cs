@@ -15,7 +15,8 @@ internal static class HeroSword
 
     // Both lie along x with the guard at the origin: the blade and the scabbard to the left, the hilt to the right.
     private static Mesh BladeMesh => field ??= Group(
-        Extrude(0.014f, 0.007f, (0, -0.024f), (0, 0.024f), (-Length + 0.07f, 0.026f), (-Length, 0.012f), (-Length + 0.08f, -0.022f))
+        Extrude(0.014f, 0.007f, (0, -0.024f), (0, 0.024f), (-Length + 0.07f, 0.026f), (-Length, 0.012f),
+            (-Length + 0.08f, -0.022f))
             .Gradient(0xFFFFFF, 0x9FC0F0).Glow(0.45f),
         Along(Cylinder(0.056f, 0.016f, 12, 0.005f).Paint(Brass), 0.006f),
         Along(Cylinder(0.022f, 0.22f, 8).Paint(0xFFF4E0), 0.12f),
@@ -43,7 +44,8 @@ internal static class HeroSword
         new SceneObject("Pair") { Part("Blade", BladeMesh), Part("Scabbard", ScabbardMesh) }.At(Mouth).Turned(0, 0, 18),
     };
 
-    private static SceneObject Part(string name, Mesh mesh) => new(name) { new MeshRenderer(mesh, Materials.Figure) { CastsShadows = false } };
+    private static SceneObject Part(string name, Mesh mesh) =>
+        new(name) { new MeshRenderer(mesh, Materials.Figure) { CastsShadows = false } };
 
     private static Shape Along(Shape upright, float x) => upright.Turned(0, 0, 90).At(x, 0, 0);
 
@@ -60,19 +62,25 @@ internal static class HeroSword
             Rod(arm * 0.16f, arm * 0.95f, 0.058f, 0.095f, 10).Paint(0xF4F1FF));
     }
 
-    private static MotionClip Idle() => new MotionClip("Idle", loops: true).Move(Blade, (0, 0, 0, 0)).Move(Scabbard, (0, 0, 0, 0));
+    private static MotionClip Idle() =>
+        new MotionClip("Idle", loops: true).Move(Blade, (0, 0, 0, 0)).Move(Scabbard, (0, 0, 0, 0));
 
     /// <summary>A thumb's width, a breath, the full draw, the blade raised, and away in one stroke.</summary>
     private static MotionClip Draw() => new MotionClip("DrawnSword")
         .Move(Blade, (0, 0, 0, 0), (0.12f, 0.11f, 0, 0, Curve.EaseOut), (0.26f, 0.14f, 0, 0), (0.42f, 0.36f, 0, 0, Curve.EaseIn),
-            (0.6f, 0.06f, -0.2f, 0.05f, Curve.EaseOut), (0.78f, 0.08f, -0.17f, 0.05f), (0.95f, -0.35f, -0.95f, 0.1f, Curve.EaseIn))
-        .Turn(Blade, (0, 0, 0, 0), (0.42f, 0, 0, 0), (0.6f, 0, 0, -98, Curve.EaseOut), (0.78f, 0, 0, -106), (0.95f, 0, 30, 0, Curve.EaseIn))
-        .Move(Scabbard, (0, 0, 0, 0), (0.12f, -0.07f, 0, 0, Curve.EaseOut), (0.26f, -0.09f, 0, 0), (0.42f, -0.3f, 0, 0, Curve.EaseIn),
+            (0.6f, 0.06f, -0.2f, 0.05f, Curve.EaseOut), (0.78f, 0.08f, -0.17f, 0.05f),
+                (0.95f, -0.35f, -0.95f, 0.1f, Curve.EaseIn))
+        .Turn(Blade, (0, 0, 0, 0), (0.42f, 0, 0, 0), (0.6f, 0, 0, -98, Curve.EaseOut), (0.78f, 0, 0, -106),
+            (0.95f, 0, 30, 0, Curve.EaseIn))
+        .Move(Scabbard, (0, 0, 0, 0), (0.12f, -0.07f, 0, 0, Curve.EaseOut), (0.26f, -0.09f, 0, 0),
+            (0.42f, -0.3f, 0, 0, Curve.EaseIn),
             (0.62f, -0.75f, -0.6f, 0, Curve.EaseOut));
 
     /// <summary>Slowly at first, and home with a snap.</summary>
     private static MotionClip Sheathe() => new MotionClip("PutSword")
-        .Move(Blade, (0, 0.4f, -0.6f, 0), (0.22f, 0.34f, 0, 0, Curve.EaseOut), (0.68f, 0.08f, 0, 0), (0.76f, 0, 0, 0, Curve.EaseIn))
+        .Move(Blade, (0, 0.4f, -0.6f, 0), (0.22f, 0.34f, 0, 0, Curve.EaseOut), (0.68f, 0.08f, 0, 0),
+            (0.76f, 0, 0, 0, Curve.EaseIn))
         .Turn(Blade, (0, 0, 0, -50), (0.22f, 0, 0, 0, Curve.EaseOut))
-        .Move(Scabbard, (0, -0.5f, -0.6f, 0), (0.22f, -0.28f, 0, 0, Curve.EaseOut), (0.68f, -0.05f, 0, 0), (0.76f, 0, 0, 0, Curve.EaseIn));
+        .Move(Scabbard, (0, -0.5f, -0.6f, 0), (0.22f, -0.28f, 0, 0, Curve.EaseOut), (0.68f, -0.05f, 0, 0),
+            (0.76f, 0, 0, 0, Curve.EaseIn));
 }

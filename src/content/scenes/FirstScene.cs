@@ -33,7 +33,8 @@ public static class FirstScene
             Manager(new ResourceManager()),
             DebugScenes.Tools(),
             Manager(new MenuManager()),
-            CameraRig.Build(new CameraScaler { _target_resolution = ReferenceResolution }, ~(1 << ScreenLayer | 1 << SystemLayer)),
+            CameraRig.Build(
+                new CameraScaler { _target_resolution = ReferenceResolution }, ~(1 << ScreenLayer | 1 << SystemLayer)),
             InterfaceCamera(CameraHolder.UICamera, ScreenLayer, depth: 10),
             InterfaceCamera(CameraHolder.SystemCamera, SystemLayer, depth: 20),
             FadeCanvas.Build(),

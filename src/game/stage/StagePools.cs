@@ -1,4 +1,6 @@
-/// <summary>What stage play takes from the object pools. A missing pool is a mistake in the content, and is reported as one.</summary>
+/// <summary>
+/// What stage play takes from the object pools. A missing pool is a mistake in the content, and is reported as one.
+/// </summary>
 public static class StagePools
 {
     public static Menu_InGame Hud => Rent<Menu_InGame>("Canvas_InGame");

@@ -12,7 +12,8 @@ public class CourseTests : StageTest
     private static int[] Campaign =>
     [
         .. from row in MasterDataManager.Require<MasterData_StageTable>().stageTable
-           where !Menu_InGame.IsBossStageType(row.StageType) && ResourceStore.Contains($"{Stages.Folder}/Stage{row.template_id:00}")
+           where !Menu_InGame.IsBossStageType(row.StageType)
+               && ResourceStore.Contains($"{Stages.Folder}/Stage{row.template_id:00}")
            select row.id - 1,
     ];
 
@@ -21,15 +22,17 @@ public class CourseTests : StageTest
     [InlineData(55, 60, 1)]
     [InlineData(55, 10, 1)]
     [InlineData(0, 144, 5)]
-    public void A_shot_from_any_post_is_readable_and_left_alone_reaches_the_hero(int stage, int framesPerSecond, int reactionLevel)
+    public void A_shot_from_any_post_is_readable_and_left_alone_reaches_the_hero(
+        int stage, int framesPerSecond, int reactionLevel)
     {
         var settings = MasterDataManager.Require<MasterData_StageTable>().stageTable[stage];
-        (Row.difficultylevel, Row.slow_scale, Save.reaction_rate_level) = (settings.difficultylevel, settings.slow_scale, reactionLevel);
+        (Row.difficultylevel, Row.slow_scale, Save.reaction_rate_level) =
+            (settings.difficultylevel, settings.slow_scale, reactionLevel);
         FrameTime = () => 1f / framesPerSecond;
         GameConstant.settings.MaxPlayerHP = 10;
         StageRun run = new StageRun(this, course => course
-            .Wave(Left(Plain, MaxDelay)).Wave(HighRight(Bomb)).Swerve(Side.Left).Wave(Right(Shot.Shuriken)).Leap(7, 3).Wave(HighLeft(Shielded))
-            .Wave(Above(Numbered(2))).Run(2).Climb(-3).Wave(Centre(Swaying(Pattern.Grid))).Goal()).Start();
+            .Wave(Left(Plain, MaxDelay)).Wave(HighRight(Bomb)).Swerve(Side.Left).Wave(Right(Shot.Shuriken)).Leap(7, 3)
+            .Wave(HighLeft(Shielded)).Wave(Above(Numbered(2))).Climb(-3).Wave(Centre(Swaying(Pattern.Grid))).Goal()).Start();
 
         for (int wave = 0; wave < 6; wave++)
         {
@@ -75,7 +78,8 @@ public class CourseTests : StageTest
         var last = MasterDataManager.Require<MasterData_StageTable>().stageTable[^1];
         (Row.difficultylevel, Row.slow_scale) = (last.difficultylevel, last.slow_scale);
         Stepped += new WavePlayer(new Hand(2)).Step;
-        Assert.Equal(Enumerable.Range(BulletId.FirstFormation, BulletId.Shuriken - BulletId.FirstFormation), Formation.All.Select(each => each.Id));
+        Assert.Equal(Enumerable.Range(BulletId.FirstFormation, BulletId.Shuriken - BulletId.FirstFormation),
+            Formation.All.Select(each => each.Id));
         foreach (Formation formation in Formation.All)
         {
             StageRun run = Face(Centre(formation.Drill switch
@@ -86,7 +90,8 @@ public class CourseTests : StageTest
             }));
             AssertReadable($"{formation.Pattern} {formation.Drill}");
             StepUntil(() => !run.Stage.IsWavePlaying);
-            Assert.Equal((formation.Pattern, formation.Drill, formation.Count), (formation.Pattern, formation.Drill, run.Stage.CutNum));
+            Assert.Equal(
+                (formation.Pattern, formation.Drill, formation.Count), (formation.Pattern, formation.Drill, run.Stage.CutNum));
             run.TearDown();
         }
     }
@@ -102,7 +107,8 @@ public class CourseTests : StageTest
             course => course.Climb(5),
             course => course.Run(300),
         ];
-        Assert.All(layouts, layOut => Assert.ThrowsAny<SystemException>(() => Template.Author(() => layOut(new Course()).Goal())));
+        Assert.All(
+            layouts, layOut => Assert.ThrowsAny<SystemException>(() => Template.Author(() => layOut(new Course()).Goal())));
     }
 
     private static void AssertReadable(string where)

@@ -9,7 +9,8 @@ public class SkillTests : StageTest
     public void The_fever_slash_stops_time_and_cuts_what_is_in_play_whatever_its_gimmick()
     {
         Save.feverGaugeAmount = 1;
-        StageRun run = Start(waves: 2, Left(Bomb), Right(Numbered(9)), HighLeft(Shielded), HighRight(Angled(0)), Centre(Spinning(Pattern.Pair)));
+        StageRun run = Start(
+            waves: 2, Left(Bomb), Right(Numbered(9)), HighLeft(Shielded), HighRight(Angled(0)), Centre(Spinning(Pattern.Pair)));
 
         // The first wave's bullets, which the hit takes out of play, must not be cut with the second's.
         StepUntil(() => run.Stage.CurrentWave == 1);

@@ -48,8 +48,10 @@ public class StageRunTests : StageTest
     {
         Row.total_get_coin = 100;
         GameConstant.settings.WaveCoinInfos =
-            [new() { duration = 0.5f, magnification = 2 }, new() { duration = 1.2f, magnification = 1.5f }, new() { duration = 1.3f, magnification = 1 }];
-        StageRun run = new StageRun(this, course => course.Wave(Centre(Still(Pattern.Row))).Wave(Centre(Still(Pattern.Diamond))).Goal());
+            [new() { duration = 0.5f, magnification = 2 }, new() { duration = 1.2f, magnification = 1.5f },
+                new() { duration = 1.3f, magnification = 1 }];
+        StageRun run =
+            new StageRun(this, course => course.Wave(Centre(Still(Pattern.Row))).Wave(Centre(Still(Pattern.Diamond))).Goal());
         run.Start().ToSlowMotion();
         if (secondsToCut is { } seconds)
         {
@@ -143,7 +145,8 @@ public class StageRunTests : StageTest
         static bool IsPooled(Transform each) => each.IsWithin(ResourcePack.instance.Transform);
 
         static bool IsOut(Transform each) =>
-            ResourcePack.instance.FindPool(each.Name.Replace(SceneObject.CopySuffix, "")) is { is_enable_multi_instance: true } pool
+            ResourcePack.instance.FindPool(
+                each.Name.Replace(SceneObject.CopySuffix, "")) is { is_enable_multi_instance: true } pool
             && each.Name.EndsWith(SceneObject.CopySuffix) && !pool.list!.Contains(each.Owner);
     }
 }

@@ -8,7 +8,8 @@ public class TutorialTests : StageTest
     public TutorialTests() => Save.tutorialSuccessfulList = [.. new bool[(int)Item_Tutorial.eTutorialKind.Max]];
 
     /// <summary>The two flags and the stage's speed.</summary>
-    private static (bool, bool, float) State => (Item_Tutorial.IsWaitTutorial, Item_Tutorial.IsPlaying, StageObjectBase.WholeSlowScale);
+    private static (bool, bool, float) State =>
+        (Item_Tutorial.IsWaitTutorial, Item_Tutorial.IsPlaying, StageObjectBase.WholeSlowScale);
 
     private static int[] Learnt => [.. Save.tutorialSuccessfulList.Index().Where(kind => kind.Item).Select(kind => kind.Index)];
 

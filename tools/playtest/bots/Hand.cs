@@ -45,5 +45,6 @@ internal sealed class Hand(int seed)
 
     public void Release() => Pointer.Release(Position);
 
-    private Vector2 Miss() => (Quaternion.Euler(0, 0, _random.NextSingle() * 360) * Vector3.Up).XY * (_random.NextSingle() * Scatter);
+    private Vector2 Miss() =>
+        (Quaternion.Euler(0, 0, _random.NextSingle() * 360) * Vector3.Up).XY * (_random.NextSingle() * Scatter);
 }

@@ -12,7 +12,9 @@ internal sealed class WavePlayer
 
     private const int CutObjectMask = 1 << (int)GameSettings.eLayer.CutObject;
 
-    /// <summary>How far a stroke runs on past its target's middle, in the target's widths: just through it, or on to its neighbours.</summary>
+    /// <summary>
+    /// How far a stroke runs on past its target's middle, in the target's widths: just through it, or on to its neighbours.
+    /// </summary>
     private static readonly float[] FollowThroughs = [0.4f, 3];
 
     private readonly Hand _hand;
@@ -27,7 +29,8 @@ internal sealed class WavePlayer
     /// <summary>It is in the middle of a wave, and needs the pointer.</summary>
     public bool IsBusy { get; private set; }
 
-    private static bool CanCut => StageObjectBase.SlowMode is not (eSlowMode.None or eSlowMode.Fever) && !Item_Tutorial.IsWaitTutorial
+    private static bool CanCut =>
+        StageObjectBase.SlowMode is not (eSlowMode.None or eSlowMode.Fever) && !Item_Tutorial.IsWaitTutorial
         && StageRun.Bullets.Length > 0;
 
     /// <summary>Call it once between every two frames.</summary>
@@ -108,10 +111,12 @@ internal sealed class WavePlayer
                 let end = OnScreen(centre.XY + way * width * followThrough)
                 let harvest = Harvest(start, end)
                 where harvest > 0
-                orderby harvest / (PixelsPerPause + Vector2.Distance(_hand.Position, start) + Vector2.Distance(start, end)) descending
+                orderby harvest / (PixelsPerPause + Vector2.Distance(_hand.Position, start)
+                    + Vector2.Distance(start, end)) descending
                 select ((Vector2 From, Vector2 To)?)(start, end))
             .FirstOrDefault(stroke => IsSafe(stroke!.Value.From, stroke.Value.To));
 
-        static Vector2 OnScreen(Vector2 pixel) => Vector2.Clamp(pixel, new(Hand.Scatter), Screen.Size - new Vector2(Hand.Scatter));
+        static Vector2 OnScreen(Vector2 pixel) =>
+            Vector2.Clamp(pixel, new(Hand.Scatter), Screen.Size - new Vector2(Hand.Scatter));
     }
 }

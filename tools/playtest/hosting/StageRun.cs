@@ -13,7 +13,8 @@ internal sealed class StageRun
     {
         _host = host;
         if (layOut is not null)
-            ResourceStore.RegisterTemplate($"{Stages.Folder}/Stage{Save.GetCurrentStageTable().template_id:00}", () => layOut(new Course()));
+            ResourceStore.RegisterTemplate(
+                $"{Stages.Folder}/Stage{Save.GetCurrentStageTable().template_id:00}", () => layOut(new Course()));
 
         Cleaner.instance.SetUp(MainCameraController.instance);
         MainCameraController.instance.FixedCamera(CameraRig.TitlePose.LookAtPoint);
@@ -27,7 +28,8 @@ internal sealed class StageRun
 
     /// <summary>The single bullets that are in play.</summary>
     public static BulletBase[] Bullets =>
-        [.. SlowObjectsHolder.instance.SlowObjectList.OfType<BulletBase>().Where(bullet => bullet.IsInPlay && bullet is not BulletGroup)];
+        [.. SlowObjectsHolder.instance.SlowObjectList.OfType<BulletBase>()
+            .Where(bullet => bullet.IsInPlay && bullet is not BulletGroup)];
 
     public StageBase Stage { get; }
     public int HitPoints => Stage._player!._game_over.CurrentHP;

@@ -65,6 +65,27 @@ internal sealed class StageShots : ShotSet
         CutThrough("shuriken", StageRun.Bullets[0], new Vector2(150, 60), framesApart: 6);
     }
 
+    public void Sheathe()
+    {
+        StageRun run = Begin(Left(Plain)).ToSlowMotion();
+        Co.Run(run.Stage._player!.StorageSwordReaction());
+        Film("sheathe", pictures: 5, framesApart: 10);
+    }
+
+    /// <summary>The same stage in each world's colours.</summary>
+    public void Dressing()
+    {
+        StageRun.Prepare(this);
+        for (int world = 0; world < (int)eWorldId.Max; world++)
+        {
+            BulletResourcesHolder.instance.ResisterWorldBullet(StageRun.Save.world.currentWorldId = world);
+            var run = new StageRun(this, course => course.Climb(1.5f).Wave(Left(Plain), HighRight(Second), Centre(Third)).Goal());
+            run.Start().ToSlowMotion();
+            Snap($"dressing-{world}");
+            run.TearDown();
+        }
+    }
+
     public void Death()
     {
         StageRun.Prepare(this);

@@ -25,7 +25,8 @@ internal static class Carpentry
         if (hasRails)
             level += Box(0.09f, 0.11f, length).At(edge, RailHeight - 0.14f, length / 2).Paint(trim.Cloth).BothSides();
         if (to > from)
-            level += Many(Math.Max(planks / 3, 1), i => Chevron(trim).At(0, 0.03f, (i + 0.5f) * length / Math.Max(planks / 3, 1)));
+            level += Many(
+                Math.Max(planks / 3, 1), i => Chevron(trim).At(0, 0.03f, (i + 0.5f) * length / Math.Max(planks / 3, 1)));
 
         return level.Warped(p => p with { Y = p.Y + HeightAt(p.Z) }) + Many(bays + 1, i =>
         {
@@ -43,7 +44,8 @@ internal static class Carpentry
         int storeys = (int)MathF.Round(height / 1.45f);
         Shape side = Post(trim, height - 0.1f, 0.17f).At(Half, 0, -Half)
             + Valance(trim, 1.4f, 5).At(0, height - 0.16f, -0.68f)
-            + Many(storeys, i => Rod(new(-Half, height * i / storeys + 0.1f, -Half), new(Half, height * (i + 1) / storeys - 0.2f, -Half), 0.05f, sides: 4)
+            + Many(storeys, i => Rod(new(-Half, height * i / storeys + 0.1f, -Half),
+                new(Half, height * (i + 1) / storeys - 0.2f, -Half), 0.05f, sides: 4)
                 .Paint(trim.Frame.Lighter(0.2f)));
         return side.Ring(4) + Box(1.5f, 0.18f, 1.5f, 0.05f).At(0, height - 0.09f, 0).Paint(trim.Deck);
     }
@@ -54,13 +56,16 @@ internal static class Carpentry
         Valance(trim, GantrySpan * 2, 21).At(0, height - 0.18f, -0.78f),
         (Post(trim, height + 1.5f, 0.26f) + Pennant(trim).At(0, height + 1.5f, 0)).At(GantrySpan, 0, -0.6f).BothSides(),
         Post(trim, height - 0.1f, 0.26f).At(GantrySpan, 0, 0.6f).BothSides(),
-        Rod(new(GantrySpan, height - 1.2f, -0.6f), new(GantrySpan - 1, height - 0.15f, -0.6f), 0.07f, sides: 4).Paint(trim.Frame).BothSides());
+        Rod(new(GantrySpan, height - 1.2f, -0.6f), new(GantrySpan - 1, height - 0.15f, -0.6f), 0.07f, sides: 4).Paint(trim.Frame)
+            .BothSides());
 
     /// <summary>A road block whose arrows point to +x, the side on which it is passed.</summary>
     public static Shape Barricade(Trim trim) => Group(
-        (Post(trim, 1.9f, 0.18f) + Ball(0.16f, 8).At(0, 2, 0).Paint(Gold) + Box(0.3f, 0.16f, 0.8f, 0.04f).Standing().Paint(trim.Frame)).At(0.85f, 0, 0).BothSides(),
+        (Post(trim, 1.9f, 0.18f) + Ball(0.16f, 8).At(0, 2, 0).Paint(Gold)
+            + Box(0.3f, 0.16f, 0.8f, 0.04f).Standing().Paint(trim.Frame)).At(0.85f, 0, 0).BothSides(),
         Box(2.1f, 0.75f, 0.1f, 0.04f).At(0, 1.35f, -0.12f).Paint(trim.Cloth),
-        Chevron(trim).Repaint(trim.Light).Scaled(0.42f, 1, 0.6f).Turned(0, 90, 0).Turned(-90, 0, 0).Row(3, 0.58f, 0, 0).At(0, 1.35f, -0.18f),
+        Chevron(trim).Repaint(trim.Light).Scaled(0.42f, 1, 0.6f).Turned(0, 90, 0).Turned(-90, 0, 0).Row(3, 0.58f, 0, 0)
+            .At(0, 1.35f, -0.18f),
         Many(6, i => Box(0.35f, 0.26f, 0.08f).At((i - 2.5f) * 0.35f, 0.55f, -0.12f).Paint(i % 2 == 0 ? trim.Cloth : trim.Light)));
 
     /// <summary>The goal: a chequered banner on two striped poles, over a chequered line.</summary>
@@ -69,12 +74,14 @@ internal static class Carpentry
         const int Columns = 12;
         const float Square = GateSpan * 2 / Columns;
         Shape Chequer(int rows, float depth) => Many(Columns * rows, i => Box(Square, Square, depth)
-            .At((i % Columns - (Columns - 1) / 2f) * Square, i / Columns * Square, 0).Paint((i % Columns + i / Columns) % 2 == 0 ? Ink : 0xFFFFFF));
+            .At((i % Columns - (Columns - 1) / 2f) * Square, i / Columns * Square, 0)
+                .Paint((i % Columns + i / Columns) % 2 == 0 ? Ink : 0xFFFFFF));
 
         Shape pole = Many(9, i => Cylinder(0.24f, 0.6f, 10).At(0, 0.3f + i * 0.6f, 0).Paint(i % 2 == 0 ? trim.Cloth : trim.Light))
             + Box(0.8f, 0.45f, 0.8f, 0.1f).Standing().Paint(trim.Frame) + Ball(0.34f, 10).At(0, 5.55f, 0).Paint(Gold)
             + Pennant(trim).Scaled(1.5f).At(0, 5.7f, 0)
-            + Many(3, i => Ellipsoid(0.33f, 0.4f, 0.33f, 10).At(0.42f, 3.1f + i * 0.3f, 0).Turned(0, i * 75 + 40, 0).Paint(((Hue[])[0xFF8FB0, Gold, 0x7FE0A8])[i]));
+            + Many(3, i => Ellipsoid(0.33f, 0.4f, 0.33f, 10).At(0.42f, 3.1f + i * 0.3f, 0).Turned(0, i * 75 + 40, 0)
+                .Paint(((Hue[])[0xFF8FB0, Gold, 0x7FE0A8])[i]));
         return Group(
             pole.At(GateSpan + 0.2f, 0, 0).BothSides(),
             Chequer(2, 0.12f).At(0, GateHeight - Square / 2, 0),
@@ -100,5 +107,6 @@ internal static class Carpentry
 
     /// <summary>An arrowhead that lies flat and points to +z.</summary>
     private static Shape Chevron(Trim trim) =>
-        Extrude(0.03f, 0, (-0.7f, -0.4f), (0, 0), (0.7f, -0.4f), (0.7f, 0), (0, 0.4f), (-0.7f, 0)).Turned(90, 0, 0).Paint(trim.Cloth);
+        Extrude(0.03f, 0, (-0.7f, -0.4f), (0, 0), (0.7f, -0.4f), (0.7f, 0), (0, 0.4f), (-0.7f, 0)).Turned(90, 0, 0)
+            .Paint(trim.Cloth);
 }

@@ -1,6 +1,6 @@
 namespace Hairsplit.Content;
 
-// A wave has a level, straight stretch to itself, which reaches past its gunners. Its shots can't miss, since the hero's volumes
+// A wave has a level, straight stretch to itself, which ends at its muzzles. Its shots can't miss, since the hero's volumes
 // are walls; it asks for just as many defeats as it fires; and it is over before the hero is at the next wave's trigger.
 internal sealed partial class Course
 {
@@ -23,6 +23,9 @@ internal sealed partial class Course
 
     private readonly List<StageWave> _waves = [];
 
+    /// <summary>The depth behind the last wave's gunners and what they stand on.</summary>
+    private float _pastGunners;
+
     public Course Wave(params Gunner[] gunners)
     {
         if (gunners.DistinctBy(gunner => gunner.Post).Count() < gunners.Length)
@@ -31,6 +34,7 @@ internal sealed partial class Course
         bool hasGantry = gunners.Any(gunner => gunner is { IsPerched: true, IsOverRoute: true });
         float floor = End.Y;
         var line = new Vector3(0, -floor, AimRun + GunRange + StandBack);
+        _pastGunners = End.Z + line.Z + 1;
         if (hasGantry)
             Add(WorldStructure.Build("Gantry", trim => Carpentry.Gantry(trim, floor + Gunner.Perch)), line);
 
@@ -55,7 +59,17 @@ internal sealed partial class Course
     public Course AddWave(int target, params GunBase[] guns)
     {
         var wave = new SceneObject($"Wave{_waves.Count}");
-        _waves.Add(wave.Add(new StageWave { _max_defeat_num = target, _wave_info = new() { guns = guns, passingTrans = wave.Transform } }));
+        _waves.Add(wave.Add(
+            new StageWave { _max_defeat_num = target, _wave_info = new() { guns = guns, passingTrans = wave.Transform } }));
         return Add(wave);
+    }
+
+    /// <summary>
+    /// The next wave may start short of the last one's gunners, but the route must not bend or climb under them.
+    /// </summary>
+    private void PassGunners()
+    {
+        if (End.Z < _pastGunners)
+            Run(_pastGunners - End.Z);
     }
 }

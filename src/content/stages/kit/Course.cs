@@ -32,11 +32,31 @@ internal sealed partial class Course
     public Vector3 End { get; private set; }
 
     /// <summary>A level run, on a walkway if the route is off the ground.</summary>
-    public Course Run(float length) => Level(length, hasRails: true);
+    public Course Run(float length)
+    {
+        Vector3 way = Vector3.Forward * length;
+        if (End.Y > 0)
+            Walkway(way, hasRails: true);
+
+        // The hero rests for a frame between two steps, so one long step is smoother than several.
+        if (_straight is null)
+        {
+            Step(way);
+            _straight = _route[^1];
+        }
+        else
+        {
+            _straight.point!.LocalPosition = End += way;
+            _straight.moveDuration += length / RunSpeed;
+        }
+
+        return this;
+    }
 
     /// <summary>A ramp up, or for a negative rise down.</summary>
     public Course Climb(float rise)
     {
+        PassGunners();
         var way = new Vector3(0, rise, MathF.Abs(rise) / RampSlope);
         Walkway(way, hasRails: true);
         return Step(way);
@@ -45,9 +65,11 @@ internal sealed partial class Course
     /// <summary>A take-off ramp and a jump over that many metres, to land that much higher or lower.</summary>
     public Course Leap(float length, float rise = 0)
     {
+        PassGunners();
         var kicker = new Vector3(0, KickerRise, KickerLength);
         Walkway(kicker, hasRails: false);
-        Step(kicker).LookAt(new Vector3(0, rise - KickerRise, length + Recovery)).Step(new Vector3(0, rise - KickerRise, length), speed: RunSpeed * 1.2f);
+        Step(kicker).LookAt(new Vector3(0, rise - KickerRise, length + Recovery))
+            .Step(new Vector3(0, rise - KickerRise, length), speed: RunSpeed * 1.2f);
         (_route[^1].moveType, _route[^1].parabolaGravity) = (PlayableMovement.eMoveType.Parabola, LeapGravity);
         return Run(Recovery);
     }
@@ -58,8 +80,10 @@ internal sealed partial class Course
         if (End.Y > 0)
             throw new InvalidOperationException("There is no room to swerve on a walkway.");
 
+        PassGunners();
         float sign = (int)side;
-        Add(WorldStructure.Build("Barricade", trim => sign > 0 ? Carpentry.Barricade(trim) : Carpentry.Barricade(trim).Mirrored()),
+        Add(WorldStructure.Build(
+            "Barricade", trim => sign > 0 ? Carpentry.Barricade(trim) : Carpentry.Barricade(trim).Mirrored()),
             new Vector3(-sign * 0.3f, 0, SwerveLength + 0.5f));
         return LookAt(Vector3.Forward * (2 * SwerveLength + Recovery))
             .Step(new Vector3(sign * SwerveReach, 0, SwerveLength), lean: sign * SwerveLean)
@@ -102,7 +126,8 @@ internal sealed partial class Course
 
         // The hero just reaches the area, so that the route is as good as over when a finishing game takes the mover.
         var area = new BoxCollider { Center = new(0, 1, 1), Size = new(6, 4, 2), IsTrigger = true };
-        Add(new SceneObject("GoalArea") { new SceneObject("Area") { area }.Tagged(Tags.GoalArea) }.OnLayer((int)GameSettings.eLayer.GoalArea));
+        Add(new SceneObject("GoalArea") { new SceneObject("Area") { area }.Tagged(Tags.GoalArea) }
+            .OnLayer((int)GameSettings.eLayer.GoalArea));
         Add(new SceneObject("FinishGameLocator").As(out SceneObject locator));
 
         stage._player_start_point = _root.Add(new SceneObject("Start")).Transform;
@@ -112,27 +137,6 @@ internal sealed partial class Course
         stage._slashables = [.. _slashables];
         var ground = new BoxCollider { Center = new(0, -2, End.Z / 2 + 20), Size = new(60, 4, End.Z + 100) };
         return _root.With(stage, new SceneObject("Ground") { ground });
-    }
-
-    private Course Level(float length, bool hasRails)
-    {
-        Vector3 way = Vector3.Forward * length;
-        if (End.Y > 0)
-            Walkway(way, hasRails);
-
-        // The hero rests for a frame between two steps, so one long step is smoother than several.
-        if (_straight is null)
-        {
-            Step(way);
-            _straight = _route[^1];
-        }
-        else
-        {
-            _straight.point!.LocalPosition = End += way;
-            _straight.moveDuration += length / RunSpeed;
-        }
-
-        return this;
     }
 
     private Course Step(Vector3 way, float speed = RunSpeed, float lean = 0)
@@ -149,7 +153,9 @@ internal sealed partial class Course
         return this;
     }
 
-    /// <summary>From here on the hero keeps its eyes on a point of the route, instead of swinging its head with every bend.</summary>
+    /// <summary>
+    /// From here on the hero keeps its eyes on a point of the route, instead of swinging its head with every bend.
+    /// </summary>
     private Course LookAt(Vector3 offset)
     {
         SceneObject target = new SceneObject("Target").At(offset);
@@ -165,11 +171,16 @@ internal sealed partial class Course
         float from = End.Y;
         var floor = new SceneObject("Floor")
         {
-            new BoxCollider { Center = new(0, -Thickness / 2, way.Length() / 2), Size = new(Carpentry.WalkwayWidth, Thickness, way.Length()) },
+            new BoxCollider
+            {
+                Center = new(0, -Thickness / 2, way.Length() / 2),
+                Size = new(Carpentry.WalkwayWidth, Thickness, way.Length()),
+            },
         };
         floor.Transform.LocalRotation = Quaternion.Look(way);
         Add(floor);
-        Add(WorldStructure.Build("Walkway", trim => Carpentry.Walkway(trim, way.Z, from, from + way.Y, hasRails)), Vector3.Up * -from);
+        Add(WorldStructure.Build("Walkway", trim => Carpentry.Walkway(trim, way.Z, from, from + way.Y, hasRails)),
+            Vector3.Up * -from);
     }
 }
 

@@ -47,7 +47,8 @@ internal sealed record Gunner(Vector2 Post, Vector2 Mark, Shot Shot, float Delay
             foreach (int world in Enumerable.Range(0, (int)eWorldId.Max))
             {
                 ResourceStore.RegisterTemplate(
-                    $"{FigurePath}{look}_{world}", () => Gunners.Build(world, look).Scaled(FigureScale).OnLayer((int)GameSettings.eLayer.Char));
+                    $"{FigurePath}{look}_{world}",
+                    () => Gunners.Build(world, look).Scaled(FigureScale).OnLayer((int)GameSettings.eLayer.Char));
             }
         }
     }

@@ -35,11 +35,13 @@ internal sealed record Shot(int BulletId, int Count = 1)
 
     /// <param name="pattern">The figure.</param>
     /// <param name="turns">About how many turns it makes while time is slow.</param>
-    public static Shot Spinning(Pattern pattern, float turns = 0.6f) => Of(new Formation(pattern, Drill.Spin), Course.SlowFlight / turns);
+    public static Shot Spinning(Pattern pattern, float turns = 0.6f) =>
+        Of(new Formation(pattern, Drill.Spin), Course.SlowFlight / turns);
 
     /// <param name="pattern">The figure.</param>
     /// <param name="swings">About how often it swings from one side to the other while time is slow.</param>
-    public static Shot Swaying(Pattern pattern, float swings = 3) => Of(new Formation(pattern, Drill.Sway), Course.SlowFlight / swings);
+    public static Shot Swaying(Pattern pattern, float swings = 3) =>
+        Of(new Formation(pattern, Drill.Sway), Course.SlowFlight / swings);
 
     private static Shot Of(Formation formation, float period) => Formation.All.Contains(formation)
         ? new Shot(formation.Id, formation.Count) { Period = period }

@@ -97,7 +97,8 @@ public abstract class BulletBase : DefeatObjectBase
             _CompleteTutorial();
     }
 
-    protected void _CompleteTutorial() => StagePools.Tutorial.Success(_tutorial_kind, is_release_slow: true, release_slow_scale: 1);
+    protected void _CompleteTutorial() =>
+        StagePools.Tutorial.Success(_tutorial_kind, is_release_slow: true, release_slow_scale: 1);
 
     protected void _Halt() => _self_rb.Velocity = Vector3.Zero;
 

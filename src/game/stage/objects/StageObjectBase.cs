@@ -19,7 +19,9 @@ public abstract class StageObjectBase : Component, ICleanable, ISlowable
 
     public static eSlowMode SlowMode { get; set; } = eSlowMode.None;
 
-    /// <summary>Blends <see cref="WholeSlowScale"/> to a value over seconds of game time, in place of any running blend.</summary>
+    /// <summary>
+    /// Blends <see cref="WholeSlowScale"/> to a value over seconds of game time, in place of any running blend.
+    /// </summary>
     public static void AllSlow(float slow_scale, float duration)
     {
         Co.End(ref _lerp_slow_co);

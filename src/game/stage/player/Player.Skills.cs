@@ -33,8 +33,8 @@ public partial class Player
         for (int i = 0; i < slowables.Count; i++)
         {
             if (slowables[i] is BossController or CommonDefeatObject or ItemSlashable or BulletGroup
-                || slowables[i] is not (IDefeatable { IsDefeatObject: true, IsDefeated: false } target and Component { Owner: var owner })
-                || !owner.IsActive)
+                || slowables[i] is not IDefeatable { IsDefeatObject: true, IsDefeated: false } target
+                || target is not Component { Owner: { IsActive: true } owner })
             {
                 continue;
             }

@@ -12,7 +12,8 @@ public partial class Player
     public void FightBoss(bool is_activate)
     {
         SetActiveModel(is_activate);
-        _chara_model!.Anim.SetState((int)(is_activate ? PlayerSkinAnimation.eState.Pose00 : PlayerSkinAnimation.eState.ReadySword));
+        _chara_model!.Anim.SetState(
+            (int)(is_activate ? PlayerSkinAnimation.eState.Pose00 : PlayerSkinAnimation.eState.ReadySword));
     }
 
     public void SetUpTrailEffect()
@@ -47,7 +48,8 @@ public partial class Player
 
         _chara_model.ValidateMaterial(EquippedSkins.MaterialType(eSkinType.Character));
         foreach (eAttachmentType hand in (eAttachmentType[])[eAttachmentType.RightHand, eAttachmentType.LeftHand])
-            _chara_model.Attachment.GetAttachment(hand)?.Get<SkinWeapon>()?.ValidateMaterial(EquippedSkins.MaterialType(eSkinType.Weapon));
+            _chara_model.Attachment.GetAttachment(hand)?.Get<SkinWeapon>()?.ValidateMaterial(
+                EquippedSkins.MaterialType(eSkinType.Weapon));
     }
 
     private void _ReturnTrail()

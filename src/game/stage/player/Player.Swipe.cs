@@ -131,5 +131,6 @@ public partial class Player
     /// <summary>Cuts along the plane that holds the line of sight and the stroke.</summary>
     private void _Cut(in CastHit hit, Ray ray, Vector2 swipe, Vector3 hit_pos, float pause_time = ParticleEmitter.NoPause) =>
         _slasher!.Cut(
-            hit.Transform.Owner, hit_pos, Vector3.Cross(ray.Direction, swipe.WithZ()), swipe.Normalized.WithZ(), pause_time, false);
+            hit.Transform.Owner, hit_pos, Vector3.Cross(ray.Direction, swipe.WithZ()), swipe.Normalized.WithZ(),
+            pause_time, is_ignore_gimmick: false);
 }

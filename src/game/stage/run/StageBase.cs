@@ -125,7 +125,8 @@ public abstract partial class StageBase : Component
     /// <summary>For the debug menu: swaps the finishing game of a stage that has one.</summary>
     public void SetUpFinishGame(eFinishGameType type)
     {
-        if (type == eFinishGameType.None || Save.GetCurrentStageTable().FinishGameType == eFinishGameType.None || IsPlayingFinishGame)
+        if (type == eFinishGameType.None || Save.GetCurrentStageTable().FinishGameType == eFinishGameType.None
+            || IsPlayingFinishGame)
             return;
 
         _RemoveFinishGame();

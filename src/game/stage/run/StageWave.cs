@@ -1,6 +1,8 @@
 using MeshCutter;
 
-/// <summary>Guns that fire when the player passes a depth. The wave is over after enough defeats, or one hit on the player.</summary>
+/// <summary>
+/// Guns that fire when the player passes a depth. The wave is over after enough defeats, or one hit on the player.
+/// </summary>
 public class StageWave : Component
 {
     public class WaveInfo

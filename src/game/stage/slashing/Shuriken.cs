@@ -59,7 +59,8 @@ public class Shuriken : Component
             if (HasArrived(Vector3.Zero, way))
             {
                 Vector3 normal = Vector3.Cross(Vector3.Forward, _weapon.TransformDirection(_dir));
-                _slasher.Cut(target.Owner, _weapon.Position, normal, Vector3.Zero, ParticleEmitter.NoPause, is_ignore_gimmick: true);
+                _slasher.Cut(
+                    target.Owner, _weapon.Position, normal, Vector3.Zero, ParticleEmitter.NoPause, is_ignore_gimmick: true);
                 yield return null;
                 break;
             }

@@ -36,7 +36,8 @@ public partial class Slasher
 
     private static ParticleEmitter _GetSlashParticleEmitter(SlashInfo info)
     {
-        var row = MasterDataManager.Require<MasterData_SlashEffectId>().slashEffectId[EquippedSkins.ResourceNumber(eSkinType.SlashEffect)];
+        int position = EquippedSkins.ResourceNumber(eSkinType.SlashEffect);
+        var row = MasterDataManager.Require<MasterData_SlashEffectId>().slashEffectId[position];
         var emitter = StagePools.Rent<ParticleEmitter>($"EffectSlash{row.effect_type:00}");
         emitter.Transform.Position = info.hitPos;
         emitter.Transform.EulerAngles = emitter.Transform.EulerAngles with { Z = info.angleZ };
@@ -118,7 +119,8 @@ public partial class Slasher
         {
             pos += info.dir * (Clock.Delta * _target_move_speed);
             sword.Position = Maths.Lerp(sword.Position, pos + offset_pos, Clock.Delta * _move_lerp_speed);
-            sword.Rotation = Maths.Slerp(sword.Rotation, Quaternion.Look(pos - sword.Position, sword.Up), _rot_lerp_speed * Clock.Delta);
+            sword.Rotation =
+                Maths.Slerp(sword.Rotation, Quaternion.Look(pos - sword.Position, sword.Up), _rot_lerp_speed * Clock.Delta);
             yield return null;
         }
 

@@ -1,4 +1,6 @@
-/// <summary>Teaches by interruption: freezes the stage the first time that each situation comes up, and shows what to do.</summary>
+/// <summary>
+/// Teaches by interruption: freezes the stage the first time that each situation comes up, and shows what to do.
+/// </summary>
 public class Item_Tutorial : Component, ICleanable
 {
     public enum eTutorialKind
