@@ -7,7 +7,7 @@ internal static class Carpentry
 {
     public const float WalkwayWidth = 3.6f;
 
-    private const float PlankDepth = 0.55f, PostSpacing = 2.6f, RailHeight = 0.62f;
+    private const float PlankDepth = 0.55f, Gap = 0.045f, PostSpacing = 2.6f, RailHeight = 0.62f;
     private const float GantrySpan = 3.75f, GateSpan = 2.7f, GateHeight = 4.5f;
 
     private static readonly Hue Ink = 0x3A3260, Gold = 0xFFC533;
@@ -18,9 +18,8 @@ internal static class Carpentry
         int planks = (int)MathF.Ceiling(length / PlankDepth), bays = (int)MathF.Ceiling(length / PostSpacing);
         float edge = WalkwayWidth / 2, pitch = length / planks;
         var dice = new Dice(planks);
-        Shape level = Many(planks, i => Box(WalkwayWidth, 0.14f, pitch - 0.04f).At(0, -0.05f, (i + 0.5f) * pitch)
-                .Paint(trim.Deck.Darker(i % 2 * 0.06f).Lighter(dice.Range(0, 0.14f))))
-            + Box(WalkwayWidth - 0.1f, 0.1f, length).At(0, -0.1f, length / 2).Paint(trim.Frame.Darker(0.25f))
+        Shape level = Many(planks, i => Boards(i).At(0, -0.02f, (i + 0.5f) * pitch))
+            + Box(WalkwayWidth - 0.1f, 0.14f, length).At(0, -0.08f, length / 2).Paint(trim.Deck.Darker(0.4f))
             + Box(0.2f, 0.34f, length, 0.04f).At(edge, -0.06f, length / 2).Paint(trim.Frame).BothSides();
         if (hasRails)
             level += Box(0.09f, 0.11f, length).At(edge, RailHeight - 0.14f, length / 2).Paint(trim.Cloth).BothSides();
@@ -33,6 +32,17 @@ internal static class Carpentry
             float z = Maths.Lerp(0.13f, length - 0.13f, i / (float)bays), top = HeightAt(z) + (hasRails ? RailHeight : 0.16f);
             return (Post(trim, top, 0.24f) + Ball(0.15f, 6).At(0, top + 0.06f, 0).Paint(trim.Light)).At(edge, 0, z).BothSides();
         });
+
+        // One course of planks: two boards whose joint changes sides, and a dash of the painted lines along the edges.
+        Shape Boards(int course)
+        {
+            float joint = (course % 2 == 0 ? 1 : -1) * dice.Range(0.3f, 0.8f);
+            return Board(-edge, joint) + Board(joint, edge)
+                + Tile(0.2f, pitch - Gap).At(edge - 0.42f, 0.05f, 0).Paint(course % 2 == 0 ? trim.Cloth : trim.Light).BothSides();
+        }
+
+        Shape Board(float left, float right) => Box(right - left - Gap, 0.08f, pitch - Gap).At((left + right) / 2, 0, 0)
+            .Paint(trim.Deck.Darker(dice.Range(0, 0.1f)).Lighter(dice.Range(0, 0.22f)));
 
         float HeightAt(float z) => from + (to - from) * z / length;
     }

@@ -5,15 +5,30 @@ namespace Hairsplit.Content;
 /// <summary>Gives a slashable object the world's figure as its body.</summary>
 internal sealed class WorldFigure : WorldDressed
 {
+    /// <summary>All of a stage's figures would outweigh its scenery, so each springs up as the camera comes near.</summary>
+    private const float AppearsAt = 40, FullSizeAt = 37;
+
     [NotCopied] private SceneObject? _figure;
+    [NotCopied] private Vector3 _fullSize;
 
     /// <summary>The figures' templates are found at this path followed by the world's id.</summary>
     public string TemplatePath { get; init; } = "";
+
+    protected override void OnLateFrame()
+    {
+        if (_figure is null || Require<SlashableObject>().IsDefeated)
+            return;
+
+        float distance = Transform.Position.Z - MainCameraController.instance.Transform.Position.Z;
+        _figure.SetActive(distance < AppearsAt);
+        _figure.Transform.LocalScale = _fullSize * Curve.Overshoot.Evaluate(Maths.InverseLerp(AppearsAt, FullSizeAt, distance));
+    }
 
     protected override void Dress(int world)
     {
         _figure?.Hidden().Destroy();
         _figure = ResourceStore.Load<Template>($"{TemplatePath}{world}")!.Instantiate(Transform);
+        _fullSize = _figure.Transform.LocalScale;
 
         Renderer body = _figure.GetInChildren<SkinnedRenderer>()!;
         var slashable = Require<SlashableObject>();

@@ -117,9 +117,10 @@ internal sealed partial class Course
     /// <summary>Brings the route down to the ground, through the gate and to a halt, and wires the stage up.</summary>
     public SceneObject Goal(StageBase stage)
     {
+        PassGunners();
         if (End.Y > 0)
             Leap(7, -End.Y);
-        Run(3).Add(WorldStructure.Build("Gate", Carpentry.Gate)).Run(RunOut - 2);
+        Run(2.5f).Add(WorldStructure.Build("Gate", Carpentry.Gate)).Run(RunOut - 2);
         Step(Vector3.Forward * 1.3f, RunSpeed * 0.7f).Step(Vector3.Forward * 0.7f, RunSpeed * 0.4f);
         if (End.Z > MaxLength)
             throw new InvalidOperationException($"A stage of {End.Z} m runs out of scenery.");
