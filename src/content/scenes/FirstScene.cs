@@ -35,7 +35,7 @@ public static class FirstScene
             Manager(new MenuManager()),
             CameraRig.Build(
                 new CameraScaler { _target_resolution = ReferenceResolution }, ~(1 << ScreenLayer | 1 << SystemLayer)),
-            InterfaceCamera(CameraHolder.UICamera, ScreenLayer, depth: 10),
+            InterfaceCamera(CameraHolder.UICamera, ScreenLayer, depth: 10).With(new CameraShaker()),
             InterfaceCamera(CameraHolder.SystemCamera, SystemLayer, depth: 20),
             FadeCanvas.Build(),
             new SceneObject(nameof(PartManager)) { new PartManager() },

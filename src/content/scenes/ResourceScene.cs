@@ -16,6 +16,7 @@ public static class ResourceScene
         .. Heroes.Pools,
         .. Weapons.Pools,
         .. Worlds.Pools,
+        .. Bosses.Pools,
         .. FinishingGames.Pools,
         .. ServiceScreens.All,
         .. ResultScreen.Pools,

@@ -7,7 +7,6 @@ public static class PendingScreens
 {
     public static IEnumerable<Pool> Pools =>
     [
-        Bare<Menu_BossCutin>("Canvas_BossCutin"),
         Bare<Menu_Chest>("Canvas_Chest"),
         Bare<Menu_ComeBack>("Canvas_ComeBack"),
         Bare<Menu_LoginBonus>("Canvas_LoginBonus"),
@@ -15,7 +14,6 @@ public static class PendingScreens
         Bare<Menu_SkinList>("Canvas_SkinList"),
         Bare<Menu_SkinList>("Canvas_CharaSkinList"),
         Pool.Screen("Gallery", () => new SceneObject("Gallery") { new GalleryController() }),
-        Pool.Screen("BossCutin", () => new SceneObject("BossCutin") { new BossCutin() }),
     ];
 
     private static Pool Bare<T>(string name) where T : MenuBase, new() => Pool.Screen(name, () => MenuScreen(name, new T()));

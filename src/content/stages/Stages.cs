@@ -12,6 +12,8 @@ internal static partial class Stages
     {
         BulletTemplates.Register();
         Gunner.Register();
+        Bosses.Register();
+        BossLevels();
         FirstBlock();
     }
 

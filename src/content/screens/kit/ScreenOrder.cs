@@ -13,6 +13,7 @@ public static class ScreenOrder
         "Canvas_Damage",
         "Canvas_FinishHint",
         "Canvas_InGame",
+        "Canvas_Duel",
         "Canvas_Tutorial",
         "Canvas_Title",
         "Canvas_SkinList",

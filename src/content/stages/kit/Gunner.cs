@@ -15,7 +15,9 @@ internal sealed record Gunner(Vector2 Post, Vector2 Mark, Shot Shot, float Delay
     /// <summary>Any later, and the shot could leave after time has slowed, or look too small when it does.</summary>
     public const float MaxDelay = 0.12f;
 
-    private const string FigurePath = "Stages/Gunner", MuzzlePath = "Stages/Muzzle";
+    public const string MuzzlePath = "Stages/Muzzle";
+
+    private const string FigurePath = "Stages/Gunner";
     private const int Looks = 2;
     private const float FigureScale = 1.2f;
     private const float Side = 2.3f, HighSide = 2.9f;

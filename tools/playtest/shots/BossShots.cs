@@ -1,0 +1,142 @@
+using static BossCore.eAttackSwordPattern;
+using static BossCore.eWeaponKind;
+
+namespace Hairsplit.Playtest;
+
+/// <summary>The bosses, their duels through the hero's eyes, and the cut-in.</summary>
+internal sealed class BossShots : ShotSet
+{
+    private const int MiddleBossStage = 3, BossStage = 7;
+
+    /// <summary>Each boss as the intro shows it, with its weapon up, and cut.</summary>
+    public void Cast()
+    {
+        StageRun.Prepare(this);
+        for (int i = 0; i < BossCast.Count; i++)
+        {
+            (StageRun.Save.stage, StageRun.Save.world.currentWorldId) = (i % 2 == 0 ? MiddleBossStage : BossStage, i / 2);
+            BulletResourcesHolder.instance.ResisterWorldBullet(i / 2);
+            StageRun run = Begin(Duel.Plain(Bosses.Duels[i].Weapon, i % 2 == 0 ? Pattern00 : Pattern02, 6));
+            StepSeconds(2.2f);
+            Snap($"boss-intro-{i:00}");
+            ToWeapon();
+            Snap($"boss-armed-{i:00}");
+            Play(new DuelPlayer(new Hand(i)).Step, () => DuelPlayer.Boss!._status!.hp <= 8);
+            StepSeconds(1);
+            Snap($"boss-cut-{i:00}");
+            run.TearDown();
+        }
+    }
+
+    public void Intro()
+    {
+        StageRun.Prepare(this, BossStage);
+        new StageRun(this).Start();
+        StepSeconds(0.6f);
+        Film("intro", pictures: 16, framesApart: 20);
+    }
+
+    public void Plain() => Fight("plain", Duel.Plain(TwoSword, Pattern00, 6));
+
+    public void Summons() => Fight("summons", Duel.Summons(4));
+
+    public void Parry() => Fight("parry", Duel.Parry(Sword));
+
+    public void Shield() => Fight("shield", Duel.Shield(Hammer, Pattern00, 6));
+
+    public void Stab() => Fight("stab", Duel.Stab(Sword, 6));
+
+    public void Death()
+    {
+        StageRun.Prepare(this, BossStage);
+        Begin(Duel.Plain(Hammer, Pattern01, 6));
+        ToWeapon();
+        Action player = new DuelPlayer(new Hand(2)).Step;
+        Play(player, () => StageObjectBase.SlowMode == eSlowMode.Boss);
+        Film("death-a-falter", pictures: 4, framesApart: 24);
+        foreach (int left in (int[])[13, 9, 5, 0])
+        {
+            Play(player, () => DuelPlayer.Boss!._status!.hp <= left);
+            Step(4);
+            Snap($"death-b-cuts-{BossController.BOSS_HP_MAX - left:00}");
+        }
+
+        StepSeconds(0.4f);
+        Film("death-c-burst", pictures: 12, framesApart: 11);
+    }
+
+    public void Blow()
+    {
+        StageRun.Prepare(this, BossStage);
+        foreach (Duel duel in (Duel[])[Duel.Plain(Chainsaw, Pattern02, 2), Duel.Plain(Hammer, Pattern00, 2)])
+        {
+            StageRun run = Begin(duel);
+            ToWeapon();
+            StepUntil(() => DuelPlayer.Boss!._attack_collider.Owner.IsActive);
+            Film($"blow-{duel.Weapon}".ToLowerInvariant(), pictures: 6, framesApart: 4);
+            StepSeconds(0.9f);
+            Snap($"blow-{duel.Weapon}-fallen".ToLowerInvariant());
+            run.TearDown();
+        }
+    }
+
+    public void Cutin()
+    {
+        StageRun.Prepare(this, MiddleBossStage + 1);
+        Await(StagePools.Rent<Menu_BossCutin>("Canvas_BossCutin").Initialize());
+        _ = new StageRun(this);
+        foreach (int passed in (int[])[MiddleBossStage, BossStage])
+        {
+            Routine cutin = Co.Run(StagePools.Rent<BossCutin>("BossCutin").Open(passed));
+            Film($"cutin-{passed}-a", pictures: 2, framesApart: 5);
+            StepSeconds(1);
+            Snap($"cutin-{passed}-b");
+            StepUntil(() => !cutin.IsRun());
+        }
+    }
+
+    private StageRun Begin(Duel duel) => new StageRun(this, course => course.Run(6).Boss(duel)).Start();
+
+    private void Play(Action player, Func<bool> until)
+    {
+        Stepped += player;
+        StepUntil(until);
+        Stepped -= player;
+    }
+
+    private void ToCharge() => Play(new WavePlayer(new Hand(1)).Step, () => !DuelPlayer.Boss!._move_action_sender.Owner.IsActive);
+
+    private void ToWeapon()
+    {
+        ToCharge();
+        StepUntil(() => StageObjectBase.SlowMode == eSlowMode.BossWeapon);
+        StepSeconds(0.3f);
+    }
+
+    /// <summary>From the charge to the falter.</summary>
+    private void Fight(string name, Duel duel)
+    {
+        StageRun.Prepare(this, BossStage);
+        Begin(duel);
+        ToCharge();
+        Film($"{name}-a-charge", pictures: 6, framesApart: 26);
+        StepSeconds(0.5f);
+        Snap($"{name}-b-ready");
+
+        Stepped += new DuelPlayer(new Hand(1)).Step;
+        for (int picture = 0; StageObjectBase.SlowMode != eSlowMode.Boss && picture < 16; picture++)
+        {
+            Step(26);
+            Snap($"{name}-c-fight-{picture:00}");
+        }
+    }
+
+    private void Film(string name, int pictures, int framesApart)
+    {
+        for (int picture = 0; picture < pictures; picture++)
+        {
+            Step(framesApart);
+            Snap($"{name}-{picture:00}");
+        }
+    }
+}
