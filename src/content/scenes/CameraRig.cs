@@ -66,7 +66,8 @@ public static class CameraRig
 
     private static SceneObject Joint(string name, string group, Vector3 offset, Vector3 turn, SceneObject child) =>
         new SceneObject(name)
-            .With(Tweens.Move(group, Vector3.Zero, offset, MoveSeconds), Tweens.Turn(group, Vector3.Zero, turn, MoveSeconds), child);
+            .With(Tweens.Move(group, Vector3.Zero, offset, MoveSeconds))
+            .With(Tweens.Turn(group, Vector3.Zero, turn, MoveSeconds), child);
 
     /// <summary>Knocked back, down on the ground with a bounce, and lying on one side with a view of the sky.</summary>
     private static MotionClip Fall() => new MotionClip("DeadAnimation_01")
