@@ -94,7 +94,7 @@ internal static class FirewoodTower
             Box(PostX * 2, 0.13f, 0.1f, 0.02f).Row(8, 0, 0.8f, 0).At(0, TopY / 2 + 0.2f, BackZ).Paint(timber.Lighter(0.25f)),
             bunting,
             Box(3.3f, BlockHeight, 1.1f, 0.06f).Standing().Paint(0x9A6238).Topped(0xE8BE82),
-            Cylinder(2.6f, 0.04f, 20).Standing().Paint(0xE9564F),
-            Cylinder(2.4f, 0.05f, 20).Standing().Paint(trim));
+            Lathe(20, (2.6f, 0), (2.55f, 0.2f), (2.35f, 0.2f), (0, 0.2f)).Stripes(20, trim, 0xFFD9A8)
+                .PaintWhere(face => face.Center.Length() > 2.3f, 0xE9564F));
     }
 }

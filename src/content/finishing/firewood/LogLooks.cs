@@ -111,6 +111,6 @@ internal static class LogLooks
                 .Gradient(goo.Darker(0.15f), goo.Lighter(0.25f)),
             Many(2, i => Drip(dice.Range(0.16f, 0.32f)).At((i - 0.5f) * 1.3f + dice.Spread(0.5f), -0.04f, -Radius + 0.01f)
                 .Paint(goo)),
-            eye.Row(2, 0.17f, 0, 0).OnSurface(dice.Pick(-1.02f, -0.34f, 0.34f, 1.02f), 25)).Glow(0.15f);
+            eye.Row(2, 0.17f, 0, 0).OnSurface(dice.Pick(-1.02f, -0.34f, 0.34f, 1.02f), 25));
     }
 }

@@ -18,9 +18,12 @@ internal sealed record Segmented(Vector3 Axis, int Count, float Pitch, Vector3 G
 
     private const float SleeveThickness = 0.035f;
 
+    /// <summary>Keeps cheese yellow and carrots orange in the worlds of dusk and night.</summary>
+    private const float OwnLight = 0.3f;
+
     public SceneObject Build(SegmentedLook look, int variety, int? gold)
     {
-        Shape body = look.Body(variety);
+        Shape body = look.Body(variety).Glow(OwnLight);
         var whole = new SceneObject("Segmented") { new MeshCombineObject() };
         SceneObject? shine = null;
         if (gold is { } place)
