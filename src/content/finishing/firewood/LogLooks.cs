@@ -71,7 +71,7 @@ internal static class LogLooks
     private static Shape Cheese(int variety)
     {
         var dice = new Dice(variety);
-        Hue paste = variety % 2 == 0 ? 0xFFEE9Cu : 0xFFE27Au;
+        Hue paste = variety % 2 == 0 ? 0xFFE866u : 0xFFDC4Eu;
         Shape Hole() => Cylinder(dice.Range(0.045f, 0.1f), 0.012f, 8).Paint(0xD98C22).Turned(-90, 0, 0);
         return Group(
             Box(Length - 0.1f, Radius * 2, Radius * 2, 0.035f).Paint(paste),
