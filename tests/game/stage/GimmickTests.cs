@@ -94,6 +94,23 @@ public class GimmickTests : StageTest
     }
 
     [Fact]
+    public void The_wave_player_beats_every_gimmick_through_its_pop_up()
+    {
+        Save.tutorialSuccessfulList = [.. new bool[(int)Item_Tutorial.eTutorialKind.Max]];
+        Stepped += new WavePlayer(new Hand(1)).Step;
+        int splashes = 0;
+        Stepped += () => splashes += Splashes;
+        StageRun run = new StageRun(this, course => course
+            .Wave(Left(Angled(90)), HighRight(Angled(200)), Right(Numbered(4)))
+            .Wave(Left(Paint()), Right(Paint()))
+            .Wave(Left(Shielded), HighRight(Shielded))
+            .Wave(Centre(Bomb), HighLeft(Shielded), Right(Shot.Shuriken), HighRight(Paint())).Goal()).Start();
+
+        StepUntil(() => run.IsOver, seconds: 60);
+        Assert.Equal((true, 11, 2, 0), (run.Stage.IsClear, run.Stage.CutNum, run.HitPoints, splashes));
+    }
+
+    [Fact]
     public void One_bullet_of_a_later_wave_is_the_key_and_no_other_copy_of_its_formation_carries_one()
     {
         GameConstant.settings.MaxPlayerHP = 9;
