@@ -77,7 +77,8 @@ public sealed class FirstLaunchTests : EngineTest
     }
 
     private static bool IsCleared(uint pixel) =>
-        Color.Hex(pixel) is var color && MathF.Abs(color.R - Palette.Go.R) + MathF.Abs(color.G - Palette.Go.G) + MathF.Abs(color.B - Palette.Go.B) < 0.2f;
+        Color.Hex(pixel) is var color
+        && MathF.Abs(color.R - Palette.Go.R) + MathF.Abs(color.G - Palette.Go.G) + MathF.Abs(color.B - Palette.Go.B) < 0.2f;
 
     /// <summary>On the title a stroke starts the run, as a tap would.</summary>
     private IEnumerable<Action> Moves(Vector2[] exits)
@@ -115,7 +116,7 @@ public sealed class FirstLaunchTests : EngineTest
         Assert.True(stage.IsClear, "The strokes don't win the first stage.");
         Stepped += NotePress;
         this.ReturnToTitle();
-        Menu_Title title = Menus.Title;
-        return ([.. exits], title.GetInChildren<Content_ResultListItem>()!.Transform.ScreenCenter, title._sound.Transform.ScreenCenter);
+        Content_ResultListItem firstCell = Menus.Title.GetInChildren<Content_ResultListItem>()!;
+        return ([.. exits], firstCell.Transform.ScreenCenter, Menus.Title._sound.Transform.ScreenCenter);
     }
 }

@@ -12,7 +12,7 @@ public abstract class FlowTest : EngineTest
     /// <summary>The record as the file holds it.</summary>
     protected SystemSaveData Saved => FieldJson.Read<SystemSaveData>(File.ReadAllText(Path.Combine(SaveFolder, "system.json")));
 
-    /// <summary>Boots to the title of a player who knows the game and has had today's gift; no finishing game ends a stage.</summary>
+    /// <summary>Boots to the title with the tutorials learnt, today's gift claimed and no finishing games.</summary>
     protected void Boot(Action<SystemSaveData>? prepare = null) => this.BootToTitle(save =>
     {
         foreach (MasterData_StageTable.StageTable row in MasterDataManager.Require<MasterData_StageTable>().stageTable)

@@ -43,7 +43,8 @@ public sealed class WindowDriver : IDisposable
         _screen.Xdotool($"windowfocus {_window}");
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(20))
         {

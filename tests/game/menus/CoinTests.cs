@@ -48,13 +48,15 @@ public sealed class CoinTests : FlowTest
     public void The_count_waits_for_the_first_coin_and_overlapping_bursts_all_land()
     {
         Co.Run(Menus.Coin.UpdateCoinUI(1000, 300, immediate: false));
-        Routine[] bursts = [Co.Run(Menus.CoinEffect.Open(From, To, 20)), Co.Run(Menus.CoinEffect.Open(From, To, 30, duration: 1))];
+        Routine[] bursts =
+            [Co.Run(Menus.CoinEffect.Open(From, To, 20)), Co.Run(Menus.CoinEffect.Open(From, To, 30, duration: 1))];
         StepUntil(() => Services.Pulses.Count > 0);
         Assert.InRange(Shown, 1000, 1010);
 
         StepUntil(() => !bursts.IsRun());
         Assert.Equal((50, 1300, false), (Services.Pulses.Count, Shown, Menus.CoinEffect.isOpen));
-        Assert.All(Menus.CoinEffect._effect_list, coin => Assert.InRange(Vector2.Distance(To.XY, coin.Transform.ScreenCenter), 0, 1));
+        Assert.All(
+            Menus.CoinEffect._effect_list, coin => Assert.InRange(Vector2.Distance(To.XY, coin.Transform.ScreenCenter), 0, 1));
 
         Await(Menus.CoinEffect.Open(From, To, coin_num: 0));
         Assert.Equal((51, 50), (Services.Pulses.Count, Menus.CoinEffect._effect_list.Count));

@@ -8,7 +8,8 @@ public sealed class HudTests : FlowTest
     public void A_quicker_cut_adds_more_fever_and_the_button_wakes_when_the_gauge_has_filled()
     {
         Boot();
-        GameConstant.settings.FeverInfos = [new() { duration = 1, addAmountRate = 40 }, new() { duration = 3, addAmountRate = 5 }];
+        GameConstant.settings.FeverInfos =
+            [new() { duration = 1, addAmountRate = 40 }, new() { duration = 3, addAmountRate = 5 }];
         Record.GetEquippedSkin(eSkinType.Weapon).charge = 2;
         foreach ((float seconds, float gauge) in ((float, float)[])[(0.5f, 0.42f), (1, 0.49f), (9, 0.56f)])
         {
@@ -62,13 +63,15 @@ public sealed class HudTests : FlowTest
         Hud.AddBonusCoinRate(point, 0.5f);
         Hud.AddBonusCoinRate(point, 0.5f);
         Assert.Equal(text, Hud._finish_game_rate_text.Text);
-        Assert.InRange(Vector2.Distance(StageRun.Eye.WorldToScreen(point).XY, Hud._finish_game_rate_text.Transform.ScreenCenter), 0, 1);
+        Vector2 shownAt = Hud._finish_game_rate_text.Transform.ScreenCenter;
+        Assert.InRange(Vector2.Distance(StageRun.Eye.WorldToScreen(point).XY, shownAt), 0, 1);
     }
 
     [Fact]
     public void Keys_show_at_once_one_slot_after_the_other_without_touching_the_record()
     {
-        static int Shown() => Menus.ChestKey.GetAllInChildren<Image>().Count(each => each.Name == "Key" && each.Transform.LocalScale.X > 0);
+        static int Shown() =>
+            Menus.ChestKey.GetAllInChildren<Image>().Count(each => each.Name == "Key" && each.Transform.LocalScale.X > 0);
 
         Boot(save => (save.stage, save.rare_coin) = (1, 1));
         this.StartRun();

@@ -77,6 +77,17 @@ public sealed class RunDriverTests : FlowTest
         Assert.Single(Services.Events, "Stage/enter/Level_1");
     }
 
+    [Fact]
+    public void Auto_play_goes_from_run_to_run_by_itself_and_repeats_a_stage_when_told_to()
+    {
+        Boot(save => save.stage = 1);
+        DebugMenuInGame.IsAutoPlay = DebugMenuInGame.IsRepeat = true;
+        this.StartRun();
+        StepUntil(() => Services.Events.Count(each => each == "Stage/enter/Level_2") == 2, seconds: 90);
+
+        Assert.Contains("Stage/success/Level_2", Services.Events);
+    }
+
     [Theory]
     [InlineData(false, 7, 9)]
     [InlineData(true, 7, 10)]

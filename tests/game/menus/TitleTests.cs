@@ -18,7 +18,19 @@ public sealed class TitleTests : FlowTest
 
         Restart();
         this.BootToTitle();
-        Assert.Equal((0, false, true), (SoundManager.GetVolume(SoundManager.eSoundType.SE), Title._sound.IsOn, Title._vibration.IsOn));
+        Assert.Equal(0, SoundManager.GetVolume(SoundManager.eSoundType.SE));
+        Assert.Equal((false, true), (Title._sound.IsOn, Title._vibration.IsOn));
+    }
+
+    [Fact]
+    public void An_idle_title_allocates_nothing()
+    {
+        Boot(save => save.coin_num = 500);
+        StepSeconds(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Theory]

@@ -55,7 +55,8 @@ internal static class GameHands
                     return false;
 
                 next = Clock.UnscaledTime + PressInterval;
-                if (ReachableButtons.Where(button => !LeadsToVideo(button)).MinBy(button => button.Transform.ScreenCenter.Y) is { } exit)
+                IEnumerable<Button> exits = ReachableButtons.Where(button => !LeadsToVideo(button));
+                if (exits.MinBy(button => button.Transform.ScreenCenter.Y) is { } exit)
                     host.Tap(exit.Transform.ScreenCenter);
                 return false;
             }, seconds, "the screens to be dismissed");
@@ -64,7 +65,8 @@ internal static class GameHands
         /// <summary>Waits until a tap would reach the control, and taps it.</summary>
         public void Press(Pressable control)
         {
-            host.StepUntil(() => control.Owner.IsActive && UiEvents.PressableAt(control.Transform.ScreenCenter) == control, 10, $"{control}");
+            bool IsReachable() => control.Owner.IsActive && UiEvents.PressableAt(control.Transform.ScreenCenter) == control;
+            host.StepUntil(IsReachable, seconds: 10, $"{control}");
 
             // One that is still flying in would be gone from under the pointer before the release.
             Vector2 seenAt = default;
@@ -84,7 +86,9 @@ internal static class GameHands
         public StageBase StartRun()
         {
             host.Tap(new Vector2(Screen.Width, Screen.Height) / 2);
-            return Menus.InGame is { IsPlaying: true, _stage: { } stage } ? stage : throw new InvalidOperationException("No run has started.");
+            return Menus.InGame is { IsPlaying: true, _stage: { } stage }
+                ? stage
+                : throw new InvalidOperationException("No run has started.");
         }
     }
 }

@@ -26,7 +26,8 @@ internal sealed class FlowShots : ShotSet
     {
         this.BootToTitle(save =>
         {
-            (save.stage, save.coin_num, save.health_level, save.reaction_rate_level, save.offline_earning_level) = (6, 2480, 6, 12, 12);
+            (save.stage, save.coin_num, save.world.currentWorldId, save.world.worldSelectFlag) = (6, 2480, 1, 0b11);
+            (save.health_level, save.reaction_rate_level, save.offline_earning_level) = (6, 12, 12);
             save.setOptionFlag(SystemSaveData.eOptionFlag.VibrationOff, true);
         });
         StepSeconds(0.5f);
@@ -78,7 +79,7 @@ internal sealed class FlowShots : ShotSet
     {
         this.BootToTitle();
         Menus.Celebrate();
-        Vector3 counter = CameraHolder.instance.RequireCamera(CameraHolder.SystemCamera).WorldToScreen(Menus.Coin.GetCoinPosition());
+        Vector3 counter = Menus.Coin._coin_num.Transform.ScreenCenter.WithZ();
         Co.Run(Menus.Coin.UpdateCoinUI(999000, 999, immediate: false));
         Co.Run(Menus.CoinEffect.Open(new Vector3(540, 700, 0), counter, 50));
         StepSeconds(0.9f);

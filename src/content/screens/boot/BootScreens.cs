@@ -20,7 +20,8 @@ public static class BootScreens
             p.Solid(Quarter(44), Color.Hex(0x2FB85C), 3);
             p.Fill(Quarter(37.5f), Color.Hex(0xEFFFD6));
             p.Fill(Quarter(34), Color.Hex(0xFF7C86), Palette.Danger);
-            foreach ((float x, float y, float lean) in (ReadOnlySpan<(float, float, float)>)[(28, 35, 65), (34, 45, 40), (43, 50, 15), (41, 36, 35)])
+            (float, float, float)[] seeds = [(28, 35, 65), (34, 45, 40), (43, 50, 15), (41, 36, 35)];
+            foreach ((float x, float y, float lean) in seeds)
                 p.Fill(Oval(x, y, 1.7f, 2.8f).Turned(lean, x, y), Palette.Ink);
         },
         size: 460);

@@ -11,7 +11,9 @@ public sealed class ConfettiShower : Graphic
     /// <summary>The rate at which the shot's speed dies away, per second.</summary>
     private const float Drag = 3.4f;
 
-    private static readonly Color[] Papers = [Palette.Danger, Palette.Coin, Palette.Go, Palette.Video, Palette.Pink, Palette.Violet];
+    private static readonly Color[] Papers =
+        [Palette.Danger, Palette.Coin, Palette.Go, Palette.Video, Palette.Pink, Palette.Violet];
+
     private static readonly Scrap[] Scraps = Scatter();
 
     private float _time;

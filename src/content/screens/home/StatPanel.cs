@@ -2,7 +2,7 @@ using static Hairsplit.Content.Kit;
 
 namespace Hairsplit.Content;
 
-/// <summary>The title's five upgrade cards. A card keeps its colour; it is its price tag that shows what a press would do.</summary>
+/// <summary>The title's five upgrade cards. A card keeps its colour; its price tag shows what a press would do.</summary>
 internal static class StatPanel
 {
     private const float Pitch = 210;
@@ -18,14 +18,16 @@ internal static class StatPanel
         [
             Card(eStats.Health, Icons.Heart, Palette.Pink, Words.HealthStat, "", menu.OnClickHealth),
             Card(eStats.Power, Icons.Sword, Palette.Orange, Words.PowerStat, Words.PowerStatEffect, menu.OnClickPower),
-            Card(eStats.SkillGaugeSpeed, Icons.Flame, Palette.Coin, Words.GaugeStat, Words.GaugeStatEffect, menu.OnClickSkillGaugeSpeed),
+            Card(eStats.SkillGaugeSpeed, Icons.Flame, Palette.Coin, Words.GaugeStat, Words.GaugeStatEffect,
+                menu.OnClickSkillGaugeSpeed),
             Card(eStats.ReactionRate, Icons.Reaction, Palette.Video, Words.ReactionStat, "", menu.OnClickReactionRate),
             Card(eStats.OfflineEarning, Icons.Moon, Palette.Violet, Words.OfflineStat, "", menu.OnClickOfflineEarning),
         ];
         var panel = new Item_Stats { _stats_buttons = [.. cards.Select(card => card.Require<Item_StatsButton>())] };
 
         // Not a row, which would follow the order of its children: a card moves to the front as it levels up.
-        return Area("Stats", cards.Length * Pitch, CardHeight, [panel, .. cards.Select((card, i) => card.At((i - 2) * Pitch, 0))]);
+        IEnumerable<SceneObject> placed = cards.Select((card, i) => card.At((i - cards.Length / 2) * Pitch, 0));
+        return Area("Stats", cards.Length * Pitch, CardHeight, [panel, .. placed]);
     }
 
     private static SceneObject Card(eStats stat, Sprite icon, Color color, Word name, Wording effect, Action click)

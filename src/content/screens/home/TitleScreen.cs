@@ -28,8 +28,8 @@ public static class TitleScreen
                 Door(menu, eSubMenuKind.CharaSkin, Icons.Character, Words.HeroesMenu, Palette.Orange, out menu._can_skin_buy_icon)
                     .At(0, MenuPitch),
                 Door(menu, eSubMenuKind.Skin, Icons.Slash, Words.EffectsMenu, Palette.Violet, out menu._can_effect_buy_icon),
-                Door(menu, eSubMenuKind.Gallery, Icons.Gallery, Words.GalleryMenu, Palette.Pink, out menu._can_break_gallery_lock_icon)
-                    .At(0, -MenuPitch))
+                Door(menu, eSubMenuKind.Gallery, Icons.Gallery, Words.GalleryMenu, Palette.Pink,
+                    out menu._can_break_gallery_lock_icon).At(0, -MenuPitch))
                 .Pin(Align.Right, SideInset, 20).Slides(280, 0),
             IconToggle(Icons.SoundOn, Icons.SoundOff, menu.OnToggleSound, 120).Out(out menu._sound)
                 .Pin(Align.BottomLeft, SideInset, PromptY).Slides(-240, 0),
@@ -40,7 +40,7 @@ public static class TitleScreen
             StatPanel.Build(menu).Out(out menu._item_stats).Bottom(286).Slides(0, -520));
     }
 
-    /// <summary>The open middle: it keeps clear of the debug corner above, and of near misses of the stat buttons below.</summary>
+    /// <summary>The open middle: clear of the debug corner above, and of near misses of the stat buttons below.</summary>
     private static SceneObject StartArea(Menu_Title menu)
     {
         const float Head = 230, Foot = 460;
@@ -49,7 +49,8 @@ public static class TitleScreen
         return area;
     }
 
-    private static SceneObject Door(Menu_Title menu, eSubMenuKind kind, Sprite icon, Word caption, Color color, out SceneObject notice) =>
+    private static SceneObject Door(
+        Menu_Title menu, eSubMenuKind kind, Sprite icon, Word caption, Color color, out SceneObject notice) =>
         MenuButton(icon, caption, () => menu.OnEventSubMenuTransition((int)kind), color, 172).Named($"{kind}")
             .With(Icon(Icons.Notice, 72).Named("Notice").Pin(Align.TopLeft, 12, 12).Pulses(1.2f, 0.4f, "notice").As(out notice));
 }

@@ -26,7 +26,8 @@ internal static class WorldStrip
             Group(
                 "Gauge",
                 Picture(Plates.Capsule(Color.White), 68, 46).Named("Short").Out(out cell._short_gauge),
-                Picture(Plates.RoundButton(Color.White), 82, 86).Named("Long").Out(out cell._long_gauge)).As(out cell._gauge_root),
+                Picture(Plates.RoundButton(Color.White), 82, 86).Named("Long").Out(out cell._long_gauge))
+                .As(out cell._gauge_root),
             boss.Scaled(0.8f),
             bonus.Scaled(0.8f)).Pulses(1.25f, 0.5f, "active"));
     }

@@ -16,7 +16,9 @@ internal static class HitOverlays
     private static readonly Curve Drying = Curve.Through((0, 0), (0.7f, 0.04f), (1, 1));
 
     private static Sprite Crack => field ??= Painter.Sprite(700, 700, PaintCrack);
-    private static Sprite[] Splats => field ??= [.. Enumerable.Range(1, 3).Select(seed => Painter.Sprite(400, 400, p => PaintSplat(p, seed)))];
+
+    private static Sprite[] Splats =>
+        field ??= [.. Enumerable.Range(1, 3).Select(seed => Painter.Sprite(400, 400, p => PaintSplat(p, seed)))];
 
     public static SceneObject Damage() => Group(
         "Damage", new Item_DamageUI(),
@@ -26,11 +28,13 @@ internal static class HitOverlays
         Area(
             "Heart", 0, 0, HeartHalf(-1), HeartHalf(1),
             new CanvasGroup(), Tweens.Fade("OnDamage", 0, 1, HurtSeconds, Linger).Unscaled()).Top(440),
-        Group("Hit", Picture(Crack, 900, 900).Named("Bullet").With(Tweens.Scale("OnDie", 0.5f, 1, 0.08f, Curve.EaseOut).Unscaled())));
+        Group("Hit", Picture(Crack, 900, 900).Named("Bullet")
+            .With(Tweens.Scale("OnDie", 0.5f, 1, 0.08f, Curve.EaseOut).Unscaled())));
 
     public static SceneObject Paint()
     {
-        (float X, float Y, float Size)[] spots = [(-270, 330, 720), (280, 130, 760), (-230, -230, 700), (250, -420, 680), (110, 560, 600), (-20, 20, 620)];
+        (float X, float Y, float Size)[] spots =
+            [(-270, 330, 720), (280, 130, 760), (-230, -230, 700), (250, -420, 680), (110, 560, 600), (-20, 20, 620)];
         SceneObject[] splashes =
         [
             .. spots.Select((spot, i) => Picture(
@@ -64,7 +68,8 @@ internal static class HitOverlays
                 return new Vector2(Middle) + new Vector2(sin, cos) * reach * dice.Range(0.78f, 1);
             }).ToArray()),
         ];
-        static SKPath Through(params Vector2[] points) => Svg("M" + string.Join(' ', points.Select(each => $"{each.X:F1} {each.Y:F1}")));
+        static SKPath Through(params Vector2[] points) =>
+            Svg("M" + string.Join(' ', points.Select(each => $"{each.X:F1} {each.Y:F1}")));
 
         p.Radiate(Disc(Middle, Middle, 230), Middle, Middle, 230, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0));
         for (int i = 0; i < Rays; i++)
@@ -77,7 +82,8 @@ internal static class HitOverlays
                 if (ring > 1 || dice.Chance(0.3f * ring + 0.1f))
                     continue;
 
-                p.Fill(Through(ray[ring], ray[ring + 1], next[ring + 1], next[ring]), Color.White.WithAlpha(dice.Range(0.1f, 0.45f)));
+                SKPath shard = Through(ray[ring], ray[ring + 1], next[ring + 1], next[ring]);
+                p.Fill(shard, Color.White.WithAlpha(dice.Range(0.1f, 0.45f)));
                 p.Stroke(Through(ray[ring + 1], next[ring + 1]), Color.White, 4 - ring);
             }
         }
@@ -97,8 +103,8 @@ internal static class HitOverlays
         for (int i = 0; i < Arms; i++)
         {
             float reach = dice.Range(92, i % 2 == 0 ? 160 : 118), knob = dice.Range(14, 25), tip = Middle - reach;
-            SKPath arm = Svg($"M160 128 Q{Middle - knob * 0.3f:F0} 116 {Middle - knob * 0.7f:F0} {tip:F0} H{Middle + knob * 0.7f:F0} Q{Middle + knob * 0.3f:F0} 116 240 128Z")
-                + Disc(Middle, tip, knob);
+            SKPath side = Svg($"M160 128 Q{Middle - knob * 0.3f:F0} 116 {Middle - knob * 0.7f:F0} {tip:F0} H201 V128Z");
+            SKPath arm = side + side.Mirrored(Middle) + Disc(Middle, tip, knob);
             float degrees = (i + dice.Spread(0.22f)) * 360 / Arms;
             splat += arm.Turned(degrees, Middle, Middle);
             splat += Disc(Middle, dice.Range(18, 50), dice.Range(5, 12)).Turned(degrees + 180f / Arms, Middle, Middle);

@@ -46,7 +46,8 @@ internal static class InGameScreens
                 Icon(Icons.Flag, 96).Named("GoalIcon").Pin(Align.Right, -26, 10),
                 Icon(Icons.Skull, 104).Named("BossIcon").Pin(Align.Right, -14, 4)),
             Picture(Plates.RoundButton(Palette.Video), 100, 104).At(Left, -3),
-            Text("1", 48, 70).Named("LevelNum").At(Left, 4)).Top(200).SlideIn(0, 120, "top").FadeIn("top").With(Tweens.PlayOnEnable("top"));
+            Text("1", 48, 70).Named("LevelNum").At(Left, 4))
+            .Top(200).SlideIn(0, 120, "top").FadeIn("top").With(Tweens.PlayOnEnable("top"));
     }
 
     private static SceneObject Fever(Menu_InGame menu)
@@ -64,7 +65,8 @@ internal static class InGameScreens
             ring.With(new Slider { Fill = fill }.As(out menu._fever_slider)),
             Icon(Icons.Flame, 124).At(0, 6).Out(out menu._fever_skin_image),
             Badge("0%", Palette.Night, 132, 58).Out(out menu._fever_progress_text).Bottom(2))
-            .Clickable(() => menu.OnFeverModeEvent(is_debug: false)).Out(out menu._fever_button).Pulses(1.1f, 0.3f, "button_scale");
+            .Clickable(() => menu.OnFeverModeEvent(is_debug: false)).Out(out menu._fever_button)
+            .Pulses(1.1f, 0.3f, "button_scale");
     }
 
     /// <summary>A slanted band that sweeps in from the left and out to the right, above the middle of the picture.</summary>

@@ -1,4 +1,4 @@
-/// <summary>The boot's screen. Its bar measures nothing: it creeps on in random legs until it is told that all is loaded.</summary>
+/// <summary>The boot's screen. Its bar measures nothing: it creeps on in random legs until all is loaded.</summary>
 public sealed class Menu_Loading : MenuBase
 {
     private const float FirstLegLimit = 0.5f;

@@ -1,6 +1,6 @@
 using System.Collections;
 
-/// <summary>The boot: it loads everything behind the loading screen, covers the picture and hands over to the main part.</summary>
+/// <summary>The boot: it loads everything behind the loading screen and hands over to the main part.</summary>
 public sealed class Part_Logo : PartBase
 {
     public const string LoadingBundle = "AssetBundles/InApp/Part/Loading";

@@ -21,7 +21,7 @@ public sealed class Menu_CoinEffect : MenuBase
 
     private int _open_count;
 
-    /// <summary>Launches a coin a frame between two screen points, and ends when the last has landed. Bursts may overlap.</summary>
+    /// <summary>Launches a coin a frame between two screen points, and ends when the last has landed.</summary>
     public Routine Open(Vector3 from, Vector3 to, int coin_num, float duration = -1)
     {
         if (_open_count <= 0)

@@ -3,7 +3,7 @@ using StageRow = MasterData_StageTable.StageTable;
 /// <summary>One stage's cell in the title's strip.</summary>
 public sealed class Content_ResultListItem : Component
 {
-    private const float GrayOutFactor = 0.3f;
+    private static readonly Color GrayOut = new(0.3f, 0.3f, 0.3f);
 
     /// <summary>By <see cref="eIcon"/>.</summary>
     internal SceneObject[] _icons = null!;
@@ -45,7 +45,7 @@ public sealed class Content_ResultListItem : Component
     public static void SetGrayOut(SceneObject root, bool is_gray_out)
     {
         foreach (Graphic graphic in root.GetAllInChildren<Graphic>(includeInactive: true))
-            graphic.Color = is_gray_out ? (graphic.Color * new Color(GrayOutFactor, GrayOutFactor, GrayOutFactor)).WithAlpha(1) : Color.White;
+            graphic.Color = is_gray_out ? (graphic.Color * GrayOut).WithAlpha(1) : Color.White;
     }
 
     public void Setup(StageRow stage_master_data, eStageState stage_state)

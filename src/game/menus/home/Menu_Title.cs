@@ -23,7 +23,8 @@ public sealed class Menu_Title : MenuBase
 
     /// <summary>A row's id is its position plus one, so this looks at the stage before the current one.</summary>
     private static bool IsJustPastBoss =>
-        MasterDataManager.Require<MasterData_StageTable>().Find(Save.stage) is { } row && Menu_InGame.IsBossStageType(row.StageType);
+        MasterDataManager.Require<MasterData_StageTable>().Find(Save.stage) is { } row
+        && Menu_InGame.IsBossStageType(row.StageType);
 
     public override Routine Initialize()
     {
@@ -128,7 +129,8 @@ public sealed class Menu_Title : MenuBase
         SaveDataHolder.SystemSave();
     }
 
-    internal void _UpdateCanSkinBuyIcon() => _ShowNotice(_can_skin_buy_icon, Menus.Rent<Menu_SkinList>("Canvas_SkinList").IsBuy());
+    internal void _UpdateCanSkinBuyIcon() =>
+        _ShowNotice(_can_skin_buy_icon, Menus.Rent<Menu_SkinList>("Canvas_SkinList").IsBuy());
 
     private static void _ApplySoundOption() =>
         SoundManager.SetVolume(SoundManager.eSoundType.SE, Save.isOptionFlag(eOptionFlag.BGMOff) ? 0 : 1);

@@ -10,7 +10,9 @@ public sealed class WorldProgress : Component
     public static Sprite? GetWorldSprite(int world_id) => SkinIcons.Of(eSkinType.Environment, world_id);
 
     public static eStageState GetStageState(int user_stage, int current_stage) =>
-        current_stage < user_stage ? eStageState.Cleared : current_stage == user_stage ? eStageState.Current : eStageState.Uncleared;
+        current_stage < user_stage ? eStageState.Cleared
+        : current_stage == user_stage ? eStageState.Current
+        : eStageState.Uncleared;
 
     public static bool IsActiveStage(eStageState state) => state != eStageState.Uncleared;
 

@@ -1,4 +1,4 @@
-/// <summary>The in-game screen, and the driver of one stage run: it builds the stage, plays it and sees to all that follows.</summary>
+/// <summary>The in-game screen, and the driver of one stage run: the stage, and all the screens that follow it.</summary>
 public sealed partial class Menu_InGame : MenuBase
 {
     private const string StageBundle = "AssetBundles/InApp/Part/Stage";
@@ -186,7 +186,7 @@ public sealed partial class Menu_InGame : MenuBase
                     break;
             }
 
-            _stage = (template ?? throw new InvalidOperationException($"There is no stage template {template_id}.")).Instantiate();
+            _stage = template?.Instantiate() ?? throw new InvalidOperationException($"There is no stage template {template_id}.");
         }
 
         _stage.SetActive(true);
