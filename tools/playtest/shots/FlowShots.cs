@@ -11,7 +11,7 @@ internal sealed class FlowShots : ShotSet
         StepUntil(() => Scene.Find<Menu_Loading>() is not null);
         Step(2);
         Snap("loading-start");
-        StepSeconds(0.22f);
+        StepUntil(() => Scene.Find<Menu_Loading>()!._progress_ber.Value == 1);
         Snap("loading-full");
     }
 
@@ -48,6 +48,10 @@ internal sealed class FlowShots : ShotSet
         StepSeconds(0.3f);
         Snap("hud-damage");
         StepSeconds(0.7f);
+        StagePools.DamageUI.PlayHighlight();
+        StepSeconds(0.06f);
+        Snap("hud-highlight");
+        StepSeconds(0.5f);
         Menus.Rent<Item_FilterUI>("Item_FilterUI").PlayFilter(3, Palette.Pink);
         Step();
         Snap("hud-paint");
@@ -62,6 +66,9 @@ internal sealed class FlowShots : ShotSet
         StepUntil(() => Hud._bonus_in_prod.Owner.IsActive);
         StepSeconds(0.5f);
         Snap("hud-bonus");
+        StepUntil(() => Hud._stage_ui_root.Owner.IsActive);
+        StepSeconds(0.4f);
+        Snap("hud-fever-waiting");
         StepUntil(() => Hud._stage!.IsWavePlaying);
         Hud.SetHitNum(27);
         StepSeconds(0.4f);
@@ -73,6 +80,13 @@ internal sealed class FlowShots : ShotSet
         Hud.AddBonusCoinRate(Hud._stage!._player!.Transform.Position + new Vector3(1, 0.5f, 5), 0.4f);
         StepSeconds(0.5f);
         Snap("hud-boss-slash");
+        StepSeconds(0.7f);
+        Hud.SetVignetteMask(false);
+        SaveDataHolder.system_data.UnLockSkin(LegendarySkin.FinishBoost);
+        SaveDataHolder.system_data.FindSkin(LegendarySkin.FinishBoost).OpenLegendarySkill();
+        Co.Run(Hud.OnFinishGameEvent());
+        StepSeconds(0.5f);
+        Snap("hud-bonus-up");
     }
 
     public void Celebration()
