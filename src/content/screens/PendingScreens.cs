@@ -10,7 +10,6 @@ public static class PendingScreens
         Bare<Menu_Chest>("Canvas_Chest"),
         Bare<Menu_ComeBack>("Canvas_ComeBack"),
         Bare<Menu_LoginBonus>("Canvas_LoginBonus"),
-        Bare<Menu_InGameShop>("Canvas_InGameShop"),
         Bare<Menu_SkinList>("Canvas_SkinList"),
         Bare<Menu_SkinList>("Canvas_CharaSkinList"),
         Pool.Screen("Gallery", () => new SceneObject("Gallery") { new GalleryController() }),

@@ -59,6 +59,24 @@ internal sealed class ResultShots : ShotSet
         SnapSettled("gift-coins");
     }
 
+    public void Stall()
+    {
+        VisitShop(save => save.coin_num = 3200);
+        SnapSettled("shop");
+        this.Press(Shop._prizes[2]._preview_button!);
+        SnapSettled("shop-video");
+        this.Press(Shop._prizes[1]._preview_button!);
+        this.Press(Shop._weaponStats._unlock_cost_root.Require<Button>());
+        StepSeconds(1);
+        Snap("shop-bought");
+    }
+
+    public void StallSoldOut()
+    {
+        VisitShop(save => Array.ForEach(save.GetMasterSkinDatas(eSkinType.Weapon), skin => save.FindSkin(skin.id).isOpen = true));
+        SnapSettled("shop-sold-out");
+    }
+
     public void WorldChange()
     {
         this.BootToStage(Boss);
@@ -69,6 +87,13 @@ internal sealed class ResultShots : ShotSet
         SnapSettled("world-reward");
         this.DismissUntil(() => WorldSelect.isOpen);
         SnapSettled("world-select");
+    }
+
+    private void VisitShop(Action<SystemSaveData> prepare)
+    {
+        this.BootToStage(Normal, prepare);
+        (SaveDataHolder.system_data.arrival_max_stage, GameConstant.settings.InGameShopRate) = (Boss, 1);
+        this.EndRun(isWin: true);
     }
 
     private void Outcome(string name, int stage, bool isWin)

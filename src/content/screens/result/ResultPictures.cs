@@ -4,7 +4,7 @@ using static Hairsplit.Content.Paths;
 
 namespace Hairsplit.Content;
 
-/// <summary>The pictures that only the result and its gift box show.</summary>
+/// <summary>The pictures that only the result, its gift box and its shop show.</summary>
 public static class ResultPictures
 {
     private const float SkinIconSize = 224;
@@ -30,6 +30,37 @@ public static class ResultPictures
     }, 300);
 
     public static Sprite Laurels => field ??= Painter.Icon(p => p.Place(DrawLaurels, 50, 50, 0.4f), 520);
+
+    public static Sprite Awning => field ??= Painter.Sprite(1080, 330, p =>
+    {
+        const float Stripe = 120;
+        for (int i = 0; i < 9; i++)
+        {
+            SKPath cloth = Box(i * Stripe, -80, Stripe, 390, Stripe / 2);
+            Color color = i % 2 == 0 ? Danger : Panel;
+            p.Fill(cloth.Moved(0, 18), Ink.WithAlpha(0.3f));
+            p.Fill(cloth, Shaded(color, 0.4f), color, Lit(color, 0.15f));
+            p.Within(cloth, () => p.Fill(Box(0, 224, 1080, 110), Shaded(color, 0.3f)));
+            p.Stroke(cloth, Ink, 7);
+        }
+    }, density: 0.75f);
+
+    /// <summary>The stall's wooden front, under a thick top.</summary>
+    public static Sprite Counter => field ??= Painter.Sprite(1080, 620, p =>
+    {
+        const float Plank = 180;
+        for (int i = 0; i < 6; i++)
+        {
+            Color wood = Shaded(Wood, i % 2 == 0 ? 0.35f : 0.55f);
+            SKPath plank = Box(i * Plank, 60, Plank, 580);
+            p.Fill(plank, Maths.Lerp(wood, Ink, 0.4f), wood, wood, Maths.Lerp(wood, Ink, 0.35f));
+            p.Stroke(plank, Ink.WithAlpha(0.4f), 5);
+        }
+
+        SKPath top = Box(-40, 8, 1160, 96);
+        p.Stroke(top, Ink, 14);
+        p.Plump(top, Lit(Wood, 0.25f), 20);
+    }, density: 0.5f);
 
     private static SKPath Heart => Svg("M50 86 Q12 62 12 38 Q12 19 31 19 Q44 19 50 31 Q56 19 69 19 Q88 19 88 38 Q88 62 50 86Z");
 

@@ -12,6 +12,7 @@ public static partial class ResultScreen
     [
         Pool.Screen("Canvas_Result", Build),
         Pool.Screen("Canvas_FillBox", FillBoxScreen.Build),
+        Pool.Screen("Canvas_InGameShop", ShopScreen.Build),
     ];
 
     // Every part starts switched on, so that the screen gathers its tweens; the names are those that it looks for.

@@ -21,4 +21,7 @@ public static partial class Words
     public static readonly Word GiftSkin = new(220, "NEW SKIN!");
     public static readonly Word GiftCoins = new(221, "JACKPOT!");
     public static readonly Word GiftComplete = new(222, "All collected");
+
+    public static readonly Word ShopTitle = new(230, "Weapon stall");
+    public static readonly Word ShopLeave = new(231, "Continue");
 }
