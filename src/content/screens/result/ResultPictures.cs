@@ -46,13 +46,13 @@ public static class ResultPictures
     }, density: 0.75f);
 
     /// <summary>The stall's wooden front, under a thick top.</summary>
-    public static Sprite Counter => field ??= Painter.Sprite(1080, 620, p =>
+    public static Sprite Counter => field ??= Painter.Sprite(1080, 760, p =>
     {
         const float Plank = 180;
         for (int i = 0; i < 6; i++)
         {
             Color wood = Shaded(Wood, i % 2 == 0 ? 0.35f : 0.55f);
-            SKPath plank = Box(i * Plank, 60, Plank, 580);
+            SKPath plank = Box(i * Plank, 60, Plank, 720);
             p.Fill(plank, Maths.Lerp(wood, Ink, 0.4f), wood, wood, Maths.Lerp(wood, Ink, 0.35f));
             p.Stroke(plank, Ink.WithAlpha(0.4f), 5);
         }
