@@ -32,6 +32,10 @@ public sealed class UiEvents : EngineSystem
     /// <summary>The foremost graphic that catches a touch at that pixel.</summary>
     public static Graphic? GraphicAt(Vector2 pixel)
     {
+        // Masks end at the screen's edge, so what waits beyond it to slide in would otherwise be in reach.
+        if (pixel != Vector2.Clamp(pixel, Vector2.Zero, Screen.Size))
+            return null;
+
         Graphic? foremost = null;
         (float, int, float) foremostRank = default;
         foreach (Canvas canvas in World.Get<UiEvents>().Canvases)
