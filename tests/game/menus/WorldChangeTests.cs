@@ -40,7 +40,8 @@ public sealed class WorldChangeTests : EngineTest
         this.ReturnToTitle();
 
         Assert.Equal((before + coins, true), (Save.coin_num, Save.FindSkin(skin).isOpen));
-        Assert.Equal((1, false), (Save.world.currentWorldId, Save.world.IsGorgeousReward()));
+        // World 1 was next in line, and so was on the gorgeous card.
+        Assert.Equal((2, false), (Save.world.currentWorldId, Save.world.IsGorgeousReward()));
         Assert.InRange(Assert.Single(Save.world.worldRewardList).rewardValue, 150, 299);
     }
 

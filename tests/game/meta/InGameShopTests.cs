@@ -105,7 +105,7 @@ public sealed class InGameShopTests : EngineTest
         Assert.Empty(seen[2].Intersect([FirstWeapon, Promised, .. LegendarySkin.All]));
     }
 
-    /// <summary>Wins a stage that the shop follows. Unless told otherwise the keys are full, so that only weapons are offered.</summary>
+    /// <summary>Wins a stage that the shop follows. By default the keys are full, so that only weapons are offered.</summary>
     private void Visit(Action<SystemSaveData>? prepare = null)
     {
         this.BootToStage(1, save => (save.arrival_max_stage, save.coin_num, save.rare_coin) = (6, Purse, 3));

@@ -2,7 +2,7 @@ using static Hairsplit.Playtest.ResultHands;
 
 namespace Hairsplit.Playtest;
 
-/// <summary>Finds its way from a run's end through the shop, the result and the change of world, with the pointer alone.</summary>
+/// <summary>Finds its way from a run's end through the shop, the result and the change of world, by pointer alone.</summary>
 internal sealed class ResultPlayer
 {
     private const float ReactionSeconds = 0.3f;

@@ -33,7 +33,7 @@ public static class FillBoxScreen
         return screen;
     }
 
-    /// <summary>It travels with the box, so its places count from the middle, and its shade is far larger than the screen.</summary>
+    /// <summary>It travels with the box, so its places count from the middle, and its shade overhangs the screen.</summary>
     private static SceneObject Prize(Menu_FillBox menu)
     {
         SceneObject skin = Title(Words.GiftSkin, Palette.Violet);

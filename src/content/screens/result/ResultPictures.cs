@@ -12,7 +12,8 @@ public static class ResultPictures
     private static readonly Color Cheek = Color.Hex(0xFF7A59).WithAlpha(0.55f);
 
     /// <summary>How the hero feels about winning: five faces, each in a speech bubble.</summary>
-    public static Sprite[] Emotions => field ??= [Bubble(Laughing), Bubble(Cool), Bubble(Smitten), Bubble(Dazzled), Bubble(Cheeky)];
+    public static Sprite[] Emotions =>
+        field ??= [Bubble(Laughing), Bubble(Cool), Bubble(Smitten), Bubble(Dazzled), Bubble(Cheeky)];
 
     /// <summary>The gift box shows its prize at its natural size, so this one's is that of a skin's icon.</summary>
     public static Sprite PrizeMoney => field ??= Painter.Icon(Icons.DrawCoinPile, SkinIconSize, density: 2.5f);

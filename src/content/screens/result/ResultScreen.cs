@@ -2,7 +2,7 @@ using static Hairsplit.Content.Kit;
 
 namespace Hairsplit.Content;
 
-/// <summary>The result. It leaves the middle to the hero: the logo stands above him, the buttons below, the rest beside.</summary>
+/// <summary>The result. It leaves the middle to the hero: the logo above, the buttons below, the rest beside.</summary>
 public static partial class ResultScreen
 {
     private const float MainButtonUp = 440;

@@ -2,7 +2,7 @@ using static Hairsplit.Content.Kit;
 
 namespace Hairsplit.Content;
 
-/// <summary>A market stall round the hero, who tries the weapons on: an awning above him, the offers on a counter before him.</summary>
+/// <summary>A market stall round the hero, who tries the weapons on: an awning above, the offers on a counter below.</summary>
 public static class ShopScreen
 {
     private const float TileSize = 256;

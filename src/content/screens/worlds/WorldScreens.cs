@@ -2,7 +2,7 @@ using static Hairsplit.Content.Kit;
 
 namespace Hairsplit.Content;
 
-/// <summary>The screens between two worlds: a backdrop, and over it first the cleared world's rewards, then the next choice.</summary>
+/// <summary>The screens between two worlds: a backdrop, and over it first the rewards, then the next choice.</summary>
 public static class WorldScreens
 {
     private const float CardWidth = 484;

@@ -181,7 +181,7 @@ public sealed partial class Menu_Result : MenuBase
     public int GetRewardSkinID()
     {
         List<int> candidates = ListStack<int>.Get();
-        foreach (MasterData_FillBoxReward.FillBoxReward row in MasterDataManager.Require<MasterData_FillBoxReward>().fillBoxReward)
+        foreach (var row in MasterDataManager.Require<MasterData_FillBoxReward>().fillBoxReward)
         {
             if (!Save.FindSkin(row.skin_id).isOpen && !IsWorldRewardSkin(row.skin_id))
                 candidates.Add(row.skin_id);

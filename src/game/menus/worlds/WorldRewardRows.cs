@@ -1,6 +1,6 @@
 using static SaveData_WorldReward;
 
-/// <summary>The reward rows of a world card or of the reward screen. A row that is taken down is kept for the next time.</summary>
+/// <summary>The reward rows of a world card or of the reward screen. A row that is taken down is kept for reuse.</summary>
 public sealed class WorldRewardRows
 {
     internal SceneObject _world_reward_object_original = null!;

@@ -63,13 +63,14 @@ public sealed partial class Menu_InGameShop
         tile.Initialize(buy_type == eSkinBuyType.Coin ? KeyPrice : KeyForVideo, OnClickSkinItem);
     }
 
-    /// <summary>Sells for coins what coins can't buy elsewhere, rare weapons first. With all of those won, shows one off.</summary>
+    /// <summary>Sells what coins can't buy elsewhere, rare weapons first. With all won, shows an owned one.</summary>
     private void _OfferScarceSkin(Item_SkinItem tile, List<Skin> locked, List<Skin> owned)
     {
         int scarce = locked.Count(skin => skin.BuyType != eSkinBuyType.Coin);
         int rare = locked.Count(skin => skin.Rarity == eSkinRare.Rare);
+        int first = locked.Count - (rare > 0 ? rare : scarce);
         if (scarce > 0)
-            _OfferSkin(tile, _Take(locked, Rng.Range(locked.Count - (rare > 0 ? rare : scarce), locked.Count)), eSkinBuyType.Coin);
+            _OfferSkin(tile, _Take(locked, Rng.Range(first, locked.Count)), eSkinBuyType.Coin);
         else if (owned.Count > 0)
             _OfferSkin(tile, _Take(owned, Rng.Range(0, owned.Count)), eSkinBuyType.Coin);
     }

@@ -1,4 +1,4 @@
-/// <summary>Three offers that sometimes come before a result: weapons, or a chest key. The hero tries on the one tapped.</summary>
+/// <summary>Three offers that may come before a result: weapons, or a chest key. The hero tries on the one tapped.</summary>
 public sealed partial class Menu_InGameShop : MenuBase
 {
     private const string VideoPlacement = "Shop";
