@@ -10,6 +10,7 @@ public static class UiAtlas
     [
         ("icon29_buttonKeyOn", () => Icons.Key),
         ("icon40_rewardMoney", () => ResultPictures.PrizeMoney),
+        .. WorldIcons.All,
         .. Heroes.Icons,
         .. Weapons.Icons,
         .. SlashStyles.Icons,

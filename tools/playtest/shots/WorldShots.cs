@@ -21,6 +21,15 @@ internal sealed class WorldShots : ShotSet
 
     public void Bonus() => Tour("BonusMapObject");
 
+    public void Postcards()
+    {
+        LoadGameWithoutBoot();
+        SceneEntity[] Cards(float size) => [.. WorldIcons.All.Select(icon => Kit.Icon(icon.Make(), size))];
+        new Template("Cards", () => Kit.Overlay("Canvas_Title", Kit.Wallpaper(Palette.Video), Kit.Column(30, Kit.Grid(2, 10, Cards(410)), Kit.Row(20, Cards(106))))).Instantiate();
+        Step();
+        Snap("world-icons");
+    }
+
     private void Tour(string prefix)
     {
         foreach (Pool pool in Worlds.Pools.Where(pool => pool.Name.StartsWith(prefix)))

@@ -10,6 +10,10 @@ internal static partial class Beach
     private static readonly Hue Sand = 0xFFE6B0, PaleSand = 0xFFF0C8, Driftwood = 0xD4A878, Foam = 0xFFFFFF, Coral = 0xFF8878;
     private static readonly Hue Aqua = 0x58D4DC, Lemon = 0xFFDC68, Thatch = 0xF0CC78;
 
+    /// <summary>What stands on the world's icon.</summary>
+    public static Shape Emblem() => Group(
+        Knoll(7.5f, 0.8f, Sand, PaleSand), Lighthouse().Put(3.6f, 1.5f, 0.75f), Palm.Put(-2.8f, 0, 1.3f), Parasol(Coral).Put(0, -3.5f, 1.6f).Raised(0.4f), Surfboard(Lemon).Put(-4.8f, -2.5f, 1.7f));
+
     private static Shape Palm => field ??= PalmOf(new(0.5f, 4, 0), new(-0.6f, 7, 0), 1);
 
     /// <summary>Two tall palms that lean together over the lane.</summary>

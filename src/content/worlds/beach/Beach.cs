@@ -84,9 +84,9 @@ internal static partial class Beach
             Floor = [(Ribbon(5.6f, 6.6f, 0xF0C498, Level + 0.008f, 0.12f) + Strip(0, 6, Sand) + Water.Expanse(6, 0x78E4D4, 0x58A8DC, Shore)).BothSides()],
             Litter =
             [
-                new(Many(22, i => Ribbon(0, 0.14f, 0xF8D49C, Marks, 0.09f, i).Scaled(1, 1, 0.42f).Turned(0, 90, 0).At(-4.2f, -0.008f, i * 20 / 22f + 0.3f))
+                new(Many(22, i => Ribbon(0, 0.14f, 0xF8D49C, Marks, 0.09f, i).Scaled(1, 1, 0.42f).Turned(0, 90, 0).At(-4.2f, -0.005f, i * 20 / 22f + 0.3f))
                         .Without(face => MathF.Abs(face.Center.X) > 3.4f),
-                    Shells(dice, 26, 0.5f)),
+                    Cracks(3.2f, 10, 30, 0, 0xFFE0A8, 0xFFECBC).Raised(0.008f), Shells(dice, 30, 0.4f)),
             ],
             Right = [idols, wreck, camp],
             Left = [camp, idols, wreck, idols],

@@ -10,6 +10,15 @@ internal static partial class City
     private static readonly Hue Pink = 0xFF7CD0, Cyan = 0x68F0FF, Amber = 0xFFD878, Lime = 0xB0FF90, Steel = 0x7C78B8, Night = 0x4C4488;
     private static readonly Hue Concrete = 0xC4B8E8;
 
+    /// <summary>What stands on the world's icon.</summary>
+    public static Shape Emblem()
+    {
+        var dice = new Dice(3);
+        return Group(
+            Tower(dice, 6, 16, 0x8C94E8, Cyan).Put(0, 4, 1, -15), Store(dice, 6, 10, 0xE898C8, Amber).Put(-6.4f, 0, 1, -15), Store(dice, 6, 12, 0x80B4E0, Pink).Put(6.4f, 0, 1, -15),
+            Car(0xFFD058).Put(0, -6, 1.9f, 65));
+    }
+
     private static Shape StreetLamp => field ??= Group(
         Tube(0.07f, 4, [Vector3.Zero, .. Bend(new(0, 4, 0), new(0, 5, 0), new(-0.9f, 5, 0), 2)]).Paint(Steel), Post(0.16f, 0.7f, Steel, 5, 0.1f),
         Taper(0.7f, 0.36f, 0.5f, 0.2f, 0.22f).Paint(Amber.Lighter(0.5f).Glowing).At(-0.65f, 4.86f, 0));

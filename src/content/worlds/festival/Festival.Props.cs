@@ -60,13 +60,6 @@ internal static partial class Festival
         Lathe(12, (1.2f, 1.6f), (0.35f, 2.3f), (0.35f, 3.3f), (1.5f, 4.2f), (1.9f, 5.6f), (2.1f, 7)), Torus(0.85f, 0.17f, 10, 4).Turned(90, 0, 0).At(2.2f, 5.6f, 0).BothSides(),
         Plate(Star(5, 0.75f, 0.35f)).Paint(White).Raised(5.7f).OnFront(1.95f)).Paint(Sun).Glow(0.3f);
 
-    private static Shape Firework(float radius, Hue hue)
-    {
-        const int Rays = 18;
-        Shape ray = Plate((0, 0.3f), (0.028f, 0.92f), (0, 1), (-0.028f, 0.92f)).PaintPoints((point, _) => hue.Lighter(point.Y - 0.6f).Color.WithAlpha(point.Y * 1.4f - 0.4f));
-        return (Many(Rays * 2, i => ray.Scaled(i % 2 == 0 ? radius : radius * 0.62f).Turned(0, 0, 180f * i / Rays)) + Sky.Halo(radius * 1.2f, hue, 0.35f)).At(0, 0, 7);
-    }
-
     private static Shape Confetti(Dice dice, int count) =>
         dice.ScatterBoth(count, 0, 4, [.. Party.Select((hue, i) => Tile(0.1f, 0.07f).Turned(0, i * 35, 0).Paint(hue).Raised(Marks + 0.002f))]);
 }

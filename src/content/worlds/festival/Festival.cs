@@ -46,12 +46,12 @@ internal static partial class Festival
         Plot hoard = new(Edge(), heap.Put(8, 6, 1.2f), Stack(9).Put(5.7f, 12.5f), Stack(5).Put(5.2f, 13.8f), heap.Put(8.4f, 16));
         Plot gifts = new Plot(Edge(), Presents().Put(7, 15, 1.3f), Stack(7).Put(5.6f, 6)).WithBalloons(7, 8);
         Plot cup = new(Edge(), Trophy().Put(8.4f, 7, 1.15f), heap.Put(7.8f, 15));
-        Shape star = Plate(Star(5, 0.42f, 0.19f)).Turned(90, 0, 0).Paint(0xFFC8D8).Raised(Marks);
+        Shape star = Plate(Star(5, 0.42f, 0.19f)).Turned(90, 0, 0).Paint(0xFFE0E8).Raised(Marks);
         return new Scenery(air)
         {
             Floor =
             [
-                new(Strip(1.25f, 1.45f, Sun, Marks).BothSides(), Strip(-1.6f, 1.6f, 0xF888B0, Marks * 2),
+                new(Strip(1.25f, 1.45f, Sun, Marks).BothSides(), Strip(-1.6f, 1.6f, 0xF8A0C0, Marks * 2),
                     Cells(6, 12, 20, (column, row) => (column + row) % 2 == 0 ? 0xFFF0E0u : 0xD8C0F0u), Strip(6, 300, 0xD8C0F0).BothSides()),
             ],
             Litter = [Confetti(dice, 45) + star.Along(0, 10) + star.Scaled(0.5f, 1, 0.5f).At(0, 0, 1).Along(0.75f, 10).BothSides()],
@@ -59,10 +59,8 @@ internal static partial class Festival
             Left = [gifts, hoard, cup, hoard],
             Overhead = [Plot.Empty, StarArch()],
             Horizon = Sky.Hills(0xA070D0, 5, 6, 1).Hazed(air, 6),
-            Glare = Group(
-                Sky.Stars(8, 14), Firework(7, Sun).At(-13, 32, 0), Firework(6, Mint).At(14, 30, 0), Firework(5.5f, Rose).At(1, 20, 0), Firework(3.5f, Blue).At(-6, 12, 0),
-                Firework(3, Sun).At(6, 11, 0), Firework(5, Blue).At(3, 39, 0)),
-            Weather = [Drifts.Petals(45, Sun, White, Rose)],
+            Glare = Sky.Stars(8, 14),
+            Weather = [Drifts.Fireworks(Party), Drifts.Petals(45, Sun, White, Rose)],
         };
     }
 }

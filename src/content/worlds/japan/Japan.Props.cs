@@ -10,6 +10,10 @@ internal static partial class Japan
     private static readonly Hue Vermilion = 0xFF6A4A, Slate = 0x6A7098, Plaster = 0xFFF6E8, Timber = 0xA87458, Granite = 0xD8D6E0;
     private static readonly Hue Lamplight = Color.Hex(0xFFDF94, 0);
 
+    /// <summary>What stands on the world's icon.</summary>
+    public static Shape Emblem() => Group(
+        Torii().Scaled(0.85f, 0.85f, 1), Pagoda(3, Slate).Put(0, 5, 0.55f), Cherry.Put(-5, -2.5f, 0.8f), Cherry.Mirrored().Put(5, -2.5f, 0.7f), StoneLantern.Put(2.3f, -4, 1.3f));
+
     private static Shape Cherry => field ??= Spreading(0xFF9EC4, 0xFFEAF2);
 
     private static Shape BackCherry => field ??= FarTree(0xFFA8CA, 0xFFE4EE, Timber);

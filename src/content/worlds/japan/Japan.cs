@@ -68,7 +68,7 @@ internal static partial class Japan
     public static Scenery LilyBridge()
     {
         var dice = new Dice(13);
-        Atmosphere air = Sky.Light(0x5CC4D8, 0xFFF4D8, 0xFFF6DE, 0xBCCCE8, 0xB4CCB8, new(0.45f, 0.85f, -0.55f), 16);
+        Atmosphere air = Sky.Light(0x5CC4D8, 0xFFF4D8, 0xFFF6DE, 0xBCCCE8, 0xB4CCB8, new(0.12f, 0.85f, -0.65f), 16);
         Shape maple = Spreading(0xFF8458, 0xFFCC70), rail = Balustrade(4.15f);
         Shape pad = Disc(0.5f, 8).Paint(0x86D878).Raised(Water.Height + 0.04f);
         Shape lily = pad + Bloom(0xFFC0D8, 0xFFE070, 6).Scaled(0.35f).Turned(60, 0, 0).Raised(Water.Height + 0.25f);
@@ -83,15 +83,15 @@ internal static partial class Japan
         {
             Floor =
             [
-                new(Strip(1.5f, 1.68f, Vermilion, Marks).BothSides(), Block(8.7f, 0.5f, Plot.Length, 0xC89468).At(0, Bed - 0.5f, 10),
+                new(Strip(1.25f, 1.4f, Vermilion.Lighter(0.15f), Marks).BothSides(), Block(8.7f, 0.5f, Plot.Length, 0xC89468).At(0, Bed - 0.5f, 10),
                     (Water.Expanse(4, 0x7CDCC8, 0x54C0C4) + Strip(17, 300, 0xA4D888)).BothSides()),
             ],
-            Litter = [FallenPetals(dice, 60, 0xFF9460, 0xFFC860) + Planks(4.3f, 0xF0C898, 0xE8BC88, 0xF5D4A8)],
-            Right = [maples, pavilion, grove, maples, grove],
-            Left = [grove, maples, grove, pavilion],
-            Overhead = [Plot.Empty, Plot.Empty, Torii().Raised(Water.Height)],
-            Horizon = GreatPeak(0x8CBCD8, 0xFFFFFF, 0x90B4D8).Scaled(0.85f).Hazed(air, 10) + Sky.Hills(0x98D0B4, 5, 7, -2, 23).Hazed(air, 6)
-                + Sky.Round(5.5f, 28).Gradient(0xFF9C84, 0xFF7C6C).At(6, 19, 4),
+            Litter = [FallenPetals(dice, 110, 0xFF9460, 0xFFC860) + Planks(4.3f, 0xF0C898, 0xE8BC88, 0xF5D4A8)],
+            Right = [grove, pavilion, grove, maples, grove],
+            Left = [maples, grove, maples, pavilion],
+            Overhead = [Plot.Empty, Plot.Empty, Torii() + Post(0.75f, 0.5f, Granite).Put(4.9f, 0).Raised(Water.Height).BothSides()],
+            Horizon = GreatPeak(0x7CA4DC, 0xFFFFFF, 0x84A0DC).Scaled(1.05f).Hazed(air, 8) + Sky.Hills(0x98D0B4, 5, 7, -2, 23).Hazed(air, 6)
+                + Sky.Round(5.5f, 28).Gradient(0xFF9C84, 0xFF7C6C).At(6, 22, 4),
             Clouds = Sky.Clouds(15, 0xFFFFFF, 0xFFF0D8, 0.45f),
             Weather = [Drifts.Petals(22, 0xFF9460, 0xFFC860, 0xFFB078)],
         };

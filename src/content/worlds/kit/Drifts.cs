@@ -1,3 +1,5 @@
+using static Hairsplit.Content.Paths;
+
 namespace Hairsplit.Content;
 
 /// <summary>What floats in the air along the lane. All of it is small and pale, so that none is taken for a bullet.</summary>
@@ -5,7 +7,18 @@ internal static class Drifts
 {
     public const float Life = 7;
 
-    private static readonly Sprite Speck = PaintSpeck();
+    private static readonly Sprite Speck = Painter.Sprite(32, 32, p => p.Fill(Disc(16, 16, 13), Color.White, blur: 1));
+
+    private static readonly Sprite Burst = Painter.Sprite(256, 256, p =>
+    {
+        const int Rays = 18;
+        p.Radiate(Disc(128, 128, 126), 128, 128, 126, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0));
+        for (int i = 0; i < Rays; i++)
+        {
+            p.Fill(Svg("M128 90 L124 14 L128 4 L132 14Z").Turned(360f * i / Rays, 128, 128), Color.White);
+            p.Fill(Svg("M128 108 L125 58 L128 50 L131 58Z").Turned(360f * (i + 0.5f) / Rays, 128, 128), Color.White);
+        }
+    });
 
     public static ParticleLayer Snow { get; } = new()
     {
@@ -47,16 +60,20 @@ internal static class Drifts
         Size = (0.04f, 0.08f),
     };
 
-    private static Sprite PaintSpeck()
+    /// <summary>Bursts far ahead and high above the action.</summary>
+    public static ParticleLayer Fireworks(params Hue[] hues) => new()
     {
-        const int Size = 32;
-        var texture = new Texture(Size, Size);
-        for (int i = 0; i < Size * Size; i++)
-        {
-            float distance = Vector2.Distance(new Vector2(i % Size + 0.5f, i / Size + 0.5f), new Vector2(Size / 2f)) / (Size / 2f);
-            texture.Pixels.AsSpan(i * 4, 4).Fill((byte)(255 * Maths.InverseLerp(1, 0.75f, distance)));
-        }
-
-        return new Sprite(texture);
-    }
+        Sprite = Burst,
+        Material = Materials.Light,
+        Rate = 2.6f,
+        Life = (1.6f, 2.2f),
+        Offset = new Vector3(0, 75, 170),
+        Box = new Vector3(110, 85, 0),
+        Gravity = 1.5f,
+        Size = (26, 46),
+        SizeOverLife = Curve.Through((0, 0.1f), (0.15f, 0.7f), (0.4f, 0.92f), (1, 1)),
+        Colors = Array.ConvertAll(hues, hue => hue.Color),
+        Roll = (0, 360),
+        FollowsEmitter = true,
+    };
 }

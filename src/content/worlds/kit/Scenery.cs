@@ -21,7 +21,7 @@ internal sealed class Scenery(Atmosphere atmosphere)
     /// <summary>Laid out like those on the right, and mirrored.</summary>
     public required Plot[] Left { get; init; }
 
-    /// <summary>What spans the lane where a plot begins, with nothing below y = 9 between its legs.</summary>
+    /// <summary>What spans the lane where a plot begins, with nothing below y = 9.5 between its legs.</summary>
     public required Plot[] Overhead { get; init; }
 
     /// <summary>The horizon, painted as <see cref="Sky"/> describes.</summary>
@@ -29,8 +29,11 @@ internal sealed class Scenery(Atmosphere atmosphere)
 
     public Shape Clouds { get; init; } = Shape.Empty;
 
-    /// <summary>Light added to the sky: halos, stars, the aurora.</summary>
+    /// <summary>Light added to the sky: halos, stars, a rainbow.</summary>
     public Shape Glare { get; init; } = Shape.Empty;
+
+    /// <summary>Glare that drifts to and fro.</summary>
+    public Shape Aurora { get; init; } = Shape.Empty;
 
     public ParticleLayer[] Weather { get; init; } = [];
 
@@ -40,10 +43,10 @@ internal sealed class Scenery(Atmosphere atmosphere)
         var life = new SceneryLife { Weather = weather };
         SceneObject root = new SceneObject("Scenery").With(atmosphere, life, new SceneObject("Weather").With(weather));
 
-        var drift = Movement.Sway(Vector3.Up, 5, 140);
         AddSky(nameof(Horizon), Horizon, Sky.Paint, null);
-        AddSky(nameof(Clouds), Clouds, Sky.Paint, drift);
+        AddSky(nameof(Clouds), Clouds, Sky.Paint, Movement.Sway(Vector3.Up, 5, 140));
         AddSky(nameof(Glare), Glare, Materials.Light, null);
+        AddSky(nameof(Aurora), Aurora, Materials.Light, Movement.Sway(Vector3.Up, 6, 30));
         for (int index = FirstPlot; index <= LastPlot; index++)
         {
             AddPlot(nameof(Litter), Litter, index, LitterReach, castsShadows: false);

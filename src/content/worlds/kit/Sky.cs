@@ -73,11 +73,11 @@ internal static class Sky
     {
         var dice = new Dice(seed);
         float[] levels = [0, snowLine * 0.55f, snowLine, (snowLine + 1) / 2, 1];
-        Shape cone = Lathe(14, [.. levels.Select(level => (width / 2 * MathF.Pow(1 - level, 1.2f), level))]).Flat()
+        Shape cone = Lathe(18, [.. levels.Select(level => (width / 2 * MathF.Pow(1 - level, 1.2f), level))]).Flat()
             .Paint(rock).Band(snowLine, 1, 0xFFFFFF);
         return cone.Warped(point => new Vector3(
             point.X + dice.Spread(0.035f) * width * (1.1f - point.Y),
-            Foot + (point.Y + (point.Y is > 0 and < 1 ? dice.Spread(0.08f) : 0)) * (height - Foot),
+            Foot + (point.Y + (point.Y is > 0 and < 1 ? dice.Spread(0.11f) : 0)) * (height - Foot),
             point.Z));
     }
 

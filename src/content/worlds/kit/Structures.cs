@@ -54,9 +54,10 @@ internal static class Structures
         return Tube(0.035f, 3, Bend(from, low, to)).Paint(cord) + Many(count, i => ornaments[i % ornaments.Length].At(hooks[i + 1]));
     }
 
-    public static Shape[] Pennants(params Hue[] hues) =>
-        Array.ConvertAll(hues, hue => Plate((-0.3f, 0), (0.3f, 0), (0, -0.75f)).Paint(hue).Glow(0.4f)
-            + Plate((-0.3f, 0), (0.3f, 0), (0, -0.75f)).Paint(hue).Turned(0, 180, 0));
+    /// <summary>Two poles with a line of pennants across the lane.</summary>
+    public static Shape Bunting(Hue pole, params Hue[] hues) =>
+        (Post(0.13f, 11.4f, pole, 6, 0.08f) + Ball(0.22f, 6).Paint(0xFFD35C).Raised(11.5f)).Put(4.4f, 0).BothSides()
+        + Garland(new(-4.4f, 11.2f, 0), new(4.4f, 11.2f, 0), 0.9f, pole, 11, Array.ConvertAll(hues, Pennant));
 
     /// <summary>A path across the lane: up one leg, over an elliptical top and down the other.</summary>
     public static Vector3[] Bow(float halfWidth, float spring, float rise, int steps = 10) =>
@@ -91,4 +92,6 @@ internal static class Structures
         Lathe(12, (0.5f, 1.5f), (1.7f, 3), (2.4f, 4.4f), (2.25f, 5.7f), (1.3f, 6.7f), (0, 7)).Stripes(12, hues).Glow(0.25f),
         Taper(0.7f, 0.7f, 0.9f, 0.9f, 0.6f).Paint(0xB98552).Raised(0.3f),
         Rod(new(0.4f, 0.6f, 0), new(0.5f, 1.6f, 0), 0.03f, sides: 3).Paint(0x7A5A48).Ring(4));
+
+    private static Shape Pennant(Hue hue) => Extrude(0.02f, 0, (-0.3f, 0), (0.3f, 0), (0, -0.75f)).Paint(hue).Glow(0.4f);
 }

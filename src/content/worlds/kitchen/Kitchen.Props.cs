@@ -10,6 +10,10 @@ internal static partial class Kitchen
     private static readonly Hue Cream = 0xFFF8E8, TileBlue = 0x78B8F0, Steel = 0xD4DCEC, Copper = 0xF8A878, Beech = 0xF0C890;
     private static readonly Hue Berry = 0xFF9CB0, Butter = 0xFFE080, Cocoa = 0xA87460, Sponge = 0xFAD498, Mint = 0x98E0C8;
 
+    /// <summary>What stands on the world's icon.</summary>
+    public static Shape Emblem() => Group(
+        Crock(Berry).Put(2.4f, 3, 0.9f), Teapot(TileBlue).Put(-1, 0, 1.05f), Cupcake(Berry, Butter).Put(3, -2.8f, 0.95f), EggCup().Put(-3.4f, -3, 0.8f));
+
     private static Shape Handle(float radius, Hue hue) => Torus(radius, radius * 0.24f, 8, 4).Turned(90, 0, 0).Smooth(95).Paint(hue);
 
     private static Shape Mug(Hue hue) =>
@@ -140,6 +144,12 @@ internal static partial class Kitchen
         Shape frame = Group(Pane(1, 21).Row(3, 11, 0, 0).Raised(21), Pane(23, 0.8f).Raised(20.5f), Pane(26, 2.2f).Raised(10.6f)).Paint(0xFFFFFF).At(0, 0, 2.2f);
         Shape valance = Many(12, i => Sky.Round(1.4f, 10).Paint(i % 2 == 0 ? curtain : curtain.Lighter(0.45f)).At(i * 2.4f - 13.2f, 31.6f, i % 2 * 0.3f))
             + Pane(2.5f, 1.2f).Row(12, 2.5f, 0, 0).Paint(Beech).At(0, 32.6f, -0.6f);
-        return (tiles + Sky.Skyline(tile.Darker(0.06f), 7, _ => 14.3f)).Hazed(air, 7) + view + frame + drape.BothSides() + valance;
+        Shape door = Pane(4.6f, 11).Paint(Cream).At(0, 0, 4) + Pane(3.2f, 9).Paint(tile.Lighter(0.35f)).At(0, 0, 3.5f) + Sky.Round(0.4f, 8).Paint(Cocoa).At(1.2f, -3.6f, 3);
+        Shape cupboards = (door.Row(8, 4.9f, 0, 0) + Pane(4.9f, 11.8f).Paint(Beech).Row(8, 4.9f, 0, 0).At(0, 0, 5)).At(35.4f, 24.5f, 0).BothSides();
+        Shape stripes = Sheet(1, 8, (column, row) => new Vector3(column * 1.5f, 14 + row * 7, 8)).Paint(new Hue(air.Zenith).Lighter(0.3f)).Row(25, 3.6f, 0, 0);
+        Shape clock = Group(
+            Sky.Round(3, 20).Paint(curtain.Darker(0.08f)).At(0, 0, 1), Sky.Round(2.4f, 20).Paint(0xFFFFFF).At(0, 0, 0.5f),
+            (Pane(0.3f, 2).Raised(0.85f).Turned(0, 0, -60) + Pane(0.36f, 1.4f).Raised(0.55f).Turned(0, 0, 55)).Paint(Cocoa)).Scaled(1, 0.8f, 1).Raised(37.5f);
+        return stripes + cupboards + clock + (tiles + Sky.Skyline(tile.Darker(0.06f), 7, _ => 14.3f)).Hazed(air, 7) + view + frame + drape.BothSides() + valance;
     }
 }

@@ -12,7 +12,7 @@ internal static partial class Kitchen
     public static Scenery Breakfast()
     {
         var dice = new Dice(51);
-        Atmosphere air = Indoors(0xFFE0A0, 0xFFF8E8);
+        Atmosphere air = Indoors(0xFFD890, 0xFFF8E8);
         Shape Behind() => Jar(dice.Pick(Berry, Copper, Mint), TileBlue, 5).Put(17, 10, 1.7f);
 
         Plot tea = new(Teapot(TileBlue).Put(8.8f, 5.5f, 1.15f), Mug(Butter).Put(5.8f, 11.5f, 1, -20), Bottle(0xFFC060, Mint).Put(7, 16, 1.3f), Behind());
@@ -23,7 +23,7 @@ internal static partial class Kitchen
         Shape hoop = Torus(0.1f, 0.05f, 7, 4).Smooth(95).Raised(0.03f);
         return new Scenery(air)
         {
-            Floor = [new(Cells(4, 16, 40, (column, row) => weave[column % 2 + row % 2], Marks * 2), Scallops(4, 0xFFFFFF), Counter(4))],
+            Floor = [new(Cells(2.5f, 11, 40, (column, row) => weave[column % 2 + row % 2], Marks * 2), Scallops(2.5f, 0xFFFFFF), Counter(2.5f))],
             Litter = [dice.ScatterBoth(12, 1, 3.9f, hoop.Paint(0xFFC060), hoop.Paint(Berry), Block(0.22f, 0.22f, 0.22f, 0xFFFFFF), Pebble(Sponge))],
             Right = [pancakes, milk, toast, tea],
             Left = [toast, tea, pancakes],
@@ -55,7 +55,7 @@ internal static partial class Kitchen
             Right = [larder, soup, tools, stew],
             Left = [stew, tools, soup, larder, tools],
             Overhead = [Plot.Empty, UtensilRail(), Plot.Empty],
-            Horizon = Wall(air, 0xFFE4A8, 0xFFE080, 0x58B0F8),
+            Horizon = Wall(air, 0xFFD890, 0xFFD068, 0x58B0F8),
             Weather = [Drifts.Motes(10, 0xFFFFFF)],
         };
     }
@@ -89,7 +89,7 @@ internal static partial class Kitchen
     }
 
     /// <summary>Indoors the sky's gradient is the paint on the wall.</summary>
-    private static Atmosphere Indoors(Hue wall, Hue haze) => Sky.Light(wall, haze, 0xFFF8EC, 0xC8C8F0, 0xE8D8C8, new(-0.3f, 0.85f, -0.6f));
+    private static Atmosphere Indoors(Hue wall, Hue haze) => Sky.Light(wall, haze, 0xFFF8EC, 0xC8C8F0, 0xE8D8C8, new(-0.22f, 0.85f, -0.65f));
 
     private static Shape Counter(float from) =>
         (Many(10, i => Strip(from + i * 1.5f, from + (i + 1) * 1.5f, Beech.Lighter(i % 3 * 0.1f))) + Strip(from + 15, 300, Beech)).BothSides();

@@ -9,6 +9,10 @@ internal static partial class Meadow
 {
     private static readonly Hue Bark = 0xBC8A5E, Leaf = 0x55C060, SunlitLeaf = 0xC4F266, Whitewash = 0xFFF8EA, Glass = 0x8CCBF0;
 
+    /// <summary>What stands on the world's icon.</summary>
+    public static Shape Emblem() => Group(
+        new Plot().WithMill(2, 1, 1, 0xF0705A).Whole, FruitTree(Leaf, SunlitLeaf, 0xFF6B5C).Put(-3.7f, -1, 1.15f), Hedge.Put(5.2f, -2, 1.7f), Sheep.Put(-0.6f, -4.5f, 1.5f));
+
     private static Shape Oak => field ??= Tree(Leaf, SunlitLeaf, Bark);
 
     private static Shape BackTree => field ??= FarTree(0x45AE6A, 0x9FDE6A, Bark);
@@ -66,10 +70,6 @@ internal static partial class Meadow
         return tree + tree.Mirrored().Scaled(1, 1.05f, 1).At(0, 0, 0.8f);
     }
 
-    private static Shape Bunting(params Hue[] hues) =>
-        (Post(0.13f, 11, Whitewash, 6, 0.08f) + Ball(0.22f, 6).Paint(0xFFD35C).Raised(11.1f)).Put(4.4f, 0).BothSides()
-        + Garland(new(-4.4f, 10.8f, 0), new(4.4f, 10.8f, 0), 0.9f, Whitewash, 11, Pennants(hues));
-
     private static Shape Sheep => field ??= Group(
         Lump(0.55f).Scaled(1.25f, 0.95f, 1).Paint(0xFFFFFF).Glow(0.15f).Raised(0.8f),
         Ellipsoid(0.24f, 0.27f, 0.3f, 6).At(-0.65f, 1.05f, -0.2f), Box(0.72f, 0.09f, 0.12f).At(-0.65f, 1.17f, -0.15f),
@@ -126,7 +126,7 @@ internal static partial class Meadow
 
     private static Shape CastleGate(Hue stone, Hue roof) => Group(
         Turret(1.35f, 12.5f, stone, roof).Put(5.6f, 0).BothSides(),
-        Extrude(1.2f, 0, [(4.6f, 11.8f), (-4.6f, 11.8f), .. Bow(4.6f, 8.3f, 1.9f)[1..^1].Select(at => (at.X, at.Y))]).Paint(stone),
+        Extrude(1.2f, 0, [(4.6f, 11.8f), (-4.6f, 11.8f), .. Bow(4.6f, 8.8f, 1.5f)[1..^1].Select(at => (at.X, at.Y))]).Paint(stone),
         Block(0.8f, 0.6f, 1.2f, stone).Row(6, 1.4f, 0, 0).Raised(11.8f),
         Extrude(0.15f, 0.05f, (-0.6f, 0.6f), (0.6f, 0.6f), (0.6f, -0.1f), (0, -0.7f), (-0.6f, -0.1f)).Paint(roof).At(0, 11, -0.65f),
         Plate((-0.5f, 0), (0.5f, 0), (0.5f, -2.6f), (0, -2.1f), (-0.5f, -2.6f)).Paint(0xFF8FA3).At(5.6f, 4.6f, -1.45f).BothSides());

@@ -14,7 +14,7 @@ internal static partial class Meadow
     public static Scenery Orchard()
     {
         var dice = new Dice(1);
-        Atmosphere air = Sky.Light(0x2F96F5, 0xD2F1FF, 0xFFF6E2, 0xBCBCF0, 0xB4C094, new(-0.55f, 0.8f, -0.5f));
+        Atmosphere air = Sky.Light(0x2F96F5, 0xD2F1FF, 0xFFF6E2, 0xBCBCF0, 0xB4C094, new(-0.42f, 0.8f, -0.6f));
         Shape apples = FruitTree(Leaf, SunlitLeaf, 0xFF6B5C), pears = FruitTree(0x62B84E, 0xD2F06A, 0xFFD34E);
         Shape fence = RailFence(4.2f, Whitewash), knoll = Knoll(9, 4, Grass, 0xB0E870);
         Shape Behind() => dice.Scatter(2, 15, 18, BackTree, Cypress) + knoll.Put(27, 10, 1.4f);
@@ -33,9 +33,9 @@ internal static partial class Meadow
             Litter = [Stones(1.55f, 6, 36, 0.19f, 0.12f, 0xF6E3B8, 0xF1D8A6, 0xFAECCB, 0xEBD3AE) + Verge(dice, 1.7f)],
             Right = [pasture, mill, orchard, cottage, orchard],
             Left = [orchard, cottage, pasture, mill],
-            Overhead = [Plot.Empty, Bunting(0xFF8A80, 0xFFE070, 0xFFFFFF, 0x7FD0FF), Plot.Empty, LeafyArch(Leaf, SunlitLeaf)],
+            Overhead = [Plot.Empty, Bunting(Whitewash, 0xFF8A80, 0xFFE070, 0xFFFFFF, 0x7FD0FF), Plot.Empty, LeafyArch(Leaf, SunlitLeaf)],
             Horizon = Countryside(air, 0x86D38A, 0x8CCFC4)
-                + (Sky.Mountain(34, 13, 0x9DBDF0, 0.66f, 3).At(-6, 0, 0) + Sky.Mountain(26, 9.5f, 0x9DBDF0, 0.72f, 5).At(9, 0, 6)).Relief(0x7F9FE0, 3).Hazed(air, 9),
+                + (Sky.Mountain(34, 13, 0x7CA4E4, 0.66f, 3).At(-6, 0, 0) + Sky.Mountain(26, 9.5f, 0x7CA4E4, 0.72f, 5).At(9, 0, 6)).Relief(0x7090D8, 3).Hazed(air, 7),
             Clouds = Sky.Clouds(1, 0xFFFFFF, 0xD3E8FF),
             Weather = [Drifts.Petals(9, 0xFFFFFF, 0xFFE9F0, 0xD8F58C)],
         };
@@ -45,7 +45,7 @@ internal static partial class Meadow
     public static Scenery Farm()
     {
         var dice = new Dice(2);
-        Atmosphere air = Sky.Light(0x3FB0F5, 0xFFF8D8, 0xFFF2D2, 0xC8BCEC, 0xD0C090, new(0.5f, 0.8f, -0.6f));
+        Atmosphere air = Sky.Light(0x3FB0F5, 0xFFF8D8, 0xFFF2D2, 0xC8BCEC, 0xD0C090, new(0.3f, 0.85f, -0.6f));
         Hue grass = 0x9BD255, dry = 0xB8DE62, dirt = 0xF7DCA8;
         Shape fence = RailFence(4.2f, 0xC9975F), maple = Tree(0x94CC4C, 0xFCE868, Bark);
         Shape Behind() => dice.Scatter(3, 15, 17, Cypress) + Knoll(12, 5, grass, 0xF0DC74).Put(29, 10);
@@ -59,18 +59,18 @@ internal static partial class Meadow
         {
             Floor =
             [
-                new(Ribbon(-0.22f, 0.22f, dry, Marks, 0.07f, 3), Ribbon(0.6f, 1.05f, 0xEDC994, Level - 0.008f, 0.04f, 5).BothSides(),
-                    Ribbon(1.55f, 2.3f, dry, Level + 0.008f, 0.1f).BothSides(), Land(2, grass, dry).BothSides(), Strip(-2.1f, 2.1f, dirt, Bed)),
+                new(Ribbon(-0.17f, 0.17f, dry, Marks, 0.05f, 3), Ribbon(0.5f, 0.85f, 0xEDC994, Level - 0.002f, 0.03f, 5).BothSides(),
+                    Ribbon(1.25f, 2.3f, dry, Level + 0.008f, 0.1f).BothSides(), Land(2, grass, dry).BothSides(), Strip(-2.1f, 2.1f, dirt, Bed)),
             ],
             Litter =
             [
-                new(dice.ScatterBoth(60, 1.6f, 4.6f, Tuft(grass, 0xF2E67A)), dice.Scatter(30, -0.15f, 0.15f, Tuft(grass, 0xE0EC7A).Scaled(0.55f)),
-                    dice.ScatterBoth(22, 1.8f, 4, Flower(0xFF7A66, 0x6E4A48), Flower(0x8FB4FF, 0xFFFFFF)),
-                    dice.ScatterBoth(20, 0.35f, 1.5f, Pebble(0xFFF2DC).Scaled(0.6f).Raised(Level), Disc(0.16f, 7).Paint(0xFCE9C4).Raised(Level))),
+                new(Cracks(1.5f, 6, 40, 0, 0xF4D4A0, 0xFCE4B4), dice.ScatterBoth(70, 1.25f, 4.6f, Tuft(grass, 0xF2E67A)), dice.Scatter(50, -0.14f, 0.14f, Tuft(0x78BC48, 0xE0EC7A).Scaled(0.55f)),
+                    dice.ScatterBoth(26, 1.35f, 3.6f, Flower(0xFF7A66, 0x6E4A48), Flower(0x8FB4FF, 0xFFFFFF)),
+                    dice.ScatterBoth(28, 0.3f, 1.2f, Pebble(0xFFF2DC).Scaled(0.5f).Raised(Level), Tile(0.22f, 0.02f).Paint(0xFFF0A0).Raised(Marks))),
             ],
             Right = [sunflowers, barn, corn, avenue],
             Left = [sunflowers, corn, avenue, sunflowers, barn],
-            Overhead = [Plot.Empty, Plot.Empty, LeafyArch(0x94CC4C, 0xFCE868), Plot.Empty],
+            Overhead = [Plot.Empty, Plot.Empty, LeafyArch(0x94CC4C, 0xFCE868), Bunting(Whitewash, 0xFFD860, 0xFF9068, 0xFFFFFF)],
             Horizon = Countryside(air, 0xD8D878, 0xA8D0A8) + AirBalloon(0x7FC4FF, 0xFFFFFF).Scaled(0.7f).Relief(0x9A9AD8, 0).At(4, 22, 0),
             Clouds = Sky.Clouds(4, 0xFFFDF2, 0xFFE2C0),
             Weather = [Drifts.Petals(10, 0xFFE27A, 0xF2C45A), Drifts.Motes(12, 0xFFF8D0)],
@@ -103,7 +103,7 @@ internal static partial class Meadow
             ],
             Right = [tulips, mill, town, tulips],
             Left = [tulips, tulips, town, mill],
-            Overhead = [Plot.Empty, Plot.Empty, CastleGate(stone, slate), Bunting(0xFF9DB4, 0xFFFFFF, 0x8FB8FF)],
+            Overhead = [Plot.Empty, Plot.Empty, CastleGate(stone, slate), Bunting(Whitewash, 0xFF9DB4, 0xFFFFFF, 0x8FB8FF)],
             Horizon = Countryside(air, 0x98DAA4, 0xB0C4F0) + keep.Scaled(0.8f).Relief(0xB4B0E8, 1).Raised(1.5f).Hazed(air, 12),
             Clouds = Sky.Clouds(7, 0xFFFFFF, 0xE8DCFA),
             Glare = Sky.Rainbow(27).At(5, 0, 8),

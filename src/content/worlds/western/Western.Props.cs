@@ -10,6 +10,10 @@ internal static partial class Western
     private static readonly Hue Dust = 0xF8D49C, PaleDust = 0xFCE0B0, Plank = 0xC89060, Cream = 0xFFF0D4, Iron = 0x847890;
     private static readonly Hue Sage = 0x68BC78, PaleSage = 0xA8DC88, Clay = 0xF09868, Stain = 0xA06C50;
 
+    /// <summary>What stands on the world's icon.</summary>
+    public static Shape Emblem() => Group(
+        Storefront(0xF08870, 0x68B0B0, "SALOON").Put(1.4f, 2, 1.1f, 14), Cactus.Put(-3.6f, -2.5f, 1.55f), CartWheel.Put(3.9f, -3.6f, 1.3f), Barrel(Plank, Iron).Put(-1.4f, -3.6f, 1.4f));
+
     private static Shape Cactus => field ??= Group(
         Lathe(8, (0.36f, 0), (0.42f, 3.3f), (0.3f, 3.75f), (0, 3.9f)).Stripes(8, Sage, PaleSage), Arm(1.3f, 1.5f), Arm(1.9f, 1.3f).Mirrored(),
         Chip(0.16f).Paint(0xFF98B8).Raised(3.95f));

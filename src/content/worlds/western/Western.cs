@@ -21,15 +21,15 @@ internal static partial class Western
         Plot saloon = Row(Storefront(0xF08870, 0x68B0B0, "SALOON"), Storefront(0xF8D080, 0xC87858, "HOTEL"));
         Plot bank = Row(Storefront(0xA8C8A0, Plank, "BANK"), Storefront(0xE8B080, 0xF08068, "STORE"));
         Plot sheriff = Row(Storefront(0x88C0CC, 0xF08068), Storefront(0xE0A070, Cream));
-        Plot yard = new(RailFence(4.4f, Plank, posts: 6), Cactus.Put(5.9f, 12.5f, 1.05f), CartWheel.Put(5.3f, 17), PricklyPear.Put(5, 15), Wagon().Put(7.2f, 5, 1, 50), Behind());
-        Plot tower = new(WaterTower().Put(7.4f, 15), Storefront(0xD8A8C0, Plank).Put(9.6f, 5.5f, 1, 48), Cactus.Put(5.2f, 19, 0.8f), barrel.Put(4.8f, 11), Behind());
+        Plot yard = new(RailFence(4.4f, Plank, posts: 6), Cactus.Put(5.9f, 9.5f, 1.05f), CartWheel.Put(5.3f, 17), PricklyPear.Put(5, 15), Wagon().Put(7.2f, 5, 1, 50), Behind());
+        Plot tower = new(WaterTower().Put(7.4f, 14, 1.25f), Storefront(0xD8A8C0, Plank).Put(10.4f, 5.5f, 0.9f, 48), Cactus.Put(5.2f, 19, 0.8f), barrel.Put(4.8f, 10), Behind());
         return new Scenery(air)
         {
-            Floor = [new(Ribbon(0.72f, 0.98f, 0xE8BC84, Marks * 2, 0.035f, 2).BothSides(), Land(0, Dust, PaleDust).BothSides())],
-            Litter = [Scrub(dice, 1.7f) + Hoofprints(dice)],
+            Floor = [new(Ribbon(0.66f, 0.84f, 0xE4B47C, Marks * 2, 0.025f, 2).BothSides(), Ribbon(1.5f, 2.4f, PaleDust, Marks * 3, 0.1f).BothSides(), Land(2, Dust, PaleDust).BothSides(), Strip(-2.1f, 2.1f, 0xF4CC94, Bed))],
+            Litter = [Scrub(dice, 1.6f) + Hoofprints(dice) + Cracks(1.8f, 7, 38, 0, 0xF0C48C, 0xF8D8A4)],
             Right = [yard, saloon, tower, bank],
             Left = [yard, tower, sheriff, sheriff, yard, sheriff],
-            Overhead = [Plot.Empty, Plot.Empty, RanchGate()],
+            Overhead = [Plot.Empty, Bunting(Plank, 0xF08068, Cream, 0x68B0B0), Plot.Empty, RanchGate()],
             Horizon = Mesas(air, 0xD88C88),
             Clouds = Sky.Clouds(41, 0xFFFFFF, 0xFFE8D0, 0.7f),
             Weather = [Drifts.Motes(14, 0xFFF0D0)],

@@ -10,6 +10,10 @@ internal static partial class Winter
     private static readonly Hue Snow = 0xFFFFFF, BlueSnow = 0xE4F0FF, Ice = 0x9CDCF8, Log = 0xC08860, Needles = 0x48A898;
     private static readonly Hue Scarf = 0xFF8080, Coal = 0x585880, Lamplight = Color.Hex(0xFFDC78, 0);
 
+    /// <summary>What stands on the world's icon.</summary>
+    public static Shape Emblem() => Group(
+        Cabin(Log).Put(1.7f, 1, 1, -12), LitTree().Put(-3, 1, 1.05f), Snowman().Put(-1.3f, -4, 1.25f), Lamp.Put(4.6f, -3));
+
     private static Shape Pine => field ??= Fir(Needles, Snow, Log);
 
     private static Shape Lamp => field ??= Group(
@@ -18,6 +22,8 @@ internal static partial class Winter
 
     private static Shape Drift => field ??= Dome(1, 8).Scaled(1, 0.5f, 1.7f).Without(face => face.Normal.Y < 0).Paint(Snow).Raised(Level);
 
+    private static Shape Holly => field ??= Tuft(Needles, Needles.Lighter(0.3f)) + Sky.Round(0.03f, 5).Paint(Scarf).Row(2, 0.08f, 0.03f, 0).At(0, 0.12f, -0.03f);
+
     private static Shape Icicles(float width, int count) =>
         Many(count, i => Plate((-0.1f, 0), (0.1f, 0), (0, -0.35f - i % 3 * 0.2f)).At(width * ((i + 0.5f) / count - 0.5f), 0, 0)).Paint(0xD8F4FF).Glow(0.6f);
 
@@ -25,7 +31,7 @@ internal static partial class Winter
     {
         int courses = (int)(height / 0.5f);
         Shape window = Window(0.9f, 1, Snow, Lamplight);
-        Shape Courses(float length) => Many(courses, i => Cylinder(0.29f, length, 6).Turned(0, 0, 90).Paint(logs.Lighter(i % 2 * 0.14f)).Raised(0.25f + i * 0.5f));
+        Shape Courses(float length) => Many(courses, i => Cylinder(0.29f, length, 6).Turned(0, 0, 90).Without(face => face.Normal.Z > 0.4f || face.Normal.X > 0.9f).Paint(logs.Lighter(i % 2 * 0.14f)).Raised(0.25f + i * 0.5f));
         return Group(
             Gabled(4.4f, height, 5, 2.5f, logs.Darker(0.1f)), Courses(5.1f).At(0, 0, -2.4f), Courses(5.6f).At(0, 0, -2.1f).Turned(0, 90, 0),
             Shingles(4.6f, 2.6f, 5.5f, Snow, 0.4f).Repaint(Snow).Raised(height), Block(0.8f, 3, 0.8f, 0xB0A8C0).At(1.1f, height + 0.6f, -1),
@@ -89,7 +95,7 @@ internal static partial class Winter
         (Tile(0.035f, 0.3f).At(0, 0, 0.15f) + Tile(0.03f, 0.11f).At(0, 0, 0.05f).Turned(0, 50, 0).At(0, 0, 0.17f).BothSides()).Ring(6).Paint(Snow).Raised(Marks);
 
     /// <summary>A curtain of light that winds across the sky; it belongs in the glare.</summary>
-    private static Shape Aurora(float height, float phase, Hue low, Hue high, float strength)
+    private static Shape Curtain(float height, float phase, Hue low, Hue high, float strength)
     {
         float[] rows = [0, 0.9f, 5, 13], glow = [0, 1, 0.42f, 0];
         return Sheet(80, rows.Length - 1, (column, row) => new Vector3(column * 1.25f - 50, rows[row], 8))
@@ -103,5 +109,5 @@ internal static partial class Winter
 
     private static Shape Alps(Atmosphere air, Hue rock, Hue shade) =>
         Group(Sky.Mountain(36, 19, rock, 0.5f, 2).At(-3, 0, 0), Sky.Mountain(30, 13, rock, 0.55f, 4).At(12, 0, -12), Sky.Mountain(34, 14, rock, 0.5f, 6).At(-22, 0, -12), Sky.Mountain(40, 16, rock, 0.5f, 8).At(33, 0, 0))
-            .Relief(shade, 2).Hazed(air, 10) + Sky.Hills(shade.Lighter(0.4f), 3.5f, 3, -2).Hazed(air, 5);
+            .Relief(shade, 2).Hazed(air, 6) + Sky.Hills(shade.Lighter(0.4f), 3.5f, 3, -2).Hazed(air, 5);
 }

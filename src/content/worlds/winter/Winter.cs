@@ -18,25 +18,24 @@ internal static partial class Winter
         Shape Behind() => dice.Scatter(3, 13.5f, 17, Pine.Scaled(1.6f)) + Knoll(11, 6, BlueSnow, Snow).Put(28, 10) + dice.Scatter(3, 5.3f, 5.5f, Drift.Scaled(0.7f));
 
         Plot forest = new(fence, Pine.Put(6.8f, 4, 1.1f), Pine.Put(7, 10.5f, 0.8f), Pine.Put(7.6f, 16.5f, 1.45f), Behind());
-        Plot cabin = new(fence, Cabin(Log).Put(8, 7), Lamp.Put(4.7f, 2), Pine.Put(7.4f, 15, 1.3f), Behind());
-        Plot snowman = new(fence, Snowman().Put(5.6f, 13.5f, 1.15f, 20), Pine.Put(7, 6, 0.9f), Lamp.Put(4.7f, 18.5f), Behind());
-        Shape print = (Disc(0.075f, 7).Scaled(1, 1, 1.7f) + Disc(0.06f, 6).At(0, 0, -0.22f)).Paint(0xB8D2F6);
+        Plot cabin = new(fence, Cabin(Log).Put(8, 9), Lamp.Put(4.7f, 4), Pine.Put(7.6f, 16.5f, 1.3f), Behind());
+        Plot snowman = new(fence, Snowman().Put(5.6f, 16.5f, 1.3f, 20), Pine.Put(7, 6, 0.9f), Lamp.Put(4.7f, 9), Behind());
+        Shape print = (Disc(0.075f, 7).Scaled(1, 1, 1.7f) + Disc(0.06f, 6).At(0, 0, -0.22f)).Paint(0xA8C4F0);
         return new Scenery(air)
         {
             Floor =
             [
-                new(Ribbon(0.62f, 0.76f, 0xB0CCF4, Marks, 0.02f).BothSides(), Ribbon(1.5f, 2.4f, Snow, Marks * 2, 0.1f).BothSides(), Land(2, Snow, BlueSnow).BothSides(),
-                    Land(0, 0xD4E6FC, 0xE4F0FF, Bed).Without(face => face.Center.X > 3).BothSides()),
+                new(Ribbon(0.62f, 0.76f, 0xB0CCF4, Marks, 0.02f).BothSides(), Ribbon(1.1f, 2.4f, Snow, Marks * 2, 0.1f).BothSides(), Land(2, Snow, BlueSnow).BothSides(), Strip(-2.1f, 2.1f, 0xD4E6FC, Bed)),
             ],
             Litter =
             [
                 new(Many(Steps, i => print.Turned(0, i % 2 * 20 - 10, 0).At(i % 2 * 0.36f - 0.18f, Marks, (i + 0.5f) * Plot.Length / Steps)),
-                    dice.ScatterBoth(12, 1.9f, 3.7f, Drift.Scaled(0.35f), Pebble(0xA8B8D8).Scaled(1.5f).Topped(Snow, 0.8f), Tuft(0x88B8B0, Snow))),
+                    Cracks(1.4f, 5, 36, 0, 0xCCE0FA, 0xE0EEFF), dice.ScatterBoth(12, 1.5f, 3.7f, Drift.Scaled(0.35f), Pebble(0xA8B8D8).Scaled(1.5f).Topped(Snow, 0.8f), Tuft(0x68B0A0, Snow), Holly)),
             ],
-            Right = [snowman, cabin, forest, forest],
-            Left = [forest, forest, snowman, cabin, forest],
+            Right = [snowman, forest, cabin, forest],
+            Left = [new(fence, Pine.Put(7, 9, 0.7f), Behind()), cabin, snowman, forest, forest],
             Overhead = [Plot.Empty, Plot.Empty, CableWay()],
-            Horizon = Alps(air, 0x98B8EC, 0x88A8E8),
+            Horizon = Alps(air, 0x7C94D4, 0x7088D0),
             Clouds = Sky.Clouds(61, 0xFFFFFF, 0xD8E8FF, 0.8f),
             Weather = [Drifts.Snow],
         };
@@ -48,7 +47,7 @@ internal static partial class Winter
         const float PoolRadius = 2.2f;
         var dice = new Dice(62);
         Atmosphere air = Sky.Light(0x182470, 0x6C98DC, 0xD0DCFF, 0x88A0F0, 0xA8B0E0, new(0.3f, 0.85f, -0.6f));
-        Shape Street() => Lamp.Along(4.4f, 2) + dice.Scatter(3, 5.1f, 5.3f, Drift.Scaled(0.6f)) + dice.Scatter(3, 15, 18, Pine.Scaled(1.6f));
+        Shape Street() => Lamp.Along(4.4f, 2) + dice.Scatter(3, 5.1f, 5.3f, Drift.Scaled(0.6f)) + dice.Scatter(2, 15, 18, Pine.Scaled(1.6f));
 
         Plot chalets = new(Street(), Cabin(Log).Put(8, 5.5f), Cabin(0xE08878, 5).Put(8.3f, 14.5f));
         Plot square = new(Street(), LitTree().Put(7.4f, 17, 1.15f), Snowman().Put(5.7f, 10, 1, 20), Cabin(0x78A8C8).Put(9.5f, 4));
@@ -61,8 +60,9 @@ internal static partial class Winter
             Right = [square, chalets, inn],
             Left = [inn, chalets, square, chalets],
             Overhead = [Plot.Empty, FairyLights()],
-            Horizon = Alps(air, 0x5878C8, 0x4860B8).Scaled(1, 0.7f, 1).PaintPoints((_, hue) => hue.Mix(air.Horizon, 0.3f)),
-            Glare = Sky.Stars(6, 13) + Aurora(17, 1, 0x40FFA8, 0x30A0FF, 0.75f) + Aurora(28, 3.6f, 0x50FFD8, 0xD060FF, 0.6f),
+            Horizon = Alps(air, 0x7890E0, 0x6078D0).Scaled(1, 0.7f, 1).PaintPoints((_, hue) => hue.Mix(air.Horizon, 0.3f)),
+            Glare = Sky.Stars(6, 13),
+            Aurora = Curtain(17, 1, 0x50FF70, 0x20D0C0, 0.8f) + Curtain(28, 3.6f, 0x50FFD8, 0xD060FF, 0.6f),
             Weather = [Drifts.Snow],
         };
     }
@@ -85,8 +85,9 @@ internal static partial class Winter
             Right = [colony, igloo, spires],
             Left = [spires, spires, igloo, colony],
             Overhead = [Plot.Empty, IceArch(), Plot.Empty],
-            Horizon = Alps(air, 0xB8B0F0, 0xB098E0),
-            Glare = Sky.Stars(7, 25) + Aurora(26, 2.4f, 0x40FFC0, 0xFF70E0, 0.5f),
+            Horizon = Alps(air, 0x8880D8, 0x8C78D0),
+            Glare = Sky.Stars(7, 25),
+            Aurora = Curtain(26, 2.4f, 0x40FFC0, 0xFF70E0, 0.5f),
             Weather = [Drifts.Snow with { Rate = 40 }],
         };
     }
