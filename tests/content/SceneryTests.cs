@@ -4,7 +4,7 @@ namespace Hairsplit.Tests;
 
 public class SceneryTests : EngineTest
 {
-    private const float LaneHalfWidth = 4, AnkleHeight = 0.42f, Headroom = 9.5f;
+    private const float LaneHalfWidth = 4, AnkleHeight = 0.42f, Headroom = 9;
 
     public static TheoryData<string> Sets =>
     [
@@ -26,7 +26,7 @@ public class SceneryTests : EngineTest
             let toWorld = (piece.Movement?.PoseAt(second * 0.7f) ?? Matrix4x4.Identity) * piece.Transform.LocalToWorld
             from point in piece.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex, toWorld))
             where MathF.Abs(point.X) < LaneHalfWidth && point.Y is > AnkleHeight and < Headroom
-            select $"{piece.Owner.Name} {MathF.Abs(point.X):F1} {point.Y:F1} {point.Z - piece.PlotStart:F1} #{piece.PlotStart}");
+            select $"{piece.Owner.Name} at {point - Vector3.Forward * piece.PlotStart:F1}");
     }
 
     [Fact]

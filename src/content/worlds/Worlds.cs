@@ -6,7 +6,7 @@ public static class Worlds
     private static readonly Func<Scenery>[][] Sets =
     [
         [Meadow.Orchard, Meadow.Farm, Meadow.CastleRoad],
-        [Japan.ShrinePath, Japan.LanternStreet, Japan.LilyBridge],
+        [Japan.ShrinePath, Japan.LanternStreet, Japan.LilyPond],
         [Beach.Boardwalk, Beach.Lagoon, Beach.SunsetCove],
         [City.Avenue, City.NeonQuarter, City.HarbourBridge],
         [Western.MainStreet, Western.Canyon, Western.SunsetRanch],

@@ -92,12 +92,12 @@ internal static partial class Beach
 
     private static Shape SeaArch()
     {
-        Vector3[] path = Bow(7, 6.5f, 5.6f, 9);
+        Vector3[] path = Bow(7, 6.8f, 5.6f, 9);
         Shape rock = Tube(t => 1.45f + 2.6f * (t - 0.5f) * (t - 0.5f), 6, path).Flat()
             .Warped(point => point + new Vector3(Dice.At(point) - 0.5f, Dice.At(-point) - 1, 0) * 0.7f - Vector3.Up * 0.3f);
         return (rock + Lump(2.4f).At(7.6f, 0.6f, -1).BothSides() + Lump(1.9f, 1).At(7.2f, 5, -0.8f) + Lump(2, 2).At(-6.4f, 8.4f, -0.5f))
             .Gradient(0xE0B8A0, 0xFFE8C8).Mottled(0.06f).Topped(0x8CDC6C, 0.6f)
-            + Many(4, i => Bush(0x58C468, 0xA0E870).Put(i * 2.3f - 3.8f, -0.8f, 1.7f).Raised(12.3f - MathF.Abs(i - 1.6f) * 0.6f)) + Palm.Put(2, 0, 0.55f).Raised(12.4f);
+            + Many(4, i => Bush(0x58C468, 0xA0E870).Put(i * 2.3f - 3.8f, -0.8f, 1.7f).Raised(12.6f - MathF.Abs(i - 1.6f) * 0.6f)) + Palm.Put(2, 0, 0.55f).Raised(12.7f);
     }
 
     private static Shape RopeRail(float x) => Post(0.15f, 1.6f, Driftwood, 6).Topped(PaleSand).Raised(-0.6f).Along(x, 6)

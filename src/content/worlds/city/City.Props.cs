@@ -77,7 +77,7 @@ internal static partial class City
     }
 
     private static Shape NeonGate(Hue outer, Hue inner) => Group(
-        Tube(0.17f, 4, Bow(4.7f, 8.6f, 3.4f)).Paint(outer), Tube(0.1f, 4, Bow(4.25f, 8.6f, 2.9f)).Paint(inner),
+        Tube(0.17f, 4, Bow(4.7f, 8.6f, 3.4f)).Paint(outer), Tube(0.1f, 4, Bow(4.3f, 8.6f, 2.9f)).Paint(inner),
         Extrude(0.3f, 0, Star(5, 0.95f, 0.45f)).Paint(Amber).At(0, 12, -0.25f)).Glow() + Block(1, 0.8f, 0.7f, Steel).Put(4.55f, 0).BothSides();
 
     private static Shape BridgeTower(Hue hue) => Group(

@@ -13,7 +13,7 @@ internal static partial class City
     {
         var dice = new Dice(31);
         Atmosphere air = Sky.Light(0x5844C0, 0xFFB0CC, 0xF8DCEC, 0xB4A4F0, 0xC098D0, new(0.12f, 0.8f, -0.7f));
-        Shape Street() => StreetLamp.Along(4.95f, 2) + Tower(dice, 7, dice.Range(20, 30), 0x9C8CE0, Pink).Put(19, 10);
+        Shape Street() => StreetLamp.Along(5.1f, 2) + Tower(dice, 7, dice.Range(20, 30), 0x9C8CE0, Pink).Put(19, 10);
         Plot Shops(Hue near, Hue far, Shape sign) => new(
             Street(), Store(dice, 6, 12, near, Cyan).Put(9.2f, 4.8f), Store(dice, 7, 19, far, Pink).Put(9.8f, 14.5f), sign.At(5.6f, 8.3f, 11.2f), StreetTree.Put(5, 9.5f));
 
@@ -70,7 +70,7 @@ internal static partial class City
         Atmosphere air = Sky.Light(0x7868E0, 0xFFD0B0, 0xFFE8DC, 0xC0B0F0, 0xD0A8C8, new(-0.3f, 0.8f, -0.65f), 30);
         Hue paint = 0xF8849C;
         Plot Span(int index, Shape offshore) => new(
-            Cables(index, paint), RailFence(4.5f, 0xF0E8FF, posts: 8), StreetLamp.Put(4.95f, 10), Water.Ripples(dice, 7, 30, 0xFFD8D8, -3), offshore.Raised(-3));
+            Cables(index, paint), RailFence(4.5f, 0xF0E8FF, posts: 8), StreetLamp.Put(5.1f, 10), Water.Ripples(dice, 7, 30, 0xFFD8D8, -3), offshore.Raised(-3));
         Shape Quay(float height, Hue wall, Hue neon) => Block(14, 1, 12, Concrete).Put(30, 10) + Tower(dice, 7, height, wall, neon).Put(29, 10);
 
         Plot[] spans = [Span(2, Quay(17, 0xB890E8, Cyan)), Span(0, Quay(27, 0x8C94E8, Pink)), Span(1, Quay(21, 0xE898C8, Amber) + Water.Sailboat(0xFFFFFF, Pink).Put(11, 10, 1.5f))];

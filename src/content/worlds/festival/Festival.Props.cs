@@ -42,8 +42,8 @@ internal static partial class Festival
 
     private static Shape BalloonArch()
     {
-        Vector3[] leg = [.. Enumerable.Range(0, 7).Select(i => new Vector3(4.9f, 0.6f + i * 1.05f, 0))];
-        Vector3[] places = [.. leg.Select(at => at with { X = -at.X }), .. Bow(4.9f, 7.9f, 4.1f, 13)[1..^1], .. Enumerable.Reverse(leg)];
+        Vector3[] leg = [.. Enumerable.Range(0, 7).Select(i => new Vector3(4.9f, 0.6f + i * 1.07f, 0))];
+        Vector3[] places = [.. leg.Select(at => at with { X = -at.X }), .. Bow(4.9f, 8.1f, 4.1f, 13)[1..^1], .. Enumerable.Reverse(leg)];
         return Many(places.Length, i => Ball(0.68f, 9).Paint(Party[i % Party.Length]).Glow(0.3f).At(places[i]));
     }
 

@@ -108,8 +108,14 @@ internal static partial class Japan
         .With(CarpStreamer(0x6FA4F0).Raised(2.3f) + CarpStreamer(0xFF7A66).Scaled(0.9f).Raised(1.2f) + CarpStreamer(0xFFC45C).Scaled(0.75f).Raised(0.2f),
             x, 7, z, Movement.Sway(Vector3.Up, 18, 3.5f));
 
+    private static Shape Koi => field ??= Group(
+        Disc(0.11f, 8).Scaled(1, 1, 2.6f).Paint(0xFF9058), Disc(0.06f, 6).Scaled(1, 1, 1.8f).Paint(0xFFFFFF).Raised(0.003f),
+        Plate((0, -0.22f), (0.13f, -0.46f), (-0.13f, -0.46f)).Turned(90, 0, 0).Paint(0xFF9058)).Turned(0, 40, 0).Glow(0.5f).Raised(Water.Height + 0.006f);
+
+    private static Shape Finial => field ??= Lathe(5, (0.1f, 0), (0.17f, 0.16f), (0, 0.4f)).Paint(0xFFD470);
+
     private static Shape Balustrade(float x) =>
-        (Block(0.24f, 1.1f, 0.24f, Vermilion) + Lathe(5, (0.1f, 1.1f), (0.17f, 1.26f), (0, 1.5f)).Paint(0xFFD470)).Along(x, 7)
+        (Block(0.24f, 1.1f, 0.24f, Vermilion) + Finial.Raised(1.1f)).Along(x, 7)
         + Box(0.12f, 0.14f, Plot.Length).Paint(Vermilion).Row(2, 0, 0.45f, 0).At(x, 0.68f, Plot.Length / 2);
 
     /// <summary>The lone snow-capped cone, for the horizon.</summary>

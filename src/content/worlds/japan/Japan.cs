@@ -17,9 +17,9 @@ internal static partial class Japan
         Shape edge = StoneLantern.Along(4.55f, 3), azalea = Bush(0xFF8FB8, 0xFFD0E0);
         Shape Behind() => dice.Scatter(2, 12, 16, BackCherry.Scaled(1.5f)) + Knoll(11, 5, moss, 0xFFD0E0).Put(28, 10);
 
-        Plot blossom = new(edge, Cherry.Put(7, 5, 1.05f), Cherry.Put(7.2f, 14, 1.2f, 25), azalea.Put(5.2f, 13), azalea.Put(5.2f, 6.5f), Behind());
+        Plot blossom = new(edge, Cherry.Put(7, 5, 1.05f), Cherry.Put(7.5f, 14, 1.2f, 25), azalea.Put(5.2f, 13), azalea.Put(5.2f, 6.5f), Behind());
         Plot pagoda = new(edge, Pagoda(5, Slate).Put(9.6f, 13), CloudPine.Put(6.2f, 5), azalea.Put(5.2f, 8), Behind());
-        Plot garden = new Plot(edge, Cherry.Put(8, 15, 1.4f), Boulder(Granite).Put(5.6f, 7, 1.4f), Banner(0xFF8A9C).Put(5, 12), Behind()).WithCarp(6.6f, 9);
+        Plot garden = new Plot(edge, Cherry.Put(8.4f, 15, 1.4f), Boulder(Granite).Put(5.6f, 7, 1.4f), Banner(0xFF8A9C).Put(5, 12), Behind()).WithCarp(6.6f, 9);
         return new Scenery(air)
         {
             Floor = [new(Kerb(2.3f), Land(2.3f, moss, light).BothSides(), Strip(-1.25f, 1.25f, 0xA8D094, Bed + 0.005f), Strip(-2.4f, 2.4f, 0xF8ECDC, Bed))],
@@ -47,7 +47,7 @@ internal static partial class Japan
         Shape Behind() => dice.Scatter(2, 15, 18, BackCherry.Scaled(1.9f));
 
         Plot shops = new(indigo.Put(7.8f, 4.5f), red.Put(8.4f, 15, 1.15f), Banner(0xFFB85C).Put(4.3f, 9.5f), lamp.Put(4.2f, 19), Behind());
-        Plot corner = new(red.Put(7.8f, 5), Cherry.Put(7, 14, 1.2f), StoneLantern.Put(4.6f, 11), Banner(0x8CA8F8).Put(4.3f, 17), lamp.Put(4.2f, 13.5f), Behind());
+        Plot corner = new(red.Put(7.8f, 5), Cherry.Put(7.4f, 14, 1.2f), StoneLantern.Put(4.6f, 11), Banner(0x8CA8F8).Put(4.3f, 17), lamp.Put(4.2f, 13.5f), Behind());
         Plot temple = new(Pagoda(5, Slate).Put(9.8f, 14, 1.1f), Cherry.Put(7, 4), lamp.Along(4.2f, 4), Behind());
         Plot lanterns = new(LanternLine(0xFF7058, 0xFFE0A0), LanternLine(0xFFE0A0, 0xFF9CB8).At(0, 0, 10));
         return new Scenery(air)
@@ -64,32 +64,31 @@ internal static partial class Japan
         };
     }
 
-    /// <summary>A red bridge across a lily pond, between bamboo and autumn maples.</summary>
-    public static Scenery LilyBridge()
+    /// <summary>A boardwalk across a lily pond, between bamboo and autumn maples.</summary>
+    public static Scenery LilyPond()
     {
         var dice = new Dice(13);
         Atmosphere air = Sky.Light(0x5CC4D8, 0xFFF4D8, 0xFFF6DE, 0xBCCCE8, 0xB4CCB8, new(0.12f, 0.85f, -0.65f), 16);
-        Shape maple = Spreading(0xFF8458, 0xFFCC70), rail = Balustrade(4.15f);
-        Shape pad = Disc(0.5f, 8).Paint(0x86D878).Raised(Water.Height + 0.04f);
-        Shape lily = pad + Bloom(0xFFC0D8, 0xFFE070, 6).Scaled(0.35f).Turned(60, 0, 0).Raised(Water.Height + 0.25f);
+        Shape maple = Spreading(0xFF8458, 0xFFCC70), rail = Balustrade(4.25f);
+        Shape pad = Disc(0.5f, 8).Paint(0x86D878).Raised(Water.Height + 0.015f);
+        Shape lily = pad + Bloom(0xFFC0D8, 0xFFE070, 6).Scaled(0.24f).Turned(60, 0, 0).Raised(0.12f);
         Shape[] canes = [Bamboo(12, 4), Bamboo(9.5f, -3), Bamboo(14, 6)];
-        Shape Isle(float x, float z, float radius) => Knoll(radius, 0.55f, 0x8CCC84, 0xB6E694).Put(x, z).Raised(Water.Height);
+        Shape Isle(float x, float z, float radius) => Knoll(radius, 0.25f, 0x8CCC84, 0xB6E694).Put(x, z);
         Shape Pond() => rail + dice.Scatter(12, 4.9f, 9, pad, pad, lily) + dice.Scatter(2, 19, 22, FarTree(0xFF9C68, 0xFFD880, Timber).Scaled(1.7f));
 
         Plot grove = new(Pond(), Isle(9, 5, 4.4f), Isle(9, 14, 4.6f), dice.Scatter(10, 6.3f, 9, canes));
-        Plot maples = new(Pond(), Isle(8, 13, 3.4f), maple.Put(7.6f, 13, 1.25f), StoneLantern.Put(6, 11.5f).Raised(-0.2f), Boulder(Granite).Put(7, 4, 2).Raised(-0.7f));
-        Plot pavilion = new(Pond(), Isle(10.5f, 13, 5.8f), Pagoda(3, 0x58B0A0).Put(10.2f, 13, 1.15f).Raised(-0.3f), Isle(7, 4, 2), CloudPine.Put(7, 4));
+        Plot maples = new(Pond(), Isle(8, 13, 3.4f), maple.Put(7.6f, 13, 1.25f), StoneLantern.Put(6, 11.5f), Boulder(Granite).Put(7, 4, 2).Raised(-0.2f));
+        Plot pavilion = new(Pond(), Isle(10.5f, 13, 5.8f), Pagoda(3, 0x58B0A0).Put(10.2f, 13, 1.15f), Isle(7, 4, 2), CloudPine.Put(7, 4));
         return new Scenery(air)
         {
             Floor =
             [
-                new(Strip(1.25f, 1.4f, Vermilion.Lighter(0.15f), Marks).BothSides(), Block(8.7f, 0.5f, Plot.Length, 0xC89468).At(0, Bed - 0.5f, 10),
-                    (Water.Expanse(4, 0x7CDCC8, 0x54C0C4) + Strip(17, 300, 0xA4D888)).BothSides()),
+                new((Block(0.14f, 0.1f, Plot.Length, Vermilion).At(1.36f, Bed, Plot.Length / 2) + Finial.Scaled(0.7f).Along(1.36f, 8)).BothSides(), Strip(-1.3f, 1.3f, 0xC89468), (Water.Expanse(1.3f, 0x7CDCC8, 0x48B8C4) + Strip(17, 300, 0xA4D888)).BothSides()),
             ],
-            Litter = [FallenPetals(dice, 110, 0xFF9460, 0xFFC860) + Planks(4.3f, 0xF0C898, 0xE8BC88, 0xF5D4A8)],
+            Litter = [new(FallenPetals(dice, 70, 0xFF9460, 0xFFC860), Planks(1.3f, 0xF0C898, 0xE8BC88, 0xF5D4A8), dice.ScatterBoth(12, 2.1f, 3.8f, pad.Scaled(0.7f, 1, 0.7f), lily), dice.ScatterBoth(5, 1.9f, 3.4f, Koi))],
             Right = [grove, pavilion, grove, maples, grove],
             Left = [maples, grove, maples, pavilion],
-            Overhead = [Plot.Empty, Plot.Empty, Torii() + Post(0.75f, 0.5f, Granite).Put(4.9f, 0).Raised(Water.Height).BothSides()],
+            Overhead = [Plot.Empty, Plot.Empty, Torii()],
             Horizon = GreatPeak(0x7CA4DC, 0xFFFFFF, 0x84A0DC).Scaled(1.05f).Hazed(air, 8) + Sky.Hills(0x98D0B4, 5, 7, -2, 23).Hazed(air, 6)
                 + Sky.Round(5.5f, 28).Gradient(0xFF9C84, 0xFF7C6C).At(6, 22, 4),
             Clouds = Sky.Clouds(15, 0xFFFFFF, 0xFFF0D8, 0.45f),

@@ -65,10 +65,10 @@ internal static class Drifts
     {
         Sprite = Burst,
         Material = Materials.Light,
-        Rate = 2.6f,
+        Rate = 3.6f,
         Life = (1.6f, 2.2f),
-        Offset = new Vector3(0, 75, 170),
-        Box = new Vector3(110, 85, 0),
+        Offset = new Vector3(0, 62, 170),
+        Box = new Vector3(100, 75, 0),
         Gravity = 1.5f,
         Size = (26, 46),
         SizeOverLife = Curve.Through((0, 0.1f), (0.15f, 0.7f), (0.4f, 0.92f), (1, 1)),

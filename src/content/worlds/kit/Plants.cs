@@ -62,8 +62,8 @@ internal static class Plants
     public static Shape Bloom(Hue petal, Hue heart, int petals = 5)
     {
         float half = 1.9f / petals;
-        Shape one = Plate((0, 0), (half, 0.6f), (half * 0.5f, 1), (-half * 0.5f, 1), (-half, 0.6f)).Paint(petal);
-        return Many(petals, i => one.Turned(0, 0, 360f * i / petals)) + Sky.Round(0.3f, 6).Paint(heart).At(0, 0, -0.06f);
+        Shape one = Plate((0, 0), (half * 1.1f, 0.78f), (0, 1.05f), (-half * 1.1f, 0.78f)).Paint(petal);
+        return Many(petals, i => one.Turned(0, 0, 360f * i / petals)) + Sky.Round(0.3f, 5).Paint(heart).At(0, 0, -0.06f);
     }
 
     public static Shape Flower(Hue petal, Hue heart) =>

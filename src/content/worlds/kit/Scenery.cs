@@ -8,7 +8,7 @@ internal sealed class Scenery(Atmosphere atmosphere)
 {
     private const int FirstPlot = -2, LastPlot = 17;
     private const float StartOfPlots = -4;
-    private const float LitterReach = 40, SideReach = 115, FloorReach = 180;
+    private const float LitterReach = 40, SideReach = 110, OverheadReach = 150, FloorReach = 180;
 
     /// <summary>The flat ground out to the fog, with nothing above y = 0.</summary>
     public required Plot[] Floor { get; init; }
@@ -21,7 +21,7 @@ internal sealed class Scenery(Atmosphere atmosphere)
     /// <summary>Laid out like those on the right, and mirrored.</summary>
     public required Plot[] Left { get; init; }
 
-    /// <summary>What spans the lane where a plot begins, with nothing below y = 9.5 between its legs.</summary>
+    /// <summary>What spans the lane where a plot begins, with nothing below y = 9 between its legs.</summary>
     public required Plot[] Overhead { get; init; }
 
     /// <summary>The horizon, painted as <see cref="Sky"/> describes.</summary>
@@ -52,7 +52,7 @@ internal sealed class Scenery(Atmosphere atmosphere)
             AddPlot(nameof(Litter), Litter, index, LitterReach, castsShadows: false);
             AddPlot(nameof(Right), Right, index, SideReach, castsShadows: true);
             AddPlot(nameof(Left), Left, index, SideReach, castsShadows: true, side: -1);
-            AddPlot(nameof(Overhead), Overhead, index, SideReach, castsShadows: true);
+            AddPlot(nameof(Overhead), Overhead, index, OverheadReach, castsShadows: true);
         }
 
         for (int index = FirstPlot - 6; index <= LastPlot + 4; index++)

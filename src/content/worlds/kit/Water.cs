@@ -5,7 +5,8 @@ namespace Hairsplit.Content;
 /// <summary>Seas and ponds beside the lane, and what floats on them.</summary>
 internal static class Water
 {
-    public const float Height = -0.45f;
+    /// <summary>Just under the ground, so that whoever stands beside a boardwalk is only paddling.</summary>
+    public const float Height = -0.03f;
 
     public static Movement Rocking { get; } = Movement.Sway(Vector3.Forward, 4, 5);
 

@@ -63,10 +63,10 @@ internal static partial class Meadow
     {
         Shape crown = Crown(shade, light);
         Shape tree = Group(
-            Tube(t => 0.62f - 0.36f * t, 7, Bend(new(5.5f, -0.2f, 0), new(4.7f, 8.5f, 0), new(3.4f, 10.6f, 0), 5)).Paint(Bark).Grounded(3),
+            Tube(t => 0.62f - 0.36f * t, 7, Bend(new(5.5f, -0.2f, 0), new(5.3f, 9, 0), new(3.4f, 11, 0), 5)).Paint(Bark).Grounded(3),
             Post(1, 1.1f, Bark.Darker(0.2f), 7, 0.5f).Put(5.45f, 0),
-            Rod(new(4.9f, 6, 0), new(6.8f, 9, 0), 0.3f, 0.18f, 5).Paint(Bark),
-            crown.Put(6.8f, 0.3f, 1.2f).Raised(9.6f), crown.Put(3.3f, -0.2f, 1.25f, 30).Raised(11.4f));
+            Rod(new(5.1f, 6, 0), new(6.8f, 9, 0), 0.3f, 0.18f, 5).Paint(Bark),
+            crown.Put(7, 0.3f, 1.2f).Raised(9.8f), crown.Put(3.3f, -0.2f, 1.25f, 30).Raised(11.8f));
         return tree + tree.Mirrored().Scaled(1, 1.05f, 1).At(0, 0, 0.8f);
     }
 

@@ -50,7 +50,7 @@ internal static partial class Western
             0.85f + 0.25f * new Dice(seed * 50 + (int)(MathF.Atan2(point.X, point.Z) * 4)).Next() + 0.06f * Dice.At(point);
     }
 
-    private static Shape RockArch() => Tube(t => 1.3f + 4.4f * (t - 0.5f) * (t - 0.5f), 6, Bow(7.2f, 6, 5.9f, 9)).Flat()
+    private static Shape RockArch() => Tube(t => 1.3f + 4.4f * (t - 0.5f) * (t - 0.5f), 6, Bow(7.2f, 6.4f, 5.9f, 9)).Flat()
         .Warped(point => point + new Vector3(Dice.At(point) - 0.5f, Dice.At(-point) - 1, 0) * 0.6f).Layered(2.1f);
 
     /// <summary>A shop with a false front, a porch and a sign, all facing -z.</summary>
