@@ -19,7 +19,8 @@ public class SceneryTests : EngineTest
         SceneObject scenery = new Template(name, Worlds.Pools.Single(pool => pool.Name == name).Build).Instantiate();
 
         Assert.NotNull(scenery.Get<Atmosphere>());
-        IEnumerable<SceneryPiece> pieces = scenery.Transform.Children.ToArray().Select(child => child.Get<SceneryPiece>()).OfType<SceneryPiece>();
+        IEnumerable<SceneryPiece> pieces = scenery.Transform.Children.ToArray().Select(child => child.Get<SceneryPiece>())
+            .OfType<SceneryPiece>();
         Assert.Empty(
             from piece in pieces.Where(piece => !piece.IsInfinitelyFar).DistinctBy(piece => piece.Mesh)
             from second in Enumerable.Range(0, piece.Movement is null ? 1 : 12)

@@ -40,7 +40,8 @@ public class ShapeTests
             float volume = 0;
             foreach (int[] corners in mesh.SubMeshes[0].Chunk(3))
             {
-                (Vector3 a, Vector3 b, Vector3 c) = (mesh.Vertices[corners[0]], mesh.Vertices[corners[1]], mesh.Vertices[corners[2]]);
+                (Vector3 a, Vector3 b, Vector3 c) = (mesh.Vertices[corners[0]], mesh.Vertices[corners[1]],
+                    mesh.Vertices[corners[2]]);
                 Vector3 facing = Vector3.Normalize(Vector3.Cross(b - a, c - a));
                 volume += Vector3.Dot(a, Vector3.Cross(b, c));
                 Assert.True(edges.Add((a, b)) && edges.Add((b, c)) && edges.Add((c, a)));

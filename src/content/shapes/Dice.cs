@@ -7,7 +7,8 @@ public sealed class Dice(int seed)
 
     /// <summary>A number in 0..1 that depends only on the place.</summary>
     public static float At(Vector3 place) =>
-        Fraction(Scramble((uint)(int)(place.X * 311) + Scramble((uint)(int)(place.Y * 311) + Scramble((uint)(int)(place.Z * 311)))));
+        Fraction(Scramble((uint)(int)(place.X * 311)
+            + Scramble((uint)(int)(place.Y * 311) + Scramble((uint)(int)(place.Z * 311)))));
 
     /// <summary>The next number in 0..1.</summary>
     public float Next() => Fraction(Scramble(_state++));

@@ -19,7 +19,8 @@ internal sealed class MeshWriter
 
     public static Mesh Write(Solid[] solids, string name)
     {
-        var writer = new MeshWriter(solids.Sum(solid => solid.Surface.CornerCount), solids.Any(solid => solid.Weights is not null));
+        var writer = new MeshWriter(solids.Sum(solid => solid.Surface.CornerCount),
+            solids.Any(solid => solid.Weights is not null));
         foreach (Solid solid in solids)
             writer.Add(solid);
         return writer.Finish(name);

@@ -96,7 +96,8 @@ public static partial class Shapes
         var dice = new Dice(seed);
         return Hull([.. GeodesicPoints(isCoarse).Select(point => radius * Jitter(point))]);
 
-        Vector3 Jitter(Vector3 point) => (point + new Vector3(dice.Spread(1), dice.Spread(1), dice.Spread(1)) * roughness).Normalized
+        Vector3 Jitter(Vector3 point) =>
+            (point + new Vector3(dice.Spread(1), dice.Spread(1), dice.Spread(1)) * roughness).Normalized
             * (1 + dice.Spread(roughness / 2));
     }
 

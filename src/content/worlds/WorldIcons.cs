@@ -24,7 +24,8 @@ public static class WorldIcons
     public static IEnumerable<(string Name, Func<Sprite> Make)> All =>
         Cards.Select((card, world) => ($"backgroundIcon{world:00}", (Func<Sprite>)(() => card)));
 
-    private static Sprite Card(Hue zenith, Hue horizon, Hue sun, Hue ground, Func<Shape> emblem) => Painter.Sprite(Size, Size, p =>
+    private static Sprite Card(Hue zenith, Hue horizon, Hue sun, Hue ground, Func<Shape> emblem) =>
+        Painter.Sprite(Size, Size, p =>
     {
         SKPath frame = Box(8, 8, Size - 16, Size - 16, 64);
         p.Within(frame, () =>

@@ -25,7 +25,9 @@ internal sealed class WorldShots : ShotSet
     {
         LoadGameWithoutBoot();
         SceneEntity[] Cards(float size) => [.. WorldIcons.All.Select(icon => Kit.Icon(icon.Make(), size))];
-        new Template("Cards", () => Kit.Overlay("Canvas_Title", Kit.Wallpaper(Palette.Video), Kit.Column(30, Kit.Grid(2, 10, Cards(410)), Kit.Row(20, Cards(106))))).Instantiate();
+        new Template("Cards", () =>
+            Kit.Overlay("Canvas_Title", Kit.Wallpaper(Palette.Video),
+                Kit.Column(30, Kit.Grid(2, 10, Cards(410)), Kit.Row(20, Cards(106))))).Instantiate();
         Step();
         Snap("world-icons");
     }

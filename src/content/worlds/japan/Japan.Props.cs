@@ -12,7 +12,8 @@ internal static partial class Japan
 
     /// <summary>What stands on the world's icon.</summary>
     public static Shape Emblem() => Group(
-        Torii().Scaled(0.85f, 0.85f, 1), Pagoda(3, Slate).Put(0, 5, 0.55f), Cherry.Put(-5, -2.5f, 0.8f), Cherry.Mirrored().Put(5, -2.5f, 0.7f), StoneLantern.Put(2.3f, -4, 1.3f));
+        Torii().Scaled(0.85f, 0.85f, 1), Pagoda(3, Slate).Put(0, 5, 0.55f), Cherry.Put(-5, -2.5f, 0.8f),
+        Cherry.Mirrored().Put(5, -2.5f, 0.7f), StoneLantern.Put(2.3f, -4, 1.3f));
 
     private static Shape Cherry => field ??= Spreading(0xFF9EC4, 0xFFEAF2);
 
@@ -40,19 +41,22 @@ internal static partial class Japan
     {
         static Shape Beam(float half, float y, float height, float depth, Hue hue)
         {
-            (float X, float Y)[] top = [.. Enumerable.Range(-4, 9).Select(i => (half * i / 4, y + MathF.Pow(Math.Abs(i) / 4f, 2.5f) * 0.7f))];
+            (float X, float Y)[] top = [.. Enumerable.Range(-4, 9)
+                .Select(i => (half * i / 4, y + MathF.Pow(Math.Abs(i) / 4f, 2.5f) * 0.7f))];
             return Extrude(depth, 0, [.. top, .. Enumerable.Reverse(top).Select(at => (at.X * 0.97f, at.Y - height))]).Paint(hue);
         }
 
         return Group(
             (Post(0.5f, 11.6f, Vermilion, 10, 0.4f) + Post(0.6f, 1.2f, Slate, 10, 0.56f)).Put(4.7f, 0).BothSides(),
-            Box(12, 0.65f, 0.4f).Paint(Vermilion).Raised(9.95f), Beam(6.6f, 11.8f, 0.7f, 0.95f, Vermilion), Beam(7.1f, 12.25f, 0.45f, 1.3f, Slate),
+            Box(12, 0.65f, 0.4f).Paint(Vermilion).Raised(9.95f), Beam(6.6f, 11.8f, 0.7f, 0.95f, Vermilion),
+            Beam(7.1f, 12.25f, 0.45f, 1.3f, Slate),
             Box(1.1f, 1.5f, 0.5f).Paint(0xFFD470).Raised(10.7f), Pane(0.8f, 1.15f).Paint(Slate).Raised(10.7f).OnFront(0.25f));
     }
 
     /// <summary>A hipped roof whose eaves, at y = 0, sweep outward.</summary>
     private static Shape SweptRoof(float width, float depth, float rise, Hue hue) =>
-        Lathe(4, (0.62f, -0.18f), (0.707f, 0.05f), (0.707f, 0.2f), (0.46f, 0.2f + rise * 0.35f), (0.2f, 0.2f + rise)).Scaled(width, 1, depth)
+        Lathe(4, (0.62f, -0.18f), (0.707f, 0.05f), (0.707f, 0.2f), (0.46f, 0.2f + rise * 0.35f), (0.2f, 0.2f + rise))
+            .Scaled(width, 1, depth)
             .Paint(hue).Band(-1, 0, Plaster).Band(0.1f, 0.15f, hue.Lighter(0.3f));
 
     private static Shape Pagoda(int floors, Hue roof) => Block(5.4f, 0.6f, 5.4f, Granite) + Many(floors, floor =>
@@ -61,17 +65,20 @@ internal static partial class Japan
         Shape panels = Pane(size / 3 - 0.25f, 1).Paint(Plaster).Row(3, size / 3, 0, 0).Raised(1.45f);
         return Group(Block(size, 2.5f, size, Vermilion), panels.OnFront(size / 2), panels.OnLaneSide(size / 2),
             SweptRoof(size + 2.8f, size + 2.8f, 1.3f, roof).Raised(2.3f)).Raised(0.6f + floor * 2.6f);
-    }) + (Post(0.1f, 3, 0xFFD470, 4, 0.02f) + Cone(0.32f, 0.25f, 6).Paint(0xFFD470).Row(3, 0, 0.5f, 0).Raised(1.1f)).Raised(1.7f + floors * 2.6f);
+    }) + (Post(0.1f, 3, 0xFFD470, 4, 0.02f) + Cone(0.32f, 0.25f, 6).Paint(0xFFD470).Row(3, 0, 0.5f, 0).Raised(1.1f))
+        .Raised(1.7f + floors * 2.6f);
 
     private static Shape PaperLantern(Hue hue) =>
         Lathe(6, (0.15f, -0.78f), (0.16f, -0.7f), (0.32f, -0.54f), (0.32f, -0.26f), (0.16f, -0.1f), (0.15f, 0)).Paint(hue.Glowing)
             .Band(-0.5f, -0.3f, hue.Lighter(0.3f).Glowing).Band(-1, -0.72f, Slate).Band(-0.08f, 0, Slate);
 
     private static Shape LanternLine(params Hue[] hues) => Post(0.14f, 11.7f, Timber, 5).Put(4.3f, 0).BothSides()
-        + Garland(new(-4.3f, 11.5f, 0), new(4.3f, 11.5f, 0), 0.7f, Slate, 6, Array.ConvertAll(hues, hue => PaperLantern(hue).Scaled(1.45f)));
+        + Garland(new(-4.3f, 11.5f, 0), new(4.3f, 11.5f, 0), 0.7f, Slate, 6,
+            Array.ConvertAll(hues, hue => PaperLantern(hue).Scaled(1.45f)));
 
     private static Shape Banner(Hue hue) => Post(0.04f, 4, Timber, 4)
-        + (Box(0.7f, 2.7f, 0.03f).Paint(hue) + Sky.Round(0.22f, 8).Paint(Plaster).Row(3, 0, 0.7f, 0).OnFront(0)).Glow(0.3f).At(0.39f, 2.5f, 0);
+        + (Box(0.7f, 2.7f, 0.03f).Paint(hue) + Sky.Round(0.22f, 8).Paint(Plaster).Row(3, 0, 0.7f, 0).OnFront(0)).Glow(0.3f)
+        .At(0.39f, 2.5f, 0);
 
     /// <summary>A two-storey shop with paper screens and a curtained door.</summary>
     private static Shape Teahouse(Hue curtain, Hue paper)
@@ -90,7 +97,8 @@ internal static partial class Japan
     private static Shape Bamboo(float height, float lean)
     {
         const int Joints = 6;
-        Shape cane = Lathe(5, [.. Enumerable.Range(0, Joints * 2).Select(i => (0.13f - i * 0.005f, (i + 1) / 2 * height / Joints - i % 2 * 0.1f))])
+        Shape cane = Lathe(5,
+            [.. Enumerable.Range(0, Joints * 2).Select(i => (0.13f - i * 0.005f, (i + 1) / 2 * height / Joints - i % 2 * 0.1f))])
             .PaintFaces((face, _) => face.Index / 5 % 2 == 0 ? 0x8CD474u : 0xE4F5B4u);
         Shape leaf = Plate((0, 0), (0.5f, -0.17f), (1.5f, 0), (0.5f, 0.17f)).Paint(0x8ADB70).Glow(0.4f);
         Shape spray = Many(3, i => leaf.Turned(0, 0, 25 - i * 30));
@@ -98,19 +106,22 @@ internal static partial class Japan
     }
 
     private static Shape CarpStreamer(Hue hue) => Group(
-        Lathe(6, (0.3f, 0), (0.42f, 0.5f), (0.4f, 1), (0.3f, 1.6f), (0.15f, 2.1f), (0.42f, 2.7f)).Paint(hue).Band(0.5f, 1, hue.Lighter(0.55f))
+        Lathe(6, (0.3f, 0), (0.42f, 0.5f), (0.4f, 1), (0.3f, 1.6f), (0.15f, 2.1f), (0.42f, 2.7f)).Paint(hue)
+            .Band(0.5f, 1, hue.Lighter(0.55f))
             .Band(1.6f, 2.1f, hue.Lighter(0.55f)).Turned(0, 0, -98),
         (Sky.Round(0.16f, 8).Paint(0xFFFFFF) + Sky.Round(0.08f, 6).Paint(Slate).OnFront(0)).At(0.35f, 0.02f, -0.38f)).Glow(0.2f);
 
     /// <summary>Adds a pole from which three carp swim in the wind.</summary>
     private static Plot WithCarp(this Plot plot, float x, float z) => plot
         .With((Post(0.09f, 10, Plaster, 5) + Ball(0.2f, 6).Paint(0xFFD470).Raised(10)).Put(x, z))
-        .With(CarpStreamer(0x6FA4F0).Raised(2.3f) + CarpStreamer(0xFF7A66).Scaled(0.9f).Raised(1.2f) + CarpStreamer(0xFFC45C).Scaled(0.75f).Raised(0.2f),
+        .With(CarpStreamer(0x6FA4F0).Raised(2.3f) + CarpStreamer(0xFF7A66).Scaled(0.9f).Raised(1.2f)
+            + CarpStreamer(0xFFC45C).Scaled(0.75f).Raised(0.2f),
             x, 7, z, Movement.Sway(Vector3.Up, 18, 3.5f));
 
     private static Shape Koi => field ??= Group(
         Disc(0.11f, 8).Scaled(1, 1, 2.6f).Paint(0xFF9058), Disc(0.06f, 6).Scaled(1, 1, 1.8f).Paint(0xFFFFFF).Raised(0.003f),
-        Plate((0, -0.22f), (0.13f, -0.46f), (-0.13f, -0.46f)).Turned(90, 0, 0).Paint(0xFF9058)).Turned(0, 40, 0).Glow(0.5f).Raised(Water.Height + 0.006f);
+        Plate((0, -0.22f), (0.13f, -0.46f), (-0.13f, -0.46f)).Turned(90, 0, 0).Paint(0xFF9058)).Turned(0, 40, 0).Glow(0.5f)
+            .Raised(Water.Height + 0.006f);
 
     private static Shape Finial => field ??= Lathe(5, (0.1f, 0), (0.17f, 0.16f), (0, 0.4f)).Paint(0xFFD470);
 
@@ -120,8 +131,10 @@ internal static partial class Japan
 
     /// <summary>The lone snow-capped cone, for the horizon.</summary>
     private static Shape GreatPeak(Hue rock, Hue snow, Hue shade) =>
-        Lathe(28, (25, -1.5f), (15.5f, 5), (8.6f, 11.5f), (5, 16), (2.7f, 19.4f), (2, 19)).Flat().Paint(rock).Band(11.5f, 20, snow)
-            .Warped(point => point.Y is > 11 and < 12 && (int)MathF.Round(MathF.Atan2(point.X, point.Z) / MathF.Tau * 28 + 27.5f) % 2 == 0
+        Lathe(28, (25, -1.5f), (15.5f, 5), (8.6f, 11.5f), (5, 16), (2.7f, 19.4f), (2, 19)).Flat().Paint(rock)
+            .Band(11.5f, 20, snow)
+            .Warped(point =>
+                point.Y is > 11 and < 12 && (int)MathF.Round(MathF.Atan2(point.X, point.Z) / MathF.Tau * 28 + 27.5f) % 2 == 0
                 ? point * new Vector3(0.8f, 1.19f, 0.8f) : point)
             .Relief(shade, 2);
 }

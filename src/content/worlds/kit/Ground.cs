@@ -60,7 +60,8 @@ internal static class Ground
         Shape[] stones = Array.ConvertAll(hues, hue => slab.Paint(hue.Darker(0.08f)).Topped(hue));
         return Many(along, row => Many(across + row % 2, column =>
         {
-            float left = MathF.Max((column - row % 2 / 2f) * width, 0), right = MathF.Min((column + 1 - row % 2 / 2f) * width, halfWidth * 2);
+            float left = MathF.Max((column - row % 2 / 2f) * width, 0),
+            right = MathF.Min((column + 1 - row % 2 / 2f) * width, halfWidth * 2);
             return dice.Pick(stones)
                 .Scaled((right - left - Gap) * (1 - dice.Next() * disorder), 1, (depth - Gap) * (1 - dice.Next() * disorder))
                 .Turned(0, dice.Spread(disorder * 30), 0).At((left + right) / 2 - halfWidth, 0, (row + 0.5f) * depth);
@@ -77,10 +78,13 @@ internal static class Ground
         return Many(Rows, row =>
         {
             float joint = halfWidth * (row * 3 % 5 - 2) * 0.3f + dice.Spread(0.1f);
-            return Group(nails.At(joint, Marks, 0), Board(-halfWidth + dice.Spread(0.04f), joint - Gap / 2), Board(joint + Gap / 2, halfWidth + dice.Spread(0.04f))).At(0, 0, (row + 0.5f) * Depth);
+            return Group(
+                nails.At(joint, Marks, 0), Board(-halfWidth + dice.Spread(0.04f), joint - Gap / 2),
+                Board(joint + Gap / 2, halfWidth + dice.Spread(0.04f))).At(0, 0, (row + 0.5f) * Depth);
         });
 
-        Shape Board(float from, float to) => board.Scaled(to - from, 1, 1).Paint(dice.Pick(hues)).At((from + to) / 2, Marks * 2, 0);
+        Shape Board(float from, float to) =>
+            board.Scaled(to - from, 1, 1).Paint(dice.Pick(hues)).At((from + to) / 2, Marks * 2, 0);
     }
 
     /// <summary>A honeycomb of uneven plates, each shrunk by a share of its size: dried mud, ice, or light under water.</summary>
@@ -118,7 +122,8 @@ internal static class Ground
             .PaintFaces((face, _) => colour(face.Index % across, face.Index / across));
 
     /// <summary>Copies spaced evenly down the plot at that distance from the middle of the lane.</summary>
-    public static Shape Along(this Shape shape, float x, int count) => shape.Row(count, 0, 0, Length / count).At(x, 0, Length / 2);
+    public static Shape Along(this Shape shape, float x, int count) =>
+        shape.Row(count, 0, 0, Length / count).At(x, 0, Length / 2);
 
     /// <summary>Things of varying size, one to each equal stretch of the plot, between two distances from the middle.</summary>
     public static Shape Scatter(this Dice dice, int count, float from, float to, params Shape[] kinds) => Many(count, i =>

@@ -11,7 +11,8 @@ internal sealed class Movement(Func<float, Matrix4x4> poseAt) : IShared
     public static Movement Sway(Vector3 axis, float degrees, float period) =>
         new(time => Matrix4x4.CreateFromAxisAngle(axis, Wave(time, period) * degrees * Maths.DegreesToRadians));
 
-    public static Movement Bob(Vector3 reach, float period) => new(time => Matrix4x4.CreateTranslation(reach * Wave(time, period)));
+    public static Movement Bob(Vector3 reach, float period) =>
+        new(time => Matrix4x4.CreateTranslation(reach * Wave(time, period)));
 
     private static float Wave(float time, float period) => MathF.Sin(time / period * MathF.Tau);
 }

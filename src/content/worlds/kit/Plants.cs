@@ -43,7 +43,8 @@ internal static class Plants
     });
 
     public static Shape Bush(Hue shade, Hue light) =>
-        (Lump(0.7f, 2).Raised(0.35f) + Chip(0.55f).At(0.15f, 0.25f, -0.7f)).Without(face => face.Center.Y < 0).Gradient(shade, light);
+        (Lump(0.7f, 2).Raised(0.35f) + Chip(0.55f).At(0.15f, 0.25f, -0.7f)).Without(face => face.Center.Y < 0)
+            .Gradient(shade, light);
 
     public static Shape Boulder(Hue hue, int kind = 0) =>
         Chip(0.7f, kind).Scaled(1, 0.75f, 1).Raised(0.25f).Paint(hue).Mottled(0.06f).Grounded(0.5f, 0.15f);
@@ -55,7 +56,8 @@ internal static class Plants
         Lathe(11, (radius, -0.1f), (radius * 0.72f, height * 0.55f), (radius * 0.36f, height * 0.92f), (0, height)).Flat()
             .Without(face => face.Normal.Y < 0).Gradient(foot, top).Mottled(0.03f);
 
-    public static Shape Tuft(Hue root, Hue tip) => Many(4, blade => Plate((-0.035f, 0), (0.035f, 0), (0, blade % 3 == 0 ? 0.17f : 0.25f))
+    public static Shape Tuft(Hue root, Hue tip) =>
+        Many(4, blade => Plate((-0.035f, 0), (0.035f, 0), (0, blade % 3 == 0 ? 0.17f : 0.25f))
         .Turned(30, 0, 36 - blade * 24).At(blade * 0.03f - 0.045f, Level, blade * 0.01f)).Gradient(root, tip);
 
     /// <summary>A flower head of radius 1 that faces -z.</summary>

@@ -1,6 +1,8 @@
 namespace Hairsplit.Content;
 
-/// <summary>A mesh of the scenery. It is drawn only within its reach, and rises out of the ground there instead of popping up.</summary>
+/// <summary>
+/// A mesh of the scenery. It is drawn only within its reach, and rises out of the ground there instead of popping up.
+/// </summary>
 internal sealed class SceneryPiece : MeshRenderer
 {
     private const float RisingShare = 0.25f;

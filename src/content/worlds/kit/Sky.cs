@@ -23,17 +23,18 @@ internal static class Sky
         return new Vector3(sin, rise * 1.08f, cos).Normalized * (Radius + point.Z * LayerDepth);
     });
 
-    public static Atmosphere Light(Hue zenith, Hue horizon, Hue sun, Hue shade, Hue bounce, Vector3 toSun, float fogStart = 22) => new()
-    {
-        Zenith = zenith,
-        Horizon = horizon,
-        SunLight = sun,
-        SkyLight = shade,
-        GroundLight = bounce,
-        ToSun = toSun,
-        FogStart = fogStart,
-        FogEnd = 175,
-    };
+    public static Atmosphere Light(Hue zenith, Hue horizon, Hue sun, Hue shade, Hue bounce, Vector3 toSun, float fogStart = 22) =>
+        new()
+        {
+            Zenith = zenith,
+            Horizon = horizon,
+            SunLight = sun,
+            SkyLight = shade,
+            GroundLight = bounce,
+            ToSun = toSun,
+            FogStart = fogStart,
+            FogEnd = 175,
+        };
 
     public static Shape Round(float radius, int sides = 16) => Disc(radius, sides).Turned(-90, 0, 0);
 
@@ -52,7 +53,8 @@ internal static class Sky
     {
         var dice = new Dice(seed);
         (float a, float b) = (dice.Range(0, 6), dice.Range(0, 6));
-        return Skyline(hue, layer, bearing => height * (0.62f + 0.26f * Wave(bearing, waves, a) + 0.12f * Wave(bearing, waves * 2 + 3, b)));
+        return Skyline(hue, layer, bearing =>
+            height * (0.62f + 0.26f * Wave(bearing, waves, a) + 0.12f * Wave(bearing, waves * 2 + 3, b)));
 
         static float Wave(float bearing, int count, float phase) => MathF.Sin(bearing * Maths.DegreesToRadians * count + phase);
     }
@@ -87,7 +89,8 @@ internal static class Sky
         const int Puffs = 6;
         return Many(Puffs, i =>
         {
-            float along = (i + 0.5f) / Puffs, radius = width * (0.05f + 0.13f * MathF.Sin(along * MathF.PI)) * dice.Range(0.75f, 1.2f);
+            float along = (i + 0.5f) / Puffs,
+            radius = width * (0.05f + 0.13f * MathF.Sin(along * MathF.PI)) * dice.Range(0.75f, 1.2f);
             return Round(radius, 14).At((along - 0.5f) * width * 0.86f, radius * 0.62f, 0);
         }).Warped(point => point with { Y = MathF.Max(point.Y, 0) * flatness })
             .Gradient(underside, top);
@@ -98,7 +101,8 @@ internal static class Sky
     {
         var dice = new Dice(seed);
         (float Bearing, float Height)[] places =
-            [(-14, 31), (16, 24), (-7, 18), (7, 11.5f), (-17, 10), (25, 38), (-38, 22), (48, 15), (-75, 14), (85, 26), (-120, 24), (150, 17)];
+            [(-14, 31), (16, 24), (-7, 18), (7, 11.5f), (-17, 10), (25, 38), (-38, 22), (48, 15), (-75, 14), (85, 26), (-120, 24),
+                (150, 17)];
         float side = dice.Pick(-1, 1);
         return Many(places.Length, i => Cloud(5 + places[i].Height * 0.42f, top, underside, dice, flatness)
             .At(places[i].Bearing * side + dice.Spread(2), places[i].Height + dice.Spread(1.5f), 5 + i * 0.15f));
@@ -121,7 +125,9 @@ internal static class Sky
     public static Shape Rainbow(float radius)
     {
         uint[] bands = [0x000000, 0x7A30C0, 0x1060E0, 0x20C040, 0xFFE000, 0xFF7000, 0xFF1030, 0x000000];
-        return Sheet(28, bands.Length - 1, (column, row) => Quaternion.Euler(0, 0, 90 - column * 180f / 28) * Vector3.Up * (radius + row * 0.5f))
-            .PaintPoints((point, _) => Color.Hex(bands[(int)MathF.Round((point.Length() - radius) * 2)], 0.5f * point.Y / radius));
+        return Sheet(28, bands.Length - 1, (column, row) =>
+            Quaternion.Euler(0, 0, 90 - column * 180f / 28) * Vector3.Up * (radius + row * 0.5f))
+            .PaintPoints((point, _) =>
+                Color.Hex(bands[(int)MathF.Round((point.Length() - radius) * 2)], 0.5f * point.Y / radius));
     }
 }

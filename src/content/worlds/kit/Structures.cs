@@ -17,33 +17,39 @@ internal static class Structures
 
     public static Shape Window(float width, float height, Hue frame, Hue glass) =>
         Pane(width + 0.2f, height + 0.2f).Paint(frame)
-        + Pane(width / 2 - 0.04f, height / 2 - 0.04f).Paint(glass).Row(2, width / 2 + 0.04f, 0, 0).Row(2, 0, height / 2 + 0.04f, 0).OnFront(0);
+        + Pane(width / 2 - 0.04f, height / 2 - 0.04f).Paint(glass).Row(2, width / 2 + 0.04f, 0, 0)
+        .Row(2, 0, height / 2 + 0.04f, 0).OnFront(0);
 
     /// <summary>A round-headed opening that stands on y = 0.</summary>
     public static Shape Doorway(float width, float height, Hue hue)
     {
         float half = width / 2, spring = height - half;
-        return Plate((-half, 0), (half, 0), (half, spring), (half * 0.7f, spring + half * 0.7f), (0, height), (-half * 0.7f, spring + half * 0.7f), (-half, spring))
+        return Plate((-half, 0), (half, 0), (half, spring), (half * 0.7f, spring + half * 0.7f), (0, height),
+            (-half * 0.7f, spring + half * 0.7f), (-half, spring))
             .Paint(hue);
     }
 
     /// <summary>Walls with a gable towards the start.</summary>
     public static Shape Gabled(float width, float height, float depth, float rise, Hue wall) =>
-        Extrude(depth, 0, (-width / 2, 0), (width / 2, 0), (width / 2, height), (0, height + rise), (-width / 2, height)).Paint(wall).Grounded(height, 0.12f);
+        Extrude(depth, 0, (-width / 2, 0), (width / 2, 0), (width / 2, height), (0, height + rise), (-width / 2, height))
+            .Paint(wall).Grounded(height, 0.12f);
 
     /// <summary>Overlapping courses that cover a gable of that size whose eaves are at y = 0.</summary>
     public static Shape Shingles(float width, float rise, float depth, Hue hue, float thickness = 0.16f)
     {
         const int Courses = 3;
-        float slope = MathF.Sqrt(width * width / 4 + rise * rise) + 0.45f, pitch = MathF.Atan2(rise, width / 2) * Maths.RadiansToDegrees;
-        return Many(Courses, i => Box(slope / Courses + 0.14f, thickness, depth + 0.7f - i * 0.06f).Paint(hue.Darker(i % 2 * 0.07f))
+        float slope = MathF.Sqrt(width * width / 4 + rise * rise) + 0.45f,
+        pitch = MathF.Atan2(rise, width / 2) * Maths.RadiansToDegrees;
+        return Many(Courses, i =>
+            Box(slope / Courses + 0.14f, thickness, depth + 0.7f - i * 0.06f).Paint(hue.Darker(i % 2 * 0.07f))
             .Turned(0, 0, 5).At((i + 0.5f) * slope / Courses, thickness / 2, 0)).Turned(0, 0, -pitch).Raised(rise).BothSides()
             + Box(0.34f, 0.3f + thickness, depth + 0.8f).Paint(hue.Lighter(0.15f)).Raised(rise + thickness / 2);
     }
 
     /// <summary>Posts and two rails down the whole plot.</summary>
     public static Shape RailFence(float x, Hue hue, float height = 1.05f, int posts = 10) =>
-        (Block(0.18f, height, 0.18f, hue).Grounded(height, 0.12f) + Post(0.16f, 0.12f, hue.Lighter(0.15f), 4, 0).Raised(height)).Along(x, posts)
+        (Block(0.18f, height, 0.18f, hue).Grounded(height, 0.12f) + Post(0.16f, 0.12f, hue.Lighter(0.15f), 4, 0).Raised(height))
+            .Along(x, posts)
         + Box(0.07f, 0.13f, Plot.Length).Paint(hue).Row(2, 0, height * 0.4f, 0).At(x, height * 0.6f, Plot.Length / 2);
 
     /// <summary>A cord that sags between two points, hung with things that take turns.</summary>
@@ -51,7 +57,8 @@ internal static class Structures
     {
         Vector3 low = (from + to) / 2 - Vector3.Up * sag * 2;
         Vector3[] hooks = Bend(from, low, to, count + 1);
-        return Tube(0.035f, 3, Bend(from, low, to)).Paint(cord) + Many(count, i => ornaments[i % ornaments.Length].At(hooks[i + 1]));
+        return Tube(0.035f, 3, Bend(from, low, to)).Paint(cord)
+            + Many(count, i => ornaments[i % ornaments.Length].At(hooks[i + 1]));
     }
 
     /// <summary>Two poles with a line of pennants across the lane.</summary>
@@ -74,13 +81,15 @@ internal static class Structures
 
     public static Shape Crate(Hue wood)
     {
-        Shape side = Pane(0.72f, 0.72f).Paint(wood.Darker(0.15f)) + Pane(0.14f, 0.95f).Turned(0, 0, 45).Paint(wood).OnFront(-0.02f);
+        Shape side = Pane(0.72f, 0.72f).Paint(wood.Darker(0.15f))
+            + Pane(0.14f, 0.95f).Turned(0, 0, 45).Paint(wood).OnFront(-0.02f);
         return Block(1, 1, 1, wood) + (side.OnFront(0.48f) + side.OnLaneSide(0.48f)).Raised(0.5f);
     }
 
     /// <summary>A spoked wheel of radius 1 that faces -z.</summary>
     public static Shape Wheel(Hue rim, Hue spoke, int spokes = 4) =>
-        (Torus(0.94f, 0.08f, 12, 4).Paint(rim) + Many(spokes, i => Box(1.85f, 0.06f, 0.07f).Turned(0, 180f * i / spokes, 0)).Paint(spoke)
+        (Torus(0.94f, 0.08f, 12, 4).Paint(rim) + Many(spokes, i => Box(1.85f, 0.06f, 0.07f).Turned(0, 180f * i / spokes, 0))
+            .Paint(spoke)
             + Cylinder(0.18f, 0.2f, 6).Paint(rim)).Turned(90, 0, 0);
 
     /// <summary>Three puffs that grow as they rise from the origin.</summary>
