@@ -7,7 +7,7 @@ public static class TitleScreen
 {
     private const float SideInset = 118;
     private const float MenuPitch = 208;
-    private const float PromptY = 545;
+    private const float PromptY = 533;
 
     public static IEnumerable<Pool> Pools =>
     [
@@ -35,7 +35,7 @@ public static class TitleScreen
                 .Pin(Align.BottomLeft, SideInset, PromptY).Slides(-240, 0),
             IconToggle(Icons.VibrationOn, Icons.VibrationOff, menu.OnToggleVibration, 120).Out(out menu._vibration)
                 .Pin(Align.BottomRight, SideInset, PromptY).Slides(240, 0),
-            Area("Prompt", 0, 0, FatButton(Palette.Go, Words.TapToPlay, menu.OnEventInGame, Icons.Play, 600, 160).Pulses(1.04f))
+            Area("Prompt", 0, 0, FatButton(Palette.Go, Words.TapToPlay, menu.OnEventInGame, Icons.Play, 600, 150).Pulses(1.04f))
                 .Bottom(PromptY).Pops(0.06f),
             StatPanel.Build(menu).Out(out menu._item_stats).Bottom(286).Slides(0, -520));
     }
@@ -43,7 +43,7 @@ public static class TitleScreen
     /// <summary>The open middle: clear of the debug corner above, and of near misses of the stat buttons below.</summary>
     private static SceneObject StartArea(Menu_Title menu)
     {
-        const float Head = 230, Foot = 460;
+        const float Head = 230, Foot = 455;
         SceneObject area = Group("StartArea").Clickable(menu.OnEventInGame);
         (area.Rect.SizeDelta, area.Rect.AnchoredPosition) = (new Vector2(0, -Head - Foot), new Vector2(0, (Foot - Head) / 2));
         return area;

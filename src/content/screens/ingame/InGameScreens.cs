@@ -75,7 +75,7 @@ internal static class InGameScreens
         Area(
             "Band", 1400, 250,
             Patch(Palette.Ink, 1400, 270, 1),
-            Picture(Plates.Bar(color), 1600, 240).With(new RectMask()),
+            Picture(Plates.Bar(color), 1600, 240),
             Row(24, Icon(icon, 170), Headline(headline, 124, width: 780)).At(0, 8),
             Badge(hint, Palette.Night, 640, 80).Bottom(-14))
             .SlideIn(-1500, 0, $"{group}_in").SlideOut(1500, 0, $"{group}_out")).Top(NoticeY).Tilted(5);
