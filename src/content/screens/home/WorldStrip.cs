@@ -5,14 +5,16 @@ namespace Hairsplit.Content;
 /// <summary>The title's strip of the current world's stages, between the pictures of this world and the next.</summary>
 internal static class WorldStrip
 {
+    private const float WorldSize = 140;
+
     public static SceneObject Build()
     {
         var strip = new WorldProgress();
         return Picture(
             Plates.Capsule(Palette.Night), 760, 84, strip,
             Row(9).Named("Cells").Out(out strip._list_content_root).At(0, 1),
-            WorldPicture(Palette.Coin, out strip._current_world_icon).Pin(Align.Left, -8),
-            WorldPicture(Palette.Plain, out strip._next_world_icon).Pin(Align.Right, -8)).Named("WorldProgress");
+            Icon(null, WorldSize).Out(out strip._current_world_icon).Pin(Align.Left, -12),
+            Icon(null, WorldSize).Out(out strip._next_world_icon).Pin(Align.Right, -12)).Named("WorldProgress");
     }
 
     /// <summary>A stud for a normal stage; for any other a taller plate, on which its icon sits.</summary>
@@ -31,7 +33,4 @@ internal static class WorldStrip
             boss.Scaled(0.8f),
             bonus.Scaled(0.8f)).Pulses(1.25f, 0.5f, "active"));
     }
-
-    private static SceneObject WorldPicture(Color frame, out Image picture) =>
-        Picture(Plates.Button(frame), 128, 140, Icon(null, 106).At(0, 9).Out(out picture)).Named("World");
 }
