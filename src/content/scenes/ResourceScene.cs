@@ -22,6 +22,9 @@ public static class ResourceScene
         .. ResultScreen.Pools,
         .. WorldScreens.Pools,
         .. CoinScreens.Pools,
+        .. SkinListScreens.Pools,
+        .. DailyScreens.Pools,
+        ChestScreen.Pool,
         .. PendingScreens.Pools,
     ];
 

@@ -7,11 +7,6 @@ public static class PendingScreens
 {
     public static IEnumerable<Pool> Pools =>
     [
-        Bare<Menu_Chest>("Canvas_Chest"),
-        Bare<Menu_ComeBack>("Canvas_ComeBack"),
-        Bare<Menu_LoginBonus>("Canvas_LoginBonus"),
-        Bare<Menu_SkinList>("Canvas_SkinList"),
-        Bare<Menu_SkinList>("Canvas_CharaSkinList"),
         Pool.Screen("Gallery", () => new SceneObject("Gallery") { new GalleryController() }),
     ];
 

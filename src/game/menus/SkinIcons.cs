@@ -8,6 +8,10 @@ public static class SkinIcons
 
     public static Sprite? OfSkin(int skin_master_id) => Of(MasterDataManager.Require<MasterData_Skin>().Find(skin_master_id));
 
+    /// <summary>For a screen that names the start of its icons' names itself.</summary>
+    public static Sprite? OfSkin(string prefix, int skin_master_id) =>
+        Menus.AtlasSprite($"{prefix}{MasterDataManager.Require<MasterData_Skin>().Require(skin_master_id).resource_id:00}");
+
     private static string PrefixOf(eSkinType type) => type switch
     {
         eSkinType.SlashEffect => "trailIcon",

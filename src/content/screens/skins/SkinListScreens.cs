@@ -1,0 +1,104 @@
+using static Hairsplit.Content.Kit;
+
+namespace Hairsplit.Content;
+
+/// <summary>The two skin lists: a sheet of tiles that slides up under the hero.</summary>
+public static class SkinListScreens
+{
+    private const float SheetHeight = 1030;
+    private const float PageWidth = 1080, PageHeight = 660;
+    private const float TileSize = 250;
+    private const float ButtonsHeight = 204;
+
+    public static IEnumerable<Pool> Pools =>
+    [
+        List("Canvas_CharaSkinList", Palette.Orange, eSkinType.Character, eSkinType.Weapon),
+        List("Canvas_SkinList", Palette.Violet, eSkinType.SlashEffect, eSkinType.SpecialSkill),
+    ];
+
+    private static Pool List(string name, Color color, params eSkinType[] kinds) => Pool.Screen(name, () =>
+    {
+        var menu = new Menu_SkinList { _skin_types = kinds, _reposition_time = 0.2f, _reposition_power = 0.25f };
+        var tab = menu._tab_origin = new Item_SkinListTab();
+        SceneObject strip = Row(0, tab, Page(kinds).Out(out tab._page_origin)).Named("Strip").Pivoted(Align.Left).Pin(Align.Left);
+        SceneObject scroller = Scroller(PageWidth, PageHeight, isHorizontal: true, strip).Out(out menu._scroll);
+        menu._scroll.WheelStep = PageWidth;
+
+        const float Overhang = 100;
+        return MenuScreen(
+            name, menu,
+            Area(
+                "Sheet", PageWidth, SheetHeight,
+                Picture(Plates.Panel(Palette.Panel), PageWidth + 40, SheetHeight + Overhang).At(0, -Overhang / 2).Touchable(),
+                Well(PageWidth - 220, 574).Top(440),
+                scroller.Top(400),
+                RoundButton(Icons.Left, menu.OnClickLeftArrowButton, color, 120).Pin(Align.TopLeft, 70, 440).Out(out menu._leftArrow),
+                RoundButton(Icons.Right, menu.OnClickRigthArrowButton, color, 120).Pin(Align.TopRight, 70, 440).Out(out menu._rightArrow),
+                Row(4, PageDot(color).As(out menu._pagebar_origin)).Top(726),
+                Row(16, TabButton(kinds, color).Out(out tab._changebutton_origin)).Named("Tabs").Top(4),
+                RoundButton(Icons.Back, menu.OnClickTitleBack, Palette.Danger).Named("Back").Pin(Align.BottomLeft, 120, ButtonsHeight - 8))
+                .Bottom(SheetHeight / 2).Slides(0, -SheetHeight - Overhang),
+            SkinPanel.Build(menu.OnClickBuy, 1380, ButtonsHeight).Out(out menu._weaponStats));
+    });
+
+    /// <summary>Its pivot is its left edge, by which the list scrolls to it.</summary>
+    private static SceneObject Page(eSkinType[] kinds)
+    {
+        var page = new Item_BaseSkinPage { _unlock_guide_infos = [.. kinds.Select(Guide)] };
+        SceneObject[] captions =
+        [
+            Caption(Words.CommonSkins, eSkinRare.Common),
+            Caption(Words.RareSkins, eSkinRare.Rare),
+            Caption(Words.LegendSkins, eSkinRare.Legend),
+        ];
+        page._rare_texts = [.. captions.Select(caption => caption.Require<Label>())];
+        return Area(
+            "Page", PageWidth, PageHeight, page,
+            Row(22, [.. captions, Prose("", 36, 600, lines: 1).Styled(style => style with { Wraps = false }).Out(out page._unlock_guide_text)])
+                .Top(46),
+            Grid(3, 14, SkinTile.Build(TileSize, marksBought: false).Out(out page._item_origin)).Top(366))
+            .Pivoted(Align.Left).Out(out page._rect);
+    }
+
+    private static SceneObject Caption(Word word, eSkinRare rarity) => Headline(word, 48, SkinTile.ColorOf(rarity), 260);
+
+    private static Item_BaseSkinPage.UnlockGuideNameInfo Guide(eSkinType kind)
+    {
+        Word common = kind == eSkinType.SpecialSkill ? Words.GuideSpecials : Words.GuideForSale;
+        Word rare = kind switch
+        {
+            eSkinType.Character => Words.GuideRareHeroes,
+            eSkinType.Weapon => Words.GuideRareWeapons,
+            _ => common,
+        };
+        return new() { skinType = kind, names = [common.English, rare.English, Words.GuideLegends.English] };
+    }
+
+    private static SceneObject PageDot(Color color) => Area(
+        "Dot", 44, 44,
+        Icon(Plates.Circle, 24).Tinted(Palette.Shaded(Palette.Well, 0.9f)).Named("default"),
+        Icon(Plates.RoundButton(color), 42).Named("select"));
+
+    /// <summary>Holds both looks of every kind; each tab shows those of its own.</summary>
+    private static SceneObject TabButton(eSkinType[] kinds, Color color)
+    {
+        const float Width = 380, Height = 132;
+        SceneObject button = Area("Tab", Width, Height).Clickable(null);
+        foreach (eSkinType kind in kinds)
+        {
+            (Sprite icon, Word name) = kind switch
+            {
+                eSkinType.Character => (Icons.Character, Words.HeroesTab),
+                eSkinType.Weapon => (Icons.Sword, Words.WeaponsTab),
+                eSkinType.SlashEffect => (Icons.Slash, Words.TrailsTab),
+                _ => (Icons.Flame, Words.SpecialsTab),
+            };
+            button.With(Look(color, 54).Named($"{kind}Icon"), Look(Palette.Night, 46).Scaled(0.92f).Named($"{kind}IconOff"));
+
+            SceneObject Look(Color plate, float size) =>
+                Picture(Plates.Button(plate), Width, Height, IconText(icon, name, size, Width - 50).At(0, Plates.FaceLift)).Hidden();
+        }
+
+        return button;
+    }
+}
