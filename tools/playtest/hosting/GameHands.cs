@@ -10,7 +10,8 @@ internal static class GameHands
 
     /// <summary>The title is up, and takes input.</summary>
     public static bool IsAtTitle =>
-        ResourcePack.instance.IsAlive() && Menus.Title is { isOpenWithoutClosing: true } title && !title.IsBlockInput();
+        ResourcePack.instance.IsAlive() && Menus.Title is { isOpenWithoutClosing: true } title && !title.IsBlockInput()
+        && !CollectionHands.LoginBonus.isOpen;
 
     /// <summary>The buttons that a tap on their middle would press now.</summary>
     public static IEnumerable<Button> ReachableButtons =>
@@ -33,10 +34,14 @@ internal static class GameHands
             prepare?.Invoke(SaveDataHolder.system_data);
         }
 
-        /// <summary>Launches the game, and dismisses whatever comes before the title.</summary>
+        /// <summary>Launches the game as if today's gift had just been claimed, and goes on to the title.</summary>
         public void BootToTitle(Action<SystemSaveData>? prepare = null)
         {
-            host.Launch(prepare);
+            host.Launch(save =>
+            {
+                save.end_game_time = Clock.Now.Ticks;
+                prepare?.Invoke(save);
+            });
             host.ReturnToTitle();
         }
 
