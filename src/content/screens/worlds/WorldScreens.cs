@@ -6,7 +6,7 @@ namespace Hairsplit.Content;
 public static class WorldScreens
 {
     private const float CardWidth = 484;
-    private const float CardHeight = 1060;
+    private const float CardHeight = 1096;
 
     public static IEnumerable<Pool> Pools =>
     [
@@ -48,8 +48,8 @@ public static class WorldScreens
         var menu = new Menu_WorldSelect();
         return MenuScreen("Canvas_WorldSelect", menu,
             Text(Words.WorldChoose, 76).Top(560).Pops(),
-            Area("Left", 0, 0, Card().Out(out menu._item_world_select_left)).At(-260, -230).Slides(-600, 0),
-            Area("Right", 0, 0, Card().Out(out menu._item_world_select_right)).At(260, -230).Slides(600, 0));
+            Area("Left", 0, 0, Card().Out(out menu._item_world_select_left)).At(-260, -244).Slides(-600, 0),
+            Area("Right", 0, 0, Card().Out(out menu._item_world_select_right)).At(260, -244).Slides(600, 0));
     }
 
     private static SceneObject Card()
@@ -64,9 +64,9 @@ public static class WorldScreens
             Picture(Plates.Capsule(Palette.Night), 380, 92, Text("World", 54, 320).At(0, 3).Out(out card._world_name)).Top(472),
             Prose(Words.WorldPromise, 38, 400, lines: 1).Top(566),
             Well(420, 246, Rows(card._rows, 186)).Top(724),
-            GoButton(Words.WorldGo, card.OnClickNormalButton, Icons.Play, 400).Named("NormalButton").Bottom(122)
+            GoButton(Words.WorldGo, card.OnClickNormalButton, Icons.Play, 400).Named("NormalButton").Bottom(134)
                 .Out(out card._normal_button_root),
-            VideoButton(Words.WorldGo, card.OnClickGorgeousButton, 400).Named("AdsButton").Bottom(122).Pulses(1.04f)
+            VideoButton(Words.WorldGo, card.OnClickGorgeousButton, 400).Named("AdsButton").Bottom(134).Pulses(1.04f)
                 .Out(out card._ads_button_root)).Named("Card");
     }
 
