@@ -55,7 +55,8 @@ internal static partial class Beach
         Plot Sea(params Shape[] parts) =>
             new Plot([RopeRail(4.4f), .. parts]).With(Water.Ripples(dice, 6, 18, 0xD8FFF8), 0, 0, 0, Water.Lapping);
         Shape Islet(float radius) =>
-            (Knoll(radius, 0.9f, Sand, PaleSand) + Disc(radius * 1.15f, 11).Paint(0xC0FFF0).Glow().Raised(0.03f));
+            Knoll(radius, 0.9f, Sand, PaleSand) + Disc(radius * 1.15f, 11).Paint(0xC0FFF0).Glow().Raised(0.03f);
+        Shape shallows = Cracks(5.2f, 12, 22, 0.1f, 0x60E8DC, 0x80F0E0).Glow(0.5f);
 
         Plot huts = Sea(StiltHut().Put(7.8f, 6), StiltHut().Put(10.5f, 15, 1.3f), Lifebuoy.At(4.55f, 0.55f, 11.45f));
         Plot islet = Sea(Islet(3).Put(7.8f, 15), Palm.Put(7.9f, 15, 1.05f), Palm.Mirrored().Put(8.4f, 16, 0.75f),
@@ -66,14 +67,14 @@ internal static partial class Beach
         {
             Floor =
             [
-                new(Strip(-1.15f, 1.15f, 0xB8A088, Level + 0.005f), Strip(-5.2f, 5.2f, 0xA8F8EC, Bed).Glow(0.5f),
+                new(Strip(-1.15f, 1.15f, 0xB8A088, Level + 0.005f), Strip(1.1f, 5.2f, 0xA8F8EC, Bed).Glow(0.5f).BothSides(),
                     Water.Expanse(5, 0x68ECDC, 0x18B4E4).BothSides()),
             ],
             Litter =
             [
                 new(Planks(1.2f, 0xFFF8E8, 0xF8E8D0, 0xFFD8C0, 0xF4E0C0),
                     Post(0.11f, 0.25f, Driftwood, 6).Topped(PaleSand).Raised(Bed).Along(1.3f, 10).BothSides(),
-                    Cracks(5.2f, 12, 22, 0.1f, 0x60E8DC, 0x80F0E0).Glow(0.5f), Shells(dice, 6, 1.8f)),
+                    shallows.Without(face => MathF.Abs(face.Center.X) < 0.7f), Shells(dice, 6, 1.8f)),
             ],
             Right = [islet, huts, boats],
             Left = [huts, boats, islet, huts],
@@ -89,8 +90,9 @@ internal static partial class Beach
         var dice = new Dice(23);
         Atmosphere air = Sky.Light(0x8C6CDC, 0xFFCC94, 0xFFE8CC, 0xE0B4E0, 0xF0B8A0, new(0.25f, 0.8f, -0.7f), 30);
         Plot Sea(params Shape[] parts) => new Plot([Torch.Along(4.25f, 3), .. parts]).With(Surf(dice, 8), 0, 0, 0, Water.Lapping);
-        Shape hibiscus = Bush(0x50BC78, 0x98E070) + Bloom(0xFF88A8, Lemon).Scaled(0.26f).Turned(25, 0, 0)
-            .Row(2, 0.5f, 0.35f, 0.45f).At(0, 0.65f, -1);
+        Shape hibiscus = Bush(0x50BC78, 0x98E070)
+            + Bloom(0xFF88A8, Lemon).Scaled(0.26f).Turned(25, 0, 0).Row(2, 0.5f, 0.35f, 0.45f).At(0, 0.65f, -1);
+        Shape stones = Stones(0.95f, 3, 28, 0.24f, 0.2f, 0xFFF4E8, 0xFFD0C0, 0xF8E0D8, 0xC0E8DC);
 
         Plot idols = Sea(Totem().Put(5.3f, 14.5f, 1, 15), Palm.Mirrored().Put(6.9f, 7, 1.1f),
             Palm.Mirrored().Put(7.3f, 17.5f, 1.2f, 20), hibiscus.Put(5, 12));
@@ -104,26 +106,26 @@ internal static partial class Beach
                 (Ribbon(7, 8, 0xF0C498, Level + 0.008f, 0.12f) + Strip(0, 7.4f, Sand) + Water.Expanse(7.4f, 0x78E4D4, 0x58A8DC))
                     .BothSides(),
             ],
-            Litter =
-            [
-                new(Many(22, i =>
-                    Ribbon(0, 0.14f, 0xF8D49C, Marks, 0.09f, i).Scaled(1, 1, 0.42f).Turned(0, 90, 0)
-                        .At(-4.2f, -0.008f, i * 20 / 22f + 0.3f))
-                        .Without(face => MathF.Abs(face.Center.X) > 3.4f),
-                    Stones(0.95f, 3, 28, 0.24f, 0.2f, 0xFFF4E8, 0xFFD0C0, 0xF8E0D8, 0xC0E8DC).Raised(0.008f),
-                    Shells(dice, 26, 1.1f)),
-            ],
+            Litter = [new(SandRipples(), stones.Raised(0.008f), Shells(dice, 26, 1.1f))],
             Right = [idols, wreck, camp],
             Left = [camp, idols, wreck, idols],
             Overhead = [Plot.Empty, Plot.Empty, PalmArch()],
-            Horizon = Sky.Round(7, 32).Gradient(0xFFB070, 0xFFFAC0).At(2, 6.5f, 4) + Gulls(-6, 22)
-                + Lathe(12, (13, -1.5f), (6, 5), (2, 12), (1.4f, 11)).Flat().Paint(0xC890C8).Relief(0x9870C0, 1).At(-11, 0, 0)
-                .Hazed(air, 8),
+            Horizon = Sky.Round(7, 32).Gradient(0xFFB070, 0xFFFAC0).At(2, 6.5f, 4) + Gulls(-6, 22) + Volcano().Hazed(air, 8),
             Clouds = Sky.Clouds(24, 0xFFD8C8, 0xFF9CA8, 0.5f),
             Glare = Sky.Halo(22, 0xFFB060, 0.6f).At(2, 6.5f, 4.6f),
             Weather = [Drifts.Motes(14, 0xFFE8A0)],
         };
     }
+
+    private static Shape SandRipples()
+    {
+        const int Count = 22;
+        Shape Ripple(int seed) => Ribbon(0, 0.14f, 0xF8D49C, Level + 0.007f, 0.09f, seed).Scaled(1, 1, 0.35f).Turned(0, 90, 0);
+        return Many(Count, i => Ripple(i).At(-3.5f, 0, (i + 0.5f) * Plot.Length / Count));
+    }
+
+    private static Shape Volcano() =>
+        Lathe(12, (13, -1.5f), (6, 5), (2, 12), (1.4f, 11)).Flat().Paint(0xC890C8).Relief(0x9870C0, 1).At(-11, 0, 0);
 
     private static Shape Surf(Dice dice, float x) =>
         Ribbon(x - 0.15f, x + 0.4f, Foam.Glowing, Marks, 0.13f, 1) + Ribbon(x + 1.3f, x + 1.55f, Foam.Glowing, Marks, 0.1f, 4)

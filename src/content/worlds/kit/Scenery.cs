@@ -49,14 +49,14 @@ internal sealed class Scenery(Atmosphere atmosphere)
         AddSky(nameof(Aurora), Aurora, Materials.Light, Movement.Sway(Vector3.Up, 6, 30));
         for (int index = FirstPlot; index <= LastPlot; index++)
         {
-            AddPlot(nameof(Litter), Litter, index, LitterReach, castsShadows: false);
-            AddPlot(nameof(Right), Right, index, SideReach, castsShadows: true);
-            AddPlot(nameof(Left), Left, index, SideReach, castsShadows: true, side: -1);
-            AddPlot(nameof(Overhead), Overhead, index, OverheadReach, castsShadows: true);
+            AddPlot(nameof(Litter), Litter, index, LitterReach, isTall: false);
+            AddPlot(nameof(Right), Right, index, SideReach, isTall: true);
+            AddPlot(nameof(Left), Left, index, SideReach, isTall: true, side: -1);
+            AddPlot(nameof(Overhead), Overhead, index, OverheadReach, isTall: true);
         }
 
         for (int index = FirstPlot - 6; index <= LastPlot + 4; index++)
-            AddPlot(nameof(Floor), Floor, index, FloorReach, castsShadows: false);
+            AddPlot(nameof(Floor), Floor, index, FloorReach, isTall: false);
         return root;
 
         void AddSky(string name, Shape painting, Material material, Movement? movement)
@@ -76,7 +76,7 @@ internal sealed class Scenery(Atmosphere atmosphere)
             }));
         }
 
-        void AddPlot(string name, Plot[] row, int index, float reach, bool castsShadows, float side = 1)
+        void AddPlot(string name, Plot[] row, int index, float reach, bool isTall, float side = 1)
         {
             Plot plot = row[(int)Maths.Repeat(index, row.Length)];
             float start = StartOfPlots + index * Plot.Length;
@@ -91,7 +91,8 @@ internal sealed class Scenery(Atmosphere atmosphere)
                     {
                         Mesh = mesh,
                         SharedMaterial = Materials.Scenery,
-                        CastsShadows = castsShadows,
+                        CastsShadows = isTall,
+                        IsTall = isTall,
                         Reach = reach,
                         PlotStart = start,
                         Life = life,

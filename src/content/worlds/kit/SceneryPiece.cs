@@ -1,7 +1,7 @@
 namespace Hairsplit.Content;
 
 /// <summary>
-/// A mesh of the scenery. It is drawn only within its reach, and rises out of the ground there instead of popping up.
+/// A mesh of the scenery. It is drawn only within its reach, and, if tall, rises out of the ground there instead of popping up.
 /// </summary>
 internal sealed class SceneryPiece : MeshRenderer
 {
@@ -14,6 +14,9 @@ internal sealed class SceneryPiece : MeshRenderer
 
     /// <summary>How far along the lane from the camera it can be seen.</summary>
     internal float Reach { get; init; } = float.MaxValue;
+
+    /// <summary>Flat ground must not rise: its layers would pass through each other.</summary>
+    internal bool IsTall { get; init; }
 
     /// <summary>Whether it keeps the camera at its centre, as the sky does.</summary>
     internal bool IsInfinitelyFar { get; init; }
@@ -30,9 +33,9 @@ internal sealed class SceneryPiece : MeshRenderer
         if (risen <= 0)
             return;
 
-        Matrix4x4 toWorld = IsInfinitelyFar
-            ? Matrix4x4.CreateTranslation(eye)
-            : Transform.LocalToWorld * Matrix4x4.CreateScale(1, risen * (2 - risen), 1);
+        Matrix4x4 toWorld = IsInfinitelyFar ? Matrix4x4.CreateTranslation(eye) : Transform.LocalToWorld;
+        if (IsTall)
+            toWorld *= Matrix4x4.CreateScale(1, risen * (2 - risen), 1);
         if (Movement is not null)
             toWorld = Movement.PoseAt(Life.Time + PlotStart) * toWorld;
         _drawnAt = toWorld;
