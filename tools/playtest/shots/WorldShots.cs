@@ -21,6 +21,26 @@ internal sealed class WorldShots : ShotSet
 
     public void Bonus() => Tour("BonusMapObject");
 
+    /// <summary>The real game in each world: its title, and its first bullets in slow motion.</summary>
+    public void InPlay()
+    {
+        for (int world = 0; world < WorldIcons.All.Count(); world++)
+        {
+            Restart();
+            this.BootToTitle(save =>
+            {
+                (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (1, world, 1 | 1 << world);
+                save.tutorialSuccessfulList = [.. Enumerable.Repeat(true, 6)];
+            });
+            StepSeconds(0.5f);
+            Snap($"play-{world}-title");
+            StageBase stage = this.StartRun();
+            StepUntil(() => stage.IsWavePlaying);
+            StepSeconds(2);
+            Snap($"play-{world}-wave");
+        }
+    }
+
     public void Postcards()
     {
         LoadGameWithoutBoot();

@@ -41,7 +41,7 @@ internal static partial class City
     public static Scenery NeonQuarter()
     {
         var dice = new Dice(32);
-        Atmosphere air = Sky.Light(0x302484, 0xD884E8, 0xC8C0FF, 0x9890F0, 0xC080E0, new(-0.1f, 0.9f, -0.6f));
+        Atmosphere air = Sky.Light(0x302484, 0xD884E8, 0xF0E4FF, 0xA8A0F4, 0xC080E0, new(-0.1f, 0.9f, -0.6f));
         Shape bollard = Post(0.13f, 0.7f, Steel, 5) + Post(0.15f, 0.25f, Cyan.Glowing, 5).Raised(0.7f);
         Plot Arcade(Hue near, Hue far, Shape low, Shape high) => new(
             bollard.Along(4.3f, 6), Store(dice, 6, 16, near, Pink).Put(9, 5), Store(dice, 6, 24, far, Cyan).Put(9, 15),

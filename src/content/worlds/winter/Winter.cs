@@ -53,7 +53,7 @@ internal static partial class Winter
     {
         const float PoolRadius = 2.2f;
         var dice = new Dice(62);
-        Atmosphere air = Sky.Light(0x182470, 0x6C98DC, 0xD0DCFF, 0x88A0F0, 0xA8B0E0, new(0.3f, 0.85f, -0.6f));
+        Atmosphere air = Sky.Light(0x182470, 0x6C98DC, 0xE8E8FF, 0x90A8F4, 0xA8B0E0, new(0.3f, 0.85f, -0.6f));
         Shape Street() =>
             Lamp.Along(4.4f, 2) + dice.Scatter(3, 5.1f, 5.3f, Drift.Scaled(0.6f)) + dice.Scatter(2, 15, 18, Pine.Scaled(1.6f));
 
