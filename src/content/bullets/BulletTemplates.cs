@@ -128,7 +128,7 @@ internal static class BulletTemplates
             bullet,
             volume,
             new RigidBody { UsesGravity = false },
-            new CutterTarget { Mesh = model.Transform, CutMaterial = Materials.CutFace(look.Inside) },
+            new CutterTarget { Mesh = model.Transform, CutMaterial = look.CutFace },
             model,
             trail,
             crumbs,

@@ -19,6 +19,32 @@ public sealed class MeshCutTests : EngineTest
 
     public MeshCutTests() => _cutter = new SceneObject("Cutter").Add(new Cutter { AutoDestroyTarget = false });
 
+    [Fact]
+    public void Every_bullet_and_prop_parts_into_closed_halves_through_the_middle_of_its_collider_at_any_angle()
+    {
+        (Mesh Mesh, Vector3 Middle)[] things =
+        [
+            .. BulletLooks.All.Select(look => (look.Mesh, Vector3.Zero)),
+            .. PropLooks.All.Select(look => (look.Mesh, look.Mesh.Bounds.Center)),
+            (BulletLooks.Bomb.Mesh, Vector3.Up * BulletLooks.NeckHeight),
+            (BulletLooks.Paint.Mesh, Vector3.Up * BulletLooks.NeckHeight),
+        ];
+        IEnumerable<Vector3> level = Enumerable.Range(0, 12).Select(i => Quaternion.Euler(0, 0, i * 15) * Vector3.Up);
+        Assert.All(things, thing =>
+        {
+            Assert.InRange(Triangles(thing.Mesh).Count(), 12, 900);
+            foreach (Vector3 normal in level.Concat(Enumerable.Range(0, 24).Select(_ => RandomDirection())))
+            {
+                var halves = new MeshCut().Cut(new CutterObject(Target(thing.Mesh)), new CutterPlane(thing.Middle, normal));
+                Mesh[] pieces = Array.ConvertAll(halves!, half => half.ToMesh("Half"));
+                Assert.All(pieces, AssertClosed);
+                Assert.All(pieces, piece => Assert.NotEmpty(piece.SubMeshes[^1]));
+                Assert.Equal(Volume(thing.Mesh), pieces.Sum(Volume), 1e-4f);
+                AssertCapFaces(pieces[1], normal);
+            }
+        });
+    }
+
     [Theory]
     [InlineData("box")]
     [InlineData("ball")]

@@ -9,8 +9,8 @@ internal static class FeverPatterns
         new(SlashStyles.Steel, 0x14246A, [.. Cross()]),
         new(SlashStyles.Blossom, 0x5A1450, [.. Whirl()]),
         new(SlashStyles.Thunder, 0x241A5E, [.. Storm()]),
-        new(SlashStyles.Frost, 0x0C3A66, [.. Lattice()]) { IconReach = 54 },
-        new(SlashStyles.Blaze, 0x4A0E24, [.. Star()]) { IconReach = 52 },
+        new(SlashStyles.Frost, 0x0C3A66, [.. Lattice()]) { IconReach = 51 },
+        new(SlashStyles.Rainbow, 0x34146A, [.. Star()]) { IconReach = 50 },
     ];
 
     public static IEnumerable<(string, Func<Sprite>)> Icons =>
@@ -40,7 +40,7 @@ internal static class FeverPatterns
         from i in Enumerable.Range(0, 5)
         let start = Round(i * 0.4f) * 1.08f
         let end = Round((i + 1) * 0.4f) * 1.08f
-        select new Sweep(start + (start - end) * 0.1f, end + (end - start) * 0.1f, 0.5f);
+        select new Sweep(start + (start - end) * 0.1f, end + (end - start) * 0.1f, 0.36f);
 
     /// <summary>The direction at that share of a turn, clockwise from straight up.</summary>
     private static Vector2 Round(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));

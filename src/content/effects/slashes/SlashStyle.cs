@@ -36,7 +36,7 @@ internal sealed class SlashStyle : IShared
 
     public Sprite Icon => field ??= Painter.Icon(p =>
     {
-        DrawInked(p, new Sweep(new(9, 91), new(90, 9), 40, Bow: 0.16f));
+        DrawInked(p, new Sweep(new(9, 92), new(93, 13), 33, Bow: 0.14f));
         p.Place(Mote, 74, 62, 0.38f, 14);
         p.Place(Mote, 50, 82, 0.25f, -20);
         p.Place(Mote, 17, 17, 0.22f, -12);
@@ -59,18 +59,18 @@ internal sealed class SlashStyle : IShared
         },
         Sparks.Streaks(9, 13, Color.White, Glow) with { Direction = Vector3.Right, Spread = 24, IsFlat = true },
         Sparks.Streaks(4, 9, Color.White, Glow) with { Direction = -Vector3.Right, Spread = 24, IsFlat = true },
-        Motes with { Burst = 11, Box = new(1.7f, 0.1f, 0), IsFlat = true },
+        Motes with { Burst = 7, Box = new(1.4f, 0.1f, 0), Radius = (0.3f, 0.6f), IsFlat = true },
     ];
 
     /// <summary>Drawn by the interface camera, where a metre is 100 pixels.</summary>
     public SceneObject Trail()
     {
         float width = 0.95f * Girth;
-        ParticleLayer motes = Motes with { RateOverDistance = 0.7f, IsFlat = true, Speed = (0.3f, 1.4f), Radius = (0, 0.16f) };
+        ParticleLayer motes = Motes with { RateOverDistance = 0.5f, IsFlat = true, Speed = (0.6f, 2), Radius = (0.1f, 0.25f) };
         return new SceneObject("Trail")
         {
             new TrailRenderer { Time = Linger, Sprite = Streak, StartWidth = width, EndWidth = width, MostWidthForLength = 0.3f },
-            new SceneObject("Motes") { new ParticleSystem(motes) { Loops = true, PlaysOnEnable = true } }.Scaled(1.7f),
+            new SceneObject("Motes") { new ParticleSystem(motes) { Loops = true, PlaysOnEnable = true } }.Scaled(1.45f),
         }.OnLayer((int)GameSettings.eLayer.UI);
     }
 

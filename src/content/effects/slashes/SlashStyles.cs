@@ -9,7 +9,7 @@ internal static class SlashStyles
 
     private static readonly ParticleLayer Scatter = new()
     {
-        Life = (0.45f, 0.8f), Speed = (1.5f, 5), Drag = 4, Size = (0.16f, 0.32f),
+        Life = (0.4f, 0.7f), Speed = (2.5f, 6), Drag = 4, Size = (0.16f, 0.32f),
         SizeOverLife = Sparks.Pop, ColorOverLife = Gradient.White,
     };
 
@@ -28,9 +28,9 @@ internal static class SlashStyles
     {
         Strands =
         [
-            new(0xF0407E, t => Taper(t) * 0.8f, t => Wave(t, 1.5f) * 0.2f),
-            new(0xFF9CC6, t => Taper(t) * 0.55f, t => Wave(t, 1.5f) * 0.34f),
-            new(White, t => Taper(t) * 0.2f, t => Wave(t, 1.5f) * 0.55f),
+            new(0xFF5AB4, t => Taper(t) * (0.5f + 0.5f * Scallops(t, 8))),
+            new(0xFFB8E0, t => Taper(t) * (0.32f + 0.46f * Scallops(t, 8))),
+            new(White, t => Taper(t) * 0.26f),
         ],
         Glow = 0xFF74B8, Mote = Motes.Blossom, Drift = Flutter with { Size = (0.2f, 0.36f) }, Linger = 0.3f,
     };
@@ -138,7 +138,7 @@ internal static class SlashStyles
         All.Select((style, index) => ($"trailIcon{index + 1:00}", (Func<Sprite>)(() => style.Icon)));
 
     /// <summary>A keen head, the belly at about a third, and a long tail.</summary>
-    private static float Taper(float t) => t >= 1 ? 0 : MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(t, 0.68f)));
+    private static float Taper(float t) => t >= 1 ? 0 : MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(t, 0.76f)));
 
     private static float Wave(float t, float turns) => Taper(t) * MathF.Sin(t * turns * MathF.Tau);
 
@@ -146,6 +146,8 @@ internal static class SlashStyles
         MathF.Sqrt(Taper(t)) * (Maths.Repeat(t * 4.5f, 1) is var phase && phase < 0.8f ? phase / 0.8f - 0.5f : 0.5f - (phase - 0.8f) / 0.2f);
 
     private static float Teeth(float t, int count) => Maths.Repeat(t * count, 1);
+
+    private static float Scallops(float t, int count) => MathF.Sqrt(MathF.Abs(MathF.Sin(t * count * MathF.PI)));
 
     private static float Tongues(float t, int count) => MathF.Pow(Teeth(t, count), 1.8f);
 

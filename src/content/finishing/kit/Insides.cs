@@ -2,8 +2,8 @@ using static Hairsplit.Content.Paths;
 
 namespace Hairsplit.Content;
 
-/// <summary>The cut faces of the logs and stalks, painted on a 100 x 100 grid whose middle is the middle of the cut.</summary>
-internal static class Insides
+/// <summary>Cut faces, painted on a 100 x 100 grid whose middle is the middle of the cut.</summary>
+internal static partial class Insides
 {
     public static Material Wood => field ??= Face(0.5f, 0xF6D49A, p =>
     {

@@ -1,20 +1,109 @@
+using static Hairsplit.Content.Kit;
+using static Hairsplit.Content.Paths;
+
 namespace Hairsplit.Content;
 
-/// <summary>The panel of the six tutorial pop-ups.</summary>
+/// <summary>The six tutorial pop-ups: a spotlight and a hand on the thing itself, and a card that says what to do.</summary>
 internal static class TutorialPanel
 {
+    private const float SpotSize = 520, StrokeLength = 480;
+
+    /// <summary>Wide enough to cover the screen from wherever the spotlight is.</summary>
+    private const float ShadeSize = 4400;
+
+    /// <summary>How far under a fuse or a neck the body is, on the screen.</summary>
+    private const float BodyDrop = 150;
+
+    private static readonly Color Shade = Palette.Ink.WithAlpha(0.55f);
+
     public static Pool Pool => Pool.Screen("Item_Tutorial", Build);
+
+    /// <summary>In the order of <see cref="Item_Tutorial.eTutorialKind"/>.</summary>
+    private static Lesson[] Lessons =>
+    [
+        new(Words.LessonSwipe, Words.LessonSwipeHint, Palette.Go, LessonPictures.Swipe, Tilt: 25),
+        new(Words.LessonFuse, Words.LessonFuseHint, Palette.Orange, LessonPictures.Fuse, HasBody: true),
+        new(Words.LessonBomb, Words.LessonBombHint, Palette.Danger, LessonPictures.Blast, HasBody: true),
+        new(Words.LessonWeapon, Words.LessonWeaponHint, Palette.Video, LessonPictures.Weapon, Tilt: -20),
+        new(Words.LessonShield, Words.LessonShieldHint, Palette.Video, LessonPictures.Shield, SeeksGap: true),
+        new(Words.LessonPaint, Words.LessonPaintHint, Palette.Violet, LessonPictures.Paint, HasBody: true),
+    ];
+
+    /// <summary>Shade with a soft hole.</summary>
+    private static Sprite Hole => field ??= Painter.Sprite(SpotSize, SpotSize, density: 0.5f, draw: p =>
+    {
+        Color clear = Color.White.WithAlpha(0);
+        p.Radiate(Box(0, 0, SpotSize, SpotSize), SpotSize / 2, SpotSize / 2, SpotSize / 2 - 6, clear, clear, clear, clear, Color.White);
+    });
+
+    private static Sprite Guide => field ??= Painter.Sprite(StrokeLength, 90, p =>
+    {
+        for (float x = 16; x < StrokeLength - 90; x += 58)
+            p.Solid(Box(x, 37, 36, 16, 8), Color.White, depth: 1);
+        p.Solid(Svg($"M{StrokeLength - 62} 14 L{StrokeLength - 6} 45 L{StrokeLength - 62} 76Z").Rounded(6), Color.White, depth: 1);
+    });
+
+    /// <summary>The finger comes down, draws the line, lifts and goes back.</summary>
+    private static MotionClip Swipe => field ??= new MotionClip("Swipe", loops: true)
+        .Move("Line/Finger", (0, -StrokeLength / 2, -30, 0), (0.25f, -StrokeLength / 2, 0, 0), (0.75f, StrokeLength / 2, 0, 0),
+            (0.95f, StrokeLength / 2, 0, 0), (1.5f, -StrokeLength / 2, -30, 0))
+        .Scale("Line/Finger", (0, 1.2f, 1.2f, 1), (0.25f, 1, 1, 1), (0.85f, 1, 1, 1), (1.05f, 0, 0, 1), (1.35f, 0, 0, 1), (1.5f, 1.2f, 1.2f, 1))
+        .Scale("Line/Streak", (0, 0, 1, 1), (0.25f, 0, 1, 1), (0.75f, 1, 1, 1), (1.05f, 1, 0, 1), (1.5f, 0, 0, 1));
 
     private static SceneObject Build()
     {
-        var kinds = Enumerable.Range(0, (int)Item_Tutorial.eTutorialKind.Max).Select(kind => (Item_Tutorial.eTutorialKind)kind);
-        SceneObject[] cores = [.. kinds.Select(kind => new SceneObject($"{kind}", new UiRect()) { new TutorialCore() })];
-        SceneObject[] texts = [.. kinds.Select(kind => new SceneObject($"{kind}Text", new UiRect()))];
-        return new SceneObject("Tutorial", UiRect.Filling())
-        {
-            new Item_Tutorial { _cores = Array.ConvertAll(cores, core => core.Require<TutorialCore>()), _operation_texts = texts },
-            cores,
-            texts,
-        };
+        SceneObject[] cores = Array.ConvertAll(Lessons, Core), cards = Array.ConvertAll(Lessons, Card);
+        var panel = new Item_Tutorial { _cores = Array.ConvertAll(cores, core => core.Require<TutorialCore>()), _operation_texts = cards };
+        return Group("Tutorial", [panel, .. cores, .. cards]).OnLayer((int)GameSettings.eLayer.UI);
     }
+
+    private static SceneObject Core(Lesson lesson)
+    {
+        SceneObject line = Area(
+            "Line", 0, 0,
+            Picture(Guide, StrokeLength, 90),
+            Area("Streak", 0, 0, Picture(SlashStyles.Steel.Streak, StrokeLength, 70).At(StrokeLength / 2, 0).Tilted(180))
+                .At(-StrokeLength / 2, 0).Scaled(0).As(out SceneObject streak),
+            Area("Finger", 0, 0, Glow(130, Color.White), Icon(Icons.Hand, 230).Pivoted(Icons.Fingertip).At(0, 0).Tilted(20 - lesson.Tilt))
+                .As(out SceneObject finger)).Tilted(lesson.Tilt);
+        if (lesson.SeeksGap)
+            line.Add(new GapPointer());
+
+        var player = new ClipPlayer(Swipe);
+        SceneObject core = Area(
+            "Core", 0, 0, new TutorialCore { _anim = player, _objs = [streak, finger] }, player,
+            Spotlight().At(0, lesson.HasBody ? -BodyDrop / 2 : 0).FadeIn().With(Tweens.PlayOnEnable("in")), line);
+        if (lesson.HasBody)
+            core.Add(Icon(Icons.Warning, 96).At(96, -BodyDrop - 70).Pulses(1.2f, 0.35f));
+        return core.Hidden();
+    }
+
+    private static SceneObject Spotlight()
+    {
+        const float Band = (ShadeSize - SpotSize) / 2, Middle = (SpotSize + Band) / 2;
+        return Area(
+            "Spotlight", 0, 0,
+            Picture(Hole, SpotSize, SpotSize).Tinted(Shade),
+            Dark(ShadeSize, Band).At(0, Middle), Dark(ShadeSize, Band).At(0, -Middle),
+            Dark(Band, SpotSize).At(Middle, 0), Dark(Band, SpotSize).At(-Middle, 0));
+
+        static SceneObject Dark(float width, float height) => Area("Shade", width, height, new Image { Color = Shade });
+    }
+
+    private static SceneObject Card(Lesson lesson) => Panel(
+            960, 290,
+            Well(236, 226, Icon(lesson.Picture, 220)).At(-332, 6),
+            Headline(lesson.Title, 84, lesson.Color, width: 640).At(128, 52),
+            Prose(lesson.Hint, 42, width: 640, lines: 1).At(128, -48))
+        .Named("Card").Bottom(450).PopIn().With(Tweens.PlayOnEnable("in")).Hidden();
+
+    /// <param name="Title">What to do.</param>
+    /// <param name="Hint">Why, or how.</param>
+    /// <param name="Color">Of the title.</param>
+    /// <param name="Picture">The card's diagram.</param>
+    /// <param name="Tilt">Of the stroke that the hand shows, in degrees.</param>
+    /// <param name="HasBody">Under the spot there is a part that must not be touched.</param>
+    /// <param name="SeeksGap">The stroke turns with the bullet's shield.</param>
+    private sealed record Lesson(
+        Word Title, Word Hint, Color Color, Sprite Picture, float Tilt = 0, bool HasBody = false, bool SeeksGap = false);
 }

@@ -23,10 +23,11 @@ internal sealed class WorldProp : WorldDressed
 
     protected override void Dress(int world)
     {
-        CutLook look = PropLooks.Of(world, _prop);
+        bool isBonus = SaveDataHolder.system_data.GetCurrentStageTable().StageType == eStageType.Bonus;
+        CutLook look = isBonus ? PropLooks.Treasure(_prop) : PropLooks.Of(world, _prop);
         (MeshRenderer renderer, BoxCollider volume) = (Require<MeshRenderer>(), Require<BoxCollider>());
         (renderer.Mesh, renderer.SharedMaterial) = (look.Mesh, look.Material);
         (volume.Center, volume.Size) = (look.Mesh.Bounds.Center, look.Mesh.Bounds.Size);
-        Require<CutterTarget>().CutMaterial = Materials.CutFace(look.Inside);
+        Require<CutterTarget>().CutMaterial = look.CutFace;
     }
 }
