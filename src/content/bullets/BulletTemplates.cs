@@ -131,6 +131,7 @@ internal static class BulletTemplates
             new CutterTarget { Mesh = model.Transform, CutMaterial = look.CutFace },
             model,
             trail,
+            Halo.Behind(bullet),
             crumbs,
         };
         if (look.IsJuicy)

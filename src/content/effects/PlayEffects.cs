@@ -47,7 +47,7 @@ internal static class PlayEffects
         Blast(Ink, 1.15f, 0.18f) with { Roll = 10 },
         Blast(Color.White, 0.95f, 0.18f) with { Roll = 10 },
         Streaks(12, 9, Orange, Cream) with { IsFlat = true, Radius = 0.3f, Gravity = 6 },
-        Blast(Color.White, 0.55f, 0.42f) with { Sprite = Icons.Cross, Colors = [Danger], Roll = (-12, 12) });
+        Blast(Color.White, 0.85f, 0.45f) with { Sprite = Icons.Cross, Colors = [Danger], Roll = (-12, 12) });
 
     private static SceneObject Explosion() => Emitter(
         "Explosion",
@@ -90,7 +90,7 @@ internal static class PlayEffects
         var streaks = new ParticleLayer
         {
             Sprite = Needle, Rate = 11, Life = 0.3f, Box = new(0.7f, 3.6f, 1), Direction = -Vector3.Forward, Spread = 0, Speed = (9, 12),
-            Size = (0.014f, 0.026f), Stretch = new(45, 1), Facing = ParticleFacing.Motion, FollowsEmitter = true,
+            Size = (0.022f, 0.04f), Stretch = new(34, 1), Facing = ParticleFacing.Motion, FollowsEmitter = true,
             Colors = [Color.White.WithAlpha(0.6f)], ColorOverLife = Gradient.FadeInOut,
         };
         return new SceneObject("Wind")

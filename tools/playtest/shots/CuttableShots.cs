@@ -27,11 +27,11 @@ internal sealed class CuttableShots : ShotSet
             Vector3 place = (new Vector2(index % columns - (columns - 1) / 2f, 2.5f - index / columns * 2) * pitch).WithZ();
             SceneObject whole = sheet.Add(new SceneObject("Whole") { new MeshRenderer(look.Mesh, look.Material) { CastsShadows = false } });
             var target = new CutterObject(whole.Add(new CutterTarget { Mesh = whole.Transform }));
-            Mesh half = new MeshCut().Cut(target, new CutterPlane(middle, Vector3.Forward))!
-                .Select(side => side.ToMesh("Half")).MaxBy(mesh => mesh.Bounds.Center.Z)!;
+            Mesh half = new MeshCut().Cut(target, new CutterPlane(middle, Vector3.Right))!
+                .Select(side => side.ToMesh("Half")).MaxBy(mesh => mesh.Bounds.Center.X)!;
             whole.At(place - Vector3.Up * middle.Y).Turned(0, turn, 0);
             sheet.Add(new SceneObject("Half") { new MeshRenderer(half, look.Material, look.CutFace) { CastsShadows = false } })
-                .At(place - Vector3.Up * (middle.Y + pitch.Y));
+                .At(place - Vector3.Up * (middle.Y + pitch.Y)).Turned(0, -70, 0);
         }
 
         View(from: new(0, 1, -pitch.Y * 8), at: Vector3.Zero, fieldOfView: 46);

@@ -79,6 +79,29 @@ internal sealed class EffectShots : ShotSet
         }
     }
 
+    /// <summary>Props by the route, the wind and a shot.</summary>
+    public void Route()
+    {
+        StageRun.Prepare(this);
+        StageRun run = new StageRun(this, course => course.Run(6).Props(Prop.Tall, 2).Props(Prop.Round, 3).Wave(Left(Plain)).Goal());
+        run.Start();
+        Stepped += new WavePlayer(new Hand(1)).Step;
+        for (int picture = 0; !run.IsOver; picture++)
+            Film($"route-{picture:00}", 12);
+    }
+
+    public void MuzzleAndSheathe()
+    {
+        StageRun.Prepare(this);
+        StageRun run = new StageRun(this, course => course.Run(3).Wave(Left(Numbered(3)), Right(new Shot(BulletId.Key))).Goal()).Start();
+        StepUntil(() => StageRun.Bullets.Length > 0);
+        for (int picture = 0; picture < 4; picture++)
+            Film($"muzzle-{picture}", 2 + picture * 5);
+
+        run.Stage._player!._put_sword_effect.Play(ParticleEmitter.NoPause, is_destroy: false);
+        Film("sheathe", 52);
+    }
+
     public void Lessons()
     {
         StageRun.Prepare(this);

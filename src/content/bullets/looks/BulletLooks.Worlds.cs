@@ -8,8 +8,8 @@ internal static partial class BulletLooks
 {
     private static readonly CutLook Cannonball = new(
         () => Group(
-            Ball(0.4f, 14).Gradient(0x2444B8, 0x5C9CFF),
-            Group(Cylinder(0.415f, 0.15f, 14).Paint(Brass), Spot(0.035f, 0.035f, 0xFFF6D0, 6).At(0, 0, 0.41f).Ring(8)).Turned(16, 0, 22)),
+            Ball(0.41f, 16).Gradient(0x2C54E0, 0x6CB0FF).Band(-0.07f, 0.07f, Brass),
+            Spot(0.04f, 0.04f, 0xFFF6D0, 6).At(0, 0, 0.405f).Ring(8)).Turned(16, 0, 22).Glow(0.25f),
         0xFFB03A,
         () => Insides.Molten);
 
@@ -40,7 +40,7 @@ internal static partial class BulletLooks
         () => Group(
             Extrude(0.5f, 0.09f, (-0.34f, -0.34f), (0.34f, -0.34f), (0.46f, -0.23f), (0.46f, -0.08f), (0.15f, 0.41f), (0, 0.47f),
                 (-0.15f, 0.41f), (-0.46f, -0.08f), (-0.46f, -0.23f)).Smooth().Paint(White).Glow(0.45f),
-            Box(0.34f, 0.3f, 0.54f).At(0, -0.21f, 0).Paint(0x14604A),
+            Dash(0.34f, 0.3f, 0x14604A).At(0, -0.18f, 0.25f).Ring(2),
             Group(Spot(0.035f, 0.05f, Ink).At(0.11f, 0.12f, 0), Spot(0.055f, 0.035f, 0xFF8FA8).At(0.21f, 0.02f, 0)).BothSides().At(0, 0, 0.245f)),
         0xFFFFF4,
         () => Insides.Rice);
@@ -76,7 +76,7 @@ internal static partial class BulletLooks
     { IsJuicy = true };
 
     private static readonly CutLook Coconut = new(
-        () => Group(Gem(0.42f).Gradient(0x6B3418, 0xA8622E).Mottled(), Spot(0.05f, 0.05f, 0x3A1C14, 6).OnBall(0.39f, 0, 16).Fanned(3)),
+        () => Group(Gem(0.42f).Gradient(0x8A4420, 0xC87A3A).Mottled(), Spot(0.05f, 0.05f, 0x3A1C14, 6).OnBall(0.39f, 0, 16).Fanned(3)),
         0xFFFFF4,
         () => Insides.Coconut)
     { IsJuicy = true };
@@ -180,10 +180,9 @@ internal static partial class BulletLooks
 
     private static readonly CutLook Snowball = new(
         () => Group(
-            Ball(0.41f, 14).Gradient(0xB4D8FF, White).Glow(0.6f),
-            Spot(0.045f, 0.055f, Ink).OnBall(0.4f, 20, 17).BothSides(),
-            Many(4, i => Spot(0.026f, 0.026f, Ink, 6).OnBall(0.4f, i * 15 - 22.5f, i is 0 or 3 ? -20 : -28)),
-            Rod(new(0, 0, 0.38f), new(0.16f, -0.02f, 0.66f), 0.075f, 0.01f, 6).Paint(0xFF7A14).Glow(0.5f)),
+            Rock(0.44f, seed: 3, roughness: 0.06f).Gradient(0xB4D8FF, White).Mottled(0.06f).Glow(0.65f),
+            Group(Dash(0.05f, 0.26f, 0x2C8CFF).At(0, 0.125f, 0), Dash(0.1f, 0.1f, 0x2C8CFF, 45).At(0, 0.19f, 0.005f))
+                .Turned(14, 0, 0).Fanned(6).At(0, 0, 0.44f).Glow(0.8f)),
         0xE0F4FF,
         () => Insides.Crystal)
     { IsJuicy = true };

@@ -34,11 +34,11 @@ internal static partial class BulletLooks
     public static CutLook Paint { get; } = new(
         () => Group(
             Lathe(14, (0, -0.42f), (0.2f, -0.38f), (0.36f, -0.24f), (0.43f, -0.04f), (0.38f, 0.17f), (0.24f, 0.36f), (0.08f, 0.52f))
-                .Gradient(0x8A24F0, 0xF05CFF),
-            Spot(0.13f, 0.13f, 0xFFE0FF, 10).OnBall(0.41f, 0, -8),
-            Spot(0.045f, 0.06f, 0xFFE0FF, 6).OnBall(0.41f, 0, 27).Fanned(6).Turned(8, 0, 0),
+                .Gradient(0x9A2CFF, 0xFF6CF8).Glow(0.45f),
+            Extrude(0.14f, 0, (0, 0.22f), (0.13f, 0), (0.135f, -0.08f), (0.09f, -0.16f), (0, -0.19f), (-0.09f, -0.16f), (-0.135f, -0.08f),
+                (-0.13f, 0)).Paint(White).Glow(0.9f).At(0, -0.04f, 0.37f),
             Neck(0.08f),
-            Cone(0.07f, 0.18f, 8, 0.2f).At(0, 1.05f, 0).Paint(0xE04BFF)),
+            Cone(0.07f, 0.18f, 8, 0.2f).At(0, 1.05f, 0).Paint(0xF05CFF).Glow(0.45f)),
         0xC04BFF,
         () => Insides.WetPaint)
     { IsJuicy = true };
@@ -71,7 +71,7 @@ internal static partial class BulletLooks
     /// <summary>Lies over an angled bullet and points up its y axis, the way that the stroke must go.</summary>
     public static Mesh Arrow => field ??= Extrude(
             0.06f, 0, (-0.1f, -0.56f), (0, -0.48f), (0.1f, -0.56f), (0.1f, 0.16f), (0.3f, 0.16f), (0, 0.62f), (-0.3f, 0.16f), (-0.1f, 0.16f))
-        .Gradient(White, Target).Glow(1).At(0, 0, 0.52f).ToMesh();
+        .Gradient(0xFFB81E, 0xFFF03C).Glow(1).At(0, 0, 0.52f).ToMesh();
 
     /// <summary>The spiked half ring that circles a shielded bullet.</summary>
     public static Mesh Shield => field ??= Many(7, i => Group(

@@ -18,10 +18,10 @@ internal static class Trimmings
     public static Shape Eye(float radius) =>
         Spot(radius, radius, White, 10) + Spot(radius * 0.55f, radius * 0.55f, Ink).At(0, 0, 0.012f);
 
-    /// <summary>A star of kites, since one outline with points would not be convex.</summary>
+    /// <summary>A star of overlapping kites, since one outline with points would not be convex.</summary>
     public static Shape Badge(float radius, Hue hue, int points = 5)
     {
-        (float sin, float cos) = MathF.SinCos(MathF.PI / points);
+        (float sin, float cos) = MathF.SinCos(1.06f * MathF.PI / points);
         float waist = radius * 0.52f;
         Shape kite = Extrude(Relief, 0, (0, -0.01f), (sin * waist, cos * waist), (0, radius), (-sin * waist, cos * waist));
         return kite.Fanned(points).Paint(hue);

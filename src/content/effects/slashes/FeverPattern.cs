@@ -41,8 +41,13 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
 
     public SceneObject Build()
     {
+        var dusk = new ParticleLayer
+        {
+            Sprite = Sparks.Focus, Burst = 1, Life = 4, Size = 1, Stretch = new(2.3f, 4.1f), FollowsEmitter = true, Colors = [night],
+            ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.07f, Color.White.WithAlpha(0.92f))),
+        };
         var finale = new ParticleSystem(
-            Sparks.Ring(Color.White, 4.2f, 0.36f),
+            Sparks.Ring(style.Glow.Lighter(0.3f), 4.6f, 0.24f),
             Sparks.Streaks(26, 9, Color.White, style.Glow) with { IsFlat = true, Radius = (0.2f, 0.8f) },
             style.Motes with { Burst = 26, IsFlat = true, Radius = (0.2f, 1), Size = (0.14f, 0.3f) })
         { SharedMaterial = Sparks.OnTop, SortOrder = strokes.Length + 1 };
@@ -54,12 +59,7 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
             HeroSword.Build().Named("SwordModel"),
             new SceneObject("Screen")
             {
-                new SceneObject("Night")
-                {
-                    new SpriteRenderer { Sprite = Sparks.Focus, Size = new(2.3f, 4.1f), Color = night.Color.WithAlpha(0), SortOrder = -1 },
-                    Tweens.Fade("night", 0, 0.92f, 0.3f, Curve.EaseOut),
-                    Tweens.PlayOnEnable("night"),
-                },
+                new SceneObject("Night") { new ParticleSystem(dusk) { PlaysOnEnable = true, SortOrder = -1 } },
                 strokes.Select(Stroke),
                 new SceneObject("Cue") { Tweens.Scale("slash", 1, 1, PatternSeconds + StrokeSeconds).Then(() => finale.Play()) },
                 new SceneObject("Finale") { finale, Tweens.Scale("slash", 1, 1, PatternSeconds + StrokeSeconds + FinaleSeconds) },

@@ -84,7 +84,7 @@ internal sealed class SlashStyle : IShared
     public void DrawInked(Painter p, Sweep sweep, float ink = 6)
     {
         foreach (Strand strand in Strands)
-            p.Stroke(sweep.Outline(strand), Palette.Ink, ink);
+            p.Stroke(sweep.Outline(strand).Simplify(), Palette.Ink, ink);
         Fill(p, sweep);
     }
 

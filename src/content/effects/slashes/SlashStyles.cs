@@ -28,11 +28,13 @@ internal static class SlashStyles
     {
         Strands =
         [
-            new(0xFF5AB4, t => Taper(t) * (0.5f + 0.5f * Scallops(t, 8))),
-            new(0xFFB8E0, t => Taper(t) * (0.32f + 0.46f * Scallops(t, 8))),
-            new(White, t => Taper(t) * 0.26f),
+            new(0xFF4AAE, t => Taper(t) * 0.56f),
+            new(0xFFB0DE, t => Taper(t) * 0.42f),
+            new(White, t => Taper(t) * 0.22f),
+            new(0xFFD8F0, t => Taper(t * 1.7f - 0.2f) * 0.13f, t => Taper(t) * 0.84f),
+            new(0xFFD8F0, t => Taper(t * 1.7f - 0.6f) * 0.13f, t => Taper(t) * -0.9f),
         ],
-        Glow = 0xFF74B8, Mote = Motes.Blossom, Drift = Flutter with { Size = (0.2f, 0.36f) }, Linger = 0.3f,
+        Glow = 0xFF74B8, Mote = Motes.Blossom, Girth = 1.1f, Drift = Flutter with { Size = (0.2f, 0.36f) }, Linger = 0.3f,
     };
 
     public static SlashStyle Vine { get; } = new()
@@ -138,7 +140,7 @@ internal static class SlashStyles
         All.Select((style, index) => ($"trailIcon{index + 1:00}", (Func<Sprite>)(() => style.Icon)));
 
     /// <summary>A keen head, the belly at about a third, and a long tail.</summary>
-    private static float Taper(float t) => t >= 1 ? 0 : MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(t, 0.76f)));
+    private static float Taper(float t) => t is <= 0 or >= 1 ? 0 : MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(t, 0.76f)));
 
     private static float Wave(float t, float turns) => Taper(t) * MathF.Sin(t * turns * MathF.Tau);
 
@@ -146,8 +148,6 @@ internal static class SlashStyles
         MathF.Sqrt(Taper(t)) * (Maths.Repeat(t * 4.5f, 1) is var phase && phase < 0.8f ? phase / 0.8f - 0.5f : 0.5f - (phase - 0.8f) / 0.2f);
 
     private static float Teeth(float t, int count) => Maths.Repeat(t * count, 1);
-
-    private static float Scallops(float t, int count) => MathF.Sqrt(MathF.Abs(MathF.Sin(t * count * MathF.PI)));
 
     private static float Tongues(float t, int count) => MathF.Pow(Teeth(t, count), 1.8f);
 

@@ -5,6 +5,9 @@ internal sealed class GapPointer : Component
 {
     [NotCopied] private Transform? _shield;
 
+    /// <summary>A child that stays upright.</summary>
+    internal Transform Hand = null!;
+
     private static Camera Eye => CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
 
     protected override void OnEnable()
@@ -22,5 +25,6 @@ internal sealed class GapPointer : Component
 
         Vector3 covered = Eye.WorldToScreen(_shield.Position + _shield.Up) - Eye.WorldToScreen(_shield.Position);
         Transform.LocalRotation = Quaternion.Euler(0, 0, MathF.Atan2(covered.Y, covered.X) / Maths.DegreesToRadians);
+        Hand.LocalRotation = Quaternion.Inverse(Transform.LocalRotation);
     }
 }

@@ -6,15 +6,11 @@ namespace Hairsplit.Content;
 /// <summary>The six tutorial pop-ups: a spotlight and a hand on the thing itself, and a card that says what to do.</summary>
 internal static class TutorialPanel
 {
-    private const float SpotSize = 520, StrokeLength = 480;
-
-    /// <summary>Wide enough to cover the screen from wherever the spotlight is.</summary>
-    private const float ShadeSize = 4400;
+    private const float SpotRadius = 290, StrokeLength = 420;
+    private const float ShadeWidth = 2600, ShadeHeight = 4000;
 
     /// <summary>How far under a fuse or a neck the body is, on the screen.</summary>
     private const float BodyDrop = 150;
-
-    private static readonly Color Shade = Palette.Ink.WithAlpha(0.55f);
 
     public static Pool Pool => Pool.Screen("Item_Tutorial", Build);
 
@@ -29,11 +25,11 @@ internal static class TutorialPanel
         new(Words.LessonPaint, Words.LessonPaintHint, Palette.Violet, LessonPictures.Paint, HasBody: true),
     ];
 
-    /// <summary>Shade with a soft hole.</summary>
-    private static Sprite Hole => field ??= Painter.Sprite(SpotSize, SpotSize, density: 0.5f, draw: p =>
+    /// <summary>Shade with a soft hole, large enough to cover the screen from wherever the hole is.</summary>
+    private static Sprite Spotlight => field ??= Painter.Sprite(ShadeWidth, ShadeHeight, density: 0.12f, draw: p =>
     {
-        Color clear = Color.White.WithAlpha(0);
-        p.Radiate(Box(0, 0, SpotSize, SpotSize), SpotSize / 2, SpotSize / 2, SpotSize / 2 - 6, clear, clear, clear, clear, Color.White);
+        Color shade = Color.Hex(0x1E1450).WithAlpha(0.6f), clear = shade.WithAlpha(0);
+        p.Radiate(Box(0, 0, ShadeWidth, ShadeHeight), ShadeWidth / 2, ShadeHeight / 2, SpotRadius, clear, clear, clear, clear, shade);
     });
 
     private static Sprite Guide => field ??= Painter.Sprite(StrokeLength, 90, p =>
@@ -64,30 +60,19 @@ internal static class TutorialPanel
             Picture(Guide, StrokeLength, 90),
             Area("Streak", 0, 0, Picture(SlashStyles.Steel.Streak, StrokeLength, 70).At(StrokeLength / 2, 0).Tilted(180))
                 .At(-StrokeLength / 2, 0).Scaled(0).As(out SceneObject streak),
-            Area("Finger", 0, 0, Glow(130, Color.White), Icon(Icons.Hand, 230).Pivoted(Icons.Fingertip).At(0, 0).Tilted(20 - lesson.Tilt))
-                .As(out SceneObject finger)).Tilted(lesson.Tilt);
+            Area("Finger", 0, 0, Glow(130, Color.White), Icon(Icons.Hand, 230).Pivoted(Icons.Fingertip).At(0, 0).Tilted(20))
+                .Tilted(-lesson.Tilt).As(out SceneObject finger)).Tilted(lesson.Tilt);
         if (lesson.SeeksGap)
-            line.Add(new GapPointer());
+            line.Add(new GapPointer { Hand = finger.Transform });
 
         var player = new ClipPlayer(Swipe);
         SceneObject core = Area(
             "Core", 0, 0, new TutorialCore { _anim = player, _objs = [streak, finger] }, player,
-            Spotlight().At(0, lesson.HasBody ? -BodyDrop / 2 : 0).FadeIn().With(Tweens.PlayOnEnable("in")), line);
+            Picture(Spotlight, ShadeWidth, ShadeHeight).At(0, lesson.HasBody ? -BodyDrop / 2 : 0).FadeIn().With(Tweens.PlayOnEnable("in")),
+            line);
         if (lesson.HasBody)
             core.Add(Icon(Icons.Warning, 96).At(96, -BodyDrop - 70).Pulses(1.2f, 0.35f));
         return core.Hidden();
-    }
-
-    private static SceneObject Spotlight()
-    {
-        const float Band = (ShadeSize - SpotSize) / 2, Middle = (SpotSize + Band) / 2;
-        return Area(
-            "Spotlight", 0, 0,
-            Picture(Hole, SpotSize, SpotSize).Tinted(Shade),
-            Dark(ShadeSize, Band).At(0, Middle), Dark(ShadeSize, Band).At(0, -Middle),
-            Dark(Band, SpotSize).At(Middle, 0), Dark(Band, SpotSize).At(-Middle, 0));
-
-        static SceneObject Dark(float width, float height) => Area("Shade", width, height, new Image { Color = Shade });
     }
 
     private static SceneObject Card(Lesson lesson) => Panel(
@@ -95,7 +80,7 @@ internal static class TutorialPanel
             Well(236, 226, Icon(lesson.Picture, 220)).At(-332, 6),
             Headline(lesson.Title, 84, lesson.Color, width: 640).At(128, 52),
             Prose(lesson.Hint, 42, width: 640, lines: 1).At(128, -48))
-        .Named("Card").Bottom(450).PopIn().With(Tweens.PlayOnEnable("in")).Hidden();
+        .Named("Card").Bottom(305).PopIn().With(Tweens.PlayOnEnable("in")).Hidden();
 
     /// <param name="Title">What to do.</param>
     /// <param name="Hint">Why, or how.</param>

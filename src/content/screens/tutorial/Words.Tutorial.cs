@@ -7,11 +7,11 @@ public static partial class Words
     public static readonly Word LessonFuse = new(652, "Cut the fuse!");
     public static readonly Word LessonFuseHint = new(653, "That puts the bomb out");
     public static readonly Word LessonBomb = new(654, "Only the fuse!");
-    public static readonly Word LessonBombHint = new(655, "Touch the bomb and it blows up");
+    public static readonly Word LessonBombHint = new(655, "The bomb itself blows up");
     public static readonly Word LessonWeapon = new(656, "Cut the weapon!");
     public static readonly Word LessonWeaponHint = new(657, "Strike before the boss does");
     public static readonly Word LessonShield = new(658, "Find the gap!");
     public static readonly Word LessonShieldHint = new(659, "Swipe in from the open side");
     public static readonly Word LessonPaint = new(660, "Cut the neck!");
-    public static readonly Word LessonPaintHint = new(661, "Burst the bag and you get splashed");
+    public static readonly Word LessonPaintHint = new(661, "Or you will get splashed");
 }
