@@ -18,6 +18,11 @@ internal sealed class Arguments(IEnumerable<string> words)
         return TakeAt(index) ?? throw new UsageException();
     }
 
+    /// <summary>An option's whole number, which is not negative.</summary>
+    public int? TakeNumber(string name) => TakeOption(name) is not { } word ? null
+        : int.TryParse(word, out int number) && number >= 0 ? number
+        : throw new UsageException();
+
     public string? TakeWord() => TakeAt(0);
 
     private string? TakeAt(int index)

@@ -2,7 +2,8 @@ using Hairsplit.Desktop;
 using Hairsplit.Playtest;
 
 const string Usage = """
-    usage: playtest shots DIR [FILTER] [--size WIDTHxHEIGHT] [--time]
+    usage: playtest play [--bot skilled|idle|monkey] [--stages N] [--seed S] [--from LEVEL] [--fps N|uneven]
+           playtest shots DIR [FILTER] [--size WIDTHxHEIGHT] [--time]
            playtest window
            playtest cut-speed
     """;
@@ -11,6 +12,7 @@ try
 {
     return args switch
     {
+        ["play", .. var rest] => PlayCommand.Run(new Arguments(rest)),
         ["shots", .. var rest] => ShotsCommand.Run(new Arguments(rest)),
         ["window"] => WindowCheck.Run(),
         ["cut-speed"] => CutSpeedCommand.Run(),

@@ -9,11 +9,19 @@ internal sealed class Hand(int seed)
     /// <summary>The farthest that it lands from where it aims, in pixels.</summary>
     public const float Scatter = 12;
 
+    private const float TapSeconds = 1 / 7f;
+
     private readonly Random _random = new(seed);
 
     public Vector2 Position { get; private set; } = Screen.Size / 2;
 
     private static InputQueue Pointer => World.Current.Input;
+
+    public static IEnumerable<object?> Pause(float seconds)
+    {
+        for (float end = Clock.UnscaledTime + seconds; Clock.UnscaledTime < end;)
+            yield return null;
+    }
 
     public IEnumerable<object?> MoveTo(Vector2 goal)
     {
@@ -39,6 +47,17 @@ internal sealed class Hand(int seed)
 
         Release();
         yield return null;
+    }
+
+    public IEnumerable<object?> Tap(Vector2 pixel) => MoveTo(pixel + Miss()).Concat(Tap());
+
+    /// <summary>Taps where it is, and takes the time that it needs before it can tap again.</summary>
+    public IEnumerable<object?> Tap()
+    {
+        Press();
+        Release();
+        foreach (object? frame in Pause(TapSeconds))
+            yield return frame;
     }
 
     public void Press() => Pointer.Press(Position);

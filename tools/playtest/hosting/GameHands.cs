@@ -14,10 +14,13 @@ internal static class GameHands
         && !CollectionHands.LoginBonus.isOpen;
 
     /// <summary>The buttons that a tap on their middle would press now.</summary>
-    public static IEnumerable<Button> ReachableButtons =>
-        Scene.FindAll<Button>().Where(button => UiEvents.ButtonAt(button.Transform.ScreenCenter) == button);
+    public static IEnumerable<Button> ReachableButtons => Scene.FindAll<Button>().Where(IsReachable);
 
-    public static bool LeadsToVideo(Button button) => button.GetAllInChildren<Image>().Any(image => image.Sprite == Icons.Video);
+    public static bool IsReachable(Button button) => UiEvents.ButtonAt(button.Transform.ScreenCenter) == button;
+
+    public static bool Shows(Button button, Sprite icon) => button.GetAllInChildren<Image>().Any(image => image.Sprite == icon);
+
+    public static bool LeadsToVideo(Button button) => Shows(button, Icons.Video);
 
     /// <summary>For a record's preparation: no pop-up will interrupt a run.</summary>
     public static void LearnTutorials(this SystemSaveData save) =>

@@ -1,40 +1,17 @@
 namespace Hairsplit.Playtest;
 
-/// <summary>Plays the finishing games with the pointer alone. It may look at the scene, but needs a moment to react.</summary>
-internal sealed class FinishPlayer
+/// <summary>Plays the finishing games.</summary>
+internal sealed class FinishPlayer(Hand hand) : PointerPlayer(hand)
 {
-    private const float ReactionSeconds = 0.3f;
-
     /// <summary>How far a stroke runs on past its first and last target, in pixels.</summary>
     private const float Overrun = 70;
-
-    private readonly Hand _hand;
-    private readonly IEnumerator<object?> _play;
-
-    public FinishPlayer(Hand hand)
-    {
-        _hand = hand;
-        _play = Play().GetEnumerator();
-    }
-
-    /// <summary>It is in the middle of a game, and needs the pointer.</summary>
-    public bool IsBusy { get; private set; }
-
-    /// <summary>Call it once between every two frames.</summary>
-    public void Step() => _play.MoveNext();
 
     private static Vector2 PixelOf(Component thing) => StageRun.Eye.WorldToScreen(thing.Transform.Position).XY;
 
     private static MeshCombineChildObject? GoldOf(MeshCombineObject whole) =>
         Array.Find(whole.Segments.ToArray(), segment => segment.IsBonus);
 
-    private static IEnumerable<object?> React()
-    {
-        for (float ready = Clock.UnscaledTime + ReactionSeconds; Clock.UnscaledTime < ready;)
-            yield return null;
-    }
-
-    private IEnumerable<object?> Play()
+    protected override IEnumerable<object?> Play()
     {
         while (true)
         {
@@ -54,10 +31,10 @@ internal sealed class FinishPlayer
 
     private IEnumerable<object?> Steer(FirewoodSlashGame game)
     {
-        foreach (object? frame in React().Concat(_hand.MoveTo(Screen.Size * new Vector2(0.5f, 0.2f))))
+        foreach (object? frame in React().Concat(Hand.MoveTo(Screen.Size * new Vector2(0.5f, 0.2f))))
             yield return frame;
 
-        _hand.Press();
+        Hand.Press();
         yield return null;
         float pixelsPerMetre =
             GameConstant.INPUT_X_SCALE / (DebugMenuFirewood.DragSpeed * game._weapon_move_speed * Clock.FixedDelta);
@@ -66,11 +43,11 @@ internal sealed class FinishPlayer
             MeshCombineChildObject? next = game.Groups.SelectMany(group => group._mesh_combine_objs)
                 .Where(log => !log.IsDefeat()).Select(GoldOf).FirstOrDefault(gold => gold is not null);
             float offset = next is null ? 0 : next.Transform.Position.X - game._weapon_root.Position.X;
-            foreach (object? frame in _hand.MoveTo(_hand.Position + Vector2.UnitX * (offset * pixelsPerMetre)).DefaultIfEmpty())
+            foreach (object? frame in Hand.MoveTo(Hand.Position + Vector2.UnitX * (offset * pixelsPerMetre)).DefaultIfEmpty())
                 yield return frame;
         }
 
-        _hand.Release();
+        Hand.Release();
     }
 
     private IEnumerable<object?> PlayWaves(FinishGameBase game)
@@ -86,7 +63,7 @@ internal sealed class FinishPlayer
                 : wave is BambooSlashGame.BambooSlashWavePoint cluster ? PathThrough(cluster.bamboos)
                 : [.. ((ConnectSlashGame.ConnectSlashWavePoint)wave).door?.Targets
                     .Where(target => target.IsRunning && !target.IsMouseHit).Select(PixelOf) ?? []];
-            foreach (object? frame in path.Length > 0 ? _hand.Stroke(path) : [])
+            foreach (object? frame in path.Length > 0 ? Hand.Stroke(path) : [])
                 yield return frame;
         }
     }

@@ -1,14 +1,16 @@
 namespace Hairsplit.Playtest;
 
-/// <summary>Cuts the bullets of waves with the pointer alone. It may look at the scene, but needs a moment to react.</summary>
-internal sealed class WavePlayer
+/// <summary>Cuts the bullets of waves.</summary>
+internal sealed class WavePlayer(Hand hand) : PointerPlayer(hand)
 {
-    private const float ReactionSeconds = 0.3f;
     private const int Directions = 16;
     private const float SampleSpacing = 14;
 
     /// <summary>How wide a berth a stroke gives to what it must not touch, in pixels.</summary>
     private const float Berth = Hand.Scatter * 2;
+
+    /// <summary>The fewest bullets that it spends a fever on.</summary>
+    private const int FeverWorthy = 3;
 
     private const int CutObjectMask = 1 << (int)GameSettings.eLayer.CutObject;
 
@@ -17,24 +19,17 @@ internal sealed class WavePlayer
     /// </summary>
     private static readonly float[] FollowThroughs = [0.4f, 3];
 
-    private readonly Hand _hand;
-    private readonly IEnumerator<object?> _play;
+    /// <summary>It spends a full fever gauge, on a wave that is worth it.</summary>
+    public bool UsesFever { get; init; }
 
-    public WavePlayer(Hand hand)
-    {
-        _hand = hand;
-        _play = Play().GetEnumerator();
-    }
+    private static Button FeverButton => StageRun.Hud._fever_button;
 
-    /// <summary>It is in the middle of a wave, and needs the pointer.</summary>
-    public bool IsBusy { get; private set; }
+    private bool WantsFever => UsesFever && StageRun.Bullets.Length >= FeverWorthy && StageRun.Save.feverGaugeAmount >= 1
+        && StageRun.Hud._fever_canvas_group.Alpha == 1 && GameHands.IsReachable(FeverButton);
 
     private static bool CanCut =>
         StageObjectBase.SlowMode is not (eSlowMode.None or eSlowMode.Fever) && !Item_Tutorial.IsWaitTutorial
         && StageRun.Bullets.Length > 0;
-
-    /// <summary>Call it once between every two frames.</summary>
-    public void Step() => _play.MoveNext();
 
     /// <summary>The ways in which a stroke may go through the bullet.</summary>
     private static IEnumerable<Vector2> WaysThrough(BulletBase bullet) =>
@@ -76,7 +71,7 @@ internal sealed class WavePlayer
         return struck.Count;
     }
 
-    private IEnumerable<object?> Play()
+    protected override IEnumerable<object?> Play()
     {
         while (true)
         {
@@ -84,18 +79,23 @@ internal sealed class WavePlayer
                 yield return null;
 
             IsBusy = true;
-            for (float ready = Clock.UnscaledTime + ReactionSeconds; Clock.UnscaledTime < ready;)
-                yield return null;
+            foreach (object? frame in React())
+                yield return frame;
 
             while (CanCut)
             {
-                foreach (object? frame in BestStroke() is var (from, to) ? _hand.Stroke(from, to) : [null])
+                foreach (object? frame in NextMove())
                     yield return frame;
             }
 
             IsBusy = false;
         }
     }
+
+    private IEnumerable<object?> NextMove() =>
+        WantsFever ? Hand.Tap(FeverButton.Transform.ScreenCenter)
+        : BestStroke() is var (from, to) ? Hand.Stroke(from, to)
+        : [null];
 
     /// <summary>The safe stroke that cuts the most bullets for the time that it takes.</summary>
     private (Vector2 From, Vector2 To)? BestStroke()
@@ -111,7 +111,7 @@ internal sealed class WavePlayer
                 let end = OnScreen(centre.XY + way * width * followThrough)
                 let harvest = Harvest(start, end)
                 where harvest > 0
-                orderby harvest / (PixelsPerPause + Vector2.Distance(_hand.Position, start)
+                orderby harvest / (PixelsPerPause + Vector2.Distance(Hand.Position, start)
                     + Vector2.Distance(start, end)) descending
                 select ((Vector2 From, Vector2 To)?)(start, end))
             .FirstOrDefault(stroke => IsSafe(stroke!.Value.From, stroke.Value.To));

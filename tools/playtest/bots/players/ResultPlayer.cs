@@ -3,27 +3,10 @@ using static Hairsplit.Playtest.ResultHands;
 namespace Hairsplit.Playtest;
 
 /// <summary>Finds its way from a run's end through the shop, the result and the change of world, by pointer alone.</summary>
-internal sealed class ResultPlayer
+internal sealed class ResultPlayer(Hand hand) : PointerPlayer(hand)
 {
-    private const float ReactionSeconds = 0.3f;
-
-    private readonly Hand _hand;
-    private readonly IEnumerator<object?> _play;
-
-    public ResultPlayer(Hand hand)
-    {
-        _hand = hand;
-        _play = Play().GetEnumerator();
-    }
-
     /// <summary>It watches the video that skips a lost stage, instead of trying again.</summary>
     public bool SkipsLostStages { get; init; }
-
-    /// <summary>It is on its way to a button, and needs the pointer.</summary>
-    public bool IsBusy { get; private set; }
-
-    /// <summary>Call it once between every two frames.</summary>
-    public void Step() => _play.MoveNext();
 
     /// <summary>The free card, unless only the other one leads somewhere new.</summary>
     private static Button ChooseWorld()
@@ -49,24 +32,5 @@ internal sealed class ResultPlayer
         : Result._coin_button.Owner.IsActive ? Result._coin_button
         : Result.ButtonNamed(SkipsLostStages ? "SkipButton" : "RetryButton");
 
-    private IEnumerable<object?> Play()
-    {
-        while (true)
-        {
-            yield return null;
-            if (Choose() is not { } button || UiEvents.ButtonAt(button.Transform.ScreenCenter) != button)
-                continue;
-
-            IsBusy = true;
-            for (float ready = Clock.UnscaledTime + ReactionSeconds; Clock.UnscaledTime < ready;)
-                yield return null;
-            if (Choose() == button)
-            {
-                foreach (object? frame in _hand.Stroke(button.Transform.ScreenCenter, button.Transform.ScreenCenter))
-                    yield return frame;
-            }
-
-            IsBusy = false;
-        }
-    }
+    protected override IEnumerable<object?> Play() => KeepPressing(Choose);
 }
