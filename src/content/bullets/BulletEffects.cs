@@ -7,12 +7,13 @@ internal static class BulletEffects
 {
     private static readonly Color Ember = Color.Hex(0xFFE23A);
 
-    /// <summary>An object with a <see cref="TrailRenderer"/>. It outlasts the flight, so it still hangs there when time slows.</summary>
+    /// <summary>An object with a <see cref="TrailRenderer"/>. It still hangs in the air when time slows.</summary>
     public static SceneObject Trail() => new("Trail")
     {
         new TrailRenderer
         {
-            Time = 1.3f, StartWidth = 0.55f, EndWidth = 0.05f, Colors = new(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0)),
+            Time = 1.3f, StartWidth = 0.55f, EndWidth = 0.05f,
+            Colors = new(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0)),
         },
     };
 
@@ -37,7 +38,8 @@ internal static class BulletEffects
             Blast(Ember, 0.32f, 0.12f) with { Rate = 20 },
             Streaks(0, 3, Color.White, Ember) with { Rate = 36, Size = (0.02f, 0.035f), IsFlat = true },
         ];
-        var fire = new ParticleSystem([.. layers.Select(layer => layer with { FollowsEmitter = true })]) { Loops = true, PlaysOnEnable = true };
+        layers = Array.ConvertAll(layers, layer => layer with { FollowsEmitter = true });
+        var fire = new ParticleSystem(layers) { Loops = true, PlaysOnEnable = true };
         return new SceneObject("Fire") { fire }.At(BulletLooks.FuseTip);
     }
 
@@ -45,9 +47,9 @@ internal static class BulletEffects
     public static SceneObject Muzzle() => new("Muzzle")
     {
         new ParticleSystem(
-            Puffs(7, 4, 0.6f, Color.White) with { IsFlat = true, Radius = 0.15f, Life = (0.3f, 0.55f) },
-            Blast(Palette.Orange, 1.5f, 0.15f),
-            Blast(Ember, 1, 0.13f),
+            Puffs(8, 5.5f, 0.8f, Color.White) with { IsFlat = true, Radius = 0.35f, Life = (0.3f, 0.5f) },
+            Blast(Palette.Orange, 2.5f, 0.17f),
+            Blast(Ember, 1.8f, 0.15f),
             Streaks(8, 10, Ember, Color.White) with { Direction = Vector3.Forward, Spread = 50 }),
     };
 

@@ -25,7 +25,8 @@ internal static class Motes
     }
 
     public static void Note(Painter p) => Edged(
-        p, Oval(27, 76, 17, 13) + Oval(71, 68, 17, 13) + Svg("M34 76 V18 L88 8 V68 H78 V30 L44 37 V76Z"), 0x5A24B8, 0xFFFFFF, 0xE2B8FF);
+        p, Oval(27, 76, 17, 13) + Oval(71, 68, 17, 13) + Svg("M34 76 V18 L88 8 V68 H78 V30 L44 37 V76Z"), 0x5A24B8, 0xFFFFFF,
+        0xE2B8FF);
 
     public static void Bolt(Painter p) => Edged(p, Svg("M44 8 H74 L58 39 H82 L34 92 L44 55 H20Z"), 0xD8680C, 0xFFFFD0, 0xFFD81E);
 
@@ -34,7 +35,8 @@ internal static class Motes
 
     public static void Flame(Painter p)
     {
-        Edged(p, Svg("M52 7 Q56 28 72 42 Q92 66 72 85 Q50 100 28 85 Q10 64 30 38 Q32 50 40 52 Q34 28 52 7Z"), 0xD01E32, 0xFF6A1E, 0xFFA82B);
+        Edged(p, Svg("M52 7 Q56 28 72 42 Q92 66 72 85 Q50 100 28 85 Q10 64 30 38 Q32 50 40 52 Q34 28 52 7Z"), 0xD01E32, 0xFF6A1E,
+            0xFFA82B);
         p.Fill(Svg("M52 48 Q74 74 60 86 Q50 92 40 86 Q28 74 52 48Z"), Color.Hex(0xFFF27A));
     }
 

@@ -34,9 +34,9 @@ internal static class PlayEffects
     {
         ParticleLayer[] layers =
         [
-            Ring(Color.White, 0.5f, 0.3f),
+            Ring(Color.White, 0.36f, 0.3f),
             Streaks(12, 2, Color.White, Coin) with { Size = (0.008f, 0.014f), IsFlat = true },
-            Twinkles(1, 0, 1, Cream) with { Size = 0.36f, Life = 0.4f, Spin = 120 },
+            Twinkles(1, 0, 1, Cream) with { Size = 0.24f, Life = 0.4f, Spin = 120 },
         ];
         return Emitter("Sheathe", [.. layers.Select(layer => layer with { Delay = SwordHome, FollowsEmitter = true })]);
     }
@@ -89,7 +89,8 @@ internal static class PlayEffects
     {
         var streaks = new ParticleLayer
         {
-            Sprite = Needle, Rate = 11, Life = 0.3f, Box = new(0.7f, 3.6f, 1), Direction = -Vector3.Forward, Spread = 0, Speed = (9, 12),
+            Sprite = Needle, Rate = 11, Life = 0.3f, Box = new(0.7f, 3.6f, 1), Direction = -Vector3.Forward, Spread = 0,
+            Speed = (9, 12),
             Size = (0.022f, 0.04f), Stretch = new(34, 1), Facing = ParticleFacing.Motion, FollowsEmitter = true,
             Colors = [Color.White.WithAlpha(0.6f)], ColorOverLife = Gradient.FadeInOut,
         };

@@ -18,7 +18,8 @@ internal static class Sparks
         new() { Name = "OnTop", Shading = Shading.Unlit, Blending = Blending.Alpha, IsDepthTested = false, HasFog = false };
 
     /// <summary>A level line that is pointed at both ends.</summary>
-    public static Sprite Needle => field ??= Painter.Sprite(256, 32, p => p.Fill(Svg("M2 16 Q128 -10 254 16 Q128 42 2 16Z"), Color.White));
+    public static Sprite Needle =>
+        field ??= Painter.Sprite(256, 32, p => p.Fill(Svg("M2 16 Q128 -10 254 16 Q128 42 2 16Z"), Color.White));
 
     public static Sprite Hoop => field ??= Painter.Sprite(256, 256, p =>
     {
@@ -28,7 +29,8 @@ internal static class Sparks
 
     public static Sprite Puff => field ??= Painter.Sprite(128, 128, p =>
     {
-        SKPath cloud = Disc(64, 66, 42) + Disc(36, 52, 27) + Disc(68, 34, 28) + Disc(96, 58, 27) + Disc(84, 92, 28) + Disc(40, 88, 28);
+        SKPath cloud = Disc(64, 66, 42) + Disc(36, 52, 27) + Disc(68, 34, 28) + Disc(96, 58, 27)
+            + Disc(84, 92, 28) + Disc(40, 88, 28);
         p.Fill(cloud, Color.Hex(0xC9C4DC));
         p.Within(cloud, () => p.Fill(cloud.Moved(-7, -12), Color.White));
     });
@@ -90,22 +92,24 @@ internal static class Sparks
     public static ParticleLayer Blast(Hue hue, float size, float seconds) =>
         Flash(hue, size, seconds) with { Sprite = Bang, SizeOverLife = Pop, ColorOverLife = Gradient.White, Roll = (0, 360) };
 
-    public static ParticleLayer Streaks(int count, float speed, params Color[] colors) => Thrown(Needle, count, speed, 0.08f, colors) with
-    {
-        Life = (0.18f, 0.38f), Drag = 6, Stretch = new(8, 1), Facing = ParticleFacing.Motion,
-    };
+    public static ParticleLayer Streaks(int count, float speed, params Color[] colors) =>
+        Thrown(Needle, count, speed, 0.08f, colors)
+            with { Life = (0.18f, 0.38f), Drag = 6, Stretch = new(8, 1), Facing = ParticleFacing.Motion };
 
     public static ParticleLayer Drops(int count, float speed, float size, params Color[] colors) =>
-        Thrown(Drop, count, speed, size, colors) with { Gravity = 8, Drag = 1.5f, Stretch = new(1.5f, 1), Facing = ParticleFacing.Motion };
+        Thrown(Drop, count, speed, size, colors)
+            with { Gravity = 8, Drag = 1.5f, Stretch = new(1.5f, 1), Facing = ParticleFacing.Motion };
 
     public static ParticleLayer Chips(int count, float speed, float size, params Color[] colors) =>
         Thrown(Chip, count, speed, size, colors) with { Gravity = 8, Drag = 1.5f, Roll = (0, 360), Spin = (-600, 600) };
 
     public static ParticleLayer Puffs(int count, float speed, float size, params Color[] colors) =>
-        Thrown(Puff, count, speed, size, colors) with { Gravity = -1.5f, Drag = 6, SizeOverLife = Pop, Roll = (-30, 30), Spin = (-40, 40) };
+        Thrown(Puff, count, speed, size, colors)
+            with { Gravity = -1.5f, Drag = 6, SizeOverLife = Pop, Roll = (-30, 30), Spin = (-40, 40) };
 
     public static ParticleLayer Stars(int count, float speed, float size) =>
-        Thrown(GoldStar, count, speed, size, [Color.White]) with { Gravity = 4, Drag = 3, SizeOverLife = Pop, Spin = (-300, 300) };
+        Thrown(GoldStar, count, speed, size, [Color.White])
+            with { Gravity = 4, Drag = 3, SizeOverLife = Pop, Spin = (-300, 300) };
 
     public static ParticleLayer Twinkles(int count, float speed, float size, params Color[] colors) =>
         Thrown(Lights.Sparkle, count, speed, size, colors) with { Drag = 4, SizeOverLife = Pop };

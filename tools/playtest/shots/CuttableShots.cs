@@ -25,7 +25,8 @@ internal sealed class CuttableShots : ShotSet
         {
             Vector3 middle = look.Mesh.Bounds.Center;
             Vector3 place = (new Vector2(index % columns - (columns - 1) / 2f, 2.5f - index / columns * 2) * pitch).WithZ();
-            SceneObject whole = sheet.Add(new SceneObject("Whole") { new MeshRenderer(look.Mesh, look.Material) { CastsShadows = false } });
+            SceneObject whole =
+                sheet.Add(new SceneObject("Whole") { new MeshRenderer(look.Mesh, look.Material) { CastsShadows = false } });
             var target = new CutterObject(whole.Add(new CutterTarget { Mesh = whole.Transform }));
             Mesh half = new MeshCut().Cut(target, new CutterPlane(middle, Vector3.Right))!
                 .Select(side => side.ToMesh("Half")).MaxBy(mesh => mesh.Bounds.Center.X)!;

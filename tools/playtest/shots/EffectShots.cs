@@ -13,7 +13,8 @@ internal sealed class EffectShots : ShotSet
         LoadGameWithoutBoot();
         Sprite[] icons = [.. SlashStyles.All.Select(style => style.Icon), .. FeverPatterns.All.Select(pattern => pattern.Icon)];
         View(from: new(0, 0, -5), at: Vector3.Zero);
-        Kit.Overlay("Canvas_InGame", Kit.Grid(3, 20, [.. icons.Select(icon => Kit.Tile(Palette.Common, 330, Kit.Icon(icon, 290)))]));
+        Kit.Overlay("Canvas_InGame",
+            Kit.Grid(3, 20, [.. icons.Select(icon => Kit.Tile(Palette.Common, 330, Kit.Icon(icon, 290)))]));
         Step(2);
         Snap("icons");
     }
@@ -83,7 +84,8 @@ internal sealed class EffectShots : ShotSet
     public void Route()
     {
         StageRun.Prepare(this);
-        StageRun run = new StageRun(this, course => course.Run(6).Props(Prop.Tall, 2).Props(Prop.Round, 3).Wave(Left(Plain)).Goal());
+        StageRun run =
+            new StageRun(this, course => course.Run(6).Props(Prop.Tall, 2).Props(Prop.Round, 3).Wave(Left(Plain)).Goal());
         run.Start();
         Stepped += new WavePlayer(new Hand(1)).Step;
         for (int picture = 0; !run.IsOver; picture++)
@@ -93,7 +95,8 @@ internal sealed class EffectShots : ShotSet
     public void MuzzleAndSheathe()
     {
         StageRun.Prepare(this);
-        StageRun run = new StageRun(this, course => course.Run(3).Wave(Left(Numbered(3)), Right(new Shot(BulletId.Key))).Goal()).Start();
+        StageRun run =
+            new StageRun(this, course => course.Run(3).Wave(Left(Numbered(3)), Right(new Shot(BulletId.Key))).Goal()).Start();
         StepUntil(() => StageRun.Bullets.Length > 0);
         for (int picture = 0; picture < 4; picture++)
             Film($"muzzle-{picture}", 2 + picture * 5);

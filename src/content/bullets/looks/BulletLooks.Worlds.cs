@@ -41,14 +41,16 @@ internal static partial class BulletLooks
             Extrude(0.5f, 0.09f, (-0.34f, -0.34f), (0.34f, -0.34f), (0.46f, -0.23f), (0.46f, -0.08f), (0.15f, 0.41f), (0, 0.47f),
                 (-0.15f, 0.41f), (-0.46f, -0.08f), (-0.46f, -0.23f)).Smooth().Paint(White).Glow(0.45f),
             Dash(0.34f, 0.3f, 0x14604A).At(0, -0.18f, 0.25f).Ring(2),
-            Group(Spot(0.035f, 0.05f, Ink).At(0.11f, 0.12f, 0), Spot(0.055f, 0.035f, 0xFF8FA8).At(0.21f, 0.02f, 0)).BothSides().At(0, 0, 0.245f)),
+            Group(Spot(0.035f, 0.05f, Ink).At(0.11f, 0.12f, 0), Spot(0.055f, 0.035f, 0xFF8FA8).At(0.21f, 0.02f, 0)).BothSides()
+                .At(0, 0, 0.245f)),
         0xFFFFF4,
         () => Insides.Rice);
 
     private static readonly CutLook Daruma = DarumaIn(0xF02C2C);
     private static readonly CutLook JadeDaruma = DarumaIn(0x14B878);
     private static readonly CutLook Handball = new(
-        () => Ball(0.41f, 16).Stripes(16, 0x2840C8, 0x2840C8, 0x2840C8, 0x6CD8FF).Turned(70, 0, 0), 0x8FD8FF, () => Insides.Pinwheel);
+        () => Ball(0.41f, 16).Stripes(16, 0x2840C8, 0x2840C8, 0x2840C8, 0x6CD8FF).Turned(70, 0, 0), 0x8FD8FF,
+        () => Insides.Pinwheel);
 
     private static readonly CutLook Melon = new(
         () => Group(
@@ -59,13 +61,15 @@ internal static partial class BulletLooks
     { IsJuicy = true };
 
     private static readonly CutLook BeachBall = new(
-        () => Ball(0.42f, 18).Stripes(6, 0xFF4A8C, White, 0x2C8CFF, 0xFFD81E, White, 0xFF8A1E).Band(0.4f, 1, White).Glow(0.25f).Turned(58, 20, 0),
+        () => Ball(0.42f, 18).Stripes(6, 0xFF4A8C, White, 0x2C8CFF, 0xFFD81E, White, 0xFF8A1E).Band(0.4f, 1, White).Glow(0.25f)
+            .Turned(58, 20, 0),
         0xFFE23A,
         () => Insides.Pinwheel);
 
     private static readonly CutLook Fish = new(
         () => Group(
-            Ellipsoid(0.34f, 0.46f, 0.24f, 14).Paint(0xFF7A14).Band(-0.26f, -0.14f, White).Band(0.04f, 0.14f, White).Glow(0.25f).Turned(0, 0, -90),
+            Ellipsoid(0.34f, 0.46f, 0.24f, 14).Paint(0xFF7A14).Band(-0.26f, -0.14f, White).Band(0.04f, 0.14f, White).Glow(0.25f)
+                .Turned(0, 0, -90),
             Extrude(0.07f, 0, (-0.38f, 0), (-0.68f, 0.27f), (-0.68f, -0.27f)).Paint(0xFFB41E),
             Extrude(0.06f, 0, (0.16f, 0.28f), (-0.14f, 0.5f), (-0.26f, 0.24f)).Paint(0xFFB41E),
             Leaf(0.24f, 0.16f, 0xFFC533).Turned(15, 0, 130).At(0.02f, -0.08f, 0.24f),
@@ -76,7 +80,8 @@ internal static partial class BulletLooks
     { IsJuicy = true };
 
     private static readonly CutLook Coconut = new(
-        () => Group(Gem(0.42f).Gradient(0x8A4420, 0xC87A3A).Mottled(), Spot(0.05f, 0.05f, 0x3A1C14, 6).OnBall(0.39f, 0, 16).Fanned(3)),
+        () => Group(Gem(0.42f).Gradient(0x8A4420, 0xC87A3A).Mottled(),
+            Spot(0.05f, 0.05f, 0x3A1C14, 6).OnBall(0.39f, 0, 16).Fanned(3)),
         0xFFFFF4,
         () => Insides.Coconut)
     { IsJuicy = true };
@@ -102,7 +107,8 @@ internal static partial class BulletLooks
         () => Group(
             Lathe(12, (0.16f, -0.4f), (0.24f, -0.2f), (0.27f, 0.02f), (0.23f, 0.26f), (0.13f, 0.46f), (0, 0.6f))
                 .Paint(White).Band(0.26f, 1, 0x1EE08C).Glow(0.55f),
-            Extrude(0.06f, 0, (0.22f, -0.06f), (0.42f, -0.3f), (0.42f, -0.52f), (0.17f, -0.36f)).BothSides().Paint(0x1EE08C).Glow(0.55f),
+            Extrude(0.06f, 0, (0.22f, -0.06f), (0.42f, -0.3f), (0.42f, -0.52f), (0.17f, -0.36f)).BothSides().Paint(0x1EE08C)
+                .Glow(0.55f),
             Group(Spot(0.13f, 0.13f, Brass, 10), Spot(0.085f, 0.085f, 0x2C8CFF).At(0, 0, 0.015f)).Glow(0.7f).At(0, 0.04f, 0.26f),
             Cone(0.14f, 0.34f, 6).Turned(180, 0, 0).At(0, -0.56f, 0).Gradient(0xFF5A1E, 0xFFF27A).Glow()).Turned(18, 0, 48),
         0xFFB03A,
@@ -123,7 +129,8 @@ internal static partial class BulletLooks
 
     private static readonly CutLook Barrel = new(
         () => Group(
-            Lathe(12, (0.29f, -0.42f), (0.345f, -0.3f), (0.375f, -0.19f), (0.395f, 0), (0.375f, 0.19f), (0.345f, 0.3f), (0.29f, 0.42f)).Flat()
+            Lathe(12, (0.29f, -0.42f), (0.345f, -0.3f), (0.375f, -0.19f), (0.395f, 0), (0.375f, 0.19f), (0.345f, 0.3f),
+                (0.29f, 0.42f)).Flat()
                 .Stripes(12, 0x9A4E22, 0x7A3A1A).Band(0.19f, 0.3f, 0x8FD0E8).Band(-0.3f, -0.19f, 0x8FD0E8).Topped(0xE8B068, 0.9f),
             Badge(0.15f, 0xFFF0C8).At(0, 0, 0.385f)).Turned(24, 0, 18),
         0xFFB428,
@@ -132,7 +139,8 @@ internal static partial class BulletLooks
 
     private static readonly CutLook Bottle = new(
         () => Group(
-            Lathe(12, (0.21f, -0.48f), (0.25f, -0.43f), (0.25f, -0.3f), (0.25f, -0.02f), (0.25f, 0.08f), (0.2f, 0.2f), (0.09f, 0.28f))
+            Lathe(12, (0.21f, -0.48f), (0.25f, -0.43f), (0.25f, -0.3f), (0.25f, -0.02f), (0.25f, 0.08f), (0.2f, 0.2f),
+                (0.09f, 0.28f))
                 .Paint(0x0CB878).Band(-0.3f, -0.02f, 0xFFF4D8).Glow(0.35f),
             Cylinder(0.09f, 0.28f, 8).At(0, 0.4f, 0).Paint(0x2CD894).Glow(0.35f),
             Cylinder(0.115f, 0.09f, 8).At(0, 0.56f, 0).Paint(Brass),
@@ -166,7 +174,8 @@ internal static partial class BulletLooks
         () => Group(
             Capsule(0.24f, 1.05f, 12).Gradient(0xB83A24, 0xE8683C),
             Many(2, end => Cone(0.04f, 0.14f, 6, 0.12f).At(0, 0.57f, 0).Turned(0, 0, end * 180)).Paint(0xF0A078),
-            Many(5, i => Rod(new(i % 2 * 0.2f - 0.1f, i * 0.13f - 0.33f, 0.235f), new(0.1f - i % 2 * 0.2f, i * 0.13f - 0.2f, 0.235f), 0.035f, sides: 5))
+            Many(5, i => Rod(new(i % 2 * 0.2f - 0.1f, i * 0.13f - 0.33f, 0.235f),
+                new(0.1f - i % 2 * 0.2f, i * 0.13f - 0.2f, 0.235f), 0.035f, sides: 5))
                 .Paint(0xFFD81E).Glow(0.5f)).Turned(0, 0, 62),
         0xFF9A9A,
         () => Insides.Salami);
@@ -188,14 +197,16 @@ internal static partial class BulletLooks
     { IsJuicy = true };
 
     private static readonly CutLook Icicle = new(
-        () => Group(Shard(0.27f, 1.25f), Shard(0.14f, 0.7f).At(0.27f, 0.2f, 0), Shard(0.13f, 0.55f).At(-0.26f, 0.25f, 0)).Turned(-15, 0, 38),
+        () => Group(Shard(0.27f, 1.25f), Shard(0.14f, 0.7f).At(0.27f, 0.2f, 0), Shard(0.13f, 0.55f).At(-0.26f, 0.25f, 0))
+            .Turned(-15, 0, 38),
         0xB8F4FF,
         () => Insides.Crystal);
 
     private static readonly CutLook Present = new(
         () => Parcel(0.68f, 0x14C060, Brass).Glow(0.4f).Turned(18, 28, 8), 0xFF7A9A, () => Insides.Peppermint);
 
-    private static readonly CutLook Bauble = new(() => Ornament(0.4f, 0xC02CE0).Turned(0, 0, -20), 0xFF7A9A, () => Insides.Peppermint);
+    private static readonly CutLook Bauble =
+        new(() => Ornament(0.4f, 0xC02CE0).Turned(0, 0, -20), 0xFF7A9A, () => Insides.Peppermint);
 
     private static Arsenal[] ByWorld => field ??=
     [
@@ -220,7 +231,8 @@ internal static partial class BulletLooks
 
     private static CutLook AppleIn(Hue skin, Hue blush) => new(
         () => Group(
-            Lathe(14, (0.14f, -0.39f), (0.28f, -0.3f), (0.39f, -0.1f), (0.43f, 0.1f), (0.38f, 0.27f), (0.26f, 0.37f), (0.1f, 0.39f))
+            Lathe(14, (0.14f, -0.39f), (0.28f, -0.3f), (0.39f, -0.1f), (0.43f, 0.1f), (0.38f, 0.27f), (0.26f, 0.37f),
+                (0.1f, 0.39f))
                 .Gradient(skin, blush).Glow(0.15f),
             Rod(new(0, 0.37f, 0), new(0.06f, 0.58f, 0), 0.03f, 0.045f, 6).Paint(0x6B4226),
             Leaf(0.38f, 0.22f, 0x4CC83C).Turned(0, 0, 62).At(0, 0.43f, 0)).Turned(12, 0, -10),
@@ -230,11 +242,13 @@ internal static partial class BulletLooks
 
     private static CutLook DarumaIn(Hue robe) => new(
         () => Group(
-            Lathe(12, (0.24f, -0.42f), (0.38f, -0.28f), (0.42f, -0.08f), (0.39f, 0.14f), (0.31f, 0.33f), (0.18f, 0.44f), (0, 0.48f))
+            Lathe(12, (0.24f, -0.42f), (0.38f, -0.28f), (0.42f, -0.08f), (0.39f, 0.14f), (0.31f, 0.33f), (0.18f, 0.44f),
+                (0, 0.48f))
                 .Gradient(robe.Darker(0.12f), robe.Lighter(0.1f)).Glow(0.3f),
             Group(
                 Spot(0.26f, 0.2f, 0xFFE6C8, 12).Scaled(1, 1, 3),
-                Group(Eye(0.068f).At(0.1f, 0.02f, 0), Dash(0.14f, 0.04f, Ink, 22).At(0.1f, 0.115f, 0), Dash(0.12f, 0.035f, Ink, -20).At(0.055f, -0.1f, 0))
+                Group(Eye(0.068f).At(0.1f, 0.02f, 0), Dash(0.14f, 0.04f, Ink, 22).At(0.1f, 0.115f, 0),
+                    Dash(0.12f, 0.035f, Ink, -20).At(0.055f, -0.1f, 0))
                     .BothSides().At(0, 0, 0.05f)).Glow(0.4f).OnBall(0.36f, 0, 20),
             Many(3, i => Spot(0.035f, 0.1f, Brass, 6).Glow(0.5f).OnBall(0.43f, i * 22 - 22, -30))),
         0xFFD86A,

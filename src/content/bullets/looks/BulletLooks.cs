@@ -23,7 +23,8 @@ internal static partial class BulletLooks
         () => Group(
             Ball(0.42f, 14).Gradient(DangerBlack, 0x3C3654),
             Cylinder(0.17f, 0.14f, 10).At(0, 0.43f, 0).Paint(DangerRed).Glow(0.4f),
-            Group(Dash(0.46f, 0.13f, DangerRed, 45), Dash(0.46f, 0.13f, DangerRed, -45)).Scaled(1, 1, 3).Glow(0.9f).OnBall(0.385f),
+            Group(Dash(0.46f, 0.13f, DangerRed, 45), Dash(0.46f, 0.13f, DangerRed, -45)).Scaled(1, 1, 3).Glow(0.9f)
+                .OnBall(0.385f),
             Many(5, i => Cone(0.1f, 0.18f, 6).At(0, 0.48f, 0).Turned(0, 0, 60 * (i + 1)))
                 .Paint(DangerRed).Glow(0.4f),
             Neck(0.085f)),
@@ -33,10 +34,11 @@ internal static partial class BulletLooks
     /// <summary>A balloon of paint, tied at the neck.</summary>
     public static CutLook Paint { get; } = new(
         () => Group(
-            Lathe(14, (0, -0.42f), (0.2f, -0.38f), (0.36f, -0.24f), (0.43f, -0.04f), (0.38f, 0.17f), (0.24f, 0.36f), (0.08f, 0.52f))
+            Lathe(14, (0, -0.42f), (0.2f, -0.38f), (0.36f, -0.24f), (0.43f, -0.04f), (0.38f, 0.17f), (0.24f, 0.36f),
+                (0.08f, 0.52f))
                 .Gradient(0x9A2CFF, 0xFF6CF8).Glow(0.45f),
-            Extrude(0.14f, 0, (0, 0.22f), (0.13f, 0), (0.135f, -0.08f), (0.09f, -0.16f), (0, -0.19f), (-0.09f, -0.16f), (-0.135f, -0.08f),
-                (-0.13f, 0)).Paint(White).Glow(0.9f).At(0, -0.04f, 0.37f),
+            Extrude(0.14f, 0, (0, 0.22f), (0.13f, 0), (0.135f, -0.08f), (0.09f, -0.16f), (0, -0.19f), (-0.09f, -0.16f),
+                (-0.135f, -0.08f), (-0.13f, 0)).Paint(White).Glow(0.9f).At(0, -0.04f, 0.37f),
             Neck(0.08f),
             Cone(0.07f, 0.18f, 8, 0.2f).At(0, 1.05f, 0).Paint(0xF05CFF).Glow(0.45f)),
         0xC04BFF,
@@ -62,7 +64,8 @@ internal static partial class BulletLooks
 
     public static CutLook Shuriken { get; } = new(
         () => Group(
-            Hull(new(0, 0.58f, 0), new(0.2f, 0.14f, 0), new(-0.12f, 0.16f, 0), new(0, 0.05f, 0), new(0, 0.16f, 0.06f), new(0, 0.16f, -0.06f))
+            Hull(new(0, 0.58f, 0), new(0.2f, 0.14f, 0), new(-0.12f, 0.16f, 0), new(0, 0.05f, 0), new(0, 0.16f, 0.06f),
+                new(0, 0.16f, -0.06f))
                 .Paint(0xF4F8FF).PaintWhere(face => face.Center.X > 0, 0x8FA8D8).Glow(0.3f).Fanned(4),
             Spot(0.16f, 0.16f, 0x1EC8B4, 12).Scaled(1, 1, 3.6f),
             Spot(0.06f, 0.06f, White).Scaled(1, 1, 4.4f)),
@@ -70,7 +73,8 @@ internal static partial class BulletLooks
 
     /// <summary>Lies over an angled bullet and points up its y axis, the way that the stroke must go.</summary>
     public static Mesh Arrow => field ??= Extrude(
-            0.06f, 0, (-0.1f, -0.56f), (0, -0.48f), (0.1f, -0.56f), (0.1f, 0.16f), (0.3f, 0.16f), (0, 0.62f), (-0.3f, 0.16f), (-0.1f, 0.16f))
+            0.06f, 0, (-0.1f, -0.56f), (0, -0.48f), (0.1f, -0.56f), (0.1f, 0.16f), (0.3f, 0.16f), (0, 0.62f), (-0.3f, 0.16f),
+            (-0.1f, 0.16f))
         .Gradient(0xFFB81E, 0xFFF03C).Glow(1).At(0, 0, 0.52f).ToMesh();
 
     /// <summary>The spiked half ring that circles a shielded bullet.</summary>

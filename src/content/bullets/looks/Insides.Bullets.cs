@@ -7,7 +7,8 @@ namespace Hairsplit.Content;
 internal static partial class Insides
 {
     public static Material Molten => field ??= Face(1.3f, 0xFF5A1E, glow: 1, paint: p =>
-        p.Radiate(Disc(50, 50, 33), 50, 50, 33, Color.Hex(0xFFFFF0), Color.Hex(0xFFF07A), Color.Hex(0xFFB428), Color.Hex(0xFF5A1E)));
+        p.Radiate(Disc(50, 50, 33), 50, 50, 33, Color.Hex(0xFFFFF0), Color.Hex(0xFFF07A), Color.Hex(0xFFB428),
+            Color.Hex(0xFF5A1E)));
 
     public static Material Timber => field ??= Face(1.4f, 0xFFDCA0, p => Rings(p, 0xD8964E, 1.7f, step: 6));
 

@@ -25,7 +25,8 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
         Vector2 scale = new Vector2(1, -1) * (IconReach / reach), middle = new(50, 49);
         foreach (Sweep stroke in strokes)
         {
-            var drawn = new Sweep(middle + stroke.From * scale, middle + stroke.To * scale, stroke.Width * scale.X * 1.2f, -stroke.Bow);
+            var drawn =
+                new Sweep(middle + stroke.From * scale, middle + stroke.To * scale, stroke.Width * scale.X * 1.2f, -stroke.Bow);
             style.DrawInked(p, drawn, ink: 2.5f);
         }
     });
@@ -43,7 +44,8 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
     {
         var dusk = new ParticleLayer
         {
-            Sprite = Sparks.Focus, Burst = 1, Life = 4, Size = 1, Stretch = new(2.3f, 4.1f), FollowsEmitter = true, Colors = [night],
+            Sprite = Sparks.Focus, Burst = 1, Life = 4, Size = 1, Stretch = new(2.3f, 4.1f), FollowsEmitter = true,
+            Colors = [night],
             ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.07f, Color.White.WithAlpha(0.92f))),
         };
         var finale = new ParticleSystem(

@@ -17,7 +17,11 @@ internal static class FeverPatterns
         All.Select((pattern, index) => ($"SpecialIcon{index + 1:00}", (Func<Sprite>)(() => pattern.Icon)));
 
     private static IEnumerable<Sweep> Cross() =>
-        [new(new(-1.5f, 0), new(1.5f, 0), 0.34f), new(new(1.25f, 1.7f), new(-1.25f, -1.7f), 0.7f), new(new(-1.25f, 1.7f), new(1.25f, -1.7f), 0.7f)];
+    [
+        new(new(-1.5f, 0), new(1.5f, 0), 0.34f),
+        new(new(1.25f, 1.7f), new(-1.25f, -1.7f), 0.7f),
+        new(new(-1.25f, 1.7f), new(1.25f, -1.7f), 0.7f),
+    ];
 
     private static IEnumerable<Sweep> Whirl() =>
         Enumerable.Range(0, 7).Select(i => new Sweep(Round(i / 7f + 0.3f) * 0.14f, Round(i / 7f) * 1.75f, 0.4f, Bow: 0.22f));

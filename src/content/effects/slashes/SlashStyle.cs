@@ -30,7 +30,8 @@ internal sealed class SlashStyle : IShared
 
     /// <summary>The straight streak, with its head at the left.</summary>
     public Sprite Streak => field ??= Painter.Sprite(StreakLength, StreakWidth + 2 * StreakMargin, p =>
-        Draw(p, new Sweep(new(StreakLength - 4, StreakWidth / 2 + StreakMargin), new(4, StreakWidth / 2 + StreakMargin), StreakWidth)));
+        Draw(p, new Sweep(new(StreakLength - 4, StreakWidth / 2 + StreakMargin), new(4, StreakWidth / 2 + StreakMargin),
+            StreakWidth)));
 
     public ParticleLayer Motes => field ??= Drift with { Sprite = Painter.Sprite(100, 100, Mote) };
 

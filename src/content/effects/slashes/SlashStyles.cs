@@ -106,7 +106,7 @@ internal static class SlashStyles
             new(White, t => (int)(t * 16) % 3 == 2 ? 0 : Blocks(t * 1.2f, 1) * 0.25f),
         ],
         Glow = 0x2CF0A0, Mote = Motes.PixelHeart, Girth = 0.95f, Linger = 0.26f,
-        Drift = Scatter with { Size = (0.2f, 0.34f), Speed = (2, 4.5f), Drag = 1, Gravity = 8, Direction = Vector3.Up, Spread = 110 },
+        Drift = Scatter with { Size = (0.2f, 0.34f), Speed = (2, 4.5f), Drag = 1, Gravity = 8, Spread = 110 },
     };
 
     public static SlashStyle Midnight { get; } = new()
@@ -145,9 +145,9 @@ internal static class SlashStyles
     private static float Wave(float t, float turns) => Taper(t) * MathF.Sin(t * turns * MathF.Tau);
 
     private static float Zigzag(float t) =>
-        MathF.Sqrt(Taper(t)) * (Maths.Repeat(t * 4.5f, 1) is var phase && phase < 0.8f ? phase / 0.8f - 0.5f : 0.5f - (phase - 0.8f) / 0.2f);
+        MathF.Sqrt(Taper(t)) * (MathF.Min(Teeth(t, 4.5f) / 0.8f, (1 - Teeth(t, 4.5f)) / 0.2f) - 0.5f);
 
-    private static float Teeth(float t, int count) => Maths.Repeat(t * count, 1);
+    private static float Teeth(float t, float count) => Maths.Repeat(t * count, 1);
 
     private static float Tongues(float t, int count) => MathF.Pow(Teeth(t, count), 1.8f);
 

@@ -1,6 +1,6 @@
 namespace Hairsplit.Content;
 
-/// <summary>One band of colour in a stroke. Its functions run 0..1 from head to tail, and give shares of half the width.</summary>
+/// <summary>A band of colour in a stroke. Its functions take 0..1 from head to tail and give half widths.</summary>
 /// <param name="Hue">Its colour.</param>
 /// <param name="Reach">How far it spreads to each side of its middle.</param>
 /// <param name="Middle">How far its middle strays from the stroke's.</param>

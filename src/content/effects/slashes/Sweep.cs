@@ -18,7 +18,8 @@ internal readonly record struct Sweep(Vector2 From, Vector2 To, float Width, flo
     {
         Vector2 chord = From - To, side = new(-chord.Y, chord.X);
         Vector2 heading = (chord + side * (4 * Bow * (1 - 2 * along))).Normalized;
-        return To + chord * along + side * (4 * Bow * along * (1 - along)) + new Vector2(-heading.Y, heading.X) * (across * Width / 2);
+        Vector2 spine = To + chord * along + side * (4 * Bow * along * (1 - along));
+        return spine + new Vector2(-heading.Y, heading.X) * (across * Width / 2);
     }
 
     public SKPath Outline(Strand strand)

@@ -67,5 +67,6 @@ internal static class LessonPictures
         p.Stroke(Svg("M41 58 L59 76 M59 58 L41 76"), Danger, 7);
     }
 
-    private static void Slash(Painter p, Vector2 from, Vector2 to) => SlashStyles.Steel.DrawInked(p, new Sweep(from, to, 8), ink: 3);
+    private static void Slash(Painter p, Vector2 from, Vector2 to) =>
+        SlashStyles.Steel.DrawInked(p, new Sweep(from, to, 8), ink: 3);
 }

@@ -29,27 +29,31 @@ internal static class TutorialPanel
     private static Sprite Spotlight => field ??= Painter.Sprite(ShadeWidth, ShadeHeight, density: 0.12f, draw: p =>
     {
         Color shade = Color.Hex(0x1E1450).WithAlpha(0.6f), clear = shade.WithAlpha(0);
-        p.Radiate(Box(0, 0, ShadeWidth, ShadeHeight), ShadeWidth / 2, ShadeHeight / 2, SpotRadius, clear, clear, clear, clear, shade);
+        p.Radiate(Box(0, 0, ShadeWidth, ShadeHeight), ShadeWidth / 2, ShadeHeight / 2, SpotRadius, clear, clear, clear, clear,
+            shade);
     });
 
     private static Sprite Guide => field ??= Painter.Sprite(StrokeLength, 90, p =>
     {
         for (float x = 16; x < StrokeLength - 90; x += 58)
             p.Solid(Box(x, 37, 36, 16, 8), Color.White, depth: 1);
-        p.Solid(Svg($"M{StrokeLength - 62} 14 L{StrokeLength - 6} 45 L{StrokeLength - 62} 76Z").Rounded(6), Color.White, depth: 1);
+        p.Solid(Svg($"M{StrokeLength - 62} 14 L{StrokeLength - 6} 45 L{StrokeLength - 62} 76Z").Rounded(6), Color.White,
+            depth: 1);
     });
 
     /// <summary>The finger comes down, draws the line, lifts and goes back.</summary>
     private static MotionClip Swipe => field ??= new MotionClip("Swipe", loops: true)
         .Move("Line/Finger", (0, -StrokeLength / 2, -30, 0), (0.25f, -StrokeLength / 2, 0, 0), (0.75f, StrokeLength / 2, 0, 0),
             (0.95f, StrokeLength / 2, 0, 0), (1.5f, -StrokeLength / 2, -30, 0))
-        .Scale("Line/Finger", (0, 1.2f, 1.2f, 1), (0.25f, 1, 1, 1), (0.85f, 1, 1, 1), (1.05f, 0, 0, 1), (1.35f, 0, 0, 1), (1.5f, 1.2f, 1.2f, 1))
+        .Scale("Line/Finger", (0, 1.2f, 1.2f, 1), (0.25f, 1, 1, 1), (0.85f, 1, 1, 1), (1.05f, 0, 0, 1), (1.35f, 0, 0, 1),
+            (1.5f, 1.2f, 1.2f, 1))
         .Scale("Line/Streak", (0, 0, 1, 1), (0.25f, 0, 1, 1), (0.75f, 1, 1, 1), (1.05f, 1, 0, 1), (1.5f, 0, 0, 1));
 
     private static SceneObject Build()
     {
         SceneObject[] cores = Array.ConvertAll(Lessons, Core), cards = Array.ConvertAll(Lessons, Card);
-        var panel = new Item_Tutorial { _cores = Array.ConvertAll(cores, core => core.Require<TutorialCore>()), _operation_texts = cards };
+        var panel = new Item_Tutorial { _cores = [.. cores.Select(core => core.Require<TutorialCore>())] };
+        panel._operation_texts = cards;
         return Group("Tutorial", [panel, .. cores, .. cards]).OnLayer((int)GameSettings.eLayer.UI);
     }
 
@@ -68,7 +72,8 @@ internal static class TutorialPanel
         var player = new ClipPlayer(Swipe);
         SceneObject core = Area(
             "Core", 0, 0, new TutorialCore { _anim = player, _objs = [streak, finger] }, player,
-            Picture(Spotlight, ShadeWidth, ShadeHeight).At(0, lesson.HasBody ? -BodyDrop / 2 : 0).FadeIn().With(Tweens.PlayOnEnable("in")),
+            Picture(Spotlight, ShadeWidth, ShadeHeight).At(0, lesson.HasBody ? -BodyDrop / 2 : 0).FadeIn()
+                .With(Tweens.PlayOnEnable("in")),
             line);
         if (lesson.HasBody)
             core.Add(Icon(Icons.Warning, 96).At(96, -BodyDrop - 70).Pulses(1.2f, 0.35f));
