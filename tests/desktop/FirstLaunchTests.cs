@@ -103,7 +103,8 @@ public sealed class FirstLaunchTests : EngineTest
         }
 
         Stepped += NotePress;
-        this.BootToTitle();
+        this.Launch();
+        this.ReturnToTitle();
         Stepped -= NotePress;
 
         StageBase stage = this.StartRun();

@@ -12,12 +12,11 @@ public abstract class FlowTest : EngineTest
     /// <summary>The record as the file holds it.</summary>
     protected SystemSaveData Saved => FieldJson.Read<SystemSaveData>(File.ReadAllText(Path.Combine(SaveFolder, "system.json")));
 
-    /// <summary>Boots to the title with the tutorials learnt, today's gift claimed and no finishing games.</summary>
+    /// <summary>Boots to the title with the tutorials learnt and no finishing games.</summary>
     protected void Boot(Action<SystemSaveData>? prepare = null) => this.BootToTitle(save =>
     {
         foreach (MasterData_StageTable.StageTable row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
             row.finish_game_type = (int)eFinishGameType.None;
-        (save.last_login_day, save.end_game_time) = (1, Clock.Now.Ticks);
         save.LearnTutorials();
         prepare?.Invoke(save);
     });
