@@ -34,7 +34,9 @@ public sealed class DesignTableTests : EngineTest
     [Fact]
     public void Every_skin_can_be_won_and_each_prize_is_of_a_kind_that_its_screen_can_show()
     {
-        int[] prizes = [.. ChestSkins, .. FillBoxSkins, .. LoginSkins, .. Pages.Select(page => page.HeadSkinId)];
+        IEnumerable<int> worlds =
+            IdsOf(skin => skin.SkinType == eSkinType.Environment && skin.resource_id < GameConstant.settings.MaxWorldNum);
+        int[] prizes = [.. ChestSkins, .. FillBoxSkins, .. LoginSkins, .. Pages.Select(page => page.HeadSkinId), .. worlds];
         Assert.All(Skins.skin.Where(skin => skin.BuyType == eSkinBuyType.None), skin => Assert.Contains(skin.id, prizes));
 
         Assert.All(ChestSkins, id => Assert.Equal(eSkinType.Weapon, Skins.Require(id).SkinType));

@@ -20,6 +20,9 @@ internal static class GameHands
 
     public static bool Shows(Button button, Sprite icon) => button.GetAllInChildren<Image>().Any(image => image.Sprite == icon);
 
+    /// <summary>The title's button to a sub-screen.</summary>
+    public static Button DoorTo(eSubMenuKind kind) => Menus.Title.GetChildComponent<Button>($"Collection/{kind}")!;
+
     public static bool LeadsToVideo(Button button) => Shows(button, Icons.Video);
 
     /// <summary>For a record's preparation: no pop-up will interrupt a run.</summary>
@@ -88,7 +91,7 @@ internal static class GameHands
         }
 
         /// <summary>Presses the title's button to a sub-screen.</summary>
-        public void OpenSubMenu(eSubMenuKind kind) => host.Press(Menus.Title.GetChildComponent<Button>($"Collection/{kind}")!);
+        public void OpenSubMenu(eSubMenuKind kind) => host.Press(DoorTo(kind));
 
         /// <summary>Taps the middle of the title, and answers the stage that this has started.</summary>
         public StageBase StartRun()

@@ -46,7 +46,7 @@ internal sealed class CollectionShots : ShotSet
         foreach ((int id, string name) in new[] { (3, "trail"), (9, "trail-rare"), (12, "special"), (15, "special-dear") })
         {
             this.TapSkin(id);
-            SnapAfter(0.45f, $"list-{name}");
+            SnapAfter(id < 11 ? 0.36f : 0.62f, $"list-{name}");
         }
     }
 
@@ -106,7 +106,7 @@ internal sealed class CollectionShots : ShotSet
 
         SceneObject[] badges = SkinPanel.Build(() => { }, 0, 0).Require<WeaponStats>().skills;
         Array.ForEach(badges, badge => badge.SetActive(true));
-        SnapSheet("skins-badges", Grid(3, 40, [.. badges.Select(badge => badge.Instantiate())]));
+        SnapSheet("skins-badges", Column(40, [.. badges.Select(badge => badge.Instantiate())]));
     }
 
     private void SnapSheet(string name, SceneObject content)

@@ -40,7 +40,32 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
 
     private float BowedHeight => 2 * MathF.Abs(strokes[0].Bow) * BowedLength + BowedWidth * 1.3f;
 
-    public SceneObject Build()
+    public SceneObject Build() => new SceneObject("Fever")
+    {
+        new FeverSlash(),
+        new HeldToCamera(),
+        HeroSword.Build().Named("SwordModel"),
+        new SceneObject("Screen") { Night(), Strokes() }.At(0, 0, Distance).Scaled(HalfView),
+    }.Hidden();
+
+    /// <summary>The pattern alone, a metre to half the screen's width. The tween group "slash" draws it.</summary>
+    public SceneObject Strokes()
+    {
+        var finale = new ParticleSystem(
+            Sparks.Ring(style.Glow.Lighter(0.3f), 4.6f, 0.24f),
+            Sparks.Streaks(26, 9, Color.White, style.Glow) with { IsFlat = true, Radius = (0.2f, 0.8f) },
+            style.Motes with { Burst = 26, IsFlat = true, Radius = (0.2f, 1), Size = (0.14f, 0.3f) })
+        { SharedMaterial = Sparks.OnTop, SortOrder = strokes.Length + 1 };
+
+        return new SceneObject("Strokes")
+        {
+            strokes.Select(Stroke),
+            new SceneObject("Cue") { Tweens.Scale("slash", 1, 1, PatternSeconds + StrokeSeconds).Then(() => finale.Play()) },
+            new SceneObject("Finale") { finale, Tweens.Scale("slash", 1, 1, PatternSeconds + StrokeSeconds + FinaleSeconds) },
+        };
+    }
+
+    private SceneObject Night()
     {
         var dusk = new ParticleLayer
         {
@@ -48,25 +73,7 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
             Colors = [night],
             ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.07f, Color.White.WithAlpha(0.92f))),
         };
-        var finale = new ParticleSystem(
-            Sparks.Ring(style.Glow.Lighter(0.3f), 4.6f, 0.24f),
-            Sparks.Streaks(26, 9, Color.White, style.Glow) with { IsFlat = true, Radius = (0.2f, 0.8f) },
-            style.Motes with { Burst = 26, IsFlat = true, Radius = (0.2f, 1), Size = (0.14f, 0.3f) })
-        { SharedMaterial = Sparks.OnTop, SortOrder = strokes.Length + 1 };
-
-        return new SceneObject("Fever")
-        {
-            new FeverSlash(),
-            new HeldToCamera(),
-            HeroSword.Build().Named("SwordModel"),
-            new SceneObject("Screen")
-            {
-                new SceneObject("Night") { new ParticleSystem(dusk) { PlaysOnEnable = true, SortOrder = -1 } },
-                strokes.Select(Stroke),
-                new SceneObject("Cue") { Tweens.Scale("slash", 1, 1, PatternSeconds + StrokeSeconds).Then(() => finale.Play()) },
-                new SceneObject("Finale") { finale, Tweens.Scale("slash", 1, 1, PatternSeconds + StrokeSeconds + FinaleSeconds) },
-            }.At(0, 0, Distance).Scaled(HalfView),
-        }.Hidden();
+        return new SceneObject("Night") { new ParticleSystem(dusk) { PlaysOnEnable = true, SortOrder = -1 } };
     }
 
     private SceneObject Stroke(Sweep stroke, int index)

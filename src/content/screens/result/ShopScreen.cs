@@ -13,7 +13,6 @@ public static class ShopScreen
         SceneObject[] tiles = [SkinTile.Build(TileSize), SkinTile.Build(TileSize), SkinTile.Build(TileSize)];
         menu._prizes = Array.ConvertAll(tiles, tile => tile.Require<Item_SkinItem>());
 
-        // The bars stand high, clear of the weapon that they describe.
         return MenuScreen("Canvas_InGameShop", menu,
             Picture(ResultPictures.Awning, 1080, 330, Ribbon(Words.ShopTitle, Palette.Violet, 720).At(0, -92)).Top(150)
                 .Slides(0, 420),

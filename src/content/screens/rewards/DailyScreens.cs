@@ -7,7 +7,7 @@ public static class DailyScreens
 {
     private const string Shown = "shown", Arrival = "on_open_menu";
     private const int Columns = 3;
-    private const float DayWidth = 272, DayHeight = 310, DayGap = 18;
+    private const float DayWidth = 262, DayHeight = 310, DayGap = 18;
 
     public static IEnumerable<Pool> Pools => [Pool.Screen("Canvas_ComeBack", ComeBack), Pool.Screen("Canvas_LoginBonus", LoginBonus)];
 
@@ -57,11 +57,11 @@ public static class DailyScreens
         var menu = new Menu_LoginBonus();
         SceneObject[] days = [.. Days.Select((day, index) => Day(day.Name, day.Coins, isLast: index == Days.Length - 1))];
         menu._prizes = [.. days.Select(day => day.Require<Item_LoginBonus>())];
-        const float Half = 420;
+        const float Half = 404;
         return MenuScreen(
             "Canvas_LoginBonus", menu, Dimmer(),
             Board(
-                Words.DailyGift, Palette.Danger, 970, 1400,
+                Words.DailyGift, Palette.Danger, 920, 1400,
                 Grid(Columns, DayGap, days).Top(620),
                 Row(
                     20,
@@ -73,29 +73,34 @@ public static class DailyScreens
             NewSkinDialog.Build(menu, Words.NewHero).FadeOut());
     }
 
+    private static SceneObject GrandPrize(float width, float aside) => Area(
+        "Light", width - 44, DayHeight - 66, new RectMask(),
+        Sunburst(1000).At(aside, 0),
+        Headline(Words.GrandPrize, 76, width: 360).At(-aside, -10).Tilted(5)).At(0, 12);
+
     /// <summary>The last day is the great one, and takes a whole row.</summary>
     private static SceneObject Day(Word name, Sprite coins, bool isLast)
     {
         var day = new Item_LoginBonus();
         float width = isLast ? Columns * DayWidth + (Columns - 1) * DayGap : DayWidth;
+        float aside = isLast ? 190 : 0;
         Color color = isLast ? Palette.Violet : Palette.Video;
         return Area(
             "Day", width, DayHeight, day,
             Picture(Plates.Tile(color), width, DayHeight).As(out day._deselected),
             Picture(Plates.Tile(Palette.Coin), width, DayHeight, Highlight().Pulses(1.025f, 0.45f)).As(out day._selected),
-            (isLast ? Area("Light", width - 44, DayHeight - 66, new RectMask(), Sunburst(900, Color.White)).At(0, 12) : Glow(240, Color.White))
-                .As(out day._open_box_obj).FadeOut("close_prize_box"),
+            (isLast ? GrandPrize(width, aside) : Glow(240, Color.White)).As(out day._open_box_obj).FadeOut("close_prize_box"),
             Area(
                 "Reward", 0, 0,
-                Area("Skin", 0, 0, Icon(null, isLast ? 330 : 236).Out(out day._skin_icon).Bobs(8), Sparkles(isLast ? 400 : 240, 5))
-                    .At(0, isLast ? 14 : -10).As(out day._skin_root),
+                Area("Skin", 0, 0, Icon(null, isLast ? 320 : 236).Out(out day._skin_icon).Bobs(8), Sparkles(isLast ? 400 : 240, 5))
+                    .At(0, isLast ? 4 : -10).As(out day._skin_root),
                 Area("Coins", 0, 0, Icon(coins, 176).At(0, 10), Text("0", 60, 230).Out(out day._coin_text).At(0, -88))
-                    .As(out day._coin_root)).As(out day._reward_root),
+                    .As(out day._coin_root)).At(aside, 0).As(out day._reward_root),
             Group(
                 "Claimed",
                 Patch(Palette.Ink.WithAlpha(0.55f), width - 6, DayHeight - 12, 42).At(0, 4),
                 Icon(Plates.RoundButton(Palette.Go), 150).With(Icon(Icons.Check, 100).At(0, 8)).Tilted(8).StampIn(Shown),
                 Tweens.PlayOnEnable(Shown)).As(out day._passed).Hidden(),
-            Badge(name, isLast ? Palette.Danger : Palette.Night, 180, 66).Top(22, isLast ? -290 : 0));
+            Badge(name, isLast ? Palette.Danger : Palette.Night, 180, 66).Top(22, -aside));
     }
 }

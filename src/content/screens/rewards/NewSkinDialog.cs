@@ -13,7 +13,7 @@ public static class NewSkinDialog
         "NewSkin",
         new Image { Sprite = Lights.Wallpaper(Palette.Night), IsRaycastTarget = true },
         Area("Light", 0, 0, Glow(1200, Palette.Pink), Sunburst(1250)).At(0, Middle).PopIn(Light),
-        Area("Prize", 0, 0, Icon(null, 640).Out(out menu._new_skin_icon).Bobs(26), Sparkles(900, 9)).At(0, Middle).With(
+        Area("Prize", 0, 0, Icon(null, 580).Out(out menu._new_skin_icon).Bobs(26), Sparkles(900, 9)).At(0, Middle).With(
             Tweens.Scale(Prize, 0, 1, 0.4f, Curve.Overshoot).Unscaled(),
             Tweens.Turn(Prize, 200, 0, 0.4f, Curve.EaseOut).Unscaled()),
         Group(

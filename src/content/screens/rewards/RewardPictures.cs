@@ -56,6 +56,10 @@ public static class RewardPictures
             }
         }
 
+        foreach (float y in (float[])[900, 1176])
+            DrawShelf(p, y);
+        p.Fill(Box(0, 1440, 1080, 60), Color.Hex(0x9B7BE8), Color.Hex(0x6A4CBC));
+        p.Fill(Box(0, 1434, 1080, 8), Ink);
         p.Fill(Box(0, 1500, 1080, 420), Color.Hex(0x2A1F58), Color.Hex(0x43318A));
         p.Fill(Svg("M300 1500 H780 L960 1920 H120Z"), Color.Hex(0xE8A62A));
         p.Fill(Svg("M318 1500 H762 L930 1920 H150Z"), Color.Hex(0x7E1C4A), Color.Hex(0xC22F58));
@@ -67,6 +71,21 @@ public static class RewardPictures
             p.Place(Icons.DrawCoinPile, 1080 - x, y + 14, scale);
         }
     }, density: 0.75f);
+
+    private static void DrawShelf(Painter p, float top)
+    {
+        SKPath board = Box(62, top, 956, 38, 14);
+        p.Fill(board.Moved(0, 26), Ink.WithAlpha(0.35f), blur: 8);
+        foreach (float x in (float[])[387, 693])
+        {
+            SKPath bracket = Svg($"M{x - 20} {top} h40 v56 l-20 30 l-20 -30Z").Rounded(8);
+            p.Stroke(bracket, Ink, 12);
+            p.Plump(bracket, Coin, 8);
+        }
+
+        p.Stroke(board, Ink, 14);
+        p.Plump(board, Wood, 12);
+    }
 
     private static void DrawDrapes(Painter p)
     {

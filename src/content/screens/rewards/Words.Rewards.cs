@@ -12,6 +12,7 @@ public static partial class Words
     public static readonly Word DailyGift = new(510, "Daily gift");
     public static readonly Word ClaimTriple = new(511, "Claim x3");
     public static readonly Word NextGiftNow = new(512, "Next gift");
+    public static readonly Word GrandPrize = new(513, "Grand\nprize!");
     public static readonly Word WelcomeBack = new(520, "Welcome back!");
     public static readonly Word EarnedAway = new(521, "While you were away, you earned");
     public static readonly Word Times = new(522, "x");

@@ -5,10 +5,10 @@ namespace Hairsplit.Content;
 /// <summary>The two skin lists: a sheet of tiles that slides up under the hero.</summary>
 public static class SkinListScreens
 {
-    private const float SheetHeight = 1030;
+    private const float SheetHeight = 1010;
     private const float PageWidth = 1080, PageHeight = 660;
-    private const float TileSize = 250;
-    private const float ButtonsHeight = 204;
+    private const float TileSize = 240;
+    private const float ButtonsHeight = 198;
 
     public static IEnumerable<Pool> Pools =>
     [
@@ -30,15 +30,16 @@ public static class SkinListScreens
             Area(
                 "Sheet", PageWidth, SheetHeight,
                 Picture(Plates.Panel(Palette.Panel), PageWidth + 40, SheetHeight + Overhang).At(0, -Overhang / 2).Touchable(),
-                Well(PageWidth - 220, 574).Top(440),
+                Well(PageWidth - 270, 556).Top(424),
                 scroller.Top(400),
-                RoundButton(Icons.Left, menu.OnClickLeftArrowButton, color, 120).Pin(Align.TopLeft, 70, 440).Out(out menu._leftArrow),
-                RoundButton(Icons.Right, menu.OnClickRigthArrowButton, color, 120).Pin(Align.TopRight, 70, 440).Out(out menu._rightArrow),
-                Row(4, PageDot(color).As(out menu._pagebar_origin)).Top(726),
+                RoundButton(Icons.Left, menu.OnClickLeftArrowButton, color, 120).Pin(Align.TopLeft, 72, 424).Out(out menu._leftArrow),
+                RoundButton(Icons.Right, menu.OnClickRigthArrowButton, color, 120).Pin(Align.TopRight, 72, 424).Out(out menu._rightArrow),
+                Row(4, PageDot(color).As(out menu._pagebar_origin)).Top(704),
                 Row(16, TabButton(kinds, color).Out(out tab._changebutton_origin)).Named("Tabs").Top(4),
-                RoundButton(Icons.Back, menu.OnClickTitleBack, Palette.Danger).Named("Back").Pin(Align.BottomLeft, 120, ButtonsHeight - 8))
+                RoundButton(Icons.Back, menu.OnClickTitleBack, Palette.Danger).Named("Back").Pin(Align.BottomLeft, 120, ButtonsHeight - 4))
                 .Bottom(SheetHeight / 2).Slides(0, -SheetHeight - Overhang),
-            SkinPanel.Build(menu.OnClickBuy, 1380, ButtonsHeight).Out(out menu._weaponStats));
+            SkinPanel.Build(menu.OnClickBuy, 1380, ButtonsHeight).Out(out menu._weaponStats),
+            new EffectShowcase { List = menu });
     });
 
     /// <summary>Its pivot is its left edge, by which the list scrolls to it.</summary>
@@ -56,7 +57,7 @@ public static class SkinListScreens
             "Page", PageWidth, PageHeight, page,
             Row(22, [.. captions, Prose("", 36, 600, lines: 1).Styled(style => style with { Wraps = false }).Out(out page._unlock_guide_text)])
                 .Top(46),
-            Grid(3, 14, SkinTile.Build(TileSize, marksBought: false).Out(out page._item_origin)).Top(366))
+            Grid(3, 14, SkinTile.Build(TileSize, marksBought: false).Out(out page._item_origin)).Top(356))
             .Pivoted(Align.Left).Out(out page._rect);
     }
 

@@ -2,7 +2,10 @@ using static Hairsplit.Content.Kit;
 
 namespace Hairsplit.Content;
 
-/// <summary>What is said about the skin on show: stat bars at the hero's left, a legend's skill at its right, and the buy button.</summary>
+/// <summary>
+/// What is said about the skin on show: stat bars on the side of the hero's free hand, and the buy button. Legends are never
+/// for sale, so their skill takes that button's place.
+/// </summary>
 public static class SkinPanel
 {
     private const string Shown = "shown";
@@ -10,6 +13,7 @@ public static class SkinPanel
     private const float RowPitch = 124;
     private const float BarWidth = 200, BarHeight = 32;
     private const int BarSteps = 5;
+    private const float SkillWidth = 810, SkillHeight = 176;
 
     private static (Sprite Icon, Word Name, Word Does)[] Skills =>
     [
@@ -23,11 +27,16 @@ public static class SkinPanel
     ];
 
     /// <summary>The panel fills its screen, and carries the <see cref="WeaponStats"/>.</summary>
-    /// <param name="heroHeight">How far above the screen's bottom the middle of the bars and of the skill lies.</param>
+    /// <param name="heroHeight">How far above the screen's bottom the middle of the bars lies.</param>
     /// <param name="buttonHeight">The same for the buy button.</param>
     public static SceneObject Build(Action buy, float heroHeight, float buttonHeight)
     {
-        var stats = new WeaponStats { max_size = new Vector2(BarWidth, BarHeight), skills = [.. Skills.Select(SkillBadge)] };
+        var stats = new WeaponStats
+        {
+            max_size = new Vector2(BarWidth, BarHeight),
+            skills = [.. Skills.Select(SkillBadge)],
+            _skill_offers = [.. Skills.Select(skill => Describe(skill, Palette.Night).Hidden())],
+        };
         return Group(
             "SkinPanel", stats,
             Area(
@@ -35,8 +44,8 @@ public static class SkinPanel
                 StatRow(Icons.Sword, Words.WeaponPower, Palette.Danger, out stats.power).At(0, RowPitch),
                 StatRow(Icons.Flame, Words.WeaponCharge, Palette.Orange, out stats.charge),
                 StatRow(Icons.Coin, Words.WeaponEarnings, Palette.Coin, out stats.earnings).At(0, -RowPitch))
-                .Pin(Align.BottomLeft, SideInset, heroHeight).Slides(-380, 0),
-            Area("Skill", 0, 0, [SkillButton(stats), .. stats.skills]).Pin(Align.BottomRight, SideInset - 10, heroHeight).Slides(380, 0),
+                .Pin(Align.BottomRight, SideInset, heroHeight).Slides(380, 0),
+            Area("Skill", 0, 0, [SkillButton(stats), .. stats.skills]).Bottom(buttonHeight, 100).Pops(0.05f),
             Area("Price", 0, 0, BuyButton(stats, buy)).Bottom(buttonHeight).Pops(0.05f));
     }
 
@@ -57,20 +66,24 @@ public static class SkinPanel
 
     private static SceneObject SkillButton(WeaponStats stats) =>
         BlankButton(
-            Palette.Video, 270, 290, stats.OnClickUnlockSkill,
-            Icon(Icons.Crown, 130).Top(-6).Tilted(-10),
-            Text(Words.UnlockSkill, 50, 230).At(0, 32),
-            Icon(Icons.Video, 84).At(0, -68)).As(out stats.unlockSkill).Hidden();
+            Palette.Video, SkillWidth, SkillHeight, stats.OnClickUnlockSkill,
+            [.. stats._skill_offers, Verdict(Icons.Video, Words.Unlock)]).As(out stats.unlockSkill).Hidden();
 
     private static SceneObject SkillBadge((Sprite Icon, Word Name, Word Does) skill) =>
-        Area(
-            "Badge", 300, 400,
-            Picture(Plates.Panel(Palette.Panel), 300, 290).Bottom(145),
-            Picture(Lights.Rays, 340, 340).Tinted(Palette.Lit(Palette.Legend, 0.4f)).At(0, 110).Spins(group: Shown),
-            Picture(Plates.RoundButton(Palette.Legend), 180, 188, Icon(skill.Icon, 136).At(0, 10)).At(0, 110),
-            Badge(skill.Name, Palette.Violet, 310, 72).At(0, 0),
-            Prose(skill.Does, 32, 250, lines: 3).At(0, -100))
-            .PopIn(Shown).With(Tweens.PlayOnEnable(Shown)).Hidden();
+        Picture(
+            Plates.Button(Palette.Violet), SkillWidth, SkillHeight,
+            Describe(skill, Palette.Legend), Verdict(Icons.Check, Words.SkillActive),
+            Tweens.PlayOnEnable(Shown)).Named("Badge").Punch(Shown, 1.08f).Hidden();
+
+    /// <summary>A skill's emblem, its name and what it does.</summary>
+    private static SceneObject Describe((Sprite Icon, Word Name, Word Does) skill, Color medal) => Group(
+        "Skill",
+        Picture(Plates.RoundButton(medal), 170, 178, Icon(skill.Icon, 126).At(0, 10)).Pin(Align.Left, 70, 4),
+        Headline(skill.Name, 54, width: 490).Aligned(Align.Left).At(8, 40),
+        Text(skill.Does, 33, 490).Aligned(Align.Left).At(8, -18));
+
+    private static SceneObject Verdict(Sprite icon, Word word) =>
+        Area("Verdict", 0, 0, Icon(icon, 76).At(0, 34), Text(word, 30, 120).At(0, -22)).Pin(Align.Right, 84);
 
     private static SceneObject BuyButton(WeaponStats stats, Action buy)
     {

@@ -10,7 +10,7 @@ public static partial class Words
     public static readonly Word WeaponPower = new(304, "Power");
     public static readonly Word WeaponCharge = new(305, "Fever");
     public static readonly Word WeaponEarnings = new(306, "Coins");
-    public static readonly Word UnlockSkill = new(307, "Unlock\nskill");
+    public static readonly Word SkillActive = new(307, "Active");
     public static readonly Word TrailsTab = new(308, "Trails");
     public static readonly Word SpecialsTab = new(309, "Specials");
     public static readonly Word HeroesTab = new(310, "Heroes");
@@ -23,17 +23,17 @@ public static partial class Words
     public static readonly Word GuideLegends = new(316, "Free them in the gallery");
 
     public static readonly Word CrossStroke = new(320, "Cross Cut");
-    public static readonly Word CrossStrokeDoes = new(321, "Every swipe also cuts crosswise");
+    public static readonly Word CrossStrokeDoes = new(321, "Swipes also cut crosswise");
     public static readonly Word ShurikenSkill = new(322, "Shuriken");
-    public static readonly Word ShurikenSkillDoes = new(323, "May cut a bullet as a wave begins");
+    public static readonly Word ShurikenSkillDoes = new(323, "May cut a bullet for you");
     public static readonly Word CoinBoost = new(324, "Gold Rush");
-    public static readonly Word CoinBoostDoes = new(325, "Every stage pays 50% more coins");
+    public static readonly Word CoinBoostDoes = new(325, "Stages pay 50% more coins");
     public static readonly Word Dodge = new(326, "Dodge");
     public static readonly Word DodgeDoes = new(327, "May slip past a hit unhurt");
     public static readonly Word TimeStop = new(328, "Time Stop");
     public static readonly Word TimeStopDoes = new(329, "May freeze a whole wave");
     public static readonly Word FeverBoost = new(330, "Hot Blood");
-    public static readonly Word FeverBoostDoes = new(331, "Your weapon fills fever faster");
+    public static readonly Word FeverBoostDoes = new(331, "Fever fills faster");
     public static readonly Word FinishBoost = new(332, "Grand Finale");
-    public static readonly Word FinishBoostDoes = new(333, "Bigger bonus in finishing games");
+    public static readonly Word FinishBoostDoes = new(333, "Bigger finishing bonus");
 }

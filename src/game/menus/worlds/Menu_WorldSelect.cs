@@ -119,7 +119,13 @@ public sealed class Menu_WorldSelect : MenuBase
         yield return Close();
     }
 
-    public void SetNextWorld(int worldId) => Save.world.SetWorldId(worldId);
+    /// <summary>A world's scenery is its environment skin, so choosing the world is what wins that.</summary>
+    public void SetNextWorld(int worldId)
+    {
+        Save.world.SetWorldId(worldId);
+        if (Array.Find(Save.GetMasterSkinDatas(eSkinType.Environment), skin => skin.resource_id == worldId) is { } scenery)
+            Save.UnLockSkin(scenery.id);
+    }
 
     /// <summary>Only promises the rewards; <see cref="Menu_WorldReward"/> grants them when the world is cleared.</summary>
     public void SetNextWorldReward(bool is_gorgeous, List<SaveData_WorldReward>? reward_list)

@@ -17,6 +17,9 @@ public sealed class WeaponStats : Component
     /// <summary>The badges, in the order of <see cref="LegendarySkin.All"/>.</summary>
     internal SceneObject[] skills = [];
 
+    /// <summary>What the unlock button says of each skill, in the same order.</summary>
+    internal SceneObject[] _skill_offers = [];
+
     internal eSkinType skin_type = eSkinType.Weapon;
 
     /// <summary>By <see cref="eSkinBuyType"/>.</summary>
@@ -41,7 +44,8 @@ public sealed class WeaponStats : Component
         if (skin_type is eSkinType.Character or eSkinType.Weapon)
         {
             _ShowBars(skin_type == eSkinType.Weapon ? skin : null);
-            _ShowBadge(entry.isLegendarySkill ? skin.id : GameConstant.INVALID);
+            _ShowOnly(skills, entry.isLegendarySkill ? skin.id : GameConstant.INVALID);
+            _ShowOnly(_skill_offers, skin.id);
             unlockSkill.SetActive(skin.Rarity == eSkinRare.Legend && !entry.isLegendarySkill);
             unlockSkill.Require<Button>().Interactable = entry.isOpen;
         }
@@ -54,7 +58,7 @@ public sealed class WeaponStats : Component
     {
         ShownSkin = null;
         _ShowBars(null);
-        _ShowBadge(GameConstant.INVALID);
+        _ShowOnly(skills, GameConstant.INVALID);
         unlockSkill.SetActive(false);
         _ShowPrice(isOpen ? eSkinBuyType.None : cost > 0 ? eSkinBuyType.Coin : eSkinBuyType.Ads, cost);
     }
@@ -70,7 +74,7 @@ public sealed class WeaponStats : Component
         int id = Save.GetSkinId(skin_type);
         Save.FindSkin(id).OpenLegendarySkill();
         unlockSkill.SetActive(false);
-        _ShowBadge(id);
+        _ShowOnly(skills, id);
         SaveDataHolder.SystemSave();
         Menus.Celebrate();
         yield break;
@@ -90,10 +94,10 @@ public sealed class WeaponStats : Component
             bar.Size = new Vector2(EmptyBarWidth + max_size.X * points * BarPerPoint, max_size.Y);
     }
 
-    private void _ShowBadge(int skin_id)
+    private static void _ShowOnly(SceneObject[] by_legend, int skin_id)
     {
-        for (int i = 0; i < skills.Length; i++)
-            skills[i].SetActive(LegendarySkin.All[i] == skin_id);
+        for (int i = 0; i < by_legend.Length; i++)
+            by_legend[i].SetActive(LegendarySkin.All[i] == skin_id);
     }
 
     private void _ShowPrice(eSkinBuyType buy_type, int cost)

@@ -1,0 +1,106 @@
+using static Hairsplit.Playtest.CollectionHands;
+using static Item_PrizeBase;
+
+namespace Hairsplit.Tests;
+
+public sealed class ChestRoomTests : FlowTest
+{
+    private static MasterData_ChestRoom.ChestRoom[] Rows => MasterDataManager.Require<MasterData_ChestRoom>().chestRoom;
+
+    private static int[] RewardSkins =>
+        Array.ConvertAll(MasterDataManager.Require<MasterData_ChestRoomReward>().chestRoomReward, row => row.skin_id);
+
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(1, false, 1)]
+    [InlineData(2, false, 2)]
+    [InlineData(2, true, 0)]
+    public void The_skin_comes_out_once_with_the_set_of_keys_that_opens_its_gate(int refillsAsked, bool isOverdue, int keySet)
+    {
+        Enter(save =>
+        {
+            Rows[0].ads_count = refillsAsked;
+            save.chest_continue_step_num = GameConstant.settings.MaxChestRewardSkinInterval - (isOverdue ? 0 : 1);
+        });
+        List<PrizeData> prizes = OpenAll();
+        PrizeData skin = Assert.Single(prizes, prize => prize.rewardType == eRewardType.Skin);
+        Assert.Equal((keySet, RewardSkins[0], RewardSkins[0]), (prizes.IndexOf(skin) / 3, skin.skinId, Record.weapon_skinId));
+
+        this.Press(Chest._next_obj);
+        Assert.False(Chest._ads_button.Owner.IsActive);
+        StepUntil(() => !Chest.isOpen);
+        Assert.Equal(prizes.Sum(prize => prize.coinAmount), Record.coin_num);
+        Assert.Equal($"{Record.coin_num}", Menus.Coin._coin_num.Text);
+        Assert.Equal((1, 1, 1), (Record.current_chest_num, Record.chest_step_num, Record.chest_continue_step_num));
+        Assert.Equal(2, Services.Ads.Count(ad => ad == "video KeyMore"));
+    }
+
+    [Fact]
+    public void Each_visit_starts_further_down_the_skins_and_passes_over_those_owned_or_promised()
+    {
+        Enter(save =>
+        {
+            save.current_chest_num = 2 * RewardSkins.Length - 1;
+            save.FindSkin(RewardSkins[^1]).isOpen = true;
+            save.world.AddReward(new SaveData_WorldReward
+            {
+                rewardType = SaveData_WorldReward.eWorldRewardType.Skin,
+                rewardValue = RewardSkins[0],
+            });
+        });
+        Assert.Same(SkinIcons.OfSkin(RewardSkins[1]), Chest._br_skin_icon.Sprite);
+    }
+
+    [Fact]
+    public void With_no_skin_left_the_largest_coins_are_best_and_the_last_step_loops_back()
+    {
+        Enter(save =>
+        {
+            Array.ForEach(RewardSkins, id => save.FindSkin(id).isOpen = true);
+            Array.ForEach(Rows, row => row.coin_amount = row.id);
+            save.chest_step_num = Rows.Length - 1;
+        });
+        List<PrizeData> prizes = OpenAll();
+        this.ReturnToTitle();
+        StepUntil(() => Record.coin_num == prizes.Sum(prize => prize.coinAmount));
+
+        Assert.Distinct(prizes.Select(prize => prize.coinAmount));
+        Assert.Same(prizes.MaxBy(prize => prize.coinAmount), Assert.Single(prizes, prize => prize.isBestReward));
+        Assert.Equal($"{prizes.Max(prize => prize.coinAmount)}", Chest._br_coin_text.Text);
+        Assert.Equal(GameConstant.settings.ChestStepLoopStartIndex, Record.chest_step_num);
+    }
+
+    [Fact]
+    public void After_a_run_a_cancelled_refill_gives_no_keys_and_a_hasty_exit_still_saves_every_coin()
+    {
+        Boot(save => (save.rare_coin, Rows[0].ads_count) = (3, 1));
+        this.StartRun();
+        this.EndRun(isWin: true, coins: 0);
+        this.DismissUntil(() => Chest.isOpen);
+        int coins = Record.coin_num;
+        for (int key = 0; key < 3; key++)
+            coins += this.OpenChest().coinAmount;
+
+        Tap(Chest._prizes[^1].Transform.ScreenCenter);
+        Services.VideoOutcome = RewardedVideoStatus.Cancelled;
+        this.Press(Chest._ads_button);
+        this.Press(Chest._no_thanks_button);
+        Tap(Chest._no_thanks_button.Transform.ScreenCenter);
+        StepUntil(() => GameHands.IsAtTitle);
+        Assert.Equal((coins, 0, 1), (Saved.coin_num, Saved.rare_coin, Saved.current_chest_num));
+        Assert.False(Chest._prizes[^1].IsOpen);
+    }
+
+    private void Enter(Action<SystemSaveData> prepare)
+    {
+        Boot(prepare);
+        Co.Run(Chest.Open());
+    }
+
+    private List<PrizeData> OpenAll() => [.. Chest._prizes.Select(_ =>
+    {
+        if (Record.rare_coin == 0)
+            this.Press(Chest._ads_button);
+        return this.OpenChest();
+    })];
+}

@@ -1,0 +1,214 @@
+using static Hairsplit.Playtest.CollectionHands;
+
+namespace Hairsplit.Tests;
+
+public sealed class SkinListTests : FlowTest
+{
+    private const int FirstWeapon = 41, WoodenSword = 42, DearWeapon = 46, VideoWeapon = 44, ChestWeapon = 62;
+
+    private static MasterData_Skin Skins => MasterDataManager.Require<MasterData_Skin>();
+
+    private static string HeldWeapon => Menus.InGame._stage!._player!.GetInChildren<SkinWeapon>()!.Owner.Name;
+
+    [Fact]
+    public void A_bought_skin_is_paid_once_and_is_still_owned_and_worn_after_a_relaunch()
+    {
+        int price = 0;
+        Boot(save => save.coin_num = 100 + 2 * (price = Skins.Require(WoodenSword).release_count));
+        Menu_SkinList list = this.TapSkin(WoodenSword);
+        Vector2 buy = list.BuyButton.Transform.ScreenCenter;
+        this.Press(list.BuyButton);
+        Tap(buy);
+        StepSeconds(1);
+        Assert.Equal((100 + price, 100 + price), (Record.coin_num, Menus.Coin.disp_count));
+
+        Restart();
+        this.BootToTitle();
+        Assert.Equal((100 + price, WoodenSword), (Record.coin_num, Record.weapon_skinId));
+        AssertHolds(WoodenSword);
+
+        this.TapSkin(FirstWeapon);
+        Assert.Equal((FirstWeapon, true), (Saved.weapon_skinId, Record.FindSkin(WoodenSword).isOpen));
+    }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("tab")]
+    [InlineData("arrow")]
+    [InlineData("drag")]
+    public void A_preview_dresses_only_the_stage_and_ends_when_the_player_moves_on(string way)
+    {
+        Boot();
+        Menu_SkinList list = this.TapSkin(DearWeapon);
+        AssertHolds(DearWeapon);
+        Assert.Equal((FirstWeapon, false), (Record.weapon_skinId, list.BuyButton.Interactable));
+
+        Vector2 tile = WayTo(Skins.Require(DearWeapon)).Transform.ScreenCenter;
+        if (way == "drag")
+            Swipe(tile, tile - new Vector2(620, 0), frames: 12);
+        else
+            this.Press(way switch { "back" => list.BackButton, "tab" => list._tab_list[0]._changebutton, _ => list._rightArrow });
+        if (way == "back")
+            Tap(tile);
+        StepSeconds(1.5f);
+
+        AssertHolds(FirstWeapon);
+        Assert.Equal((FirstWeapon, false), (Record.weapon_skinId, Record.FindSkin(DearWeapon).isOpen));
+        Assert.True(way == "back" ? GameHands.IsAtTitle : !list.IsBlockInput());
+        if (way is "arrow" or "drag")
+            Assert.Equal(Screen.Width / 2f, list.CurrentTab._page_list[1].rect.ScreenCenter.X, tolerance: 1);
+    }
+
+    [Fact]
+    public void A_video_skin_is_won_only_by_a_finished_video_and_costs_no_coins()
+    {
+        Boot(save => save.coin_num = 5000);
+        Menu_SkinList list = this.TapSkin(VideoWeapon);
+        Services.VideoOutcome = RewardedVideoStatus.Cancelled;
+        this.Press(list.BuyButton);
+        Assert.False(Record.FindSkin(VideoWeapon).isOpen);
+
+        Services.VideoOutcome = RewardedVideoStatus.Success;
+        this.Press(list.BuyButton);
+        Assert.Equal((VideoWeapon, 5000), (Saved.weapon_skinId, Saved.coin_num));
+        Assert.Equal(2, Services.Ads.Count(ad => ad == "video MainShop"));
+        Assert.Contains("Ad/click/MainShop", Services.Events);
+    }
+
+    [Fact]
+    public void A_video_skin_tapped_on_a_page_that_is_sliding_away_still_needs_its_video()
+    {
+        const int OnNextPage = 50;
+        Boot();
+        Menu_SkinList list = this.TapSkin(FirstWeapon);
+        list.OnClickSkinItem(OnNextPage, is_preview: true);
+        Services.VideoOutcome = RewardedVideoStatus.Cancelled;
+        this.Press(list.BuyButton);
+        Assert.Equal(("video MainShop", false), (Services.Ads[^1], Record.FindSkin(OnNextPage).isOpen));
+    }
+
+    [Fact]
+    public void A_prize_is_not_for_sale_and_once_won_is_the_only_marked_tile()
+    {
+        Boot(save => save.coin_num = 99999);
+        Menu_SkinList list = this.TapSkin(ChestWeapon);
+        Assert.False(list.BuyButton.Owner.IsActive);
+        this.Press(list.BackButton);
+        StepUntil(() => GameHands.IsAtTitle && !list.isOpen);
+
+        Record.UnLockSkin(ChestWeapon);
+        this.OpenSubMenu(eSubMenuKind.CharaSkin);
+        this.Press(list._tab_list[1]._changebutton);
+        Item_SkinItem marked = Assert.Single(list.GetAllInChildren<Item_SkinItem>(), tile => tile._select_skin_image.Owner.IsActive);
+        Assert.Equal((ChestWeapon, false), (marked.skinID, marked._padlock.IsActive));
+    }
+
+    [Fact]
+    public void Each_legend_once_owned_gets_its_skill_and_its_own_badge_from_a_video()
+    {
+        Boot();
+        int[] legends = LegendarySkin.All.ToArray();
+        WeaponStats panel = this.TapSkin(legends[0])._weaponStats;
+        Assert.Equal((true, false), (panel.unlockSkill.IsActive, panel.unlockSkill.Require<Button>().Interactable));
+
+        Array.ForEach(legends, id => Record.FindSkin(id).isOpen = true);
+        foreach (int id in Enumerable.Reverse(legends))
+        {
+            this.TapSkin(id);
+            Assert.DoesNotContain(panel.skills, badge => badge.IsActive);
+            this.Press(panel.unlockSkill);
+            Assert.True(Saved.HasLegendarySkill(id));
+            Assert.Same(panel.skills[Array.IndexOf(legends, id)], Assert.Single(panel.skills, badge => badge.IsActive));
+            Assert.Equal(Skins.Require(id).SkinType == eSkinType.Weapon, panel.power.Owner.IsActive);
+        }
+    }
+
+    [Fact]
+    public void The_fever_legend_doubles_what_the_weapon_charges_in_play()
+    {
+        float[] gauges = [.. ((bool[])[false, true]).Select(hasSkill =>
+        {
+            Restart();
+            Boot(save =>
+            {
+                GameConstant.settings.FeverInfos = [new() { duration = 99, addAmountRate = 0 }];
+                save.UnLockSkin(LegendarySkin.FeverBoost);
+                save.FindSkin(LegendarySkin.FeverBoost).setSkinFlag(SaveData_Skin.eSkinFlag.LegendarySkill, hasSkill);
+            });
+            var player = new WavePlayer(new Hand(1));
+            this.StartRun();
+            StepUntil(() =>
+            {
+                player.Step();
+                return Record.feverGaugeAmount > 0;
+            });
+            return Record.feverGaugeAmount;
+        })];
+        Assert.Equal(2 * gauges[0], gauges[1], tolerance: 1e-5f);
+    }
+
+    [Fact]
+    public void Every_skin_has_an_icon_of_its_own_and_all_but_the_worlds_can_be_tried_from_a_list()
+    {
+        Boot();
+        Assert.Distinct(Skins.skin.Select(skin => SkinIcons.Of(skin) ?? throw new KeyNotFoundException($"Icon of {skin.id}")));
+        var shown = new HashSet<string>();
+        foreach (IGrouping<eSkinType, MasterData_Skin.Skin> kind in Skins.skin.GroupBy(skin => skin.SkinType))
+        {
+            if (kind.Key == eSkinType.Environment)
+                continue;
+
+            Menu_SkinList list = ListOf(kind.Key);
+            foreach (MasterData_Skin.Skin skin in kind.OrderBy(each => each.rare))
+            {
+                this.TapSkin(skin.id);
+                Step();
+                Assert.Same(skin, list._weaponStats.ShownSkin);
+                Assert.Equal(kind.Key < eSkinType.Character, list.Require<EffectShowcase>().Effect.IsAlive());
+                shown.Add(Menus.InGame._stage!._player!.GetInChildren<SkinCharacterModel>()!.Owner.Name);
+                shown.Add(HeldWeapon);
+            }
+
+            this.ReturnToTitle();
+            StepUntil(() => !list.isOpen);
+        }
+
+        Assert.Equal(Skins.skin.Count(skin => skin.SkinType >= eSkinType.Character), shown.Count);
+    }
+
+    [Fact]
+    public void A_worlds_skin_is_won_by_choosing_that_world()
+    {
+        Boot();
+        Menus.Rent<Menu_WorldSelect>("Canvas_WorldSelect").SetNextWorld((int)eWorldId.City);
+        Assert.Equal([0, 3], Record.GetMasterSkinDatas(eSkinType.Environment)
+            .Where(skin => Record.FindSkin(skin.id).isOpen).Select(skin => skin.resource_id));
+    }
+
+    [Fact]
+    public void The_roulette_of_a_page_unlocks_and_equips_one_of_its_locked_skins()
+    {
+        Boot();
+        Menu_SkinList list = this.TapSkin(FirstWeapon);
+        Item_BaseSkinPage page = list.CurrentTab._page_list[0];
+        Await(page.RandomUnLock(list.production_time, list.select_wait_time));
+        Assert.Equal([FirstWeapon, Saved.weapon_skinId], page._item_list.Where(tile => tile._skin_data.isOpen).Select(tile => tile.skinID));
+    }
+
+    [Fact]
+    public void The_collector_bot_takes_a_launchs_rewards_and_spends_them()
+    {
+        this.Launch(save => (save.offline_earning_level, save.coin_num) = (2, 500));
+        var bot = new CollectorPlayer(new Hand(1));
+        Stepped += bot.Step;
+        StepUntil(() => GameHands.IsAtTitle && !bot.IsBusy, seconds: 60);
+        Assert.False(Record.IsThereCanBuyEffectShopSkin() || Record.IsThereCanBuyCharacterWeaponShopSkin());
+        Assert.Equal((1, true), (Saved.last_login_day, Saved.FindSkin(WoodenSword).isOpen));
+
+        Co.Run(Chest.Open());
+        StepUntil(() => !Chest.isOpen, seconds: 30);
+        Assert.Equal(3, Chest._prizes.Count(box => box.IsOpen));
+    }
+
+    private static void AssertHolds(int weapon) => Assert.StartsWith($"SkinWeapon{Skins.Require(weapon).resource_id:00}", HeldWeapon);
+}
