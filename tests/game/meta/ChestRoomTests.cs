@@ -24,9 +24,8 @@ public sealed class ChestRoomTests : FlowTest
         });
         List<PrizeData> prizes = OpenAll();
         PrizeData skin = Assert.Single(prizes, prize => prize.rewardType == eRewardType.Skin);
-        Assert.Equal((keySet, RewardSkins[0], RewardSkins[0]), (prizes.IndexOf(skin) / 3, skin.skinId, Record.weapon_skinId));
-
         this.Press(Chest._next_obj);
+        Assert.Equal((keySet, RewardSkins[0], RewardSkins[0]), (prizes.IndexOf(skin) / 3, skin.skinId, Record.weapon_skinId));
         Assert.False(Chest._ads_button.Owner.IsActive);
         StepUntil(() => !Chest.isOpen);
         Assert.Equal(prizes.Sum(prize => prize.coinAmount), Record.coin_num);

@@ -3,7 +3,7 @@ namespace Hairsplit.Content;
 /// <summary>A trail or a special skill is not worn, so a skin list plays the previewed one across the hero, again and again.</summary>
 internal sealed class EffectShowcase : Component
 {
-    private const float SwipeSeconds = 0.55f, SwipePeriod = 0.85f, PatternPeriod = 1.5f;
+    private const float SwipeSeconds = 0.55f, SwipePeriod = 0.85f, PatternPeriod = 1.25f;
     private const float PatternScale = 3.3f;
 
     /// <summary>In the interface camera's view, where a metre is 100 pixels.</summary>

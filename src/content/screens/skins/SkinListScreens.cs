@@ -34,7 +34,7 @@ public static class SkinListScreens
                 scroller.Top(400),
                 RoundButton(Icons.Left, menu.OnClickLeftArrowButton, color, 120).Pin(Align.TopLeft, 72, 424).Out(out menu._leftArrow),
                 RoundButton(Icons.Right, menu.OnClickRigthArrowButton, color, 120).Pin(Align.TopRight, 72, 424).Out(out menu._rightArrow),
-                Row(4, PageDot(color).As(out menu._pagebar_origin)).Top(704),
+                Row(4, PageDot(color).As(out menu._pagebar_origin)).Top(706),
                 Row(16, TabButton(kinds, color).Out(out tab._changebutton_origin)).Named("Tabs").Top(4),
                 RoundButton(Icons.Back, menu.OnClickTitleBack, Palette.Danger).Named("Back").Pin(Align.BottomLeft, 120, ButtonsHeight - 4))
                 .Bottom(SheetHeight / 2).Slides(0, -SheetHeight - Overhang),

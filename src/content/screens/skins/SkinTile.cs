@@ -20,8 +20,8 @@ public static class SkinTile
         float picture = size * 0.86f, tag = size * 0.8f;
         var item = new Item_SkinItem
         {
-            _bg_lock_color = Color.Hex(0xCDC4DE),
-            _skin_icon_lock_color = Color.Hex(0xD9D4E8),
+            _bg_lock_color = Color.Hex(0xDFD9E8),
+            _skin_icon_lock_color = Color.Hex(0xDDD8EA),
             _chara_icon_point = new ParamTransform { Scale = new Vector3(picture / PortraitSize) },
             _rare_plates = [.. Enumerable.Range(0, (int)eSkinRare.Max).Select(rarity => Plates.Tile(ColorOf((eSkinRare)rarity)))],
         };
