@@ -68,7 +68,8 @@ public sealed class DailyRewardTests : FlowTest
     [InlineData(2, 30, 300)]
     public void Whole_hours_away_are_paid_up_to_a_day_and_only_once(int level, double hoursAway, int coins)
     {
-        void SetRate() => MasterDataManager.Require<MasterData_ParameterOfflineEarning>().parameterOfflineEarning[1].value = 12.5f;
+        void SetRate() =>
+            MasterDataManager.Require<MasterData_ParameterOfflineEarning>().parameterOfflineEarning[1].value = 12.5f;
 
         LaunchAt(hoursAway, save =>
         {

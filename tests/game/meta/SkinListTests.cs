@@ -99,7 +99,8 @@ public sealed class SkinListTests : FlowTest
         Record.UnLockSkin(ChestWeapon);
         this.OpenSubMenu(eSubMenuKind.CharaSkin);
         this.Press(list._tab_list[1]._changebutton);
-        Item_SkinItem marked = Assert.Single(list.GetAllInChildren<Item_SkinItem>(), tile => tile._select_skin_image.Owner.IsActive);
+        Item_SkinItem marked =
+            Assert.Single(list.GetAllInChildren<Item_SkinItem>(), tile => tile._select_skin_image.Owner.IsActive);
         Assert.Equal((ChestWeapon, false), (marked.skinID, marked._padlock.IsActive));
     }
 
@@ -192,7 +193,8 @@ public sealed class SkinListTests : FlowTest
         Menu_SkinList list = this.TapSkin(FirstWeapon);
         Item_BaseSkinPage page = list.CurrentTab._page_list[0];
         Await(page.RandomUnLock(list.production_time, list.select_wait_time));
-        Assert.Equal([FirstWeapon, Saved.weapon_skinId], page._item_list.Where(tile => tile._skin_data.isOpen).Select(tile => tile.skinID));
+        Assert.Equal([FirstWeapon, Saved.weapon_skinId],
+            page._item_list.Where(tile => tile._skin_data.isOpen).Select(tile => tile.skinID));
     }
 
     [Fact]
@@ -210,5 +212,6 @@ public sealed class SkinListTests : FlowTest
         Assert.Equal(3, Chest._prizes.Count(box => box.IsOpen));
     }
 
-    private static void AssertHolds(int weapon) => Assert.StartsWith($"SkinWeapon{Skins.Require(weapon).resource_id:00}", HeldWeapon);
+    private static void AssertHolds(int weapon) =>
+        Assert.StartsWith($"SkinWeapon{Skins.Require(weapon).resource_id:00}", HeldWeapon);
 }

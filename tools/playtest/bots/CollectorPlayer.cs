@@ -22,7 +22,7 @@ internal sealed class CollectorPlayer
     /// <summary>The coins that it never spends on skins.</summary>
     public int Reserve { get; set; }
 
-    /// <summary>One of its screens is up, or it is at the title with a skin to buy: leave the pointer and the title to it.</summary>
+    /// <summary>One of its screens is up, or it is at the title with a skin to buy: leave the pointer to it.</summary>
     public bool IsBusy => ResourcePack.instance.IsAlive() && (Choose() is not null || LoginBonus.isOpen || Chest.isOpen);
 
     private static SystemSaveData Save => SaveDataHolder.system_data;
@@ -48,7 +48,8 @@ internal sealed class CollectorPlayer
     private SceneObject? IfWatching(SceneObject button) => WatchesVideos ? button : null;
 
     private Button? Choose() =>
-        ComeBack.isOpen ? ComeBack._button[(int)(WatchesVideos ? Menu_ComeBack.eBottomButton.Bonus : Menu_ComeBack.eBottomButton.Next)]
+        ComeBack.isOpen
+            ? ComeBack._button[(int)(WatchesVideos ? Menu_ComeBack.eBottomButton.Bonus : Menu_ComeBack.eBottomButton.Next)]
         : LoginBonus is { isOpen: true } gift
             ? FirstShown(IfWatching(gift._getX3Button), IfWatching(gift._getAdButton), gift._getButton, gift._closeButton)
         : Chest.isOpen ? ChooseInChestRoom()

@@ -7,7 +7,8 @@ internal static class CollectionHands
     public static Menu_LoginBonus LoginBonus => Menus.Rent<Menu_LoginBonus>("Canvas_LoginBonus");
     public static Menu_ComeBack ComeBack => Menus.Rent<Menu_ComeBack>("Canvas_ComeBack");
 
-    public static eSubMenuKind ListKindOf(eSkinType kind) => kind >= eSkinType.Character ? eSubMenuKind.CharaSkin : eSubMenuKind.Skin;
+    public static eSubMenuKind ListKindOf(eSkinType kind) =>
+        kind >= eSkinType.Character ? eSubMenuKind.CharaSkin : eSubMenuKind.Skin;
 
     public static Menu_SkinList ListOf(eSkinType kind) => Menus.Rent<Menu_SkinList>($"Canvas_{ListKindOf(kind)}List");
 

@@ -73,7 +73,8 @@ internal sealed class CollectionShots : ShotSet
 
     public void ChestRoomWithoutSkin()
     {
-        this.BootToTitle(save => Array.ForEach(save.GetMasterSkinDatas(eSkinType.Weapon), skin => save.FindSkin(skin.id).isOpen = true));
+        this.BootToTitle(save =>
+            Array.ForEach(save.GetMasterSkinDatas(eSkinType.Weapon), skin => save.FindSkin(skin.id).isOpen = true));
         Co.Run(Chest.Open());
         SnapAfter(1, "chest-best-coins");
     }
@@ -100,7 +101,8 @@ internal sealed class CollectionShots : ShotSet
     public void Sheets()
     {
         LoadGameWithoutBoot();
-        MasterData_Skin.Skin[] skins = [.. MasterDataManager.Require<MasterData_Skin>().skin.OrderBy(skin => (skin.type, skin.sort))];
+        MasterData_Skin.Skin[] skins =
+            [.. MasterDataManager.Require<MasterData_Skin>().skin.OrderBy(skin => (skin.type, skin.sort))];
         SnapSheet("skins-all", Grid(7, 2, [.. skins.Select(skin =>
             Tile(SkinTile.ColorOf(skin.Rarity), 200, Icon(SkinIcons.Of(skin), 176).At(0, 8)))]).Scaled(0.75f));
 
@@ -111,7 +113,8 @@ internal sealed class CollectionShots : ShotSet
 
     private void SnapSheet(string name, SceneObject content)
     {
-        SceneObject sheet = Overlay("Canvas_SkinList", Group("Wall", new Image { Sprite = Lights.Wallpaper(Palette.Night) }), content);
+        SceneObject sheet =
+            Overlay("Canvas_SkinList", Group("Wall", new Image { Sprite = Lights.Wallpaper(Palette.Night) }), content);
         SnapAfter(0.5f, name);
         sheet.Destroy();
     }

@@ -28,7 +28,8 @@ public static class ChestScreen
             Keys().Bottom(KeysHeight),
             Area("More", 0, 0, VideoButton(Words.MoreKeys, menu.OnAdsEvent, 620).Out(out menu._ads_button).Pulses())
                 .Bottom(KeysHeight + 10).PopIn("button_in"),
-            TextButton(Words.NoThanks, menu.OnCloseEvent).Out(out menu._no_thanks_button).Bottom(170).PopIn("no_thanks_button_in"),
+            TextButton(Words.NoThanks, menu.OnCloseEvent).Out(out menu._no_thanks_button)
+                .Bottom(170).PopIn("no_thanks_button_in"),
             GoButton(Words.Next, menu.OnCloseEvent, width: 620).As(out menu._next_obj).Bottom(KeysHeight).PopIn("next_button"),
             NewSkinDialog.Build(menu, Words.NewWeapon))
             .Fades();
@@ -75,7 +76,8 @@ public static class ChestScreen
         for (int key = 0; key < KeyCount; key++)
         {
             float x = (key - 1) * Spacing;
-            rack.With(Icon(Icons.KeyOff, 104).At(x, 4), Icon(Icons.Key, 140).At(x, 4).PopOut($"key_lost_{key}").PopIn($"key_get_{key}"));
+            rack.With(Icon(Icons.KeyOff, 104).At(x, 4),
+                Icon(Icons.Key, 140).At(x, 4).PopOut($"key_lost_{key}").PopIn($"key_get_{key}"));
         }
 
         return rack;

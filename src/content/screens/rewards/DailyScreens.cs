@@ -9,7 +9,8 @@ public static class DailyScreens
     private const int Columns = 3;
     private const float DayWidth = 262, DayHeight = 310, DayGap = 18;
 
-    public static IEnumerable<Pool> Pools => [Pool.Screen("Canvas_ComeBack", ComeBack), Pool.Screen("Canvas_LoginBonus", LoginBonus)];
+    public static IEnumerable<Pool> Pools =>
+        [Pool.Screen("Canvas_ComeBack", ComeBack), Pool.Screen("Canvas_LoginBonus", LoginBonus)];
 
     /// <summary>The heaps grow through the week.</summary>
     private static (Word Name, Sprite Coins)[] Days =>
@@ -31,7 +32,8 @@ public static class DailyScreens
             Icon(Icons.Video, 104).At(-266, Plates.FaceLift),
             Text(Words.Times, 64, 50).At(-172, Plates.FaceLift - 6),
             Text("0", 92, 70).Named("Value").At(-120, Plates.FaceLift),
-            Picture(Plates.Capsule(Palette.Night), 380, 116, IconText(Icons.Coin, "0", 64, 340).Out(out menu._bonus_coin_text).At(0, 3))
+            Picture(Plates.Capsule(Palette.Night), 380, 116,
+                IconText(Icons.Coin, "0", 64, 340).Out(out menu._bonus_coin_text).At(0, 3))
                 .At(130, Plates.FaceLift));
         SceneObject next = PlainButton(Words.Collect, null);
         menu._button = [bonus.Require<Button>(), next.Require<Button>()];
@@ -92,7 +94,8 @@ public static class DailyScreens
             (isLast ? GrandPrize(width, aside) : Glow(240, Color.White)).As(out day._open_box_obj).FadeOut("close_prize_box"),
             Area(
                 "Reward", 0, 0,
-                Area("Skin", 0, 0, Icon(null, isLast ? 320 : 236).Out(out day._skin_icon).Bobs(8), Sparkles(isLast ? 400 : 240, 5))
+                Area("Skin", 0, 0, Icon(null, isLast ? 320 : 236).Out(out day._skin_icon).Bobs(8),
+                    Sparkles(isLast ? 400 : 240, 5))
                     .At(0, isLast ? 4 : -10).As(out day._skin_root),
                 Area("Coins", 0, 0, Icon(coins, 176).At(0, 10), Text("0", 60, 230).Out(out day._coin_text).At(0, -88))
                     .As(out day._coin_root)).At(aside, 0).As(out day._reward_root),

@@ -41,7 +41,7 @@ public static class RewardPictures
         p.Stroke(Svg("M22 66 Q150 84 278 66"), Coin, 6);
     });
 
-    /// <summary>The room itself: a torch-lit vault with drapes, and gold heaped in its corners. One layer, as it is large.</summary>
+    /// <summary>The room itself: a vault with drapes, and gold heaped in its corners. One layer, as it is large.</summary>
     public static Sprite Vault => field ??= Painter.Sprite(1080, 1920, p =>
     {
         Color stone = Color.Hex(0x5B3FA8);
@@ -92,7 +92,8 @@ public static class RewardPictures
         Color velvet = Color.Hex(0xD8305A);
         SKPath left = Svg("M-20 -20 H230 Q210 380 52 620 Q84 760 60 900 L-20 920Z");
         SKPath folds = Line("M70 0 Q70 340 10 600", 26) + Line("M160 0 Q140 360 34 610", 20);
-        foreach ((SKPath drape, SKPath fold, float tie) in new[] { (left, folds, 0f), (left.Mirrored(540), folds.Mirrored(540), 1080f) })
+        foreach ((SKPath drape, SKPath fold, float tie) in
+            new[] { (left, folds, 0f), (left.Mirrored(540), folds.Mirrored(540), 1080f) })
         {
             p.Stroke(drape, Ink, 16);
             p.Fill(drape, Shaded(velvet, 0.7f), velvet, Shaded(velvet, 0.4f));

@@ -17,6 +17,7 @@ public static partial class Words
     public static readonly Word EarnedAway = new(521, "While you were away, you earned");
     public static readonly Word Times = new(522, "x");
     public static readonly Word Collect = new(523, "Collect");
-    public static readonly Word Day1 = new(531, "Day 1"), Day2 = new(532, "Day 2"), Day3 = new(533, "Day 3"), Day4 = new(534, "Day 4");
-    public static readonly Word Day5 = new(535, "Day 5"), Day6 = new(536, "Day 6"), Day7 = new(537, "Day 7");
+    public static readonly Word Day1 = new(531, "Day 1"), Day2 = new(532, "Day 2"), Day3 = new(533, "Day 3");
+    public static readonly Word Day4 = new(534, "Day 4"), Day5 = new(535, "Day 5"), Day6 = new(536, "Day 6");
+    public static readonly Word Day7 = new(537, "Day 7");
 }

@@ -1,6 +1,6 @@
 namespace Hairsplit.Content;
 
-/// <summary>A trail or a special skill is not worn, so a skin list plays the previewed one across the hero, again and again.</summary>
+/// <summary>A trail or a special skill is not worn, so a skin list plays the previewed one across the hero.</summary>
 internal sealed class EffectShowcase : Component
 {
     private const float SwipeSeconds = 0.55f, SwipePeriod = 0.85f, PatternPeriod = 1.25f;

@@ -32,11 +32,14 @@ public static class SkinListScreens
                 Picture(Plates.Panel(Palette.Panel), PageWidth + 40, SheetHeight + Overhang).At(0, -Overhang / 2).Touchable(),
                 Well(PageWidth - 270, 556).Top(424),
                 scroller.Top(400),
-                RoundButton(Icons.Left, menu.OnClickLeftArrowButton, color, 120).Pin(Align.TopLeft, 72, 424).Out(out menu._leftArrow),
-                RoundButton(Icons.Right, menu.OnClickRigthArrowButton, color, 120).Pin(Align.TopRight, 72, 424).Out(out menu._rightArrow),
+                RoundButton(Icons.Left, menu.OnClickLeftArrowButton, color, 120)
+                    .Pin(Align.TopLeft, 72, 424).Out(out menu._leftArrow),
+                RoundButton(Icons.Right, menu.OnClickRigthArrowButton, color, 120)
+                    .Pin(Align.TopRight, 72, 424).Out(out menu._rightArrow),
                 Row(4, PageDot(color).As(out menu._pagebar_origin)).Top(706),
                 Row(16, TabButton(kinds, color).Out(out tab._changebutton_origin)).Named("Tabs").Top(4),
-                RoundButton(Icons.Back, menu.OnClickTitleBack, Palette.Danger).Named("Back").Pin(Align.BottomLeft, 120, ButtonsHeight - 4))
+                RoundButton(Icons.Back, menu.OnClickTitleBack, Palette.Danger).Named("Back")
+                    .Pin(Align.BottomLeft, 120, ButtonsHeight - 4))
                 .Bottom(SheetHeight / 2).Slides(0, -SheetHeight - Overhang),
             SkinPanel.Build(menu.OnClickBuy, 1380, ButtonsHeight).Out(out menu._weaponStats),
             new EffectShowcase { List = menu });
@@ -52,11 +55,11 @@ public static class SkinListScreens
             Caption(Words.RareSkins, eSkinRare.Rare),
             Caption(Words.LegendSkins, eSkinRare.Legend),
         ];
+        SceneObject guide = Prose("", 36, 600, lines: 1).Styled(style => style with { Wraps = false });
         page._rare_texts = [.. captions.Select(caption => caption.Require<Label>())];
         return Area(
             "Page", PageWidth, PageHeight, page,
-            Row(22, [.. captions, Prose("", 36, 600, lines: 1).Styled(style => style with { Wraps = false }).Out(out page._unlock_guide_text)])
-                .Top(46),
+            Row(22, [.. captions, guide.Out(out page._unlock_guide_text)]).Top(46),
             Grid(3, 14, SkinTile.Build(TileSize, marksBought: false).Out(out page._item_origin)).Top(356))
             .Pivoted(Align.Left).Out(out page._rect);
     }
@@ -97,7 +100,8 @@ public static class SkinListScreens
             button.With(Look(color, 54).Named($"{kind}Icon"), Look(Palette.Night, 46).Scaled(0.92f).Named($"{kind}IconOff"));
 
             SceneObject Look(Color plate, float size) =>
-                Picture(Plates.Button(plate), Width, Height, IconText(icon, name, size, Width - 50).At(0, Plates.FaceLift)).Hidden();
+                Picture(Plates.Button(plate), Width, Height, IconText(icon, name, size, Width - 50).At(0, Plates.FaceLift))
+                    .Hidden();
         }
 
         return button;

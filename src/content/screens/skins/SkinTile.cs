@@ -33,7 +33,8 @@ public static class SkinTile
             "SkinTile", size, size * 1.04f, item,
             Tile(Palette.Common, size).Out(out item._default_skin_image),
             Highlight().Out(out item._select_skin_image).With(Tweens.PlayOnEnable("chosen")).Punch("chosen", 1.1f).Hidden(),
-            Area("Holder", 0, 0, Icon(null, picture).Out(out item._skin_icon_image)).At(0, size * 0.05f).Out(out item._skin_iconObj),
+            Area("Holder", 0, 0, Icon(null, picture).Out(out item._skin_icon_image))
+                .At(0, size * 0.05f).Out(out item._skin_iconObj),
             Headline(Words.RareSkins, 32, Palette.Pink, 120).Pin(Align.TopLeft, 62, 30).Tilted(12).Out(out item._rare),
             Area("Price", 0, 0, coins, video).Bottom(30).Out(out item._unlock_cost_root),
             Icon(Icons.Lock, 84).Pin(Align.BottomRight, 42, 50).As(out item._padlock).Hidden(),

@@ -12,7 +12,7 @@ public sealed partial class Menu_Chest
 
     private static ChestRoom[] Rows => MasterDataManager.Require<MasterData_ChestRoom>().chestRoom;
 
-    /// <summary>The skin waits for this step's number of refills, unless too many visits have gone without a best prize.</summary>
+    /// <summary>The skin waits for this step's refills, unless too many visits have gone without a best prize.</summary>
     private bool IsSkinGateOpen =>
         _ads_play_count >= Rows[Save.chest_step_num].ads_count
         || Save.chest_continue_step_num >= GameConstant.settings.MaxChestRewardSkinInterval;
@@ -32,9 +32,8 @@ public sealed partial class Menu_Chest
     private void _CreateLotteryData()
     {
         int skin_id = _GetSkinId();
-        _reward_skin_data = skin_id == GameConstant.INVALID
-            ? null
-            : new PrizeData { rewardType = eRewardType.Skin, skinId = skin_id, isBestReward = true, skinTextureName = _skin_texture_name };
+        _reward_skin_data = skin_id == GameConstant.INVALID ? null : _SkinPrize(skin_id);
+        _reward_skin_data?.isBestReward = true;
 
         List<ChestRoom> rows = [.. Rows];
         int extra = rows[Math.Min(Save.current_chest_num, rows.Count - 1)].add_coin_amount;
@@ -52,7 +51,8 @@ public sealed partial class Menu_Chest
     /// <summary>Each visit starts one row further down the table, and takes the first skin that is still to be won.</summary>
     private int _GetSkinId()
     {
-        MasterData_ChestRoomReward.ChestRoomReward[] rows = MasterDataManager.Require<MasterData_ChestRoomReward>().chestRoomReward;
+        MasterData_ChestRoomReward.ChestRoomReward[] rows =
+            MasterDataManager.Require<MasterData_ChestRoomReward>().chestRoomReward;
         return Enumerable.Range(Save.current_chest_num, rows.Length)
             .Select(row => rows[row % rows.Length].skin_id)
             .FirstOrDefault(id => !Save.FindSkin(id).isOpen && !IsWorldRewardSkin(id), GameConstant.INVALID);

@@ -28,9 +28,7 @@ public sealed class Menu_LoginBonus() : Menu_PrizeBase(eSkinType.Character, "pla
     {
         _prizeDatas = Array.ConvertAll(
             MasterDataManager.Require<MasterData_ParameterLoginBonus>().loginBonus[.._prizes.Length],
-            day => day.bonus_type < 0
-                ? new PrizeData { coinAmount = day.coin_count }
-                : new PrizeData { rewardType = eRewardType.Skin, skinId = day.array_skin_master_id[0], skinTextureName = _skin_texture_name });
+            day => day.bonus_type < 0 ? new PrizeData { coinAmount = day.coin_count } : _SkinPrize(day.array_skin_master_id[0]));
         yield return base.Initialize();
     }
 

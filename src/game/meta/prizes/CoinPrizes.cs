@@ -19,7 +19,8 @@ public sealed class CoinPrizes
         _in_flight += amount;
         if (flying > 0)
         {
-            Vector3 target = CameraHolder.instance.RequireCamera(CameraHolder.SystemCamera).WorldToScreen(counter.GetCoinPosition());
+            Vector3 target =
+                CameraHolder.instance.RequireCamera(CameraHolder.SystemCamera).WorldToScreen(counter.GetCoinPosition());
             yield return Menus.CoinEffect.Open(source.ScreenCenter.WithZ(), target, flying);
         }
 

@@ -1,7 +1,8 @@
 /// <summary>A screen whose boxes give coins or a skin; a won skin is presented in a dialog.</summary>
 public abstract class Menu_PrizeBase(eSkinType reward_skin_type, string skin_texture_name) : MenuBase
 {
-    private const string Backdrop = "new_skin_bg", IconLight = "new_skin_icon_bg", Icon = "new_skin_icon", Caption = "unlock_text_in";
+    private const string Backdrop = "new_skin_bg", IconLight = "new_skin_icon_bg", Icon = "new_skin_icon";
+    private const string Caption = "unlock_text_in";
 
     /// <summary>The seconds between the dialog's steps.</summary>
     private const float DialogBeat = 0.2f;
@@ -18,6 +19,9 @@ public abstract class Menu_PrizeBase(eSkinType reward_skin_type, string skin_tex
     protected static SystemSaveData Save => SaveDataHolder.system_data;
 
     protected CoinPrizes Coins { get; } = new();
+
+    protected Item_PrizeBase.PrizeData _SkinPrize(int skin_id) =>
+        new() { rewardType = Item_PrizeBase.eRewardType.Skin, skinId = skin_id, skinTextureName = _skin_texture_name };
 
     protected void _HideNewSkinDialog()
     {

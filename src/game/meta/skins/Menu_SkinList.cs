@@ -1,4 +1,4 @@
-/// <summary>A collection screen: it tries skins on the live stage behind it, equips those that are owned, and sells the others.</summary>
+/// <summary>A collection screen: it tries skins on the live stage behind it, equips the owned ones and sells the rest.</summary>
 public sealed partial class Menu_SkinList : MenuBase
 {
     private const string VideoPlacement = "MainShop";

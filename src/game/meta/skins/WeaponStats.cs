@@ -1,4 +1,4 @@
-/// <summary>The panel beside the tiles: a weapon's three bars, a legend's skill, and the button that buys what is shown.</summary>
+/// <summary>The panel beside the tiles: a weapon's three bars, a legend's skill, and the buy button.</summary>
 public sealed class WeaponStats : Component
 {
     private const string SkillPlacement = "Skill";
