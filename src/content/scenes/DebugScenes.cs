@@ -30,6 +30,17 @@ public static class DebugScenes
     };
 
     private static SceneObject PageTree() => Page<DebugMenuTop>("Debug Menu",
+        Page<DebugMenuInGame>("In Game"),
+        Page<DebugMenuFirewood>("Finish Game"),
+        Page<DebugMenuSaveData>("Save Data"),
+        Page<DebugMenuSkin>("Skins"),
+        Page<DebugMenuTop>("Screens",
+            Page<DebugMenuResult>("Result"),
+            Page<DebugMenuChest>("Chest"),
+            Page<DebugMenuComeBack>("Come Back"),
+            Page<DebugMenuWorldReward>("World Reward"),
+            Page<DebugMenuWorldSelect>("World Select"),
+            Page<DebugMenuGallery>("Gallery")),
         Page<DebugMenuSystem>("System", Page<DebugMenuQualitySettings>("Quality"), Page<DebugMenuVibration>("Vibration")),
         Page<DebugMenuAds>("Ads",
             Page<DebugMenuBannerTest>("Banner Test"),

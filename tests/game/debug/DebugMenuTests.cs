@@ -4,11 +4,7 @@ public class DebugMenuTests : EngineTest
 {
     private static readonly Vector2 Corner = new(1040, 1880);
 
-    public DebugMenuTests()
-    {
-        LoadGameWithoutBoot();
-        Step();
-    }
+    public DebugMenuTests() => this.BootToTitle(save => save.LearnTutorials());
 
     private static string[] Captions => [.. Gui.Items.Select(item => item.Text)];
 
@@ -16,7 +12,7 @@ public class DebugMenuTests : EngineTest
     public void Only_a_tap_in_the_corner_or_the_menu_key_opens_it_and_the_screens_are_deaf_meanwhile()
     {
         Swipe(new Vector2(500, 900), Corner);
-        Tap(new Vector2(850, 1880));
+        Tap(new Vector2(850, 1910));
         Step(2);
         Assert.Null(DebugMenu.instance);
 
@@ -101,6 +97,8 @@ public class DebugMenuTests : EngineTest
     [Fact]
     public void The_tween_bench_switches_groups_on_return_but_not_while_one_plays()
     {
+        Restart();
+        GameContent.Install();
         Scene.Load(DebugScenes.TweenBench);
         Transform text = Scene.Find("Canvas")!.Transform.Find("Text")!;
         StepSeconds(1);

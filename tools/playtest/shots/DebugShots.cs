@@ -5,9 +5,11 @@ internal sealed class DebugShots : ShotSet
 {
     public void Menu()
     {
-        LoadGameWithoutBoot();
-        Step();
-        this.OpenDebugMenu("System");
+        this.BootToTitle();
+        this.OpenDebugMenu();
+        Snap("debug-top");
+
+        this.PressDebugButton("System");
         this.PressDebugButton("FPS Playback");
         this.PressDebugButton("Quality");
         Tap(Key.Down);
@@ -22,5 +24,20 @@ internal sealed class DebugShots : ShotSet
 
         this.PressDebugButton("Log");
         Snap("debug-log");
+    }
+
+    public void HitCheck()
+    {
+        this.BootToTitle(save => save.LearnTutorials());
+        this.OpenDebugMenu("In Game");
+        this.PressDebugButton("CheckHitObject");
+        Snap("debug-in-game");
+
+        this.PressDebugButton("Closed");
+        StageBase stage = this.StartRun();
+        Stepped += new WavePlayer(new Hand(1)).Step;
+        StepUntil(() => stage.CutNum > 0);
+        Step(6);
+        Snap("debug-hit-check");
     }
 }

@@ -25,6 +25,8 @@ public abstract partial class DebugMenuBase : Component
     public DebugMenuBase? ParentMenu { get; private set; }
     public List<DebugMenuBase> ChildMenus { get; } = [];
 
+    protected static SystemSaveData Save => SaveDataHolder.system_data;
+
     public void Begin()
     {
         _cursor = 0;

@@ -23,8 +23,10 @@ public sealed class DebugMenuTrigger : Component
     protected override void OnFrame()
     {
         _trigger_area.Track();
-        if (DebugMenuManager.instance is { } manager && IsInputTriggerCommand() && !manager.IsLoadedDebugScene())
-            manager.LoadDebugScene();
+
+        // The pages work on the record and the screens, which the boot part has yet to load.
+        if (IsInputTriggerCommand() && PartManager.instance.currentPart == PartDefinitions.ePart.Main)
+            DebugMenuManager.instance?.LoadDebugScene();
     }
 
     private static Key _KeyOf(DebugMenu.eAction action) => action switch

@@ -6,9 +6,9 @@ public sealed class DebugMenuVibration : DebugMenuBase
 
     internal static string OptionCaption => $"Vibration : {(IsOff ? "Off" : "On")}";
 
-    private static bool IsOff => SaveDataHolder.system_data.isOptionFlag(SystemSaveData.eOptionFlag.VibrationOff);
+    private static bool IsOff => Save.isOptionFlag(SystemSaveData.eOptionFlag.VibrationOff);
 
-    internal static void ToggleOption() => SaveDataHolder.system_data.setOptionFlag(SystemSaveData.eOptionFlag.VibrationOff, !IsOff);
+    internal static void ToggleOption() => Save.setOptionFlag(SystemSaveData.eOptionFlag.VibrationOff, !IsOff);
 
     public enum eItem
     {

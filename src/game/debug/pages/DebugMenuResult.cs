@@ -1,0 +1,50 @@
+/// <summary>The debug page that opens the result screen with a made-up outcome.</summary>
+public sealed class DebugMenuResult : DebugMenuBase
+{
+    private const int CutMax = 20;
+
+    private int _stage_id;
+    private bool _is_win = true;
+    private int _cut_num;
+
+    public enum eItem
+    {
+        StageID,
+        Win,
+        InGameShop,
+        Cut,
+        Open,
+        Max,
+    }
+
+    protected override void OnCreate() => Setup(eItem.Max, Name);
+
+    protected override void OnDraw()
+    {
+        DrawItem(eItem.StageID, $"StageID : {_stage_id}");
+        DrawButton(eItem.Win, _is_win ? "Win" : "Lose");
+        DrawItem(eItem.InGameShop, $"Shop Rate: {GameConstant.settings.InGameShopRate:0.00}");
+        DrawItem(eItem.Cut, $"CutNum : {_cut_num}");
+        DrawButton(eItem.Open, "Open");
+    }
+
+    protected override void OnExecute()
+    {
+        GameSettings settings = GameConstant.settings;
+        Vary(eItem.StageID, ref _stage_id, 1, 0, settings.MaxStageNum - 1, can_loop: true);
+        Vary(eItem.Win, ref _is_win);
+        Vary(eItem.InGameShop, ref settings.InGameShopRate, 0.1f, 0, 1);
+        Vary(eItem.Cut, ref _cut_num, 1, 0, CutMax, can_loop: true);
+        if (!IsPressCenterButton(eItem.Open))
+            return;
+
+        Co.Run(Menus.Rent<Menu_Result>("Canvas_Result").Open(new Menu_Result.ResultData
+        {
+            stageId = _stage_id,
+            isWin = _is_win,
+            showInGameShop = Rng.Value < settings.InGameShopRate,
+            cutNum = _cut_num,
+            cutMax = CutMax,
+        }));
+    }
+}

@@ -1,0 +1,86 @@
+/// <summary>The debug page that edits the save record.</summary>
+public sealed class DebugMenuSaveData : DebugMenuBase
+{
+    private static readonly int[] LegendarySkins =
+    [
+        LegendarySkin.CrossStroke, LegendarySkin.Shuriken, LegendarySkin.CoinBoost,
+        LegendarySkin.Dodge, LegendarySkin.TimeStop, LegendarySkin.FeverBoost, LegendarySkin.FinishBoost,
+    ];
+
+    private static int _skin_id = 1;
+
+    private MasterData_Skin _skin_data = null!;
+
+    private static SystemSaveData systemData => SaveDataHolder.system_data;
+
+    public enum eItem
+    {
+        Delete,
+        Coin,
+        RareCoin,
+        PlayCount,
+        Stage,
+        UnLockSkin,
+        AllUnLockSkin,
+        UnlockAllSkill,
+        Max,
+    }
+
+    protected override void OnCreate()
+    {
+        Setup(eItem.Max, Name);
+        _skin_data = MasterDataManager.Require<MasterData_Skin>();
+    }
+
+    protected override void OnDraw()
+    {
+        DrawButton(eItem.Delete, "Save Delete");
+        DrawItem(eItem.Coin, $"Coin : {systemData.coin_num}");
+        DrawItem(eItem.RareCoin, $"Key : {systemData.rare_coin}");
+        DrawItem(eItem.PlayCount, $"PlayCount : {systemData.play_count}");
+        DrawItem(eItem.Stage, $"Stage : {systemData.stage + 1}");
+        DrawItem(eItem.UnLockSkin, $"Unlock Skin ID [ {_skin_id:0} ]");
+        DrawButton(eItem.AllUnLockSkin, "Unlock All Skins");
+        DrawButton(eItem.UnlockAllSkill, "Unlock All Skills");
+    }
+
+    protected override void OnExecute()
+    {
+        if (IsPressCenterButton(eItem.Delete))
+            _DeleteSave();
+
+        GameSettings settings = GameConstant.settings;
+        Vary(eItem.Coin, ref systemData.coin_num, 1000, 1, settings.MaxCoinNum, can_loop: true);
+        Vary(eItem.RareCoin, ref systemData.rare_coin, 1, 0, settings.MaxRareCoinNum, can_loop: true);
+        Vary(eItem.PlayCount, ref systemData.play_count, 1, 1, 999999, can_loop: true);
+        if (Vary(eItem.Stage, ref systemData.stage, 1, 0, settings.MaxStageNum - 1, can_loop: true))
+            SaveDataHolder.SystemSave();
+
+        Vary(eItem.UnLockSkin, ref _skin_id, 1, 1, _skin_data.skin.Length, can_loop: true);
+        if (IsPressCenterButton(eItem.UnLockSkin))
+            _SaveAfter(systemData.UnLockSkin, [_skin_id]);
+        if (IsPressCenterButton(eItem.AllUnLockSkin))
+            _SaveAfter(systemData.UnLockSkin, Enumerable.Range(1, _skin_data.skin.Length));
+        if (IsPressCenterButton(eItem.UnlockAllSkill))
+            _SaveAfter(id => systemData.FindSkin(id).OpenLegendarySkill(), LegendarySkins);
+    }
+
+    private static void _SaveAfter(Action<int> change, IEnumerable<int> skin_ids)
+    {
+        foreach (int id in skin_ids)
+            change(id);
+        SaveDataHolder.SystemSave();
+    }
+
+    /// <summary>The game goes on with the new record, so that gets all that a first launch would give it.</summary>
+    private static void _DeleteSave()
+    {
+        SaveDataHolder.system_data = new SystemSaveData();
+        systemData.OnLoaded();
+        Part_Main.SetupSaveWorldData();
+        Part_Main.RegisterWorldResources();
+        Cleaner.instance.SetUp(StagePools.Tutorial);
+        SaveDataHolder.SystemSave();
+        Preferences.DeleteAll();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Hairsplit.Tests;
+
+public class DebugPageTests : EngineTest
+{
+    private static SystemSaveData Save => SaveDataHolder.system_data;
+
+    [Fact]
+    public void Every_row_of_every_page_can_be_pressed_and_the_game_plays_on()
+    {
+        this.BootToTitle(save => save.offline_earning_level = 2);
+        this.OpenDebugMenu();
+        var visited = new HashSet<Type>();
+        Walk(DebugMenu.instance!.CurrentMenu!);
+        this.PressDebugButton("Closed");
+
+        Assert.Equal(typeof(DebugMenuBase).Assembly.GetTypes().Count(type => type.IsSubclassOf(typeof(DebugMenuBase))), visited.Count);
+        this.ReturnToTitle();
+        Assert.Equal(0, Save.stage);
+        PlayStageAndReturn();
+        Assert.Equal(1, Save.stage);
+
+        void Walk(DebugMenuBase page)
+        {
+            visited.Add(page.GetType());
+            for (int i = 0; i < Rows().Length; i++)
+            {
+                // Twice, which also puts each switch back.
+                Tap(Rows()[i].ScreenCenter);
+                StepSeconds(0.2f);
+                Tap(Rows()[i].ScreenCenter);
+            }
+
+            foreach (DebugMenuBase child in page.ChildMenus)
+            {
+                this.PressDebugButton(child.Name);
+                Assert.Same(child, DebugMenu.instance!.CurrentMenu);
+                Walk(child);
+                this.PressDebugButton("Return");
+            }
+        }
+
+        static GuiItem[] Rows() => [.. Gui.Items.Where(item => DebugMenu.instance!.GetMenuArea().Contains(item.Area.Center))];
+    }
+
+    [Fact]
+    public void A_deleted_save_is_a_first_launch_that_can_be_played_at_once()
+    {
+        this.BootToTitle(save =>
+        {
+            save.coin_num = 5000;
+            save.world.SetWorldId(0);
+            save.world.SetWorldId(3);
+            save.UnLockSkin(50);
+        });
+        this.OpenDebugMenu("Save Data");
+        this.PressDebugButton("Save Delete");
+        this.PressDebugButton("Closed");
+
+        Assert.Equal((0, 0, 41), (Save.coin_num, Save.world.currentWorldId, Save.weapon_skinId));
+        Assert.Contains("\"weapon_skinId\":41", File.ReadAllText(Path.Combine(SaveFolder, "system.json")));
+        PlayStageAndReturn();
+        Assert.Equal(1, Save.stage);
+    }
+
+    [Fact]
+    public void No_row_stores_a_chest_step_beyond_the_table_or_a_reward_of_an_unknown_skin()
+    {
+        this.BootToTitle();
+        this.OpenDebugMenu("Screens", "Chest");
+        int steps = MasterDataManager.Require<MasterData_ChestRoom>().chestRoom.Length;
+        for (int i = 0; i < steps + 2; i++)
+            this.PressDebugButton("StepNum", side: 1);
+        this.PressDebugButton("Return");
+        this.PressDebugButton("World Reward");
+        this.PressDebugButton("Coin", side: 1);
+        this.PressDebugButton("Add");
+
+        Assert.Equal(steps - 1, Save.chest_step_num);
+        Assert.Empty(Save.world.worldRewardList);
+    }
+
+    [Fact]
+    public void Auto_play_clears_a_block_with_its_bosses_chests_and_change_of_world()
+    {
+        this.BootToTitle(save => save.rare_coin = 3);
+        this.OpenDebugMenu("In Game");
+        this.PressDebugButton("Auto Play");
+        this.PressDebugButton("Closed");
+        this.StartRun();
+
+        StepUntil(() => Save.stage == 9, seconds: 900);
+
+        Assert.Equal(2, Save.bossDefeatNum);
+        Assert.NotEqual(0, Save.world.currentWorldId);
+        Assert.True(Save.current_chest_num > 0);
+    }
+
+    private void PlayStageAndReturn()
+    {
+        var hand = new Hand(1);
+        Action play = new WavePlayer(hand).Step;
+        play += new FinishPlayer(hand).Step;
+        this.StartRun();
+        Stepped += play;
+        StepUntil(() => Menus.Rent<Menu_Result>("Canvas_Result").isOpen, seconds: 120);
+        Stepped -= play;
+        this.ReturnToTitle();
+    }
+}
