@@ -14,7 +14,7 @@ public class DebugPageTests : EngineTest
         this.PressDebugButton("Closed");
 
         Assert.Equal(typeof(DebugMenuBase).Assembly.GetTypes().Count(type => type.IsSubclassOf(typeof(DebugMenuBase))), visited.Count);
-        this.ReturnToTitle();
+        this.DismissUntil(() => UiEvents.ButtonAt(Screen.Size / 2)?.GetInParents<Menu_Title>() is not null);
         Assert.Equal(0, Save.stage);
         PlayStageAndReturn();
         Assert.Equal(1, Save.stage);
@@ -88,10 +88,10 @@ public class DebugPageTests : EngineTest
         this.PressDebugButton("Closed");
         this.StartRun();
 
-        StepUntil(() => Save.stage == 9, seconds: 900);
+        StepUntil(() => Save.world.currentWorldId != 0, seconds: 900);
 
         Assert.Equal(2, Save.bossDefeatNum);
-        Assert.NotEqual(0, Save.world.currentWorldId);
+        Assert.Equal(8, Save.stage);
         Assert.True(Save.current_chest_num > 0);
     }
 
