@@ -3,6 +3,7 @@ namespace Hairsplit.Tests;
 public class DebugPageTests : EngineTest
 {
     private static SystemSaveData Save => SaveDataHolder.system_data;
+    private static Menu_Result Result => Menus.Rent<Menu_Result>("Canvas_Result");
 
     [Fact]
     public void Every_row_of_every_page_can_be_pressed_and_the_game_plays_on()
@@ -14,7 +15,7 @@ public class DebugPageTests : EngineTest
         this.PressDebugButton("Closed");
 
         Assert.Equal(typeof(DebugMenuBase).Assembly.GetTypes().Count(type => type.IsSubclassOf(typeof(DebugMenuBase))), visited.Count);
-        this.DismissUntil(() => UiEvents.ButtonAt(Screen.Size / 2)?.GetInParents<Menu_Title>() is not null);
+        this.DismissUntil(() => !Result.isOpen && UiEvents.ButtonAt(Screen.Size / 2)?.GetInParents<Menu_Title>() is not null);
         Assert.Equal(0, Save.stage);
         PlayStageAndReturn();
         Assert.Equal(1, Save.stage);
@@ -102,7 +103,7 @@ public class DebugPageTests : EngineTest
         play += new FinishPlayer(hand).Step;
         this.StartRun();
         Stepped += play;
-        StepUntil(() => Menus.Rent<Menu_Result>("Canvas_Result").isOpen, seconds: 120);
+        StepUntil(() => Result.isOpen, seconds: 120);
         Stepped -= play;
         this.ReturnToTitle();
     }

@@ -199,7 +199,7 @@ public sealed partial class Menu_Result : MenuBase
     /// <summary>Multiplies both offers by the finishing game's rate, and brings their buttons in.</summary>
     internal Routine _AddBonusCoin(float duration, float rate)
     {
-        _SetCoins((int)(rate * _gain_coin_num), (int)(rate * _gain_ads_coin_num));
+        _ApplyBonusRate(rate);
         Routine button_in = Co.Run(TweenUtility.PlayWhileEnd(_tweens, "button_in"));
         foreach (string group in (string[])["ads_add_coin", "button_in_loop", "button_delay_in"])
         {
@@ -259,6 +259,8 @@ public sealed partial class Menu_Result : MenuBase
         _SetCoins(_data.getCoinNum, (int)(magnification * _data.getCoinNum));
     }
 
+    private void _ApplyBonusRate(float rate) => _SetCoins((int)(rate * _gain_coin_num), (int)(rate * _gain_ads_coin_num));
+
     private void _SetCoins(int plain, int with_video)
     {
         (_gain_coin_num, _gain_ads_coin_num) = (plain, with_video);
@@ -309,6 +311,7 @@ public sealed partial class Menu_Result : MenuBase
         {
             Save.fill_box_progress = 0;
             Save.prev_fill_box_skin_id = _reward_skin_id;
+            _ApplyBonusRate(_data.bonusCoinRate);
             _AcceptExits();
         }
         else if (_is_loss)
