@@ -101,7 +101,7 @@ public sealed class ResultTests : EngineTest
     [InlineData("CloseButton", false)]
     public void A_full_box_gives_its_skin_for_a_video_and_the_stage_pays_either_way(string exit, bool isGranted)
     {
-        Reach(Normal, isWin: true, coins: 100, prepare: save => save.fill_box_progress = 95);
+        Reach(Normal, isWin: true, coins: 50, bonusRate: 2, prepare: save => save.fill_box_progress = 95);
         int prize = FillBox.reward_value;
         Assert.Contains(prize, GiftSkins);
 

@@ -6,6 +6,9 @@ public sealed class DebugMenuResult : DebugMenuBase
     private int _stage_id;
     private bool _is_win = true;
     private int _cut_num;
+    private Routine? _opening;
+
+    private static Menu_Result ResultScreen => Menus.Rent<Menu_Result>("Canvas_Result");
 
     public enum eItem
     {
@@ -35,10 +38,10 @@ public sealed class DebugMenuResult : DebugMenuBase
         Vary(eItem.Win, ref _is_win);
         Vary(eItem.InGameShop, ref settings.InGameShopRate, 0.1f, 0, 1);
         Vary(eItem.Cut, ref _cut_num, 1, 0, CutMax, can_loop: true);
-        if (!IsPressCenterButton(eItem.Open))
+        if (!IsPressCenterButton(eItem.Open) || _opening.IsRun() || ResultScreen.isOpen)
             return;
 
-        Co.Run(Menus.Rent<Menu_Result>("Canvas_Result").Open(new Menu_Result.ResultData
+        _opening = Co.Run(ResultScreen.Open(new Menu_Result.ResultData
         {
             stageId = _stage_id,
             isWin = _is_win,
