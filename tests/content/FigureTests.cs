@@ -68,15 +68,7 @@ public class FigureTests : EngineTest
         {
             Figure figure = design();
             foreach ((Bone bone, Shape shape) in figure.Parts(new Rig(figure.Physique)))
-            {
-                foreach ((int index, Solid solid) in shape.Solids.Index())
-                {
-                    Vector3[] points = solid.PlacedPoints();
-                    if (solid.PlacedFaces()
-                        .Any(face => points.Any(point => Vector3.Dot(point - face.Center, face.Normal) > 1e-3f)))
-                        faults.Add($"{design.Method.Name} {bone} {index}");
-                }
-            }
+                faults.AddRange(shape.DentedSolids().Select(index => $"{design.Method.Name} {bone} {index}"));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

@@ -14,8 +14,8 @@ public static class CameraRig
 
     private static readonly Vector3 Eye = Vector3.Up * Hero.EyeHeight;
     private static readonly Vector3 SkinListOffset = new(0, -0.46f, -1.51f);
-    private static readonly Vector3 BossIntroOffset = new(0.5f, 1.7f, -4.6f);
-    private static readonly Vector3 DuelOffset = new(1.3f, 0.25f, -3), DuelTurn = new(9, -16, 0);
+    private static readonly Vector3 BossIntroOffset = new(-0.05f, 1.55f, -4.1f);
+    private static readonly Vector3 DuelOffset = new(2.1f, 0.05f, -2.1f), DuelTurn = new(5, -32, 0);
 
     /// <summary>Where the title screen puts the rig: at the eye of a hero who stands on the start.</summary>
     public static CameraSettings TitlePose { get; } =

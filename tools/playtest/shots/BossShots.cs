@@ -17,7 +17,7 @@ internal sealed class BossShots : ShotSet
             (StageRun.Save.stage, StageRun.Save.world.currentWorldId) = (i % 2 == 0 ? MiddleBossStage : BossStage, i / 2);
             BulletResourcesHolder.instance.ResisterWorldBullet(i / 2);
             StageRun run = Begin(Duel.Plain(Bosses.Duels[i].Weapon, i % 2 == 0 ? Pattern00 : Pattern02, 6));
-            StepSeconds(2.2f);
+            StepSeconds(2.75f);
             Snap($"boss-intro-{i:00}");
             ToWeapon();
             Snap($"boss-armed-{i:00}");

@@ -28,11 +28,11 @@ internal static partial class BossCast
             Shins = shell,
             Shoes = shell.Darker(0.15f),
             Skull = Ellipsoid(0.52f, 0.27f, 0.34f, 16).At(0, -0.07f, 0).Gradient(shell.Lighter(0.25f), shell.Darker(0.08f)),
-            Eyes = Group(
-                Ball(0.115f, 10).At(0.17f, 0.3f, 0.2f).Paint(Snow).Glow(0.5f),
-                Lens(0.042f, 0.052f, 0.02f).At(0.15f, 0.28f, 0.305f).Paint(Ink),
-                Dome(0.127f, 10).Turned(4, 0, 24).At(0.17f, 0.325f, 0.2f).Paint(shell.Darker(0.2f))).BothSides(),
             Head = Group(
+                Group(
+                    Ball(0.115f, 10).At(0.17f, 0.3f, 0.2f).Paint(Snow).Glow(0.5f),
+                    Lens(0.042f, 0.052f, 0.02f).At(0.15f, 0.28f, 0.305f).Paint(Ink),
+                    Dome(0.127f, 10).Turned(4, 0, 24).At(0.17f, 0.325f, 0.2f).Paint(shell.Darker(0.2f))).BothSides(),
                 Rod(new(0.13f, 0.05f, 0.15f), new(0.17f, 0.27f, 0.19f), 0.05f).BothSides().Paint(shell),
                 Snarl(0.22f, 0.085f, 6).Turned(8, 0, 0).At(0, -0.09f, 0.315f),
                 Fan(4, -105, -52, Cone(0.075f, 0.22f, 5).At(0, 0.54f, 0)).Scaled(1, 0.7f, 1).At(0, -0.07f, 0).BothSides().Paint(shell.Darker(0.1f)),

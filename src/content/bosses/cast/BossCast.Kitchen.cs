@@ -43,9 +43,8 @@ internal static partial class BossCast
                 Cylinder(0.4f, 0.2f, 14).At(0, -0.08f, 0).Paint(Maw), Puck(0.46f, 0.05f, 14).At(0, 0.015f, 0).Paint(Red),
                 Ellipsoid(0.13f, 0.03f, 0.1f, 6).Turned(14, 0, 0).At(0, 0.05f, 0.43f).Ring(11).Paint(Green),
                 Dome(1, 16).Scaled(0.48f, 0.38f, 0.46f).At(0, 0.06f, 0).Gradient(bun.Lighter(0.25f), bun.Darker(0.08f))),
-            Eyes = Glare().Scaled(1.25f, 1.1f, 1).Turned(-14, 0, 0).At(0, 0.13f, 0.13f),
             Head = Group(
-                Brows(patty, 32, 1.8f).Scaled(1.25f, 1.1f, 1).Turned(-14, 0, 0).At(0, 0.13f, 0.13f),
+                (Glare() + Brows(patty, 32, 1.8f)).Scaled(1.25f, 1.1f, 1).Turned(-14, 0, 0).At(0, 0.13f, 0.13f),
                 Many(7, i => Cone(0.06f, 0.11f, 4).Turned(180, 0, 0).At(0, -0.055f, 0.41f).Turned(0, 17 * (i - 3), 0)).Paint(Snow),
                 Many(4, i => Extrude(0.03f, 0, (-0.11f, -0.135f), (0, -0.28f), (0.11f, -0.135f)).At(0, 0, 0.48f).Turned(0, 38 * (i - 1.5f), 0)).Paint(cheese),
                 Many(12, i => Ellipsoid(0.014f, 0.012f, 0.03f, 4).At(0, 0.405f - i % 2 * 0.075f, 0.2f + i % 2 * 0.125f).Turned(0, 30 * i, 0)).Paint(Linen),

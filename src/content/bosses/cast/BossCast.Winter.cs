@@ -48,10 +48,10 @@ internal static partial class BossCast
 
     private static BossLook FrostQueen()
     {
-        Hue skin = 0xCFE8FF, gown = 0x4A3CC0;
+        Hue skin = 0x9CC8FF, gown = 0x4A3CC0;
         var figure = new Figure
         {
-            Physique = Towering with { Girth = 1.1f, Brawn = 1.05f },
+            Physique = Towering with { Head = 1 },
             Skin = skin,
             Shirt = gown,
             Forearms = Ice,
@@ -62,7 +62,7 @@ internal static partial class BossCast
             Skull = Skull.Paint(skin) + Nose(skin.Darker(0.1f), 0.024f),
             Eyes = Lashes(0xE83AC8),
             Head = Group(
-                Brows(gown, 30), Sneer(), Fangs(0.06f, 0.06f),
+                Brows(gown, 36, 1.4f), Sneer(), Fangs(0.06f, 0.06f),
                 Hair.Dye(0xF0F0FF, Hair.Cap, Hair.Bob(), Drop(new(0, 0.34f, 0.2f), new(0, 0.1f, 0.345f), 0.13f, 0.05f)),
                 Many(7, i => Crystal(0.52f - 0.07f * Math.Abs(i - 3), 0.07f).At(0, 0.25f, 0.1f).Turned(0, 0, 17 * (i - 3))),
                 Jewel(0.07f, 0xE83AC8).At(0, 0.3f, 0.28f)),

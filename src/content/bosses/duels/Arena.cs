@@ -3,19 +3,25 @@ using static Hairsplit.Content.Shapes;
 
 namespace Hairsplit.Content;
 
-/// <summary>The ground that a boss holds: a red carpet between war banners and braziers, which ends at the origin.</summary>
+/// <summary>The ground that a boss holds: a carpet between war banners and braziers, which leads up to the origin.</summary>
 internal static class Arena
 {
-    private const float Length = 14, Width = 2.9f, Side = 2.9f;
+    private const float Length = 14.4f, Width = 2.9f, Middle = 1.5f - Length / 2;
+    private const int Medallions = 9;
 
-    private static readonly Hue Crimson = 0xD8344C, Night = 0x3A3260;
+    private static readonly Hue Crimson = 0xD8344C, Wine = 0x962A56, Night = 0x3A3260;
 
     public static Shape Build(Trim trim) => Group(
-        Tile(Width, Length).At(0, 0.012f, 1.5f - Length / 2).Paint(Crimson),
-        Box(0.16f, 0.04f, Length).At(Width / 2, 0.01f, 1.5f - Length / 2).BothSides().Paint(Tones.Gold),
-        Tile(0.75f, 0.75f).Turned(0, 45, 0).Row(7, 0, 0, 1.9f).At(0, 0.022f, 1.5f - Length / 2).Paint(Crimson.Darker(0.18f)),
-        Banner(trim).Row(2, 0, 0, 5).At(Side + 0.5f, 0, -1.6f).BothSides(),
-        Brazier(trim).Row(3, 0, 0, 5).At(Side - 0.6f, 0, -6.3f).BothSides());
+        Tile(Width, Length).At(0, 0.012f, Middle).Paint(Wine),
+        Box(0.14f, 0.04f, Length).At(Width / 2, 0.01f, Middle).BothSides().Paint(Tones.Gold),
+        Tile(0.2f, Length).At(Width / 2 - 0.3f, 0.02f, Middle).BothSides().Paint(Crimson),
+        Group(
+            Diamond(0.95f, 0.02f, Tones.Brass), Diamond(0.85f, 0.028f, Crimson), Diamond(0.3f, 0.036f, Tones.Gold),
+            Diamond(0.2f, 0.02f, Tones.Brass).At(0.65f, 0, 0.8f).BothSides()).Row(Medallions, 0, 0, Length / Medallions).At(0, 0, Middle - 0.1f),
+        Banner(trim).Row(2, 0, 0, 4.5f).At(3.4f, 0, -1).BothSides(),
+        Brazier(trim).Row(2, 0, 0, 4.5f).At(2.2f, 0, -1.9f).BothSides());
+
+    private static Shape Diamond(float size, float height, Hue hue) => Tile(size, size).Turned(0, 45, 0).At(0, height, 0).Paint(hue);
 
     private static Shape Banner(Trim trim) => Group(
         Cylinder(0.08f, 5.4f, 6).Standing().Paint(trim.Frame),

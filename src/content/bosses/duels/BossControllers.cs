@@ -12,7 +12,7 @@ internal static class BossControllers
     private static readonly Vector2 ParryRate = new(4.2f, 0.16f);
 
     /// <summary>Where the locked weapons meet.</summary>
-    private static readonly Vector3 Crossing = new(-0.25f, 1.45f, 1.7f);
+    private static readonly Vector3 Crossing = new(-0.3f, 1.45f, 1.45f);
 
     public static IEnumerable<Pool> Pools =>
     [
@@ -38,14 +38,14 @@ internal static class BossControllers
     /// <summary>The volley is a wheel of blades round the boss, their points closing in on its hub as they come.</summary>
     private static SceneObject Stabbing()
     {
-        var hub = new Vector3(0, 2, 2.5f);
+        var hub = new Vector3(0, 1.7f, 1.9f);
         SceneObject[] locators =
         [
             .. Enumerable.Range(0, VolleySize).Select(i =>
             {
                 (float x, float y) = MathF.SinCos(MathF.Tau * i / VolleySize);
-                var hilt = new Vector3(x * 1.35f, hub.Y + y * 1.85f, 0.9f);
-                SceneObject locator = new SceneObject("Locator").At(hilt).Scaled(1.05f);
+                var hilt = new Vector3(x * 1.3f, hub.Y + y * 1.75f, 1.1f);
+                SceneObject locator = new SceneObject("Locator").At(hilt).Scaled(0.78f);
                 locator.Transform.LocalRotation = Quaternion.Look(hub - hilt, -Vector3.Forward);
                 return locator;
             }),
@@ -54,7 +54,7 @@ internal static class BossControllers
         {
             _stab_weapon_locators = Array.ConvertAll(locators, locator => locator.Transform),
             _wait_show_weapon = 0.55f,
-            _weapon_move_speed = 0.07f,
+            _weapon_move_speed = 0.05f,
         };
         return Build(boss).With(locators);
     }
@@ -70,11 +70,11 @@ internal static class BossControllers
             DuelEffects.ShockWave(),
         }.Tagged(Tags.BossWeapon).Hidden();
 
-        // From the belly, so that the pieces burst all round rather than only upward.
-        SceneObject core = new SceneObject("Core").At(0, 1.1f, -0.1f);
+        // From before the belly, so that the pieces burst all round, and away from the eye where they stay in sight.
+        SceneObject core = new SceneObject("Core").At(0, 1.2f, 0.5f);
         var body = new CapsuleCollider { Center = Vector3.Up * 1.45f, Radius = 0.75f, Height = 2.9f };
         (boss._collider, boss._explosion_pivot, boss._move_speed) = (body, core.Transform, 800);
-        boss._explosion_info = new BossController.ExplosionInfo { power = 6.5f, radius = 6, upPower = 0.5f };
+        boss._explosion_info = new BossController.ExplosionInfo { power = 5, radius = 8, upPower = 0.6f };
         boss._self_rb = new RigidBody { Mass = 200, IsRotationFrozen = true };
         var root = new SceneObject("Boss")
         {
@@ -86,7 +86,7 @@ internal static class BossControllers
             Sender(boss, BossActionSender.eActionType.Move, out boss._move_action_sender),
             Sender(boss, BossActionSender.eActionType.Attack, out boss._attack_action_sender),
             new SceneObject("AttackPoint") { volume }.At(0, 1.6f, 0.6f),
-            DuelEffects.Stars().At(0, 2.75f, 0).As(out boss._falter_effect_obj),
+            DuelEffects.Stars().At(0, 2.6f, 0).As(out boss._falter_effect_obj),
             DuelEffects.Dust(),
         };
         (root.Tag, root.Layer) = (Tags.Character, (int)GameSettings.eLayer.CutObject);

@@ -20,7 +20,7 @@ internal sealed partial class Course
         float bossZ = End.Z + BossDistance;
         AddWave(duel.WeaponCuts + 1).Add(WorldStructure.Build("Arena", Arena.Build), Vector3.Forward * BossDistance);
         Add(new SceneObject("BossRoot").Turned(0, 180, 0).As(out SceneObject root), Vector3.Forward * BossDistance);
-        Run(BossDistance - 1);
+        Run(BossDistance + 3);
         AddOpeningWave(bossZ);
 
         var slot = new BossCore { _boss_root = root.Transform };

@@ -26,9 +26,10 @@ internal sealed record Duel
     /// <summary>How near the hero is when the boss stops to attack. Both slide on for about half a metre.</summary>
     public float Range => Kind switch
     {
-        eBossKind.ObstacleSplash => 3.3f,
+        eBossKind.ObstacleSplash => 3.1f,
         eBossKind.Stab => 4.7f,
-        _ => 4,
+        eBossKind.Shield => 4.5f,
+        _ => 4.15f,
     };
 
     public static Duel Plain(eWeaponKind weapon, eAttackSwordPattern pattern, float seconds) =>

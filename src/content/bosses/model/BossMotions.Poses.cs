@@ -112,10 +112,10 @@ internal static partial class BossMotions
         Crouching with { Hips = new(0, 20, 0), Head = new(0, -20, 0), RightHand = new(0.3f, -0.2f, 0.02f, Pitch: 20, Roll: -50) },
         Planted with
         {
-            Shift = new(-0.08f, -0.06f, 0),
-            Chest = new(-4, -6, 10),
+            Shift = new(-0.14f, -0.09f, 0),
+            Chest = new(-4, -6, 8),
             Head = new(12, 8, 4),
-            RightHand = new(0.2f, 0.22f, 0.22f, Pitch: 6, Roll: 16),
+            RightHand = new(0.22f, 0.04f, 0.26f, Pitch: 4, Roll: 6),
             LeftHand = new(-0.12f, -0.14f, 0.28f),
             Wind = 26,
         },
@@ -147,7 +147,7 @@ internal static partial class BossMotions
             Hips = new(4, -6, 0),
             Chest = new(2, -6, 0),
             Head = new(2, 12, 0),
-            RightHand = new(0.12f, -0.14f, 0.35f, Roll: 84),
+            RightHand = new(0.14f, -0.2f, 0.32f, Roll: 88),
             LeftHand = new(-0.3f, 0.1f, 0.08f),
             Wind = 24,
         },
@@ -183,9 +183,10 @@ internal static partial class BossMotions
     private static Pose Locked => Lunging with
     {
         Shift = new(0, -0.13f, 0.08f),
-        Head = new(0, 0, 0),
-        RightHand = new(0.02f, -0.16f, 0.34f, Pitch: 78, Yaw: -42),
-        LeftHand = new(-0.26f, -0.02f, 0.16f),
+        Chest = new(4, -34, 0),
+        Head = new(2, 26, 0),
+        RightHand = new(-0.28f, -0.2f, 0.2f, Pitch: 50, Yaw: 22),
+        LeftHand = new(-0.2f, -0.14f, 0.1f),
         Wind = 26,
     };
 

@@ -3,7 +3,7 @@ using MeshCutter;
 namespace Hairsplit.Content;
 
 /// <summary>
-/// Lets a boss's weapon grow into the hand whenever it appears, and marks it while it can be cut: it gleams, and a ring
+/// Lets a boss's weapon grow into the hand whenever it appears, and marks it while it can be cut: its outline turns red, and a ring
 /// closes on it as its strike comes nearer.
 /// </summary>
 internal sealed class WeaponCue : Component
@@ -14,7 +14,7 @@ internal sealed class WeaponCue : Component
     /// <summary>How long a weapon that is summoned anew stays away, so that its halves are seen to part.</summary>
     private const float AbsenceSeconds = 0.3f;
 
-    private const float WideRing = 0.95f, TightRing = 0.4f;
+    private const float WideRing = 0.85f, TightRing = 0.4f;
     private const float BeatsPerSecond = 2.5f, Throb = 0.05f;
 
     [NotCopied] private float _age, _exposure;
@@ -26,13 +26,16 @@ internal sealed class WeaponCue : Component
 
     private static Material Gleaming => field ??= Gleam(Materials.Cuttable.Copy());
 
-    private bool CanBeCut => StageObjectBase.SlowMode == eSlowMode.BossWeapon && _boss is not null
+    private bool IsThreatening => StageObjectBase.SlowMode == eSlowMode.BossWeapon
+        && _boss is { _attack_collider.Owner.IsActive: false }
         && _weapon is { CanSlash: true, IsDefeated: false, Collider.Enabled: true };
+
+    private bool IsShielded => _weapon.InactiveObjList.Exists(static shield => shield.Require<Collider>().Enabled);
 
     protected override void OnCreate()
     {
         _weapon = Require<CommonDefeatObject>();
-        Require<CutterTarget>().OnCutted += (_, _) => _age = -AbsenceSeconds;
+        Require<CutterTarget>().OnCutted += (_, halves) => Break(halves);
     }
 
     protected override void OnEnable() => (_age, _boss) = (0, GetInParents<BossController>());
@@ -49,8 +52,8 @@ internal sealed class WeaponCue : Component
         float growth = _weapon.IsDefeated ? 1 : Curve.Overshoot.Evaluate(Maths.Clamp01(_age / GrowSeconds));
         Transform.LocalScale = new Vector3(MathF.Max(growth, LeastScale));
 
-        SetMarked(CanBeCut);
-        _exposure = _isMarked && !Item_Tutorial.IsPlaying ? _exposure + Clock.Delta : 0;
+        SetMarked(IsThreatening && !IsShielded);
+        _exposure = IsThreatening && !Item_Tutorial.IsPlaying ? _exposure + Clock.Delta : 0;
         if (!_isMarked)
             return;
 
@@ -62,8 +65,18 @@ internal sealed class WeaponCue : Component
 
     private static Material Gleam(Material material)
     {
-        (material.OutlineColor, material.OutlineWidth, material.Emission) = (Color.Hex(0xFFE45C), 13, Color.Hex(0x201808));
+        (material.OutlineColor, material.OutlineWidth) = (Color.Hex(0xFF1E46), 12);
         return material;
+    }
+
+    private void Break(SceneObject[] halves)
+    {
+        _age = -AbsenceSeconds;
+        foreach (SceneObject half in halves)
+        {
+            half.Add<WeaponShard>();
+            half.Require<Renderer>().SharedMaterial = Materials.Cuttable;
+        }
     }
 
     private void SetMarked(bool isMarked)

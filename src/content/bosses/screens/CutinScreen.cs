@@ -65,7 +65,7 @@ internal static class CutinScreen
         return new SceneObject(name)
         {
             Tweens.Move("", wing, -wing, Seconds, Passage),
-            new SceneObject("Root").At(0.4f, -5, 0).Turned(0, turn, 0).Scaled(ModelScale),
+            new SceneObject("Root").At(0.6f, -5, 0).Turned(0, turn, 0).Scaled(ModelScale),
         };
     }
 }

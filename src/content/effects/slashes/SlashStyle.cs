@@ -48,11 +48,7 @@ internal sealed class SlashStyle : IShared
     [
         Sparks.Flash(Glow.Lighter(0.4f), 1.7f, 0.16f),
         Sparks.Ring(Glow.Lighter(0.65f), 2.1f, 0.26f) with { Facing = ParticleFacing.Emitter, Stretch = new(1, 0.62f) },
-        new()
-        {
-            Sprite = Streak, Burst = 1, Life = FlashSeconds, Size = 1, Stretch = new(FlashLength, 0.55f * Girth), Roll = 180,
-            Facing = ParticleFacing.Emitter, SizeOverLife = Lunge, HeightOverLife = Close, ColorOverLife = Gradient.White,
-        },
+        Line,
         new()
         {
             Sprite = Sparks.Needle, Burst = 1, Life = FlashSeconds * 1.3f, Size = 1, Stretch = new(FlashLength * 1.6f, 0.09f),
@@ -62,6 +58,19 @@ internal sealed class SlashStyle : IShared
         Sparks.Streaks(4, 9, Color.White, Glow) with { Direction = -Vector3.Right, Spread = 24, IsFlat = true },
         Motes with { Burst = 7, Box = new(1.4f, 0.1f, 0), Radius = (0.3f, 0.6f), IsFlat = true },
     ];
+
+    /// <summary>The flash of a cut through a boss. Fourteen freeze at once, so until they thaw each is no more than its line.</summary>
+    public ParticleLayer[] Scar => field ??=
+    [
+        Line with { Stretch = new(FlashLength * 0.7f, 0.2f * Girth) },
+        Motes with { Burst = 3, Box = new(1.7f, 0.1f, 0), IsFlat = true, Delay = Slasher.DuelPauseTime * 2 },
+    ];
+
+    private ParticleLayer Line => new()
+    {
+        Sprite = Streak, Burst = 1, Life = FlashSeconds, Size = 1, Stretch = new(FlashLength, 0.55f * Girth), Roll = 180,
+        Facing = ParticleFacing.Emitter, SizeOverLife = Lunge, HeightOverLife = Close, ColorOverLife = Gradient.White,
+    };
 
     /// <summary>Drawn by the interface camera, where a metre is 100 pixels.</summary>
     public SceneObject Trail()

@@ -65,7 +65,12 @@ public class MainCameraController : SingletonComponent<MainCameraController>, IC
     public void FixedCamera(ParamTransform look_at_point) =>
         (Transform.Position, Transform.EulerAngles) = (look_at_point.Pos, look_at_point.Rot);
 
-    public void ResetTransform() => (_neck.LocalPosition, _neck.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    /// <summary>Gets up from the ground, even in the middle of the fall.</summary>
+    public void ResetTransform()
+    {
+        _camera_animation.Stop();
+        (_neck.LocalPosition, _neck.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
 
     public void Shake(float magnitude, float duration) => _shaker.Shake(magnitude, duration);
 

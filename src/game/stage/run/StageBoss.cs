@@ -26,6 +26,9 @@ public class StageBoss : StageBase
     {
         base.TearDown();
         _enemy_boss.TearDown();
+
+        // A duel that was lost has left the stage at a standstill, which the title behind the next one must not inherit.
+        StageObjectBase.AllSlow(1, 0);
     }
 
     public override Routine Run(bool is_first_level)

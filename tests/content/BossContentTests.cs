@@ -1,0 +1,92 @@
+using static BossCore.eAttackSwordPattern;
+using static BossCore.eWeaponKind;
+
+namespace Hairsplit.Tests;
+
+public class BossContentTests : BossTest
+{
+    /// <summary>The screen below the progress bar and above the banner, less the margin that a stroke needs.</summary>
+    private static readonly Rect PlayArea = Rect.FromCorners(new(100, 300), new(980, 1660));
+
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(20, 3)]
+    public void A_quick_hand_wins_every_boss_stage_unhurt_with_each_weapon_in_plain_sight(int framesPerSecond, int worldShift)
+    {
+        FrameTime = () => 1f / framesPerSecond;
+        var rows = MasterDataManager.Require<MasterData_StageTable>().stageTable.Where(row => Menu_InGame.IsBossStageType(row.StageType));
+        HashSet<Type> controllers = [];
+        HashSet<Mesh> bodies = [];
+        foreach (var row in rows)
+        {
+            Save.stage = row.id - 1;
+            BulletResourcesHolder.instance.ResisterWorldBullet(Save.world.currentWorldId = (row.WorldId + worldShift) % (int)eWorldId.Max);
+            StageRun run = new StageRun(this).Start();
+            controllers.Add(Boss.GetType());
+            bodies.Add(Boss._model!.skinRenderer.Mesh!);
+            Fight(() =>
+            {
+                if (StageObjectBase.SlowMode == eSlowMode.BossWeapon)
+                    Assert.All(DuelPlayer.OpenWeapons, weapon => AssertInSight(weapon, $"level {row.id}"));
+                return run.IsOver;
+            });
+
+            Assert.Equal((row.id, true, 2), (row.id, run.Stage.IsClear, run.HitPoints));
+            run.TearDown();
+        }
+
+        Assert.Equal(((int)eBossKind.Max, BossCast.Count, BossCast.Count), (controllers.Count, bodies.Count, Save.bossDefeatNum));
+    }
+
+    [Fact]
+    public void Every_boss_is_made_of_convex_solids_and_holds_up_weapons_that_any_stroke_cuts()
+    {
+        List<string> faults = [];
+        for (int i = 0; i < BossCast.Count; i++)
+        {
+            (Save.stage, Save.world.currentWorldId) = (i % 2 == 0 ? 3 : 7, i / 2);
+            BossLook look = BossCast.Of(i / 2, Row.StageType);
+            foreach ((Bone bone, Shape shape) in look.Figure.Parts(new Rig(look.Figure.Physique)))
+                faults.AddRange(shape.DentedSolids().Select(index => $"{look.Name.English} {bone} {index}"));
+            foreach ((int set, BossArms.Weapon weapon) in new[] { look.Arms.Sword, look.Arms.Hammer, look.Arms.Chainsaw, look.Arms.Twin }.Index())
+            {
+                faults.AddRange(weapon.Shape.DentedSolids().Select(index => $"{look.Name.English} weapon {set} {index}"));
+                if (!weapon.Shape.Solids.Any(solid => solid.PlacedFaces().All(face => Vector3.Dot(Vector3.Up * weapon.Heart - face.Center, face.Normal) < 0)))
+                    faults.Add($"{look.Name.English} weapon {set} is hollow at its heart");
+            }
+
+            // The summoner goes through all three patterns.
+            StageRun run = Challenge(eBossKind.Environment);
+            for (int turn = 0; turn < 3; turn++)
+            {
+                StepToTurn();
+                StepSeconds(TurnSeconds - 0.3f);
+                AssertInSight(Boss._weapons![0], $"{look.Name.English}, turn {turn}");
+                Slash(DuelPlayer.PixelOf(Boss._weapons[0].Collider!), degrees: 25 * i + 60 * turn);
+                Assert.Equal(turn + 1, Boss._current_weapon_index);
+            }
+
+            run.TearDown();
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_boss_stage_that_could_hang_is_refused()
+    {
+        Func<Course, SceneObject>[] layouts =
+        [
+            course => course.Run(4).Wave(Gunner.Left(Shot.Plain)).Boss(Duel.Plain(Sword, Pattern00, 5)),
+            course => course.Run(6).Boss(Duel.Parry(TwoSword)),
+            course => course.Run(6).Boss(Duel.Stab(TwoSword, 5)),
+        ];
+        Assert.All(layouts, layOut => Assert.ThrowsAny<SystemException>(() => Template.Author(() => layOut(new Course()))));
+    }
+
+    private static void AssertInSight(CommonDefeatObject weapon, string where)
+    {
+        Vector2 pixel = DuelPlayer.PixelOf(weapon.Collider!);
+        Assert.True(PlayArea.Contains(pixel), $"The weapon of {where} is at {pixel}.");
+    }
+}
