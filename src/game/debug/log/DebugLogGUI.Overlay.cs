@@ -2,6 +2,9 @@ public sealed partial class DebugLogGUI
 {
     private const int FontSize = 30;
 
+    /// <summary>The lines come in dark inks.</summary>
+    private static readonly Color Paper = Color.White.WithAlpha(0.85f);
+
     public Vector2 scrollPosition;
 
     private float _view_height;
@@ -14,7 +17,7 @@ public sealed partial class DebugLogGUI
         var right_half = new Rect(Screen.Width * 0.5f, 0, Screen.Width * 0.5f, Screen.Height);
         scrollPosition = Gui.BeginScroll(right_half, scrollPosition, new Vector2(Screen.Width, _view_height));
         _view_height = 0;
-        GuiStyle style = Gui.Skin.Label with { FontSize = FontSize, Wraps = true };
+        GuiStyle style = Gui.Skin.Label with { FontSize = FontSize, Wraps = true, TextColor = Color.Black, Background = Paper };
         lock (LogLock)
         {
             foreach (object line in LogList)
