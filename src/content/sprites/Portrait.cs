@@ -9,6 +9,7 @@ internal sealed class Portrait
 {
     // Each pixel of the picture is the mean of this many samples each way.
     private const int Samples = 2;
+    private const int CloseUpDensity = 2;
 
     // A step in depth earns a line when it is this share of the picture's width.
     private const float LineDepth = 0.035f;
@@ -40,13 +41,19 @@ internal sealed class Portrait
     /// <param name="turn">Turns the model first. A figure faces the viewer when it is turned 180 degrees about y.</param>
     /// <param name="size">The picture's width in reference pixels.</param>
     /// <param name="outline">The width of the line round the model, likewise.</param>
-    public static Sprite Of(Func<Mesh> model, Quaternion turn, int size = 224, float outline = 3.5f) =>
+    /// <param name="density">Texture pixels to a reference pixel.</param>
+    public static Sprite Of(Func<Mesh> model, Quaternion turn, int size = 224, float outline = 3.5f, int density = 1) =>
         SpritePainter.Paint(new Vector2(size), canvas =>
         {
-            var format = new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var image = SKImage.FromPixelCopy(format, Pixels(model(), turn, size, outline));
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        });
+            int side = size * density;
+            var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var image = SKImage.FromPixelCopy(format, Pixels(model(), turn, side, outline * density));
+            canvas.DrawImage(image, SKRect.Create(size, size), SKSamplingOptions.Default);
+        }, density: density);
+
+    /// <summary>A skin's entries in the atlas: its icon, and the same drawn finely enough to fill the screen.</summary>
+    public static (string Name, Func<Sprite> Make)[] Entries(string name, Func<Sprite> icon, Func<int, Sprite> atDensity) =>
+        [(name, icon), (name + SkinIcons.CloseUpSuffix, () => atDensity(CloseUpDensity))];
 
     /// <summary>The picture's RGBA bytes, premultiplied, from the top row down.</summary>
     public static byte[] Pixels(Mesh mesh, Quaternion turn, int size, float outline)

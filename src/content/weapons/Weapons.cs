@@ -24,14 +24,17 @@ internal static partial class Weapons
         Enumerable.Range(1, Count).Select(number => Pool.Multi(NameOf(number), () => Build(number)));
 
     public static IEnumerable<(string Name, Func<Sprite> Make)> Icons =>
-        Enumerable.Range(1, Count).Select(number => ($"weaponIcon{number:00}", (Func<Sprite>)(() => Icon(number))));
+        Enumerable.Range(1, Count)
+            .SelectMany(number => Portrait.Entries($"weaponIcon{number:00}", () => Icon(number), fine => Draw(number, fine)));
 
     public static string NameOf(int number) => $"SkinWeapon{number:00}";
 
     public static Mesh MeshOf(int number) => Meshes[number - 1] ??= Rack[number - 1]().ToMesh(NameOf(number));
 
-    public static Sprite Icon(int number) =>
-        Portraits[number - 1] ??= Portrait.Of(() => MeshOf(number), Quaternion.Euler(0, 0, -42) * Quaternion.Euler(0, 16, 0));
+    public static Sprite Icon(int number) => Portraits[number - 1] ??= Draw(number, density: 1);
+
+    private static Sprite Draw(int number, int density) =>
+        Portrait.Of(() => MeshOf(number), Quaternion.Euler(0, 0, -42) * Quaternion.Euler(0, 16, 0), density: density);
 
     private static SceneObject Build(int number) => new SceneObject(NameOf(number)).With(
         new MeshRenderer(MeshOf(number), Materials.Figure),

@@ -1,6 +1,9 @@
 /// <summary>Finds the pictures of skins and worlds in the interface atlas. A name that the atlas lacks gives none.</summary>
 public static class SkinIcons
 {
+    /// <summary>Ends the name of a character's or weapon's finer picture, for showing it large.</summary>
+    public const string CloseUpSuffix = "CloseUp";
+
     public static Sprite? Of(MasterData_Skin.Skin? skin) => skin is null ? null : Of(skin.SkinType, skin.resource_id);
 
     /// <summary>A world's picture is the environment icon of its id.</summary>
@@ -9,8 +12,8 @@ public static class SkinIcons
     public static Sprite? OfSkin(int skin_master_id) => Of(MasterDataManager.Require<MasterData_Skin>().Find(skin_master_id));
 
     /// <summary>For a screen that names the start of its icons' names itself.</summary>
-    public static Sprite? OfSkin(string prefix, int skin_master_id) =>
-        Menus.AtlasSprite($"{prefix}{MasterDataManager.Require<MasterData_Skin>().Require(skin_master_id).resource_id:00}");
+    public static Sprite? OfSkin(string prefix, int skin_master_id, string suffix = "") => Menus.AtlasSprite(
+        $"{prefix}{MasterDataManager.Require<MasterData_Skin>().Require(skin_master_id).resource_id:00}{suffix}");
 
     private static string PrefixOf(eSkinType type) => type switch
     {

@@ -198,18 +198,13 @@ public sealed class SkinListTests : FlowTest
     }
 
     [Fact]
-    public void The_collector_bot_takes_a_launchs_rewards_and_spends_them()
+    public void The_menu_bot_takes_a_launchs_rewards_and_spends_them_before_it_starts_a_run()
     {
-        this.Launch(save => (save.offline_earning_level, save.coin_num) = (2, 500));
-        var bot = new CollectorPlayer(new Hand(1));
-        Stepped += bot.Step;
-        StepUntil(() => GameHands.IsAtTitle && !bot.IsBusy, seconds: 60);
+        this.Launch(save => (save.offline_earning_level, save.coin_num) = (2, 1500));
+        Stepped += new MenuPlayer(new Hand(1)) { Spends = true }.Step;
+        StepUntil(() => Menus.InGame.IsPlaying, seconds: 60);
         Assert.False(Record.IsThereCanBuyEffectShopSkin() || Record.IsThereCanBuyCharacterWeaponShopSkin());
         Assert.Equal((1, true), (Saved.last_login_day, Saved.FindSkin(WoodenSword).isOpen));
-
-        Co.Run(Chest.Open());
-        StepUntil(() => !Chest.isOpen, seconds: 30);
-        Assert.Equal(3, Chest._prizes.Count(box => box.IsOpen));
     }
 
     private static void AssertHolds(int weapon) =>

@@ -18,14 +18,17 @@ internal static partial class Heroes
         Enumerable.Range(1, Count).Select(number => Pool.Multi(NameOf(number), () => Build(number)));
 
     public static IEnumerable<(string Name, Func<Sprite> Make)> Icons =>
-        Enumerable.Range(1, Count).Select(number => ($"playerSkinIcon{number:00}", (Func<Sprite>)(() => Icon(number))));
+        Enumerable.Range(1, Count)
+            .SelectMany(number => Portrait.Entries($"playerSkinIcon{number:00}", () => Icon(number), fine => Draw(number, fine)));
 
     public static string NameOf(int number) => $"Skin{number:00}";
 
     public static FigureModel Model(int number) => Models[number - 1] ??= Cast[number - 1]().ToModel(NameOf(number));
 
-    public static Sprite Icon(int number) =>
-        Portraits[number - 1] ??= Portrait.Of(() => Model(number).Posed(HeroMotions.ForIcon), Quaternion.Euler(0, 196, 0));
+    public static Sprite Icon(int number) => Portraits[number - 1] ??= Draw(number, density: 1);
+
+    private static Sprite Draw(int number, int density) =>
+        Portrait.Of(() => Model(number).Posed(HeroMotions.ForIcon), Quaternion.Euler(0, 196, 0), density: density);
 
     private static SceneObject Build(int number)
     {

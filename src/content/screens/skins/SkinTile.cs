@@ -40,7 +40,7 @@ public static class SkinTile
             Icon(Icons.Lock, 84).Pin(Align.BottomRight, 42, 50).As(out item._padlock).Hidden(),
             NoticeMark().As(out item._Is_buy_skin).Hidden());
         if (marksBought)
-            tile.Add(Icon(Icons.Check, 100).Tinted(Palette.Go).Bottom(34).Out(out item._lock_skin_image).Hidden());
+            tile.Add(Icon(Icons.Check, 100).Bottom(34).Out(out item._lock_skin_image).Hidden());
         return tile.Clickable(null).Out(out item._preview_button).Out(out item._button);
     }
 

@@ -32,7 +32,7 @@ public abstract class Menu_PrizeBase(eSkinType reward_skin_type, string skin_tex
     /// <summary>Presents the equipped skin. It ends when all is shown; the dialog then leaves by itself.</summary>
     protected Routine _OpenNewSkinDialog()
     {
-        _new_skin_icon.Sprite = SkinIcons.OfSkin(_skin_texture_name, Save.GetSkinId(_reward_skin_type));
+        _new_skin_icon.Sprite = SkinIcons.OfSkin(_skin_texture_name, Save.GetSkinId(_reward_skin_type), SkinIcons.CloseUpSuffix);
         _new_skin_dialog_obj.SetActive(true);
         foreach (string group in (string[])[Backdrop, Caption, Icon, IconLight])
         {
