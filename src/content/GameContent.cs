@@ -14,6 +14,7 @@ public static class GameContent
         BootScreens.Register();
         Stages.Register();
         PlayEffects.Register();
+        Exhibit.Register();
         Scene.Register(FirstScene.Name, FirstScene.Build);
         Scene.Register(ResourceScene.Name, ResourceScene.Build);
         DebugScenes.Register();

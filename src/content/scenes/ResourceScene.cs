@@ -25,7 +25,7 @@ public static class ResourceScene
         .. SkinListScreens.Pools,
         .. DailyScreens.Pools,
         ChestScreen.Pool,
-        .. PendingScreens.Pools,
+        .. Showroom.Pools,
     ];
 
     private static List<SpriteAtlas> Atlases =>

@@ -15,7 +15,7 @@ internal static partial class Beach
         Knoll(7.5f, 0.8f, Sand, PaleSand), Lighthouse().Put(3.6f, 1.5f, 0.75f), Palm.Put(-2.8f, 0, 1.3f),
         Parasol(Coral).Put(0, -3.5f, 1.6f).Raised(0.4f), Surfboard(Lemon).Put(-4.8f, -2.5f, 1.7f));
 
-    private static Shape Palm => field ??= PalmOf(new(0.5f, 4, 0), new(-0.6f, 7, 0), 1);
+    public static Shape Palm => field ??= PalmOf(new(0.5f, 4, 0), new(-0.6f, 7, 0), 1);
 
     /// <summary>Two tall palms that lean together over the lane.</summary>
     private static Shape PalmArch()
@@ -54,14 +54,14 @@ internal static partial class Beach
             Doorway(1, 1.9f, hue.Darker(0.2f)).OnFront(1.34f), Lifebuoy.Scaled(0.6f).At(0, 2.7f, -1.4f));
     }
 
-    private static Shape Lifebuoy => field ??=
+    public static Shape Lifebuoy => field ??=
         Torus(0.38f, 0.13f, 8, 4).Turned(0, 22.5f, 0).Stripes(8, Coral, Foam).Turned(90, 0, 0);
 
     private static Shape Surfboard(Hue hue) =>
         Ellipsoid(0.4f, 1.4f, 0.07f, 8).Paint(hue).PaintWhere(face => MathF.Abs(face.Center.X) < 0.05f, Foam).Raised(1.05f)
             .Turned(6, 0, -5);
 
-    private static Shape Lighthouse() => Group(
+    public static Shape Lighthouse() => Group(
         Lump(3.4f).Scaled(1, 0.45f, 1).Paint(0xD8CCC8).Mottled(),
         Lathe(12, [.. Enumerable.Range(0, 7).Select(i => (2 - i * 0.13f, i * 2f))])
             .PaintFaces((face, _) => (int)(face.Center.Y / 2) % 2 == 0 ? Foam : Coral),
@@ -84,14 +84,14 @@ internal static partial class Beach
         Many(3, i => Lathe(10, (3 - i * 0.85f, 0), (0, 1.9f - i * 0.15f)).Flat().Paint(Thatch.Lighter(i * 0.12f)).Mottled(0.06f)
             .Raised(3.3f + i * 0.75f)));
 
-    private static Shape Sandcastle() => Group(
+    public static Shape Sandcastle() => Group(
         Block(1.8f, 0.7f, 1.8f, Thatch), (Post(0.38f, 1.1f, Thatch, 6, 0.3f) + Post(0.4f, 0.5f, Sand, 6, 0).Raised(1.1f))
             .At(0.9f, 0, 0.9f).Ring(4),
         Post(0.55f, 1.8f, Thatch, 6, 0.42f), Post(0.56f, 0.7f, Sand, 6, 0).Raised(1.8f),
         Doorway(0.45f, 0.55f, 0xC09058).OnFront(0.9f),
         Plate((0, 2.4f), (0.55f, 2.7f), (0, 2.95f)).Paint(Coral));
 
-    private static Shape Torch => field ??= Post(0.06f, 2.1f, Driftwood, 4) + Lathe(5, (0.07f, 2), (0.2f, 2.45f)).Paint(Thatch)
+    public static Shape Torch => field ??= Post(0.06f, 2.1f, Driftwood, 4) + Lathe(5, (0.07f, 2), (0.2f, 2.45f)).Paint(Thatch)
         + Lathe(5, (0.1f, 2.45f), (0.2f, 2.65f), (0, 3.15f)).Gradient(0xFFF0A0, 0xFFA040).Glow();
 
     private static Shape Totem() => Many(2, i => Group(

@@ -18,7 +18,7 @@ internal static partial class Festival
             .Band(2.8f, 4, Sun)
         + Extrude(0.2f, 0, Star(5, 0.6f, 0.3f)).Paint(Sun).Glow(0.8f).Raised(3.55f);
 
-    private static Shape Hoard() => Group(
+    public static Shape Hoard() => Group(
         Knoll(2.6f, 2.2f, 0xFFB840, 0xFFEC90).Mottled(0.14f).Glow(0.3f),
         Gem(0.6f, isCoarse: true).Paint(Blue).Mottled(0.3f).Glow(0.5f).Raised(2.5f),
         Many(5, i => Coin.Turned(-50, 0, 0).At(0, 1.6f - i % 2 * 0.7f, -1.5f - i % 2 * 0.6f).Turned(0, i * 28 - 30, 0)));
@@ -66,7 +66,7 @@ internal static partial class Festival
             Post(0.65f, 1, 0xFFF4E8, 8, 0.45f).Put(4.7f, 0).BothSides());
     }
 
-    private static Shape Trophy() => Block(3, 1.6f, 3, Lilac, 0.15f) + Group(
+    public static Shape Trophy() => Block(3, 1.6f, 3, Lilac, 0.15f) + Group(
         Lathe(12, (1.2f, 1.6f), (0.35f, 2.3f), (0.35f, 3.3f), (1.5f, 4.2f), (1.9f, 5.6f), (2.1f, 7)),
         Torus(0.85f, 0.17f, 10, 4).Turned(90, 0, 0).At(2.2f, 5.6f, 0).BothSides(),
         Plate(Star(5, 0.75f, 0.35f)).Paint(White).Raised(5.7f).OnFront(1.95f)).Paint(Sun).Glow(0.3f);

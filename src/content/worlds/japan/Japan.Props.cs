@@ -15,11 +15,11 @@ internal static partial class Japan
         Torii().Scaled(0.85f, 0.85f, 1), Pagoda(3, Slate).Put(0, 5, 0.55f), Cherry.Put(-5, -2.5f, 0.8f),
         Cherry.Mirrored().Put(5, -2.5f, 0.7f), StoneLantern.Put(2.3f, -4, 1.3f));
 
-    private static Shape Cherry => field ??= Spreading(0xFF9EC4, 0xFFEAF2);
+    public static Shape Cherry => field ??= Spreading(0xFF9EC4, 0xFFEAF2);
 
     private static Shape BackCherry => field ??= FarTree(0xFFA8CA, 0xFFE4EE, Timber);
 
-    private static Shape StoneLantern => field ??= Group(
+    public static Shape StoneLantern => field ??= Group(
         Lathe(6, (0.42f, 0), (0.42f, 0.16f), (0.17f, 0.3f), (0.15f, 1), (0.4f, 1.2f)).Flat().Paint(Granite).Grounded(),
         Box(0.4f, 0.4f, 0.4f).Paint(Lamplight).Raised(1.4f),
         Lathe(4, (0.72f, 1.58f), (0.26f, 1.86f), (0.07f, 1.98f), (0.14f, 2.1f), (0, 2.28f)).Paint(Granite.Darker(0.1f)));
@@ -59,7 +59,7 @@ internal static partial class Japan
             .Scaled(width, 1, depth)
             .Paint(hue).Band(-1, 0, Plaster).Band(0.1f, 0.15f, hue.Lighter(0.3f));
 
-    private static Shape Pagoda(int floors, Hue roof) => Block(5.4f, 0.6f, 5.4f, Granite) + Many(floors, floor =>
+    public static Shape Pagoda(int floors, Hue roof) => Block(5.4f, 0.6f, 5.4f, Granite) + Many(floors, floor =>
     {
         float size = 4.2f - floor * 0.5f;
         Shape panels = Pane(size / 3 - 0.25f, 1).Paint(Plaster).Row(3, size / 3, 0, 0).Raised(1.45f);
@@ -68,7 +68,7 @@ internal static partial class Japan
     }) + (Post(0.1f, 3, 0xFFD470, 4, 0.02f) + Cone(0.32f, 0.25f, 6).Paint(0xFFD470).Row(3, 0, 0.5f, 0).Raised(1.1f))
         .Raised(1.7f + floors * 2.6f);
 
-    private static Shape PaperLantern(Hue hue) =>
+    public static Shape PaperLantern(Hue hue) =>
         Lathe(6, (0.15f, -0.78f), (0.16f, -0.7f), (0.32f, -0.54f), (0.32f, -0.26f), (0.16f, -0.1f), (0.15f, 0)).Paint(hue.Glowing)
             .Band(-0.5f, -0.3f, hue.Lighter(0.3f).Glowing).Band(-1, -0.72f, Slate).Band(-0.08f, 0, Slate);
 

@@ -23,7 +23,7 @@ internal static partial class Kitchen
             .Band(1, 1.45f, Cream)
             .PaintWhere(face => face.Normal.Y > 0.9f && face.Center.Y < 2.2f, Cocoa) + Handle(0.62f, hue).At(1.4f, 1.3f, 0);
 
-    private static Shape Teapot(Hue hue) => Group(
+    public static Shape Teapot(Hue hue) => Group(
         Lathe(14, (1.4f, 0), (2.3f, 0.9f), (2.55f, 1.8f), (2.5f, 2.4f), (2.05f, 3.3f), (1.2f, 3.9f), (1.3f, 4.05f), (0.3f, 4.5f))
             .Paint(hue).Band(1.8f, 2.4f, Cream).Band(3.9f, 5, Cream),
         Ball(0.42f, 6).Raised(4.75f),
@@ -76,7 +76,7 @@ internal static partial class Kitchen
         Lathe(10, (0.8f, 0), (0.25f, 0.45f), (0.85f, 1.1f), (0.95f, 1.7f)).Paint(TileBlue)
             + Ellipsoid(0.85f, 1.15f, 0.85f, 10).Paint(0xFFE8CC).Raised(1.9f);
 
-    private static Shape Pancakes() => Group(
+    public static Shape Pancakes() => Group(
         Lathe(12, (1.6f, 0), (2.5f, 0.35f)).Paint(0xFFFFFF),
         Many(4, i => Cylinder(1.8f, 0.5f, 10, 0.16f).Paint(Sponge).Topped(0xE8A860, 0.5f).At(i % 2 * 0.12f, 0.6f + i * 0.48f, 0)),
         Block(0.9f, 0.4f, 0.9f, Butter).Raised(2.28f));
@@ -94,7 +94,7 @@ internal static partial class Kitchen
         + (Cylinder(2.2f, 0.6f, 14, 0.2f).Turned(90, 0, 0).Paint(Copper)
             + Sky.Round(1.7f, 14).Paint(Copper.Lighter(0.3f)).OnFront(0.3f)).Raised(5.2f);
 
-    private static Shape Crock(Hue hue) =>
+    public static Shape Crock(Hue hue) =>
         Lathe(12, (1.3f, 0), (1.6f, 0.4f), (1.6f, 2.4f), (1.6f, 3), (1.75f, 3.6f)).Paint(Cream).Band(2.4f, 3, hue)
             .Topped(Cocoa, 0.99f)
         + Spoon(Beech).Turned(0, 0, 11).Raised(0.6f) + Turner(hue).Turned(0, 0, -13).Raised(0.4f)
@@ -136,7 +136,7 @@ internal static partial class Kitchen
             + Many(tools.Length, i => tools[i].Scaled(0.45f).Turned(0, 0, 180).At(i * 1.6f - 3.2f, 13.15f, 0));
     }
 
-    private static Shape Cake(int tiers, Hue icing) =>
+    public static Shape Cake(int tiers, Hue icing) =>
         Lathe(12, (1.6f, 0), (0.5f, 0.5f), (0.5f, 1), (3.2f, 1.4f), (3.2f, 1.55f)).Paint(0xFFFFFF)
         + Many(tiers, i => CakeTier(2.8f - i * 0.75f, icing).Raised(1.55f + i * 1.9f))
         + Ball(0.55f, 8).Paint(0xFF7080).Raised(2 + tiers * 1.9f);
@@ -146,12 +146,12 @@ internal static partial class Kitchen
             .Paint(Sponge).Band(0.5f, 0.75f, Cream).Band(1.25f, 2, icing)
         + Post(0.3f, 0.55f, Cream, 4, 0).At(radius - 0.35f, 1.9f, 0).Ring((int)(radius * 3.5f));
 
-    private static Shape Cupcake(Hue icing, Hue paper) => Group(
+    public static Shape Cupcake(Hue icing, Hue paper) => Group(
         Post(0.9f, 1.3f, paper, 12, 1.3f).Flat().Stripes(12, paper, paper.Lighter(0.5f)),
         Lathe(9, (1.3f, 1.3f), (1.45f, 1.65f), (0.95f, 2), (1.05f, 2.3f), (0.5f, 2.65f), (0.55f, 2.9f), (0, 3.3f)).Paint(icing),
         Ball(0.28f, 6).Paint(0xFF7080).Raised(3.4f));
 
-    private static Shape Doughnut(Hue icing)
+    public static Shape Doughnut(Hue icing)
     {
         Shape sprinkles = Many(9, i =>
             Tile(0.32f, 0.1f).Paint(i % 2 == 0 ? Butter : 0xFFFFFF).Turned(0, i * 70, 0).At(1.15f, 0.64f, 0)
@@ -159,7 +159,7 @@ internal static partial class Kitchen
         return (Torus(1.15f, 0.62f, 12, 6).Paint(Sponge).Band(0.1f, 1, icing) + sprinkles).Turned(-78, 0, 0).Raised(1.62f);
     }
 
-    private static Shape Lollipop(Hue hue) =>
+    public static Shape Lollipop(Hue hue) =>
         Post(0.12f, 5, Cream, 5) + Cylinder(1.4f, 0.5f, 12, 0.18f).Stripes(12, hue, Cream).Turned(90, 0, 0).Raised(6)
         + Many(6, i => Plate((0, 0), (0.7f, 0.2f), (1.05f, 0.6f), (0.6f, 1.05f), (0.4f, 0.45f)).Turned(0, 0, i * 60)).Paint(hue)
         .Raised(6).OnFront(0.25f);

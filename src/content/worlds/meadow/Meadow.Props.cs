@@ -134,7 +134,7 @@ internal static partial class Meadow
         from + row * 1.5f + column * 0.4f, column % 3 == 0 ? 0 : 0.42f + (i + column) % 2 * 0.12f, i * Plot.Length / 16))
         .Paint(hues[row]).Grounded(0.4f, 0.15f).Mottled(0.1f));
 
-    private static Shape Turret(float radius, float height, Hue stone, Hue roof) => Group(
+    public static Shape Turret(float radius, float height, Hue stone, Hue roof) => Group(
         Lathe(10, (radius * 1.1f, 0), (radius, height * 0.2f), (radius, height - 1.4f), (radius * 1.22f, height - 0.9f),
             (radius * 1.22f, height))
             .Flat().Paint(stone).Mottled(0.04f).Grounded(3, 0.15f),

@@ -15,7 +15,7 @@ internal static partial class Western
         Storefront(0xF08870, 0x68B0B0, "SALOON").Put(1.4f, 2, 1.1f, 14), Cactus.Put(-3.6f, -2.5f, 1.55f),
         CartWheel.Put(3.9f, -3.6f, 1.3f), Barrel(Plank, Iron).Put(-1.4f, -3.6f, 1.4f));
 
-    private static Shape Cactus => field ??= Group(
+    public static Shape Cactus => field ??= Group(
         Lathe(8, (0.36f, 0), (0.42f, 3.3f), (0.3f, 3.75f), (0, 3.9f)).Stripes(8, Sage, PaleSage), Arm(1.3f, 1.5f),
         Arm(1.9f, 1.3f).Mirrored(),
         Chip(0.16f).Paint(0xFF98B8).Raised(3.95f));
@@ -79,7 +79,7 @@ internal static partial class Western
                 .OnFront(2.68f));
     }
 
-    private static Shape WaterTower() => Group(
+    public static Shape WaterTower() => Group(
         Rod(new(1.7f, 0, 1.7f), new(1.2f, 7, 1.2f), 0.16f, sides: 4).Ring(4),
         Rod(new(-1.6f, 1, -1.65f), new(1.3f, 6, -1.3f), 0.08f, sides: 3).BothSides().Ring(4), Cylinder(2.3f, 0.25f, 10).Raised(7),
         Lathe(12, (1.9f, 7), (1.9f, 7.6f), (1.9f, 7.8f), (1.9f, 9.3f), (1.9f, 9.5f), (1.9f, 10.1f)).Flat()
@@ -100,7 +100,7 @@ internal static partial class Western
 
     private static Shape CartWheel => field ??= Wheel(Stain, Cream, 3).Scaled(0.72f).Raised(0.72f);
 
-    private static Shape Wagon() => Group(
+    public static Shape Wagon() => Group(
         Block(3.6f, 0.8f, 1.7f, Plank).Raised(0.8f),
         Lathe(10, [.. Enumerable.Range(0, 7).Select(i => (i % 2 == 0 ? 1.12f : 1, i * 0.55f - 1.65f))]).Flat().Paint(Cream)
             .Glow(0.25f)

@@ -14,7 +14,7 @@ internal static partial class Winter
     public static Shape Emblem() => Group(
         Cabin(Log).Put(1.7f, 1, 1, -12), LitTree().Put(-3, 1, 1.05f), Snowman().Put(-1.3f, -4, 1.25f), Lamp.Put(4.6f, -3));
 
-    private static Shape Pine => field ??= Fir(Needles, Snow, Log);
+    public static Shape Pine => field ??= Fir(Needles, Snow, Log);
 
     private static Shape Lamp => field ??= Group(
         Post(0.07f, 3, Coal, 4), Post(0.17f, 0.5f, Coal, 5, 0.08f),
@@ -52,7 +52,7 @@ internal static partial class Winter
             Icicles(5.6f, 9).Raised(height - 0.25f).OnLaneSide(2.55f));
     }
 
-    private static Shape Snowman() => Group(
+    public static Shape Snowman() => Group(
         Ball(0.8f, 9).Raised(0.62f), Ball(0.58f, 9).Raised(1.65f), Ball(0.43f, 9).Raised(2.45f),
         Torus(0.38f, 0.12f, 8, 3).Paint(Scarf).Raised(2.1f),
         Box(0.2f, 0.6f, 0.08f).Paint(Scarf).At(0.25f, 1.82f, -0.55f),
@@ -94,7 +94,7 @@ internal static partial class Winter
         Lathe(5, (radius * 0.7f, -0.3f), (radius, height * 0.72f), (0, height)).Gradient(hue, hue.Lighter(0.75f)).Mottled(0.1f)
             .Glow(0.4f);
 
-    private static Shape Crystals(Hue hue) =>
+    public static Shape Crystals(Hue hue) =>
         Crystal(0.75f, 5.5f, hue).Turned(0, 0, -4) + Crystal(0.5f, 3.2f, hue).Turned(-12, 20, 20).At(-0.3f, 0, -0.5f)
             + Crystal(0.55f, 3.8f, hue).Turned(-5, 40, -24).At(0.5f, 0, -0.2f);
 
@@ -107,7 +107,7 @@ internal static partial class Winter
         + Many(5, i =>
             Crystal(0.38f, 2.6f - Math.Abs(i - 2) * 0.5f, 0xC0B8FF).Turned(0, 0, 36 - i * 18).At(i * 0.6f - 1.2f, 12.2f, 0));
 
-    private static Shape Igloo() =>
+    public static Shape Igloo() =>
         Dome(2.4f, 14).Flat().PaintFaces((face, _) => Snow.Mix(Ice, face.Chance * 0.45f))
             + Cylinder(1.15f, 1.6f, 10).Flat().Turned(90, 0, 0).Paint(BlueSnow).At(0, 0.2f, -2.2f)
         + Doorway(1.3f, 1.05f, Lamplight).OnFront(3);
@@ -125,7 +125,7 @@ internal static partial class Winter
         plot.With((Penguin + Penguin.Put(0.8f, 0.3f, 0.65f)).Turned(0, 20, 0).Scaled(1.35f), 4.9f, 0, z,
             Movement.Sway(Vector3.Forward, 4, 1.4f));
 
-    private static Shape Snowflake => field ??=
+    public static Shape Snowflake => field ??=
         (Tile(0.035f, 0.3f).At(0, 0, 0.15f) + Tile(0.03f, 0.11f).At(0, 0, 0.05f).Turned(0, 50, 0).At(0, 0, 0.17f).BothSides())
             .Ring(6).Paint(Snow).Raised(Marks);
 

@@ -12,6 +12,9 @@ public class SkinBase : Component
 
     public static readonly Color GRAY = new(0.3f, 0.3f, 0.3f);
 
+    /// <summary>Lies over the gray, which alone would only darken a model's colours.</summary>
+    private static readonly Color DUST = new(0.3f, 0.3f, 0.36f);
+
     /// <summary>Entry i is shown only with material type i.</summary>
     internal SceneObject?[] _showMaterialObject = [];
 
@@ -29,8 +32,8 @@ public class SkinBase : Component
 
         if (material_type != eMaterialType.Gold)
         {
-            foreach (Material? material in _default_materials)
-                material?.Color = material_type == eMaterialType.Gray ? GRAY : Color.White;
+            foreach (Material material in _default_materials.OfType<Material>())
+                (material.Color, material.Emission) = material_type == eMaterialType.Gray ? (GRAY, DUST) : (Color.White, Color.Black);
         }
 
         _renderer.SharedMaterials = material_type == eMaterialType.Gold ? _upgrade_materials : _default_materials;
