@@ -71,7 +71,7 @@ internal static class Curios
         Ball(0.55f, 14).Paint(hue).Band(-0.1f, 0.2f, hue.Lighter(0.45f)), Torus(0.8f, 0.09f, 18, 4).Scaled(1, 0.4f, 1).Paint(Cream))
         .Turned(-14, 0, 20).Raised(1.4f);
 
-    public static Shape[] Pennants(params Hue[] hues) => Array.ConvertAll(Structures.Pennants(hues), each => each.Scaled(0.65f));
+    public static Shape[] Pennants(params Hue[] hues) => Array.ConvertAll(hues, hue => Structures.Pennant(hue).Scaled(0.65f));
 
     public static Shape HangingStar(Hue hue) => Hung(Plate(Star(5, 0.5f, 0.24f)).Paint(hue).Glow());
 

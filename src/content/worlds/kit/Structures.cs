@@ -102,5 +102,5 @@ internal static class Structures
         Taper(0.7f, 0.7f, 0.9f, 0.9f, 0.6f).Paint(0xB98552).Raised(0.3f),
         Rod(new(0.4f, 0.6f, 0), new(0.5f, 1.6f, 0), 0.03f, sides: 3).Paint(0x7A5A48).Ring(4));
 
-    private static Shape Pennant(Hue hue) => Extrude(0.02f, 0, (-0.3f, 0), (0.3f, 0), (0, -0.75f)).Paint(hue).Glow(0.4f);
+    public static Shape Pennant(Hue hue) => Extrude(0.02f, 0, (-0.3f, 0), (0.3f, 0), (0, -0.75f)).Paint(hue).Glow(0.4f);
 }

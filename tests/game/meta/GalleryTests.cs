@@ -1,0 +1,238 @@
+using static Hairsplit.Playtest.GalleryHands;
+
+namespace Hairsplit.Tests;
+
+public sealed class GalleryTests : FlowTest
+{
+    // The first page's head, who is owned from the start, and one of its skins; then the whole second page.
+    private const int Hero = 23, Ninja = 24;
+    private const int CrossBlades = 57, Cutlass = 43, Pirate = 25, Swordfish = 50;
+    private const int PiratePrice = 600;
+
+    private static MasterData_GalleryLineup.GalleryLineup[] Rows => MasterDataManager.Require<MasterData_GalleryLineup>().galleryLineup;
+
+    private static Pedestal Cage => Model.GetSkin(CrossBlades)!._pedestal;
+
+    private static string Offered => string.Join(' ', new (string Name, Transform Part)[]
+    {
+        ("coins", Buttons._unlockCoinButton), ("video", Buttons._unlockAdsButton), ("upgrade", Buttons._upgradeButton),
+        ("gold", Buttons._changeGoldButton), ("regular", Buttons._changeRegularButton), ("caged", Buttons._topLockText),
+        ("guide", Buttons._unlockGuideToSkin),
+    }.Where(each => each.Part.Owner.IsActive).Select(each => each.Name));
+
+    [Fact]
+    public void Each_exhibit_offers_what_can_be_done_with_it()
+    {
+        const int Thunderbolt = 64;
+        Boot(save => save.coin_num = PiratePrice - 1);
+        this.OpenGallery();
+        foreach ((int page, int skin, string offer) in new[]
+        {
+            (1, Hero, "upgrade"), (2, CrossBlades, "caged"), (2, Swordfish, "video"), (4, Thunderbolt, "guide"), (2, Pirate, "coins"),
+        })
+        {
+            if (Gallery._current_skin_id > 0)
+                this.LeaveExhibit();
+            this.TurnTo(page);
+            this.Focus(skin);
+            Assert.Equal(offer, Offered);
+        }
+
+        StepSeconds(0.5f);
+        Tap(Buttons._buy_button.Transform.ScreenCenter);
+        Assert.Equal((PiratePrice - 1, false), (Record.coin_num, Record.FindSkin(Pirate).isOpen));
+    }
+
+    [Fact]
+    public void A_full_page_opens_its_cage_and_a_relaunch_finds_what_was_unlocked_and_gilded()
+    {
+        Boot(save => { save.coin_num = 1000; save.Own(Cutlass); });
+        this.OpenGallery(page: 2);
+        Assert.Equal("gray", LookOf(Pirate));
+        this.Focus(Pirate);
+        this.PressInGallery(Buttons._unlockCoinButton);
+        Assert.Equal(("upgrade", "colour", 400, 400), (Offered, LookOf(Pirate), Saved.coin_num, Menus.Coin.disp_count));
+        Assert.All([Menus.Coin._canvas!, Menus.Confetti._canvas!], canvas => Assert.True(canvas.IsRunning && canvas.ViewCamera!.IsRunning));
+        Assert.False(Cage._shaker.Enabled);
+        this.PressInGallery(Buttons._upgradeButton);
+        this.LeaveExhibit();
+
+        this.Focus(Swordfish);
+        this.PressInGallery(Buttons._unlockAdsButton);
+        Assert.True(Cage._shaker.IsRunning);
+        this.PressInGallery(Buttons._upgradeButton);
+        this.PressInGallery(Buttons._changeRegularButton);
+        this.LeaveExhibit();
+
+        this.Focus(CrossBlades);
+        this.PressInGallery(Buttons._unlockAdsButton);
+        Assert.True(Cage._lockObjectRoot.IsActive);
+        StepUntil(() => !Cage._lockObjectRoot.IsActive, 1);
+        Assert.Equal(["video Upgrade", "video MainShop", "video Upgrade", "video MainShop"], Services.Ads.Where(ad => ad != "banner"));
+
+        Restart();
+        Boot();
+        this.OpenGallery(page: 2);
+        Assert.Equal((400, Pirate, CrossBlades), (Record.coin_num, Record.chara_skinId, Record.weapon_skinId));
+        Assert.Equal(["gold", "colour", "colour"], new[] { Pirate, Swordfish, CrossBlades }.Select(LookOf));
+        Assert.False(Cage._lockObjectRoot.IsActive);
+        this.Focus(Swordfish);
+        Assert.Equal("gold regular", Offered);
+    }
+
+    [Fact]
+    public void A_late_reward_goes_to_the_exhibit_that_it_was_asked_for()
+    {
+        var videos = new SlowVideos();
+        Phone.Current.Ads = videos;
+        Boot(save => save.Own(Cutlass, Pirate));
+        this.OpenGallery(page: 2);
+        foreach ((int skin, Transform button) in new[] { (Swordfish, Buttons._unlockAdsButton), (Pirate, Buttons._upgradeButton) })
+        {
+            this.Focus(skin);
+            this.PressInGallery(button);
+            this.LeaveExhibit();
+        }
+
+        this.TurnTo(1);
+        this.Focus(Ninja);
+        videos.Pending.ForEach(report => report(RewardedVideoStatus.Success));
+
+        Assert.Equal(("coins", "gray", "colour", "gold"), (Offered, LookOf(Ninja), LookOf(Swordfish), LookOf(Pirate)));
+        Assert.True(Saved.FindSkin(Swordfish).isOpen && Saved.FindSkin(Pirate).isUpgrade);
+        this.LeaveExhibit();
+        this.TurnTo(2);
+        Assert.True(Cage._shaker.IsRunning);
+    }
+
+    [Fact]
+    public void A_cancelled_video_gives_nothing_and_a_double_tap_pays_once()
+    {
+        Boot(save => save.coin_num = 3 * PiratePrice);
+        this.OpenGallery(page: 2);
+        Services.VideoOutcome = RewardedVideoStatus.Cancelled;
+        this.Focus(Swordfish);
+        this.PressInGallery(Buttons._unlockAdsButton);
+        Assert.Equal(("video", "gray"), (Offered, LookOf(Swordfish)));
+        this.LeaveExhibit();
+
+        Services.VideoOutcome = RewardedVideoStatus.Success;
+        this.Focus(Pirate);
+        StepSeconds(0.5f);
+        Vector2 pixel = Buttons._buy_button.Transform.ScreenCenter;
+        Tap(pixel);
+        StepSeconds(0.15f);
+        Tap(pixel);
+        Assert.Equal((2 * PiratePrice, "upgrade"), (Record.coin_num, Offered));
+    }
+
+    [Fact]
+    public void During_a_page_turn_neither_page_buttons_nor_exhibits_answer()
+    {
+        Boot();
+        this.OpenGallery(page: 2);
+        this.Press(ButtonOf(Buttons._nextButton));
+        Tap(ButtonOf(Buttons._nextButton).Transform.ScreenCenter);
+        Tap(PixelOf(Model.GetSkin(Pirate)!));
+        Tap(ButtonOf(Buttons._prevButton).Transform.ScreenCenter);
+        StepSeconds(1);
+
+        Assert.Equal((3, -1, true), (Gallery._current_page, Gallery._current_skin_id, IsAtRest));
+        AssertShows(page: 3);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Leaving_in_mid_turn_and_coming_back_shows_the_first_pages_whole(int leftAt)
+    {
+        Boot();
+        this.OpenGallery(leftAt);
+        StepSeconds(0.4f);
+        this.Press(ButtonOf(Buttons._nextButton));
+        Tap(ButtonOf(Buttons._homeButtonRoot).Transform.ScreenCenter);
+        StepUntil(() => GameHands.IsAtTitle, 2);
+
+        this.OpenGallery();
+        foreach (int page in new[] { 1, 2, 3, 2, 1 })
+        {
+            this.TurnTo(page);
+            AssertShows(page);
+        }
+    }
+
+    [Fact]
+    public void Going_home_brings_back_the_cameras_and_a_hero_in_his_new_gold()
+    {
+        Boot();
+        Camera main = CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
+        Vector3 before = main.Transform.Position;
+        Assert.Null(Model.GetSkin(Hero));
+        this.OpenGallery();
+        Assert.False(main.IsRunning);
+        this.Focus(Hero);
+        this.PressInGallery(Buttons._upgradeButton);
+        this.LeaveExhibit();
+        this.PressInGallery(Buttons._homeButtonRoot);
+        StepSeconds(1);
+
+        Assert.True(main.IsRunning && CameraHolder.instance.RequireCamera(CameraHolder.SystemCamera).IsRunning);
+        Assert.False(Gallery.Owner.IsActive);
+        Assert.InRange(Vector3.Distance(before, main.Transform.Position), 0, 0.25f);
+        Assert.Equal("gold", LookOf(Menus.Rent<Player>("Player")._model_root.GetInChildren<SkinCharacterModel>()!));
+        this.StartRun();
+    }
+
+    [Fact]
+    public void A_rich_visitor_reaches_every_exhibit_and_unlocks_all_that_is_for_sale()
+    {
+        MasterData_Skin.Skin[] Skins() => MasterDataManager.Require<MasterData_Skin>().skin;
+        Boot(save =>
+        {
+            save.coin_num = 90_000;
+            save.Own(Skins().Where(skin => skin.Rarity == eSkinRare.Rare).Select(skin => skin.id));
+        });
+        var visitor = new GalleryVisitor(new Hand(1)) { Upgrades = 1 };
+        Stepped += visitor.Step;
+        StepUntil(() => visitor.IsDone, 200);
+
+        Assert.All(Rows.SelectMany(row => row.array_skin_master_id), id => Assert.True(Saved.FindSkin(id).isOpen, $"skin {id}"));
+        Assert.Single(Record.skinList, skin => skin.isGold);
+        Assert.True(GameHands.IsAtTitle);
+    }
+
+    private static string LookOf(int skin) => LookOf(Model.GetSkin(skin)!._skin);
+
+    private static string LookOf(SkinBase model) =>
+        model._renderer!.SharedMaterial is var material && material == Materials.Gold ? "gold"
+        : material!.Color == SkinBase.GRAY ? "gray"
+        : "colour";
+
+    private static void AssertShows(int page)
+    {
+        static bool IsInView(Transform each) =>
+            Model._gallery_camera._gallery_camera.WorldToScreen(each.Position).X is > 0 and < 1080;
+
+        Assert.Equal(
+            Rows[page - 1].array_skin_master_id.Order(),
+            Scene.FindAll<GallerySkin>().Where(each => each.IsRunning && IsInView(each.Transform)).Select(each => each.master_id).Order());
+        SceneObject hall = Menus.Rent<SceneObject>(Gallery_Model.HallName(page));
+        Assert.True(hall.IsActive && IsInView(hall.Transform));
+    }
+
+    /// <summary>Videos that cover nothing, and end when the test says so.</summary>
+    private sealed class SlowVideos : IAdProvider
+    {
+        public List<Action<RewardedVideoStatus>> Pending { get; } = [];
+
+        public void ShowBanner()
+        {
+        }
+
+        public void ShowInterstitial(string placement, Action<InterstitialStatus> report) => report(InterstitialStatus.Closed);
+
+        public void ShowRewardedVideo(string position, bool showPopup, Action<RewardedVideoStatus> report) => Pending.Add(report);
+    }
+}
