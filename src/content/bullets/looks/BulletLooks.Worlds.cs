@@ -210,7 +210,7 @@ internal static partial class BulletLooks
 
     private static Arsenal[] ByWorld => field ??=
     [
-        new([Cannonball, Apple, Log], Cannonball, GreenApple),
+        new([Cannonball, Apple, Log], Cannonball, Cannonball),
         new([FletchedArrow, RiceBall, Daruma], Handball, JadeDaruma),
         new([Melon, BeachBall, Fish], Coconut, Melon),
         new([TrafficCone, Tyre, Rocket], MirrorBall, MirrorBall),
