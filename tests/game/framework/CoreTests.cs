@@ -60,6 +60,17 @@ public sealed class CoreTests : EngineTest
         Assert.Equal([0, 2, 0, 2], wins.Select(count => (int)MathF.Round(count / 1000f)));
     }
 
+    [Theory]
+    [InlineData(1080, 2400, 0)]
+    [InlineData(1440, 1920, 1)]
+    public void A_canvas_keeps_its_width_on_a_narrow_screen_and_its_height_on_a_wide_one(int width, int height, float match)
+    {
+        World.ScreenSize = new Vector2(width, height);
+        var scaler = new CanvasScaler { ReferenceResolution = new Vector2(1080, 1920), Match = 0.5f };
+        _ = new SceneObject("Canvas", new UiRect()) { new Canvas(), scaler, new CanvasMatchController { _scaler = scaler } };
+        Assert.Equal(match, scaler.Match);
+    }
+
     [Fact]
     public void A_missing_field_is_logged()
     {

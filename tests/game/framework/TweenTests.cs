@@ -31,6 +31,53 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void Each_property_tween_finds_its_target_and_one_without_any_still_ends()
+    {
+        var camera = new Camera();
+        var label = new Label();
+        var sprite = new SpriteRenderer();
+        var mesh = new MeshRenderer { SharedMaterial = new Material() };
+        var orphan = new Tween_CameraSize();
+        SceneObject root = new("Root")
+        {
+            orphan,
+            new SceneObject("Camera") { camera, new Tween_CameraSize { _to = 20 } },
+            new SceneObject("Label", new UiRect()) { label, new Tween_TextFontSize { _from = 10, _to = 21 } },
+            new SceneObject("Sprite") { sprite, new Tween_SpriteColor { _to = Color.White } },
+            new SceneObject("Mesh")
+            {
+                mesh,
+                new RigidBody { IsKinematic = true },
+                new Tween_PhysicalPosition { _to = new Vector3(4) },
+                new Tween_MaterialColor(),
+                new Tween_MaterialFloat { _to = 1, _target_property_name = "_Gloss" },
+                new Tween_MaterialVector { _to = new Vector4(6), _target_property_name = "_Tiling" },
+            },
+        };
+
+        TweenUtility.PlayForward(TweenUtility.GetTweens(root.Transform));
+        Step(8);
+        Material own = mesh.OwnMaterial!;
+        Assert.Equal((10f, 15f, 0.5f, 2f), (camera.OrthographicSize, label.FontSize, sprite.Color.R, mesh.Transform.Position.X));
+        Assert.Equal((0.5f, 0.5f, 3f), (own.Color.R, own.Gloss, own.TextureTiling.X));
+
+        Step(9);
+        Assert.False(orphan.Enabled);
+    }
+
+    [Fact]
+    public void An_easing_covers_a_share_of_the_way_each_frame_and_stops_short()
+    {
+        var easing = new SceneObject("Strip").Add<SimpleEasing>();
+        easing.StartEasing(easing.Transform, Vector3.Right);
+        Step();
+        Near.Equal(Vector3.Right * 0.15f, easing.Transform.LocalPosition);
+
+        StepUntil(() => !easing.isEasing);
+        Near.Equal(Vector3.Right * (1 - MathF.Pow(0.85f, 9)), easing.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void Slow_scale_freezes_only_a_tween_on_game_time()
     {
         Tween scaled = Tweens.Scale("", 0, 1, 1).Playing(), unscaled = Tweens.Scale("", 0, 1, 1).Playing().Unscaled();

@@ -23,10 +23,16 @@ public sealed class BootTests : FlowTest
 
     [Theory]
     [MemberData(nameof(BadSaves.All), MemberType = typeof(BadSaves))]
-    public void A_bad_save_file_still_leads_to_a_run(string name)
+    public void A_bad_save_file_still_leads_to_a_run_and_nothing_in_it_is_lost(string name)
     {
-        BadSaves.Plant(name, SaveFolder);
-        this.BootToTitle();
+        byte[] planted = BadSaves.Plant(name, SaveFolder);
+        this.Launch();
+        this.ReturnToTitle();
+        if (BadSaves.Unreadable.ContainsKey(name))
+            Assert.Equal(planted, File.ReadAllBytes(Path.Combine(SaveFolder, "system.unreadable-1.json")));
+        else
+            Assert.True(Saved.coin_num >= BadSaves.Coins && Saved.FindSkin(BadSaves.OwnedWeapon).isOpen);
+
         this.StartRun();
         StepSeconds(1);
         Assert.True(Menus.InGame._stage_ui_root.Owner.IsActive);

@@ -94,6 +94,19 @@ public class GimmickTests : StageTest
     }
 
     [Fact]
+    public void A_struck_shuriken_vanishes_when_its_thrower_is_gone()
+    {
+        StageRun run = Face(Left(Shot.Shuriken), Right(Plain));
+        BulletBase star = StageRun.Bullets[0];
+        Slash(star);
+        Assert.True(star.GetInChildren<Renderer>()!.Enabled);
+
+        run.Stage._slashables[0].Owner.Destroy();
+        Step(2);
+        Assert.False(star.GetInChildren<Renderer>()!.Enabled);
+    }
+
+    [Fact]
     public void The_wave_player_beats_every_gimmick_through_its_pop_up()
     {
         Save.tutorialSuccessfulList = [.. new bool[(int)Item_Tutorial.eTutorialKind.Max]];

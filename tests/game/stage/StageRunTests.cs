@@ -109,6 +109,38 @@ public class StageRunTests : StageTest
         Assert.True(run.Stage.IsClear);
     }
 
+    [Theory]
+    [InlineData("aiming")]
+    [InlineData("cutting")]
+    [InlineData("turning")]
+    public void Nothing_of_a_run_that_is_broken_off_reaches_the_next(string moment)
+    {
+        StageRun run = new StageRun(this, course => course.Swerve(Side.Left).Wave(Left(Plain, MaxDelay)).Goal()).Start();
+        Player player = run.Stage._player!;
+        if (moment == "turning")
+        {
+            StepUntil(() => player._move._rot_trans.LocalRotation != Quaternion.Identity);
+        }
+        else if (moment == "aiming")
+        {
+            StepUntil(() => player.Transform.Position.Z >= run.Stage.currentWave._wave_info.passingTrans!.Position.Z);
+            FrameTime = () => Clock.MaxDelta;
+            Step();
+        }
+        else
+        {
+            run.ToSlowMotion();
+            player.AllSlash();
+            CutMonitor.Current.WaitUntilIdle();
+        }
+
+        run.TearDown();
+        _ = new StageRun(this);
+        StepSeconds(0.3f);
+        Assert.Equal((0, 0), (StageRun.Bullets.Length, Pieces.Length));
+        Assert.Equal(Quaternion.Identity, player._move._rot_trans.LocalRotation);
+    }
+
     [Fact]
     public void Twenty_runs_leave_no_thread_piece_or_rented_object_behind()
     {

@@ -105,7 +105,7 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
             new SoundPlayer(Owner, _SE_AUDIOSOURCE_MAX, _SE_VOLUME_OFFSET),
             new SoundPlayer(Owner, _VOICE_AUDIOSOURCE_MAX, _VOICE_VOLUME_OFFSET),
         ];
-        _is_initialized = true;
+        Co.Run(_Initialize());
     }
 
     protected override void OnFrame()
@@ -118,6 +118,12 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
         type is >= 0 and < eSoundType.Max ? instance._sounds[(int)type] : null;
 
     private static bool IsPlaying(eSoundType type, int id) => Channel(type)?.IsPlaying(id) ?? false;
+
+    private Routine _Initialize()
+    {
+        _is_initialized = true;
+        yield break;
+    }
 
     private Routine _PlayBGM(int sound_id, float fade_time, bool is_replay, bool is_loop)
     {

@@ -20,12 +20,16 @@ public class Gun : GunBase
 
     private ParticleSystem? _effect;
 
+    /// <summary>A shot is due. The end of the run calls it off, since nothing would clear its bullet away.</summary>
+    private bool _is_aiming;
+
     public override Routine Shoot(int difficulty_level)
     {
         MotionPlayer? gunner = _human?.GetInChildren<MotionPlayer>();
         gunner?.SetInteger("State", AimState);
+        _is_aiming = true;
         yield return _ShootDelay();
-        if (!this.IsAlive())
+        if (!_is_aiming)
             yield break;
 
         gunner?.SetInteger("State", IdleState);
@@ -46,6 +50,7 @@ public class Gun : GunBase
     {
         _effect?.Owner.Destroy();
         _effect = null;
+        _is_aiming = false;
         base._TearDown();
     }
 

@@ -30,17 +30,21 @@ public class GimmickShuriken : Component, IGimmick
         Vector3 target = _human.Transform.Position + Vector3.Up * ChestHeight;
         renderer.Enabled = true;
         star.EulerAngles = new Vector3(0, 50, 0);
-        while (!Shuriken.HasArrived(star.Position, target))
+        while (_human.IsAlive() && _slasher.IsAlive())
         {
+            if (Shuriken.HasArrived(star.Position, target))
+            {
+                Vector3 line = star.TransformDirection(new Vector3(Rng.Value - 0.5f, -0.5f, 0));
+                Vector3 normal = Vector3.Cross(Vector3.Forward, line);
+                _slasher.Cut(_human.Owner, target, normal, Vector3.Zero, ParticleEmitter.NoPause, is_ignore_gimmick: false);
+                yield return null;
+                break;
+            }
+
             star.Position += Shuriken.Stride(target - star.Position, _speed);
             yield return null;
-            if (!_human.IsAlive() || !_slasher.IsAlive())
-                yield break;
         }
 
-        Vector3 normal = Vector3.Cross(Vector3.Forward, star.TransformDirection(new Vector3(Rng.Value - 0.5f, -0.5f, 0)));
-        _slasher!.Cut(_human.Owner, target, normal, Vector3.Zero, ParticleEmitter.NoPause, is_ignore_gimmick: false);
-        yield return null;
         renderer.Enabled = false;
     }
 }

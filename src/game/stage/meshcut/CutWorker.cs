@@ -10,7 +10,7 @@ public sealed class CutWorker : IDisposable
     private int _busyCount;
     private bool _isEnding;
 
-    public CutWorker() : this(Environment.ProcessorCount)
+    public CutWorker() : this(World.Current.Options.ProcessorCount)
     {
     }
 

@@ -8,6 +8,10 @@ public sealed partial class Cutter : Component
 {
     private const float TargetRemainsSeconds = 1;
 
+    private bool _autoDestroyTarget = true;
+    private bool _needAnimation;
+    private Material? _cutDefaultMaterial;
+
     // The workers append to these two; each is its own lock.
     [NotCopied] private readonly List<CutterInfo> _cuttedInfoList = [];
     [NotCopied] private readonly List<CutterInfo> _failedCutInfoList = [];
@@ -20,13 +24,13 @@ public sealed partial class Cutter : Component
     public event Action<SceneObject>? OnFailed;
 
     /// <summary>A target that has been cut vanishes at once and is destroyed a second later.</summary>
-    public bool AutoDestroyTarget { get; set; } = true;
+    public bool AutoDestroyTarget { get => _autoDestroyTarget; set => _autoDestroyTarget = value; }
 
     /// <summary>The pieces of a skinned target get bones and an animator of their own, and go on moving.</summary>
-    public bool NeedAnimation { get; set; }
+    public bool NeedAnimation { get => _needAnimation; set => _needAnimation = value; }
 
     /// <summary>For the cut faces of a target that names no material.</summary>
-    public Material? CutDefaultMaterial { get; set; }
+    public Material? CutDefaultMaterial { get => _cutDefaultMaterial; set => _cutDefaultMaterial = value; }
 
     /// <summary>Starts the threads, unless they are running.</summary>
     public void Initialize()

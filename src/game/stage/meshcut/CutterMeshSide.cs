@@ -3,8 +3,8 @@ namespace MeshCutter;
 /// <summary>One half of a cut, filled into arrays of its final size. Triangles share no vertices.</summary>
 internal sealed class CutterMeshSide
 {
-    private readonly CutterMesh _targetMesh;
     private readonly int[] _triangleCounts;
+    private CutterMesh _targetMesh;
     private int _count;
 
     /// <param name="source">The mesh that is being cut.</param>
@@ -25,6 +25,11 @@ internal sealed class CutterMeshSide
     private Vector2[] UVs { get; }
     private Color[] Colors { get; }
     private BoneWeight[] BoneWeights { get; }
+
+    /// <summary>Empties the half, so that it can be filled again.</summary>
+    public void ClearAll() => _count = 0;
+
+    public void SetTargetMesh(CutterMesh source) => _targetMesh = source;
 
     /// <summary>Copies a whole triangle of the source.</summary>
     public void AddTriangle(int p1, int p2, int p3)

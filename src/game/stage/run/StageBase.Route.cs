@@ -28,6 +28,7 @@ public abstract partial class StageBase
 
     private Routine? _route_co;
     private Routine? _player_move_co;
+    private Routine? _player_turn_co;
 
     protected virtual Routine _UpdatePlayerMovement()
     {
@@ -41,7 +42,7 @@ public abstract partial class StageBase
                 if (_player_movement_points[index++] is not { point: { } point } step)
                     yield break;
 
-                Co.Run(_player_movable!.SlerpRotate(point.Rotation, step.moveDuration));
+                _player_turn_co = Co.Run(_player_movable!.SlerpRotate(point.Rotation, step.moveDuration));
                 _player_move_co = Co.Run(step.moveType == PlayableMovement.eMoveType.Lerp
                     ? _player_movable.LerpMovement(point.Position, step.moveDuration)
                     : _player_movable.ParabolaMovement(point.Position, step.parabolaGravity, step.moveDuration));

@@ -63,6 +63,7 @@ public abstract partial class StageBase : Component
         Co.End(ref _wave_clear_co);
         Co.End(ref _route_co);
         Co.End(ref _player_move_co);
+        Co.End(ref _player_turn_co);
 
         // First, so that the camera doesn't go into the pool with the player.
         MainCameraController.instance.SetCameraParent(null);

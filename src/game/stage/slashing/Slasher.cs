@@ -41,19 +41,14 @@ public partial class Slasher : Component
         _main_camera ??= CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
         _cutter.SetUp();
         _cutter.AutoDestroyTarget = false;
-        TearDown();
+        _Forget();
     }
 
-    /// <summary>Forgets the run, and gives back whatever is still rented.</summary>
+    /// <summary>Ends the run. Cuts still under way are dropped, or their pieces would stay for the next one.</summary>
     public void TearDown()
     {
-        OnCut = null;
-        foreach (SlashInfo info in _slash_info_dict.Values)
-            StagePools.Return(info.emitter);
-        _slash_info_dict.Clear();
-        _pause_obj_list.Clear();
-        Co.End(ref _sword_movement_co);
-        _ReturnSword();
+        _cutter.Release();
+        _Forget();
     }
 
     /// <summary>Asks for the target to be cut along a plane in world space. The defeat follows a frame or more later.</summary>
@@ -132,6 +127,18 @@ public partial class Slasher : Component
     {
         if (DebugMenuInGame.IsCheckHitObject)
             DebugLogGUI.Add($"<color=#614b2d>{line}</color>");
+    }
+
+    /// <summary>Forgets the run, and gives back whatever is still rented.</summary>
+    private void _Forget()
+    {
+        OnCut = null;
+        foreach (SlashInfo info in _slash_info_dict.Values)
+            StagePools.Return(info.emitter);
+        _slash_info_dict.Clear();
+        _pause_obj_list.Clear();
+        Co.End(ref _sword_movement_co);
+        _ReturnSword();
     }
 
     /// <summary>Lets the gimmick have its say; true when the mesh is to be cut.</summary>
