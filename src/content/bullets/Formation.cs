@@ -6,42 +6,65 @@ internal sealed record Formation(Pattern Pattern, Drill Drill)
     /// <summary>The tween group of the spin or the sway, whose period the gun sets.</summary>
     public const string DrillGroup = "drill";
 
-    private const int DrillCount = 3;
     private const float Spacing = 0.95f;
     private const float SwayReach = 0.45f;
+
+    private static readonly int[] PlainKinds = [BulletId.Second, BulletId.Plain, BulletId.Third];
 
     /// <summary>
     /// Over the seconds of a flight: out to full size before time slows, then a little inward to stay on screen.
     /// </summary>
     private static readonly Curve Spread = Curve.Through((0, 0.05f), (0.28f, 1), (0.55f, 1), (1, 0.75f));
 
-    /// <summary>The bomb in its ring only spins, which leaves the ids between the key and the shuriken just filled.</summary>
-    public static IEnumerable<Formation> All =>
-        from pattern in Enum.GetValues<Pattern>()
-        from drill in Enum.GetValues<Drill>()
-        where pattern != Pattern.GuardedBomb || drill == Drill.Spin
-        select new Formation(pattern, drill);
+    /// <summary>In the order of the world bullet table, which needs a row for each.</summary>
+    public static Formation[] All { get; } =
+    [
+        .. from pattern in Enum.GetValues<Pattern>()
+           where pattern <= Pattern.Grid
+           from drill in Enum.GetValues<Drill>()
+           select new Formation(pattern, drill),
+        new(Pattern.GuardedBomb, Drill.Spin), new(Pattern.Fuses, Drill.Still), new(Pattern.Fuses, Drill.Sway),
+        new(Pattern.Alley, Drill.Still), new(Pattern.Alley, Drill.Sway), new(Pattern.Stream, Drill.Still),
+        new(Pattern.Stream, Drill.Spin), new(Pattern.Pinwheel, Drill.Still), new(Pattern.Pinwheel, Drill.Spin),
+        new(Pattern.Vane, Drill.Spin), new(Pattern.Escort, Drill.Spin), new(Pattern.Zigzag, Drill.Sway),
+        new(Pattern.Pyramid, Drill.Still), new(Pattern.Heart, Drill.Still), new(Pattern.Smile, Drill.Sway),
+        new(Pattern.Windmill, Drill.Spin), new(Pattern.Hourglass, Drill.Spin),
+    ];
 
-    public int Id => BulletId.FirstFormation + (int)Pattern * DrillCount + (Pattern == Pattern.GuardedBomb ? 0 : (int)Drill);
+    /// <summary>The shuriken's id lies among those of the formations.</summary>
+    public int Id => BulletId.FirstFormation + Array.IndexOf(All, this) is var id && id < BulletId.Shuriken ? id : id + 1;
 
-    /// <summary>Where the members fly, across the line of flight.</summary>
-    public Vector2[] Places => Pattern switch
+    public int Count => Members.Length;
+
+    private Member[] Members => Pattern switch
     {
-        Pattern.Pair => Line(2, Vector2.UnitX * 1.15f),
-        Pattern.Stack => Line(2, Vector2.UnitY * 1.15f),
-        Pattern.Row => Line(3, Vector2.UnitX),
-        Pattern.Column => Line(3, Vector2.UnitY),
-        Pattern.Diagonal => Line(3, new Vector2(0.8f)),
-        Pattern.Triangle => Ring(3, 0.75f),
-        Pattern.Diamond => Ring(4, 0.9f),
-        Pattern.Star => Ring(5, 1),
-        Pattern.Ring => Ring(6, 1.05f),
-        Pattern.Flower => [.. Ring(6, 1.05f), Vector2.Zero],
-        Pattern.Grid => [.. Line(3, Vector2.UnitY).SelectMany(row => Line(3, Vector2.UnitX).Select(place => row + place))],
-        _ => Ring(3, 1.45f),
+        Pattern.Pair => Mixed(Line(2, Vector2.UnitX * 1.15f)),
+        Pattern.Stack => Mixed(Line(2, Vector2.UnitY * 1.15f)),
+        Pattern.Row => Mixed(Line(3, Vector2.UnitX)),
+        Pattern.Column => Mixed(Line(3, Vector2.UnitY)),
+        Pattern.Diagonal => Mixed(Line(3, new Vector2(0.8f))),
+        Pattern.Triangle => Mixed(Ring(3, 0.75f)),
+        Pattern.Diamond => Mixed(Ring(4, 0.9f)),
+        Pattern.Star => Mixed(Ring(5, 1)),
+        Pattern.Ring => Mixed(Ring(6, 1.05f)),
+        Pattern.Flower => Mixed([.. Ring(6, 1.05f), Vector2.Zero]),
+        Pattern.Grid => Mixed([.. Line(3, Vector2.UnitY).SelectMany(row => Line(3, Vector2.UnitX).Select(place => row + place))]),
+        Pattern.GuardedBomb => [.. Mixed(Ring(3, 1.45f)), Bomb(0) with { IsPivot = true }],
+        Pattern.Fuses => [Bomb(-1.1f), Bomb(0), Bomb(1.1f)],
+        Pattern.Alley => [Bomb(-1.15f), .. Mixed(Line(3, Vector2.UnitY)), Bomb(1.15f)],
+        Pattern.Stream => [.. Line(3, Vector2.UnitX * 1.4f).Select(place => new Member(place, BulletId.Angled, 90))],
+        Pattern.Pinwheel => [.. Ring(4, 1.1f).Select((place, i) => new Member(place, BulletId.Angled, 90 * (i + 1)))],
+        Pattern.Vane => [new(Vector2.Zero, BulletId.Angled)],
+        Pattern.Escort => [.. Mixed(Ring(2, 1.45f)), new(Vector2.Zero, BulletId.Shielded) { IsPivot = true }],
+        Pattern.Zigzag => Mixed(Symmetric((0, 0.5f), (0.62f, -0.45f), (1.24f, 0.5f))),
+        Pattern.Pyramid => Mixed(Symmetric((0, 0.85f), (0.48f, 0), (0, -0.85f), (0.96f, -0.85f))),
+        Pattern.Heart => Alike(Symmetric((0, 0.45f), (0.7f, 1.05f), (1.35f, 0.35f), (0.75f, -0.5f), (0, -1.15f))),
+        Pattern.Smile => [.. Alike(Symmetric((0, -0.95f), (0.8f, -0.68f), (1.3f, 0))),
+            .. Alike(Symmetric((0.55f, 0.9f)), BulletId.Plain)],
+        Pattern.Windmill => Mixed([Vector2.Zero, .. Ring(4, 0.8f), .. Ring(4, 1.45f, turn: 30)]),
+        Pattern.Hourglass => Mixed(Symmetric((0, 0), (0, 1), (0.9f, 1), (0, -1), (0.9f, -1))),
+        _ => throw new InvalidOperationException($"{Pattern} has no members."),
     };
-
-    public int Count => Places.Length + (Pattern == Pattern.GuardedBomb ? 1 : 0);
 
     public SceneObject Build()
     {
@@ -51,53 +74,41 @@ internal sealed record Formation(Pattern Pattern, Drill Drill)
         else if (Drill == Drill.Sway)
             hub.Add(Tweens.Move(DrillGroup, Vector3.Right * -SwayReach, Vector3.Right * SwayReach, 1).PingPong());
 
-        int[] kinds = [BulletId.Second, BulletId.Plain, BulletId.Third];
-        List<BulletGroup.GroupInfo> members =
-            [.. Places.Select((place, i) => Member(hub, kinds[((int)Pattern + i) % kinds.Length], place))];
         var root = new SceneObject("Formation") { new RigidBody { IsKinematic = true }, hub };
-
-        // Outside the hub, so that the fuse stays on top, and low enough for fuse and body to share the ring's middle.
-        if (Pattern == Pattern.GuardedBomb)
-            members.Add(Member(root, BulletId.Bomb, Vector2.UnitY * -0.25f));
-        return root.With(new BulletGroup { _groups_info = [.. members] });
+        return root.With(new BulletGroup { _groups_info = [.. Members.Select(each => each.HangOn(each.IsPivot ? root : hub))] });
     }
 
-    private static BulletGroup.GroupInfo Member(SceneObject parent, int id, Vector2 place) => new()
-    {
-        bulletID = id,
-        point = parent.Add(new SceneObject("Point") { Tweens.Move("spread", Vector3.Zero, place.WithZ(), 1, Spread) }).Transform,
-    };
+    /// <summary>Low enough for its fuse and its body to share the middle.</summary>
+    private static Member Bomb(float x) => new(new(x, -0.25f), BulletId.Bomb);
+
+    private static Member[] Alike(Vector2[] places, int id = BulletId.Second) =>
+        [.. places.Select(place => new Member(place, id))];
 
     private static Vector2[] Line(int count, Vector2 step) =>
         [.. Enumerable.Range(0, count).Select(i => step * Spacing * (i - (count - 1) / 2f))];
 
-    private static Vector2[] Ring(int count, float radius) =>
-        [.. Enumerable.Range(0, count).Select(i => (Quaternion.Euler(0, 0, 360f * i / count) * Vector3.Up * radius).XY)];
-}
+    private static Vector2[] Ring(int count, float radius, float turn = 0) =>
+        [.. Enumerable.Range(0, count).Select(i => (Quaternion.Euler(0, 0, turn + 360f * i / count) * Vector3.Up * radius).XY)];
 
-/// <summary>The figures that a formation can fly in.</summary>
-internal enum Pattern
-{
-    Pair,
-    Stack,
-    Row,
-    Column,
-    Diagonal,
-    Triangle,
-    Diamond,
-    Star,
-    Ring,
-    Flower,
-    Grid,
+    /// <summary>The places and their mirror images.</summary>
+    private static Vector2[] Symmetric(params (float X, float Y)[] half) =>
+        [.. half.SelectMany(place => (Vector2[])[new(place.X, place.Y), new(-place.X, place.Y)]).Distinct()];
 
-    /// <summary>Three plain bullets round a bomb.</summary>
-    GuardedBomb,
-}
+    private Member[] Mixed(Vector2[] places) =>
+        [.. places.Select((place, i) => new Member(place, PlainKinds[((int)Pattern + i) % PlainKinds.Length]))];
 
-/// <summary>How a formation moves while it flies.</summary>
-internal enum Drill
-{
-    Still,
-    Spin,
-    Sway,
+    /// <param name="Place">Across the line of flight.</param>
+    /// <param name="Id">Its bullet id.</param>
+    /// <param name="Roll">For an arrow, where it points: degrees clockwise from up.</param>
+    private sealed record Member(Vector2 Place, int Id, float Roll = 0)
+    {
+        /// <summary>It stays upright in the middle while the others spin.</summary>
+        public bool IsPivot { get; init; }
+
+        public BulletGroup.GroupInfo HangOn(SceneObject parent)
+        {
+            var point = new SceneObject("Point") { Tweens.Move("spread", Vector3.Zero, Place.WithZ(), 1, Spread) };
+            return new() { bulletID = Id, point = parent.Add(point.Turned(0, 0, Roll)).Transform };
+        }
+    }
 }

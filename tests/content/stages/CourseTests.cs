@@ -8,14 +8,8 @@ public class CourseTests : StageTest
     /// <summary>The screen between the progress bar and the fever button.</summary>
     private static readonly Rect PlayArea = Rect.FromCorners(new(0, 480), new(1080, 1640));
 
-    /// <summary>The normal and bonus stages that have a layout.</summary>
-    private static int[] Campaign =>
-    [
-        .. from row in MasterDataManager.Require<MasterData_StageTable>().stageTable
-           where !Menu_InGame.IsBossStageType(row.StageType)
-               && ResourceStore.Contains($"{Stages.Folder}/Stage{row.template_id:00}")
-           select row.id - 1,
-    ];
+    /// <summary>The numbers of the normal and bonus stages.</summary>
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, 56).Where(level => level % Bosses.LevelsApart != 0)];
 
     [Theory]
     [InlineData(0, 60, 1)]
@@ -47,29 +41,48 @@ public class CourseTests : StageTest
         Assert.True(run.Stage.IsClear);
     }
 
-    [Fact]
-    public void Every_stage_fires_what_it_asks_for_in_plain_sight_and_a_quick_hand_wins_it_unhurt()
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_stage_fires_what_it_asks_for_in_plain_sight_and_a_quick_hand_wins_it_unhurt(int level)
     {
         Stepped += new WavePlayer(new Hand(1)).Step;
-        foreach (int stage in Campaign)
+        Save.stage = level - 1;
+        BulletResourcesHolder.instance.ResisterWorldBullet(Save.world.currentWorldId = level % (int)eWorldId.Max);
+        StageRun run = new StageRun(this).Start();
+        (float start, bool hasKey) = (Clock.Time, false);
+        foreach ((int index, StageWave wave) in run.Stage._stage_waves.Index())
         {
-            Save.stage = stage;
-            BulletResourcesHolder.instance.ResisterWorldBullet(Save.world.currentWorldId = stage % (int)eWorldId.Max);
-            StageRun run = new StageRun(this).Start();
-            float start = Clock.Time;
-            foreach ((int index, StageWave wave) in run.Stage._stage_waves.Index())
-            {
-                run.ToSlowMotion();
-                Assert.Equal((stage, index, wave.CutObjectNum), (stage, run.Stage.CurrentWave, StageRun.Bullets.Length));
-                AssertReadable($"stage {stage}, wave {index}");
-                StepUntil(() => run.Stage.CurrentWave > index || run.IsOver);
-            }
-
-            StepUntil(() => run.IsOver);
-            Assert.Equal((stage, true, 2), (stage, run.Stage.IsClear, run.HitPoints));
-            Assert.InRange(Clock.Time - start, 15, 45);
-            run.TearDown();
+            run.ToSlowMotion();
+            Assert.Equal((index, wave.CutObjectNum), (run.Stage.CurrentWave, StageRun.Bullets.Length));
+            AssertReadable($"wave {index}");
+            hasKey |= StageRun.Bullets.Any(bullet => bullet.Get<GimmickChestKey>() is not null);
+            StepUntil(() => run.Stage.CurrentWave > index || run.IsOver);
+            Assert.True(run.HitPoints == 2, $"Wave {index} hurt.");
         }
+
+        StepUntil(() => run.IsOver);
+        Assert.Equal((true, Row.is_exist_key), (run.Stage.IsClear, hasKey));
+        Assert.InRange(Clock.Time - start, 15, 45);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_wave_of_a_stage_that_is_left_alone_takes_two_seconds_or_more_to_cost_one_hit_point(int level)
+    {
+        (Save.stage, GameConstant.settings.MaxPlayerHP) = (level - 1, 10);
+        FrameTime = () => 1 / 30f;
+        StageRun run = new StageRun(this).Start();
+        for (int wave = 0; wave < run.Stage._stage_waves.Length; wave++)
+        {
+            run.ToSlowMotion();
+            float start = Clock.Time;
+            StepUntil(() => !run.Stage.IsWavePlaying);
+            Assert.Equal(9 - wave, run.HitPoints);
+            Assert.InRange(Clock.Time - start, 2, 8);
+        }
+
+        StepUntil(() => run.IsOver);
+        Assert.True(run.Stage.IsClear);
     }
 
     [Fact]
@@ -78,8 +91,6 @@ public class CourseTests : StageTest
         var last = MasterDataManager.Require<MasterData_StageTable>().stageTable[^1];
         (Row.difficultylevel, Row.slow_scale) = (last.difficultylevel, last.slow_scale);
         Stepped += new WavePlayer(new Hand(2)).Step;
-        Assert.Equal(Enumerable.Range(BulletId.FirstFormation, BulletId.Shuriken - BulletId.FirstFormation),
-            Formation.All.Select(each => each.Id));
         foreach (Formation formation in Formation.All)
         {
             StageRun run = Face(Centre(formation.Drill switch
@@ -122,6 +133,10 @@ public class CourseTests : StageTest
             Assert.True(
                 PlayArea.Contains(centre.XY - new Vector2(size / 2)) && PlayArea.Contains(centre.XY + new Vector2(size / 2)),
                 $"{bullet.Name} of {where} is at {centre}.");
+
+            Ray sight = StageRun.Eye.ScreenToRay(StageRun.PixelOf(bullet));
+            Physics.Raycast(sight, out CastHit hit, 20, 1 << (int)GameSettings.eLayer.CutObject);
+            Assert.True(hit.Collider.GetInParents<BulletBase>() == bullet, $"{bullet.Name} of {where} is hidden at {centre}.");
         }
     }
 }

@@ -66,7 +66,7 @@ internal sealed class Playthrough
         (int hitPoints, float fever) = (0, Save.feverGaugeAmount);
         PlayUntil(() =>
         {
-            report.Wounds += Math.Max(hitPoints - hero.CurrentHP, 0) * (Menus.InGame._stage_ui_root.Owner.IsActive ? 1 : 0);
+            report.Wounds += Math.Max(hitPoints - hero.CurrentHP, 0);
             report.Fevers += Save.feverGaugeAmount < fever ? 1 : 0;
             (hitPoints, fever) = (hero.CurrentHP, Save.feverGaugeAmount);
             return stage.IsClear || stage.IsGameOver || stage.IsPlayingFinishGame;

@@ -79,9 +79,57 @@ internal sealed class StageShots : ShotSet
         for (int world = 0; world < (int)eWorldId.Max; world++)
         {
             BulletResourcesHolder.instance.ResisterWorldBullet(StageRun.Save.world.currentWorldId = world);
-            var run = new StageRun(this, course => course.Climb(1.5f).Wave(Left(Plain), HighRight(Second), Centre(Third)).Goal());
+            var run = new StageRun(this, course => course.Climb(1.5f).Wave(Left(Plain), HighRight(Second), Above(Third)).Goal());
             run.Start().ToSlowMotion();
             Snap($"dressing-{world}");
+            StepUntil(() => run.Stage.GetProgress() > 0.73f);
+            Snap($"goal-{world}");
+            run.TearDown();
+        }
+    }
+
+    /// <summary>Every wave of every normal and bonus stage, each in the world of its block.</summary>
+    public void Waves()
+    {
+        const int BlockLength = 8;
+        StageRun.Prepare(this);
+        Stepped += new WavePlayer(new Hand(1)).Step;
+        for (int level = 1; level <= GameConstant.settings.MaxStageNum; level++)
+        {
+            if (level % Bosses.LevelsApart == 0)
+                continue;
+
+            StageRun.Save.stage = level - 1;
+            StageRun.Save.world.currentWorldId = StageRun.Save.stage / BlockLength;
+            BulletResourcesHolder.instance.ResisterWorldBullet(StageRun.Save.world.currentWorldId);
+            StageRun run = new StageRun(this).Start();
+            for (int wave = 0; wave < run.Stage._stage_waves.Length; wave++)
+            {
+                run.ToSlowMotion();
+                StepSeconds(0.25f);
+                Snap($"level-{level:00}-wave-{wave}");
+                StepUntil(() => run.Stage.CurrentWave > wave);
+            }
+
+            run.TearDown();
+        }
+    }
+
+    /// <summary>Each way of getting along, in another world.</summary>
+    public void Moves()
+    {
+        Func<Course, Course>[] moves =
+        [
+            course => course.Hurdles(2), course => course.Stones(3, 1.5f), course => course.Spring(), course => course.Slide(),
+            course => course.Swerve(Side.Left, 2), course => course.Arcade(3).Avenue(3), course => course.Leap(7, 2),
+        ];
+        StageRun.Prepare(this);
+        foreach ((int world, Func<Course, Course> move) in moves.Index())
+        {
+            StageRun.Save.world.currentWorldId = world;
+            StageRun run = new StageRun(this, course => move(course.Run(7)).Run(9).Goal()).Start();
+            StepUntil(() => run.Stage.GetProgress() > 0.03f);
+            Film($"move-{world}", pictures: 8, framesApart: 26);
             run.TearDown();
         }
     }

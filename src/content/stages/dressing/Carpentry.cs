@@ -30,7 +30,7 @@ internal static class Carpentry
         return level.Warped(p => p with { Y = p.Y + HeightAt(p.Z) }) + Many(bays + 1, i =>
         {
             float z = Maths.Lerp(0.13f, length - 0.13f, i / (float)bays), top = HeightAt(z) + (hasRails ? RailHeight : 0.16f);
-            return (Post(trim, top, 0.24f) + Ball(0.15f, 6).At(0, top + 0.06f, 0).Paint(trim.Light)).At(edge, 0, z).BothSides();
+            return (Post(trim, top, 0.24f) + trim.Ornaments.Finial.At(0, top, 0)).At(edge, 0, z).BothSides();
         });
 
         // One course of planks: two boards whose joint changes sides, and a dash of the painted lines along the edges.
@@ -57,6 +57,7 @@ internal static class Carpentry
             + Many(storeys, i => Rod(new(-Half, height * i / storeys + 0.1f, -Half),
                 new(Half, height * (i + 1) / storeys - 0.2f, -Half), 0.05f, sides: 4)
                 .Paint(trim.Frame.Lighter(0.2f)));
+        side += trim.Ornaments.Finial.At(0.62f, height, -0.62f);
         return side.Ring(4) + Box(1.5f, 0.18f, 1.5f, 0.05f).At(0, height - 0.09f, 0).Paint(trim.Deck);
     }
 
@@ -64,21 +65,24 @@ internal static class Carpentry
     public static Shape Gantry(Trim trim, float height) => Group(
         Box(GantrySpan * 2 + 0.4f, 0.2f, 1.6f, 0.05f).At(0, height - 0.1f, 0).Paint(trim.Deck),
         Valance(trim, GantrySpan * 2, 21).At(0, height - 0.18f, -0.78f),
-        (Post(trim, height + 1.5f, 0.26f) + Pennant(trim).At(0, height + 1.5f, 0)).At(GantrySpan, 0, -0.6f).BothSides(),
+        trim.Ornaments.Pillar.Scaled((height + 1) / Ornaments.PillarHeight).At(GantrySpan, 0, -0.6f).BothSides(),
         Post(trim, height - 0.1f, 0.26f).At(GantrySpan, 0, 0.6f).BothSides(),
         Rod(new(GantrySpan, height - 1.2f, -0.6f), new(GantrySpan - 1, height - 0.15f, -0.6f), 0.07f, sides: 4).Paint(trim.Frame)
             .BothSides());
 
-    /// <summary>A road block whose arrows point to +x, the side on which it is passed.</summary>
-    public static Shape Barricade(Trim trim) => Group(
-        (Post(trim, 1.9f, 0.18f) + Ball(0.16f, 8).At(0, 2, 0).Paint(Gold)
-            + Box(0.3f, 0.16f, 0.8f, 0.04f).Standing().Paint(trim.Frame)).At(0.85f, 0, 0).BothSides(),
-        Box(2.1f, 0.75f, 0.1f, 0.04f).At(0, 1.35f, -0.12f).Paint(trim.Cloth),
-        Chevron(trim).Repaint(trim.Light).Scaled(0.42f, 1, 0.6f).Turned(0, 90, 0).Turned(-90, 0, 0).Row(3, 0.58f, 0, 0)
-            .At(0, 1.35f, -0.18f),
-        Many(6, i => Box(0.35f, 0.26f, 0.08f).At((i - 2.5f) * 0.35f, 0.55f, -0.12f).Paint(i % 2 == 0 ? trim.Cloth : trim.Light)));
+    /// <summary>A string of flags between two poles, high over a floor at that height.</summary>
+    public static Shape Garland(Trim trim, float floor)
+    {
+        const float Span = 2.25f, Top = 3.7f, Sag = 0.55f;
+        const int Flags = 9;
+        Vector3 At(float x) => new(x, floor + Top - Sag * (1 - x * x / (Span * Span)), 0);
+        return (Post(trim, floor + Top, 0.16f) + trim.Ornaments.Finial.Scaled(1.5f).At(0, floor + Top, 0)).At(Span, 0, 0).BothSides()
+            + Tube(0.025f, 4, [.. Enumerable.Range(-3, 7).Select(i => At(Span * i / 3))]).Paint(trim.Frame)
+            + Many(Flags, i => Extrude(0.03f, 0, (-0.2f, 0), (0, -0.5f), (0.2f, 0)).At(At((i - Flags / 2) * 0.46f))
+                .Paint(((Hue[])[trim.Cloth, trim.Light, Gold])[i % 3]));
+    }
 
-    /// <summary>The goal: a chequered banner on two striped poles, over a chequered line.</summary>
+    /// <summary>The goal: a chequered banner between the world's pillars and under its crest, over a chequered line.</summary>
     public static Shape Gate(Trim trim)
     {
         const int Columns = 12;
@@ -87,28 +91,19 @@ internal static class Carpentry
             .At((i % Columns - (Columns - 1) / 2f) * Square, i / Columns * Square, 0)
                 .Paint((i % Columns + i / Columns) % 2 == 0 ? Ink : 0xFFFFFF));
 
-        Shape pole = Many(9, i => Cylinder(0.24f, 0.6f, 10).At(0, 0.3f + i * 0.6f, 0).Paint(i % 2 == 0 ? trim.Cloth : trim.Light))
-            + Box(0.8f, 0.45f, 0.8f, 0.1f).Standing().Paint(trim.Frame) + Ball(0.34f, 10).At(0, 5.55f, 0).Paint(Gold)
-            + Pennant(trim).Scaled(1.5f).At(0, 5.7f, 0)
-            + Many(3, i => Ellipsoid(0.33f, 0.4f, 0.33f, 10).At(0.42f, 3.1f + i * 0.3f, 0).Turned(0, i * 75 + 40, 0)
-                .Paint(((Hue[])[0xFF8FB0, Gold, 0x7FE0A8])[i]));
         return Group(
-            pole.At(GateSpan + 0.2f, 0, 0).BothSides(),
+            trim.Ornaments.Pillar.At(GateSpan + 0.2f, 0, 0).BothSides(),
             Chequer(2, 0.12f).At(0, GateHeight - Square / 2, 0),
             Box(GateSpan * 2, 0.14f, 0.22f, 0.04f).Row(2, 0, Square * 2 + 0.14f, 0).At(0, GateHeight, 0).Paint(Gold),
-            Extrude(0.3f, 0.12f, Star(5, 0.95f, 0.48f)).Paint(Gold).Glow(0.35f).At(0, GateHeight + 0.45f, -0.2f),
+            trim.Ornaments.Crest.At(0, GateHeight + Square + 0.1f, 0),
             Chequer(3, 0.1f).Turned(90, 0, 0).At(0, 0.02f, -Square));
     }
 
-    private static Shape Post(Trim trim, float height, float width) =>
+    public static Shape Post(Trim trim, float height, float width) =>
         Box(width, height, width).Standing().Gradient(trim.Frame.Darker(0.15f), trim.Frame);
 
-    private static Shape Pennant(Trim trim) =>
-        Rod(Vector3.Zero, Vector3.Up * 0.75f, 0.03f, sides: 4).Paint(trim.Light)
-        + Extrude(0.03f, 0, (0, 0.38f), (0.62f, 0.56f), (0, 0.74f)).Paint(trim.Cloth);
-
     /// <summary>A row of pointed flaps that hangs from y = 0.</summary>
-    private static Shape Valance(Trim trim, float width, int flaps)
+    public static Shape Valance(Trim trim, float width, int flaps)
     {
         float half = width / flaps / 2;
         return Many(flaps, i => Extrude(0.04f, 0, (-half, 0), (-half, -0.24f), (0, -0.38f), (half, -0.24f), (half, 0))
@@ -116,7 +111,7 @@ internal static class Carpentry
     }
 
     /// <summary>An arrowhead that lies flat and points to +z.</summary>
-    private static Shape Chevron(Trim trim) =>
+    public static Shape Chevron(Trim trim) =>
         Extrude(0.03f, 0, (-0.7f, -0.4f), (0, 0), (0.7f, -0.4f), (0.7f, 0), (0, 0.4f), (-0.7f, 0)).Turned(90, 0, 0)
             .Paint(trim.Cloth);
 }

@@ -3,18 +3,20 @@ namespace Hairsplit.Content;
 /// <summary>A ramp, tower or gate, built in the world's colours.</summary>
 internal sealed class WorldStructure : WorldDressed
 {
-    /// <summary>The meshes of one structure, which all copies of its stage share.</summary>
-    private sealed class Looks(Func<Trim, Shape> shape) : IShared
-    {
-        private readonly Mesh?[] _meshes = new Mesh?[(int)eWorldId.Max];
+    /// <summary>A whole stage's structures would outweigh its scenery, so each rises from the ground in the distance.</summary>
+    private const float AppearsAt = 62, FullSizeAt = 54;
 
-        public Mesh In(int world) => _meshes[world] ??= shape(Trim.Of(world)).ToMesh();
-    }
-
-    private Looks _looks = null!;
+    private Func<Trim, Shape> _shape = null!;
 
     public static SceneObject Build(string name, Func<Trim, Shape> shape) =>
-        new(name) { new MeshRenderer { SharedMaterial = Materials.Scenery }, new WorldStructure { _looks = new Looks(shape) } };
+        new(name) { new MeshRenderer { SharedMaterial = Materials.Scenery }, new WorldStructure { _shape = shape } };
 
-    protected override void Dress(int world) => Require<MeshRenderer>().Mesh = _looks.In(world);
+    protected override void OnLateFrame()
+    {
+        float distance = Transform.Position.Z - MainCameraController.instance.Transform.Position.Z;
+        Require<MeshRenderer>().Enabled = distance < AppearsAt;
+        Transform.LocalScale = Vector3.One with { Y = Maths.Lerp(0.01f, 1, Maths.InverseLerp(AppearsAt, FullSizeAt, distance)) };
+    }
+
+    protected override void Dress(int world) => Require<MeshRenderer>().Mesh = _shape(Trim.Of(world)).ToMesh();
 }

@@ -12,14 +12,7 @@ internal sealed partial class Course
     /// <summary>The scenery keeps the lane clear up to these limits, with room beyond for a finishing game.</summary>
     public const float MaxHeight = 3, MaxLength = 215;
 
-    private const float RampSlope = 0.3f;
-    private const float KickerLength = 3, KickerRise = 0.7f, LeapGravity = -9;
-    private const float SwerveReach = 1.7f, SwerveLength = 5, SwerveLean = 6;
-    private const float PropSide = 1.25f, PropSpacing = 2;
     private const float RunOut = 5;
-
-    /// <summary>The straight metres after a leap or a swerve, at whose end the hero looks throughout.</summary>
-    private const float Recovery = 3.5f;
 
     private readonly SceneObject _root = new("Stage");
     private readonly List<StageBase.PlayerMovementInfo> _route = [];
@@ -51,57 +44,6 @@ internal sealed partial class Course
         }
 
         return this;
-    }
-
-    /// <summary>A ramp up, or for a negative rise down.</summary>
-    public Course Climb(float rise)
-    {
-        PassGunners();
-        var way = new Vector3(0, rise, MathF.Abs(rise) / RampSlope);
-        Walkway(way, hasRails: true);
-        return Step(way);
-    }
-
-    /// <summary>A take-off ramp and a jump over that many metres, to land that much higher or lower.</summary>
-    public Course Leap(float length, float rise = 0)
-    {
-        PassGunners();
-        var kicker = new Vector3(0, KickerRise, KickerLength);
-        Walkway(kicker, hasRails: false);
-        Step(kicker).LookAt(new Vector3(0, rise - KickerRise, length + Recovery))
-            .Step(new Vector3(0, rise - KickerRise, length), speed: RunSpeed * 1.2f);
-        (_route[^1].moveType, _route[^1].parabolaGravity) = (PlayableMovement.eMoveType.Parabola, LeapGravity);
-        return Run(Recovery);
-    }
-
-    /// <summary>Round a road block and back to the middle, leaning into the bends; on the ground only.</summary>
-    public Course Swerve(Side side)
-    {
-        if (End.Y > 0)
-            throw new InvalidOperationException("There is no room to swerve on a walkway.");
-
-        PassGunners();
-        float sign = (int)side;
-        Add(WorldStructure.Build(
-            "Barricade", trim => sign > 0 ? Carpentry.Barricade(trim) : Carpentry.Barricade(trim).Mirrored()),
-            new Vector3(-sign * 0.3f, 0, SwerveLength + 0.5f));
-        return LookAt(Vector3.Forward * (2 * SwerveLength + Recovery))
-            .Step(new Vector3(sign * SwerveReach, 0, SwerveLength), lean: sign * SwerveLean)
-            .Step(new Vector3(-sign * SwerveReach, 0, SwerveLength))
-            .Run(Recovery);
-    }
-
-    /// <summary>A run between props, which stand to the left and right by turns.</summary>
-    public Course Props(Prop prop, int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            SceneObject each = WorldProp.Build(prop).Turned(0, i * 37 % 50 - 25, 0);
-            Add(each, new Vector3(i % 2 == 0 ? PropSide : -PropSide, 0, 3 + i * PropSpacing));
-            _slashables.Add(each.Require<SlashableObject>());
-        }
-
-        return Run(1 + count * PropSpacing);
     }
 
     /// <summary>Adds an object at an offset from the present <see cref="End"/>.</summary>
@@ -145,7 +87,7 @@ internal sealed partial class Course
         End += way;
         if (MathF.Abs(End.Y) < 0.01f)
             End = End with { Y = 0 };
-        if (End.Y is < 0 or > MaxHeight + KickerRise + 0.01f)
+        if (End.Y is < -SlideDepth - 0.01f or > MaxHeight + KickerRise + 0.01f)
             throw new InvalidOperationException($"The route leaves the lane at {End}.");
 
         Add(new SceneObject("Point").Turned(0, 0, lean).As(out SceneObject point));
