@@ -25,7 +25,7 @@ internal enum Pattern
     Alley,
 
     /// <summary>Three arrows abreast, which all point the same way.</summary>
-    Stream,
+    Current,
 
     /// <summary>Four arrows that chase each other: one round stroke takes them all.</summary>
     Pinwheel,

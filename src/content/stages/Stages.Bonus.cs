@@ -31,7 +31,7 @@ internal static partial class Stages
             .Avenue(2).Wave(Centre(Spinning(Ring, 1)))
             .Spring(2).Wave(Centre(Spinning(Windmill)))
             .Avenue(3).Wave(Centre(Spinning(Flower, 1)), HighLeft(Plain), HighRight(Plain))
-            .Wave(Centre(Spinning(Hourglass)), Above(Still(Row)))
+            .Wave(Centre(Spinning(Hourglass)), HighLeft(Second), HighRight(Second))
             .Stones(2, -2).Wave(Centre(Spinning(Grid, 0.5f)), HighLeft(Third), Above(Second), HighRight(Third))
             .Avenue(2).Goal());
 

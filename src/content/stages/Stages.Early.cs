@@ -68,7 +68,7 @@ internal static partial class Stages
         // A steeplechase, with every wave in one line.
         Level(10, course => course
             .Run(3).Wave(HighLeft(Second), Centre(Third), Right(Plain))
-            .Hurdles(2).Wave(Centre(Still(Stream)))
+            .Hurdles(2).Wave(Centre(Still(Current)))
             .Hurdles().Wave(Centre(Swaying(Zigzag)))
             .Hurdles(2).Wave(HighLeft(Angled(East)), Above(Second), HighRight(Angled(East)))
             .Goal());
@@ -181,7 +181,7 @@ internal static partial class Stages
 
         // A long way down, with all that has been learnt.
         Level(31, course => course
-            .Run(2).Spring(3).Wave(Centre(Spinning(Stream, 0.3f)))
+            .Run(2).Spring(3).Wave(Centre(Spinning(Current, 0.3f)))
             .Climb(-1).Wave(Left(Numbered(4)), Right(Paint()), Above(Third))
             .Climb(-1).Wave(Centre(Still(Grid)))
             .Climb(-1).Wave(Left(Bomb), Right(Angled(NorthWest)), HighLeft(Paint()), HighRight(Second))

@@ -102,7 +102,7 @@ internal static partial class Stages
         // A gale: arrows from every quarter.
         Level(49, course => course
             .Run(2).Wave(Left(Angled(SouthWest)), Right(Angled(NorthEast)), Above(Angled(West)))
-            .Spring().Wave(Centre(Spinning(Stream, 0.5f)))
+            .Spring().Wave(Centre(Spinning(Current, 0.5f)))
             .Wave(Left(Angled(East)), Right(Angled(North)), HighRight(Angled(West)), HighLeft(Angled(South)))
             .Swerve(Side.Left, 2).Wave(Centre(Spinning(Pinwheel, 0.45f)))
             .Goal());

@@ -82,7 +82,7 @@ internal sealed class StageShots : ShotSet
             var run = new StageRun(this, course => course.Climb(1.5f).Wave(Left(Plain), HighRight(Second), Above(Third)).Goal());
             run.Start().ToSlowMotion();
             Snap($"dressing-{world}");
-            StepUntil(() => run.Stage.GetProgress() > 0.73f);
+            StepUntil(() => run.Stage.GetProgress() > 0.62f);
             Snap($"goal-{world}");
             run.TearDown();
         }
