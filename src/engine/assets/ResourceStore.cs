@@ -31,8 +31,6 @@ public sealed class ResourceStore : EngineSystem
         }
     }
 
-    public static bool Remove(string path) => Entries.Remove(path);
-
     public static bool Contains(string path) => Entries.ContainsKey(path);
 
     /// <summary>

@@ -11,9 +11,6 @@ public abstract class Ribbon : Effect
 
     public float EndWidth { get; set; } = 0.1f;
 
-    /// <summary>Multiplies the width along the band.</summary>
-    public Curve? WidthCurve { get; set; }
-
     /// <summary>Narrows a band that is still short, so that it never looks like a blob.</summary>
     public float MostWidthForLength { get; set; } = float.PositiveInfinity;
 
@@ -41,8 +38,7 @@ public abstract class Ribbon : Effect
             float t = travelled / length;
             Vector3 view = pass.Camera.IsOrthographic ? eye.Forward : point - eye.Position;
             Vector3 side = SideAt(arriving, points[Math.Min(i + 1, points.Length - 1)] - point, view)
-                * (MathF.Min(Maths.Lerp(StartWidth, EndWidth, t), length * MostWidthForLength)
-                * (WidthCurve?.Evaluate(t) ?? 1) / 2);
+                * (MathF.Min(Maths.Lerp(StartWidth, EndWidth, t), length * MostWidthForLength) / 2);
             uint color = Colors.Evaluate(t).Packed;
             var edge = (Left: new StreamVertex(point - side, UvAt(t, 0), color), Right: new StreamVertex(point + side, UvAt(t, 1), color));
             if (i > 0)

@@ -33,6 +33,4 @@ public static class Input
     public static bool KeyPressed(Key key) => (State.KeysPressed & InputQueue.Bit(key)) != 0;
 
     public static bool KeyHeld(Key key) => (State.KeysHeld & InputQueue.Bit(key)) != 0;
-
-    public static bool KeyReleased(Key key) => (State.KeysReleased & InputQueue.Bit(key)) != 0;
 }

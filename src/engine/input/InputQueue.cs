@@ -22,7 +22,6 @@ public sealed class InputQueue
     internal string Text { get; private set; } = "";
     internal ulong KeysPressed { get; private set; }
     internal ulong KeysHeld { get; private set; }
-    internal ulong KeysReleased { get; private set; }
 
     public void Move(Vector2 position) => _pointerEvents.Enqueue((position, _isDown));
 
@@ -79,14 +78,15 @@ public sealed class InputQueue
 
     private void ReadKeys()
     {
-        KeysPressed = KeysReleased = 0;
-        while (_keyEvents.TryPeek(out var next) && ((KeysPressed | KeysReleased) & Bit(next.Key)) == 0)
+        KeysPressed = 0;
+        ulong released = 0;
+        while (_keyEvents.TryPeek(out var next) && ((KeysPressed | released) & Bit(next.Key)) == 0)
         {
             ulong bit = Bit(_keyEvents.Dequeue().Key);
             if (next.IsDown)
                 KeysPressed |= bit & ~KeysHeld;
             else
-                KeysReleased |= bit & KeysHeld;
+                released |= bit & KeysHeld;
             KeysHeld = next.IsDown ? KeysHeld | bit : KeysHeld & ~bit;
         }
     }

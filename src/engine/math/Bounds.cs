@@ -28,8 +28,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
-    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
     /// <summary>The smallest box along the axes that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m) => new(
         Vector3.Transform(Center, m),

@@ -14,8 +14,6 @@ public sealed class Curve(params Curve.Key[] keys) : IShared
     /// <summary>Runs a tenth past its goal and settles back.</summary>
     public static Curve Overshoot { get; } = new(new Key(0, 0, 4.7f, 4.7f), new Key(1, 1));
 
-    public IReadOnlyList<Key> Keys => keys;
-
     /// <summary>A curve that comes to rest at each of the points.</summary>
     public static Curve Through(params (float Time, float Value)[] points) =>
         new(Array.ConvertAll(points, point => new Key(point.Time, point.Value)));

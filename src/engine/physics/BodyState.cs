@@ -18,8 +18,6 @@ internal sealed class BodyState(RigidBody body)
     // From the centre of mass to the transform's position, in world space.
     private Vector3 _pivotOffset;
 
-    public RigidBody Body => body;
-
     /// <summary>None while the body has nothing solid: it then flies freely and costs the solver nothing.</summary>
     public SolverBody? Solver { get; set; }
 

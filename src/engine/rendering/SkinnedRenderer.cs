@@ -3,9 +3,6 @@ namespace Hairsplit.Engine;
 /// <summary>Draws a mesh whose vertices follow bones.</summary>
 public sealed class SkinnedRenderer : Renderer
 {
-    /// <summary>The most bones that one mesh can have.</summary>
-    public const int MaxBones = 32;
-
     // Room for limbs that swing out of the pose in which the mesh was made.
     private const float PoseMargin = 1.6f;
 

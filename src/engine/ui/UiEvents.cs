@@ -11,7 +11,7 @@ public sealed class UiEvents : EngineSystem
 
     private bool _isEnabled = true;
     private Pressable? _pressed;
-    private Draggable? _dragged;
+    private ScrollView? _dragged;
     private bool _isDragging;
     private Vector2 _pressPoint;
     private PointerSensor? _sensed;
@@ -115,7 +115,7 @@ public sealed class UiEvents : EngineSystem
         }
 
         if (Input.Wheel != 0)
-            ControlOf<Draggable>(GraphicAt(Input.Pointer))?.OnWheel(Input.Wheel);
+            ControlOf<ScrollView>(GraphicAt(Input.Pointer))?.OnWheel(Input.Wheel);
 
         Sense();
         if (Input.PointerPressed)
@@ -152,8 +152,8 @@ public sealed class UiEvents : EngineSystem
         Graphic? hit = GraphicAt(_pressPoint);
         _pressed = ControlOf<Pressable>(hit);
         _pressed?.IsHeld = true;
-        _dragged = ControlOf<Draggable>(hit);
-        _dragged?.OnPress(_pressPoint);
+        _dragged = ControlOf<ScrollView>(hit);
+        _dragged?.OnPress();
     }
 
     private void Drag()
@@ -176,7 +176,7 @@ public sealed class UiEvents : EngineSystem
     /// <summary>Ends the gesture, and returns the control that was still held.</summary>
     private Pressable? LetGo()
     {
-        (Pressable? pressed, Draggable? dragged) = (_pressed, _isDragging ? _dragged : null);
+        (Pressable? pressed, ScrollView? dragged) = (_pressed, _isDragging ? _dragged : null);
         (_pressed, _dragged, _isDragging) = (null, null, false);
         pressed?.IsHeld = false;
         if (dragged is { IsRunning: true })

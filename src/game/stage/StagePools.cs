@@ -3,7 +3,6 @@
 /// </summary>
 public static class StagePools
 {
-    public static Menu_InGame Hud => Rent<Menu_InGame>("Canvas_InGame");
     public static Item_Tutorial Tutorial => Rent<Item_Tutorial>("Item_Tutorial");
     public static Item_DamageUI DamageUI => Rent<Item_DamageUI>("Item_DamageUI");
 

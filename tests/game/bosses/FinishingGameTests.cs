@@ -7,7 +7,7 @@ public sealed class FinishingGameTests : EngineTest
 {
     public FinishingGameTests() => StageRun.Prepare(this);
 
-    private static float Rate => StagePools.Hud._current_bonus_coin_rate;
+    private static float Rate => Menus.InGame._current_bonus_coin_rate;
 
     [Theory]
     [InlineData(eFinishGameType.Firewood)]

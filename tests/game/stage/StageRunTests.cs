@@ -124,8 +124,10 @@ public class StageRunTests : StageTest
         else if (moment == "aiming")
         {
             StepUntil(() => player.Transform.Position.Z >= run.Stage.currentWave._wave_info.passingTrans!.Position.Z);
+            Step(3);
+
+            // The shot falls due in the frame in which the stage is destroyed.
             FrameTime = () => Clock.MaxDelta;
-            Step();
         }
         else
         {
@@ -137,7 +139,7 @@ public class StageRunTests : StageTest
         run.TearDown();
         _ = new StageRun(this);
         StepSeconds(0.3f);
-        Assert.Equal((0, 0), (StageRun.Bullets.Length, Pieces.Length));
+        Assert.Equal((0, 0), (Scene.FindAll<BulletBase>(includeInactive: true).Count, Pieces.Length));
         Assert.Equal(Quaternion.Identity, player._move._rot_trans.LocalRotation);
     }
 

@@ -11,7 +11,7 @@ internal static class FinishRun
     {
         StageRun.Save.GetCurrentStageTable().finish_game_type = (int)type;
         DebugMenuFirewood._firewood = DebugMenuFirewood._bamboo = DebugMenuFirewood._connect = variant;
-        StagePools.Hud._current_bonus_coin_rate = 1;
+        Menus.InGame._current_bonus_coin_rate = 1;
         return new StageRun(host, course => course.Run(6).Goal());
     }
 

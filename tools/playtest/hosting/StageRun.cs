@@ -22,7 +22,7 @@ internal sealed class StageRun
         Stage = Hud._stage!;
     }
 
-    public static Menu_InGame Hud => StagePools.Hud;
+    public static Menu_InGame Hud => Menus.InGame;
     public static SystemSaveData Save => SaveDataHolder.system_data;
     public static Camera Eye => CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
 

@@ -1,7 +1,10 @@
 namespace Hairsplit.Engine;
 
-/// <summary>Moves a child rectangle behind its own, by drag and wheel. Pulled past an end, the content springs back.</summary>
-public sealed class ScrollView : Draggable
+/// <summary>
+/// Moves a child rectangle behind its own, by drag and wheel. Pulled past an end, the content springs back. Once a drag begins,
+/// a button pressed inside it is no longer clicked.
+/// </summary>
+public sealed class ScrollView : Control
 {
     private const float SpeedLeftAfterASecond = 0.1f;
     private const float OverpullLeftAfterASecond = 1e-6f;
@@ -10,12 +13,8 @@ public sealed class ScrollView : Draggable
 
     [NotCopied] private Vector2 _grip;
 
-    public event Action? DragBegan;
-    public event Action? DragEnded;
-
     public UiRect? Content { get; set; }
     public bool IsHorizontal { get; set; }
-    public bool HasInertia { get; set; } = true;
 
     /// <summary>How far one notch of the wheel moves the content, in reference pixels.</summary>
     public float WheelStep { get; set; } = 140;
@@ -29,16 +28,15 @@ public sealed class ScrollView : Draggable
 
     private Vector2 Axis => IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
 
-    internal override void OnPress(Vector2 pixel) => Velocity = Vector2.Zero;
+    internal void OnPress() => Velocity = Vector2.Zero;
 
-    internal override void OnDragBegin(Vector2 pixel)
+    internal void OnDragBegin(Vector2 pixel)
     {
         IsDragging = true;
         _grip = Rect.ScreenToLocal(pixel) - (Content?.AnchoredPosition ?? Vector2.Zero);
-        DragBegan?.Invoke();
     }
 
-    internal override void OnDrag(Vector2 pixel)
+    internal void OnDrag(Vector2 pixel)
     {
         if (Content is null)
             return;
@@ -46,17 +44,13 @@ public sealed class ScrollView : Draggable
         Vector2 before = Content.AnchoredPosition;
         Content.AnchoredPosition += (Rect.ScreenToLocal(pixel) - _grip - before) * Axis;
         Content.AnchoredPosition -= Overpull(Content) * (1 - OverpullGive);
-        if (HasInertia && Clock.UnscaledDelta > 0)
+        if (Clock.UnscaledDelta > 0)
             Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - before) / Clock.UnscaledDelta, 0.5f);
     }
 
-    internal override void OnDragEnd()
-    {
-        IsDragging = false;
-        DragEnded?.Invoke();
-    }
+    internal void OnDragEnd() => IsDragging = false;
 
-    internal override void OnWheel(float notches)
+    internal void OnWheel(float notches)
     {
         if (Content is null)
             return;

@@ -5,8 +5,6 @@ public sealed class SpriteAtlas : Asset
 {
     private readonly Dictionary<string, Lazy<Sprite>> _sprites = [];
 
-    public IEnumerable<string> Names => _sprites.Keys;
-
     /// <summary>Adds a sprite, in place of any earlier one of that name.</summary>
     public void Register(string name, Func<Sprite> make) => _sprites[name] = new Lazy<Sprite>(make, isThreadSafe: false);
 

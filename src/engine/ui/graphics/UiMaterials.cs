@@ -4,7 +4,6 @@ namespace Hairsplit.Engine;
 public static class UiMaterials
 {
     public static Material Picture { get; } = Make("Picture", Shading.Unlit, Blending.Alpha);
-    public static Material Glow { get; } = Make("Glow", Shading.Unlit, Blending.Additive);
     public static Material Text { get; } = Make("Text", Shading.Glyph, Blending.Alpha);
 
     private static Material Make(string name, Shading shading, Blending blending) =>

@@ -18,7 +18,7 @@ public partial class BossController
     /// <summary>The charge, stepped with the physics. It lasts until the attack takes the animator out of its run.</summary>
     public virtual Routine Move(Vector3 dir)
     {
-        StagePools.Hud.SetUpFeverButton(false);
+        Menus.InGame.SetUpFeverButton(false);
         CurrentWeapon.SetActive(true);
         _gun_model!.SetActive(false);
         Anim.SetState((int)BossAnimation.eState.Run);
@@ -46,7 +46,7 @@ public partial class BossController
     /// <summary>Lays the body open to the player's strokes. The stage stands still until the boss is dead.</summary>
     public Routine FalterReaction()
     {
-        Menu_InGame hud = StagePools.Hud;
+        Menu_InGame hud = Menus.InGame;
         Anim.SetState((int)BossAnimation.eState.Falter);
         hud.HiddenTopUI();
         _hp_gauge.SetActive(true);

@@ -117,7 +117,7 @@ public partial class BossController
         yield return Wait.Seconds(EmptyGaugeSeconds);
 
         gauge.SetActive(false);
-        StagePools.Hud.HiddenHitNum();
+        Menus.InGame.HiddenHitNum();
     }
 
     /// <summary>Makes a piece part of the boss, and sets it drifting away from the cut.</summary>

@@ -26,6 +26,6 @@ public class SlashableObject : DefeatObjectBase
             return;
 
         var row = SaveDataHolder.system_data.GetCurrentStageTable();
-        Co.Run(StagePools.Hud.GetCoin(Rng.Range(row.min_deco_obj_drop_coin, row.max_deco_obj_drop_coin + 1)));
+        Co.Run(Menus.InGame.GetCoin(Rng.Range(row.min_deco_obj_drop_coin, row.max_deco_obj_drop_coin + 1)));
     }
 }

@@ -5,5 +5,5 @@ public class GimmickChestKey : Component, IGimmick
 
     public bool CanSlash(GimmickConditionsInfo info) => true;
 
-    public Routine GimmickReaction() => StagePools.Hud.AddKey(1);
+    public Routine GimmickReaction() => Menus.InGame.AddKey(1);
 }

@@ -83,7 +83,7 @@ public abstract partial class StageBase
                 break;
         }
 
-        Co.Run(StagePools.Hud.GetCoin((int)(magnification * share)));
+        Co.Run(Menus.InGame.GetCoin((int)(magnification * share)));
     }
 
     private void _SetUpWaves(Player player)
@@ -138,8 +138,8 @@ public abstract partial class StageBase
     {
         CutNum++;
         if (_is_bonus_stage)
-            StagePools.Hud.SetHitNum(CutNum);
+            Menus.InGame.SetHitNum(CutNum);
         if (_current_slow_mode != eSlowMode.Boss && !_is_fever_mode)
-            StagePools.Hud.AddFeverGauge(Clock.Time - _begin_slow_time);
+            Menus.InGame.AddFeverGauge(Clock.Time - _begin_slow_time);
     }
 }

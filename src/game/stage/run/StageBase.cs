@@ -88,7 +88,7 @@ public abstract partial class StageBase : Component
         Player player = _player!;
         if (IsPlayingFinishGame && _finish_game is not null)
         {
-            yield return StagePools.Hud.OnFinishGameEvent();
+            yield return Menus.InGame.OnFinishGameEvent();
             Co.Run(StagePools.Rent<Menu_Confetti>("Canvas_Confetti").Open());
             _finish_game.Owner.SetActive(true);
             player.SetFinishGame(_finish_game.Kind);

@@ -88,7 +88,7 @@ public class StageBoss : StageBase
 
         _player.ReleaseSlashPause();
         SoundManager.PlaySE(GameConstant.eSE.BossDefeat, is_single: true, delay: DefeatSoundDelay);
-        StagePools.Hud.SetVignetteMask(false);
+        Menus.InGame.SetVignetteMask(false);
         yield return currentWave.CutReaction();
         yield return Wait.Seconds(BurstSeconds);
 

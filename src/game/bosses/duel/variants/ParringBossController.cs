@@ -37,7 +37,7 @@ public class ParringBossController : BossController
 
     protected override Routine _CheckSwordDefeat(IDefeatable weapon)
     {
-        StagePools.Hud.HiddenTopUI();
+        Menus.InGame.HiddenTopUI();
         weapon.Collider!.Enabled = false;
         yield return Wait.Seconds(OpeningSeconds);
 

@@ -88,7 +88,7 @@ public class ConnectSlashDoor : Component
         Vibration.VibrateLight();
         target.OnEnterMouse();
         ConnectList.Add(target);
-        StagePools.Hud.AddBonusCoinRate(target.Transform.Position, _coin_rate);
+        Menus.InGame.AddBonusCoinRate(target.Transform.Position, _coin_rate);
     }
 
     public Routine CollapseDoor()

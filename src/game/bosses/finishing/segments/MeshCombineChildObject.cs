@@ -70,7 +70,7 @@ public class MeshCombineChildObject : DefeatObjectBase
 
         _SwitchOff();
         if (!_is_cutted && IsBonus)
-            StagePools.Hud.AddBonusCoinRate(Transform.Position, _coin_rate);
+            Menus.InGame.AddBonusCoinRate(Transform.Position, _coin_rate);
         _is_cutted = true;
 
         foreach (SceneObject piece in pieces)
