@@ -9,7 +9,8 @@ internal static class Exhibit
 
     private const float StandHeight = 0.3f;
 
-    private static readonly Hue Marble = 0xFFF8EE, Velvet = 0xE8405E, Iron = 0x8A8CC0;
+    private static readonly Hue Marble = 0xFFF8EE, Velvet = 0xE8405E, Iron = 0x6C64B0;
+    private static readonly Color Lamplight = Color.Hex(0xFFF8DC, 0.75f);
 
     private static Mesh Plinth => field ??= Stand(0.58f, Marble).ToMesh(nameof(Plinth));
 
@@ -45,10 +46,12 @@ internal static class Exhibit
             Marker("Model", Vector3.Up * StandHeight, out skin._weapon_root)
                 .With(Tweens.Turn("sway", Vector3.Up * -16, Vector3.Up * 16, 2.6f).PingPong().Playing()),
             Marker("Character", Vector3.Up * StandHeight, out skin._character_root),
-            Marker("HeadView", Showroom.Viewpoint(Vector3.Up * 1.65f, 11.4f), out skin._normal_camera_point),
+            Marker("HeadView", Showroom.Viewpoint(Vector3.Up * 1.55f, 12.2f), out skin._normal_camera_point),
             Marker("CloseView", Showroom.Viewpoint(Vector3.Up * 1.05f, 7.2f), out skin._top_camera_point),
             Marker("WeaponEffect", new(0, 1.4f, -0.5f), out skin._weapon_effect_position),
             Marker("CharacterEffect", new(0, 1.3f, -0.7f), out skin._character_effect_position),
+            new SceneObject("Spotlight") { new SpriteRenderer { Sprite = Lights.Glow, Size = new(2.7f, 3), Color = Lamplight } }
+                .At(0, 1.35f, 0.42f),
             Gleam().As(out skin._gleam));
         return new SceneObject(nameof(GallerySkin)).With(skin, skin._top_collider, skin._normal_collider, upright);
     }
@@ -99,8 +102,8 @@ internal static class Exhibit
     private static Shape Birdcage()
     {
         const float Radius = 1.2f, Shoulder = 2.85f, Top = 3.75f;
-        const int Bars = 10;
-        Shape bar = Tube(0.035f, 5, [new(0, 0, Radius), .. Bend(new(0, Shoulder, Radius), new(0, Top - 0.08f, Radius), new(0, Top, 0), 4)]);
+        const int Bars = 8;
+        Shape bar = Tube(0.03f, 5, [new(0, 0, Radius), .. Bend(new(0, Shoulder, Radius), new(0, Top - 0.08f, Radius), new(0, Top, 0), 4)]);
         Shape keyhole = Sky.Round(0.075f, 10) + Plate((-0.03f, 0), (0.03f, 0), (0.06f, -0.18f), (-0.06f, -0.18f));
         Shape padlock = Group(
             Torus(0.19f, 0.055f, 12, 5).Turned(90, 0, 0).Paint(0xE4EAF8).At(0, 0.28f, 0),
@@ -108,7 +111,7 @@ internal static class Exhibit
             keyhole.Paint(Palette.Ink).At(0, 0.05f, -0.12f));
         return Group(
             bar.Turned(0, 180f / Bars, 0).Ring(Bars).Gradient(Iron, Iron.Lighter(0.45f)),
-            Hoop(0.08f, 0.09f), Hoop(0.72f, 0.05f), Hoop(Shoulder, 0.05f),
+            Hoop(0.08f, 0.09f), Hoop(0.5f, 0.04f), Hoop(Shoulder, 0.05f),
             Ellipsoid(0.24f, 0.12f, 0.24f, 8).Paint(Brass).At(0, Top, 0), Ball(0.11f, 8).Paint(Brass).At(0, Top + 0.17f, 0),
             padlock.At(0, 0.42f, -Radius - 0.14f));
 

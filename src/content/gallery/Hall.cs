@@ -39,7 +39,7 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
 
     /// <param name="terraces">One for each exhibit after the head.</param>
     public SceneObject Build(int terraces) => new SceneObject("Hall").With(
-        Part("Building", Group(Many(terraces, i => Terrace(i, terraces)), Hallway(), Dais(terraces), BackWall()), casts: false),
+        Part("Building", Group(Many(terraces, i => Terrace(i, terraces)), Hallway(), Dais(terraces), BackWall(), Parapet()), casts: false),
         Part("Furnishing", Furnishing(terraces), casts: true),
         new SceneObject("Name") { new WorldLabel { Text = MessageManager.GetMessage(Name.Id), Style = Kit.Inked(0.42f) } }
             .At(0, 4.52f, WallZ - 1.15f),
@@ -108,6 +108,16 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
             .Band(-0.15f, 0, Brass),
         Disc(1.2f, 24).Paint(Cloth).Raised(0.05f),
         Gem(0.07f, isCoarse: true).Paint(Brass.Lighter(0.4f).Glowing).At(0, -0.3f, -1.31f).Ring(20));
+
+    /// <summary>The stepped wall on the right, which hides the seam with the next hall while a page is turned.</summary>
+    private static Shape Parapet()
+    {
+        const int Piers = 5;
+        Shape pier = Group(
+            Block(0.8f, 2.2f, Run / (Piers - 1), Cream, 0.07f).Grounded(2.2f, 0.2f), Post(0.2f, 0.16f, Brass).Raised(2.2f),
+            Ball(0.24f, 8).Paint(Cream.Glowing).Raised(2.56f));
+        return Many(Piers + 1, i => pier.At(Half, MathF.Min(0, -Rise * (i - 1) / (Piers - 1)) - 1.7f, -Run * (i - 1) / (Piers - 1)));
+    }
 
     private Shape BackWall()
     {

@@ -33,7 +33,7 @@ internal static class Halls
         View = Sunrays(0xFFF8D0) + Cloud(1.5f, 3.6f) + Cloud(-2, 2.9f) + Hills(0x38B4E8, 1.2f, 1, 9, 0.06f) + Hills(0x6CE0E8, 0.6f, 2, 12, 0.08f),
         Flanks = (Beach.Palm.Turned(0, 180, 0), Beach.Lighthouse()),
         Trinkets = [Structures.Barrel(0xC9884C, 0x6A7098), Beach.Sandcastle(), Festival.Hoard()],
-        Ornaments = [Beach.Lifebuoy.Turned(90, 0, 0).Scaled(0.42f).Raised(-0.22f), .. Pennants(0xFFFFFF)],
+        Ornaments = [Hung(Beach.Lifebuoy), .. Pennants(0xFFFFFF)],
         Motif = Plate((-0.6f, 0.3f), (-0.6f, -0.3f), (-0.3f, -0.06f), (0.15f, -0.34f), (0.6f, 0), (0.15f, 0.34f), (-0.3f, 0.06f)),
         Air = Drifts.Motes(5, 0xE0FFFF),
     };
@@ -43,7 +43,7 @@ internal static class Halls
         View = Sunrays(0xFFFFFF) + Hills(0xFFB4C4, 1.4f, 1, 7) + Hills(0xFFF4E8, 0.7f, 2, 9),
         Flanks = (Kitchen.Cake(3, 0xFF9CBC), Kitchen.Crock(0x6CA8F0)),
         Trinkets = [Kitchen.Teapot(0xFF8A70), Kitchen.Pancakes(), Kitchen.Cupcake(0xFFB4D0, 0x6CA8F0), Kitchen.Teapot(0xFFD860)],
-        Ornaments = [Hung(Kitchen.Doughnut(0xFF9CBC).Turned(-90, 0, 0)), Hung(Kitchen.Doughnut(0xFFE070).Turned(-90, 0, 0))],
+        Ornaments = [Hung(Kitchen.Doughnut(0xFF9CBC)), Hung(Kitchen.Doughnut(0xFFE070))],
         Motif = Heart,
         Air = Drifts.Petals(3, 0xFF9CBC, 0xFFE070, 0x9CDCFF),
     };
@@ -90,7 +90,7 @@ internal static class Halls
 
     private static Hall Orbit() => new(Words.StarDock, 0x5850B8, 0xB8C0F0, 0xF050B0, 0x1C1850, 0x5840B8)
     {
-        View = Stars + Orb(-1.7f, 3.3f, 0.4f, 0xFFB070) + Orb(0, 2, 1.35f, 0x7860E0) + Orb(1.8f, 3.4f, 0.25f, 0x80F0E0) + Hills(0xA8B0E8, 0.5f, 3),
+        View = Stars + Orb(-1.7f, 3.3f, 0.4f, 0xFFB070) + Orb(0, 2.2f, 1.35f, 0xB8A8FF) + Orb(1.8f, 3.4f, 0.25f, 0x80F0E0) + Hills(0xA8B0E8, 0.5f, 3),
         Flanks = (Rocket, Planet(0xFFA860)),
         Trinkets = [Planet(0x68E0D0), Winter.Crystals(0xFF80E0), Rocket, Planet(0xFF88B8)],
         Ornaments = [HangingStar(0x80F8FF), HangingStar(0xFF98E0)],
@@ -100,7 +100,7 @@ internal static class Halls
 
     private static Hall Gulch() => new(Words.GoldGulch, 0xD08848, 0xFFDC9C, 0x30A8A8, 0xFF8C68, 0xFFEC9C)
     {
-        View = Sunrays(0xFFF4C0) + Orb(0, 1.5f, 1.15f, 0xFFF8D0) + Hills(0xE88060, 1.1f, 1, 5, 0.45f) + Hills(0xF8C078, 0.5f, 2),
+        View = Sunrays(0xFFF4C0) + Orb(0, 1.9f, 1.3f, 0xFF6848) + Hills(0xE88060, 1.1f, 1, 5, 0.45f) + Hills(0xF8C078, 0.5f, 2),
         Flanks = (Western.Cactus, Western.WaterTower()),
         Trinkets = [Festival.Hoard(), Structures.Barrel(0xC9884C, 0x6A7098), Western.Cactus, Festival.Hoard()],
         Ornaments = Pennants(0xF05848, 0xFFF4DC),
@@ -120,7 +120,7 @@ internal static class Halls
 
     private static Hall Midnight() => new(Words.MidnightKeep, 0x6C5498, 0xC8B8E0, 0xD03058, 0x281E60, 0xA868C8)
     {
-        View = Stars + Orb(0, 2.4f, 1.55f, 0xFFF0B8) + Hills(0x504088, 0.9f, 2),
+        View = Stars + Orb(0, 2.3f, 1.5f, 0x8C60C8) + Orb(-1.75f, 3.5f, 0.45f, 0xFFF0B8) + Hills(0x504088, 0.9f, 2),
         Flanks = (Meadow.Turret(1.3f, 6.5f, 0xB0A4D8, 0x58408C), Meadow.Turret(1.3f, 6.5f, 0xB0A4D8, 0x58408C)),
         Trinkets = [Pumpkin, Candles, Candles, Pumpkin],
         Ornaments = [Hung(Bat.Paint(0x281E46).Scaled(1.2f)), HangingStar(0xFFB040)],

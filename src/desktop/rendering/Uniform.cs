@@ -20,6 +20,7 @@ internal enum Uniform
     NormalScale,
     Color,
     Emission,
+    Pallor,
     Finish,
     Fog,
     Blend,

@@ -14,6 +14,9 @@ public sealed class Material : Asset
     /// <summary>Light that the surface gives off itself, added after shading.</summary>
     public Color Emission { get; set; } = Color.Black;
 
+    /// <summary>How far a mesh's colours give way to those of bare stone, 0..1.</summary>
+    public float Pallor { get; set; }
+
     /// <summary>The strength of the sun's highlight, 0..1.</summary>
     public float Gloss { get; set; }
 

@@ -8,6 +8,7 @@ layout(location = 4) in vec2 aUv;
 uniform mat4 uToShadow;
 uniform float uShadowOffset;
 uniform vec3 uEmission;
+uniform float uPallor;
 uniform vec4 uFinish;       // gloss, metal, 1 if lit, 1 if two-sided
 
 out vec4 vShade;            // the colour in shade; opacity
@@ -21,6 +22,7 @@ out vec4 vNormal;           // w: the vertex colour's brightness
 out vec3 vToEye;
 #endif
 
+const vec3 Stone = vec3(0.88, 0.91, 1.0);
 const float ShadeLevel = 0.82;
 const float ShadeRichness = 0.48;
 const float WrapLight = 0.13;
@@ -36,7 +38,8 @@ void main()
     float facing = dot(normal, normalize(toEye));
     normal *= uFinish.w * facing < 0.0 ? -1.0 : 1.0;
 
-    vec3 albedo = aColor.rgb * uColor.rgb;
+    vec3 stone = Stone * (0.46 + 0.54 * dot(aColor.rgb, vec3(0.3, 0.55, 0.15)));
+    vec3 albedo = mix(aColor.rgb * uColor.rgb, stone, uPallor);
     float brightest = max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
     float sunward = dot(normal, uToSun);
 

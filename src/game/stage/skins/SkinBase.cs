@@ -12,8 +12,8 @@ public class SkinBase : Component
 
     public static readonly Color GRAY = new(0.3f, 0.3f, 0.3f);
 
-    /// <summary>Lies over the gray, which alone would only darken a model's colours.</summary>
-    private static readonly Color DUST = new(0.3f, 0.3f, 0.36f);
+    /// <summary>The gray tint alone would only darken a model's colours.</summary>
+    private const float GrayPallor = 0.85f;
 
     /// <summary>Entry i is shown only with material type i.</summary>
     internal SceneObject?[] _showMaterialObject = [];
@@ -33,7 +33,7 @@ public class SkinBase : Component
         if (material_type != eMaterialType.Gold)
         {
             foreach (Material material in _default_materials.OfType<Material>())
-                (material.Color, material.Emission) = material_type == eMaterialType.Gray ? (GRAY, DUST) : (Color.White, Color.Black);
+                (material.Color, material.Pallor) = material_type == eMaterialType.Gray ? (GRAY, GrayPallor) : (Color.White, 0);
         }
 
         _renderer.SharedMaterials = material_type == eMaterialType.Gold ? _upgrade_materials : _default_materials;
