@@ -35,11 +35,10 @@ internal static class Exhibit
 
     public static SceneObject Build()
     {
-        // The colliders must be on the exhibit's own object, which leans with its cabinet.
         var skin = new GallerySkin
         {
-            _top_collider = new SphereCollider { IsTrigger = true, Radius = 1.1f, Center = Showroom.Upright * Vector3.Up * 1.15f },
-            _normal_collider = new SphereCollider { IsTrigger = true, Radius = 1.5f, Center = Showroom.Upright * Vector3.Up * 1.8f },
+            _top_collider = TapTarget(height: 1.15f, radius: 1.1f),
+            _normal_collider = TapTarget(height: 1.8f, radius: 1.5f),
         };
         SceneObject upright = new SceneObject("Upright").StandingUpright().With(
             BuildPedestal(out skin._pedestal),
@@ -56,6 +55,10 @@ internal static class Exhibit
         return new SceneObject(nameof(GallerySkin)).With(skin, skin._top_collider, skin._normal_collider, upright);
     }
 
+    /// <summary>It must be on the exhibit's own object, which leans with its cabinet.</summary>
+    private static SphereCollider TapTarget(float height, float radius) =>
+        new() { IsTrigger = true, Radius = radius, Center = Showroom.Upright * Vector3.Up * height };
+
     private static SceneObject Marker(string name, Vector3 position, out Transform marker)
     {
         SceneObject each = new SceneObject(name).At(position);
@@ -65,14 +68,16 @@ internal static class Exhibit
 
     private static SceneObject BuildPedestal(out Pedestal pedestal)
     {
-        pedestal = new Pedestal { _shaker = new Shaker { _magnitude = new(0.035f, 0.02f, 0), _play_type = Shaker.ePlayType.Loop } };
+        var shaker = new Shaker { _magnitude = new(0.035f, 0.02f, 0), _play_type = Shaker.ePlayType.Loop };
+        pedestal = new Pedestal { _shaker = shaker };
         SceneObject lifting = new SceneObject("Lift").With(
             Tweens.Move(Pedestal.ReleaseGroup, Vector3.Zero, Vector3.Up * 6, Pedestal.ReleaseSeconds, Curve.EaseIn),
             Tweens.Turn(Pedestal.ReleaseGroup, Vector3.Zero, new(0, 150, 10), Pedestal.ReleaseSeconds, Curve.EaseIn),
-            new SceneObject("Bars").With(new MeshRenderer(Cage, Materials.Figure) { CastsShadows = false }, pedestal._shaker));
+            new SceneObject("Bars").With(new MeshRenderer(Cage, Materials.Figure) { CastsShadows = false }, shaker));
         return new SceneObject(nameof(Pedestal)).With(
             pedestal,
-            Marker("WeaponStand", Vector3.Zero, out pedestal._weaponPedestalRoot).With(new MeshRenderer(Cushion, Materials.Scenery)),
+            Marker("WeaponStand", Vector3.Zero, out pedestal._weaponPedestalRoot)
+                .With(new MeshRenderer(Cushion, Materials.Scenery)),
             Marker("CharacterStand", Vector3.Zero, out pedestal._charaSkinPedestalRoot)
                 .With(new MeshRenderer(Plinth, Materials.Scenery)),
             new SceneObject("Cage").With(lifting).As(out pedestal._lockObjectRoot),
@@ -103,7 +108,8 @@ internal static class Exhibit
     {
         const float Radius = 1.2f, Shoulder = 2.85f, Top = 3.75f;
         const int Bars = 8;
-        Shape bar = Tube(0.03f, 5, [new(0, 0, Radius), .. Bend(new(0, Shoulder, Radius), new(0, Top - 0.08f, Radius), new(0, Top, 0), 4)]);
+        Vector3[] dome = Bend(new(0, Shoulder, Radius), new(0, Top - 0.08f, Radius), new(0, Top, 0), 4);
+        Shape bar = Tube(0.03f, 5, [new(0, 0, Radius), .. dome]);
         Shape keyhole = Sky.Round(0.075f, 10) + Plate((-0.03f, 0), (0.03f, 0), (0.06f, -0.18f), (-0.06f, -0.18f));
         Shape padlock = Group(
             Torus(0.19f, 0.055f, 12, 5).Turned(90, 0, 0).Paint(0xE4EAF8).At(0, 0.28f, 0),
@@ -115,6 +121,7 @@ internal static class Exhibit
             Ellipsoid(0.24f, 0.12f, 0.24f, 8).Paint(Brass).At(0, Top, 0), Ball(0.11f, 8).Paint(Brass).At(0, Top + 0.17f, 0),
             padlock.At(0, 0.42f, -Radius - 0.14f));
 
-        static Shape Hoop(float height, float thickness) => Torus(Radius, thickness, 20, 4).Smooth(100).Paint(Iron).At(0, height, 0);
+        static Shape Hoop(float height, float thickness) =>
+            Torus(Radius, thickness, 20, 4).Smooth(100).Paint(Iron).At(0, height, 0);
     }
 }

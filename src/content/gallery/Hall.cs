@@ -39,7 +39,7 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
 
     /// <param name="terraces">One for each exhibit after the head.</param>
     public SceneObject Build(int terraces) => new SceneObject("Hall").With(
-        Part("Building", Group(Many(terraces, i => Terrace(i, terraces)), Hallway(), Dais(terraces), BackWall(), Parapet()), casts: false),
+        Part("Building", Building(terraces), casts: false),
         Part("Furnishing", Furnishing(terraces), casts: true),
         new SceneObject("Name") { new WorldLabel { Text = MessageManager.GetMessage(Name.Id), Style = Kit.Inked(0.42f) } }
             .At(0, 4.52f, WallZ - 1.15f),
@@ -68,6 +68,9 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
 
     private static Vector3[] ArchLine(float grow) => Structures.Bow(ViewReach + grow, Spring, ArchRise + grow, 14);
 
+    private Shape Building(int terraces) =>
+        Group(Many(terraces, i => Terrace(i, terraces)), Hallway(), Dais(terraces), BackWall(), Parapet());
+
     /// <summary>Only what can be seen is built: a tread, the wall under its edge, and the stair down from it.</summary>
     private Shape Terrace(int index, int terraces)
     {
@@ -79,14 +82,15 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
 
         Shape tread = Sheet(Panels, 1, (i, j) => At(i) + Vector3.Forward * (j == 0 ? -0.05f : back))
             .PaintFaces((face, _) => face.Index % 2 == index % 2 ? Floor : Floor.Lighter(0.45f));
-        Shape motifs = Many(Panels, i => Motif.Scaled(0.36f).Paint(Wall.Lighter(0.45f)).At(At(i + 0.5f) + new Vector3(0, -0.08f - drop / 2, -0.04f)));
+        Shape motifs = Many(Panels, i => Motif.Scaled(0.36f).Paint(Wall.Lighter(0.45f))
+            .At(At(i + 0.5f) + new Vector3(0, -0.08f - drop / 2, -0.04f)));
         Shape stair = Many(Steps, step =>
         {
             float height = drop * (Steps - step) / Steps, front = At(Panels / 2).Z - depth * (step + 0.2f) / Steps;
-            return (Block(StairWidth + 0.36f, height + 0.01f, 0.6f, Cream) + Block(StairWidth - 0.1f, height + 0.03f, 0.64f, Cloth)
-                    .PaintWhere(face => face.Normal.Y < 0.5f, Cloth.Darker(0.14f))
-                + Box(StairWidth, 0.035f, 0.035f).Paint(Brass).At(0, height - drop / Steps + 0.05f, -0.34f))
-                .At(0, At(0).Y - drop, front + 0.3f);
+            Shape stone = Block(StairWidth + 0.36f, height + 0.01f, 0.6f, Cream);
+            Shape carpet = Block(StairWidth - 0.1f, height + 0.03f, 0.64f, Cloth.Darker(0.14f)).Topped(Cloth);
+            Shape rod = Box(StairWidth, 0.035f, 0.035f).Paint(Brass).At(0, height - drop / Steps + 0.05f, -0.34f);
+            return Group(stone, carpet, rod).At(0, At(0).Y - drop, front + 0.3f);
         });
         return Group(
             tread, Band(0, 0.1f, 0.05f).Paint(Cream), Band(0.1f, 0.15f, 0.03f).Paint(Brass),
@@ -113,10 +117,11 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
     private static Shape Parapet()
     {
         const int Piers = 5;
+        Vector3 stride = new Vector3(0, -Rise, -Run) / (Piers - 1);
         Shape pier = Group(
-            Block(0.8f, 2.2f, Run / (Piers - 1), Cream, 0.07f).Grounded(2.2f, 0.2f), Post(0.2f, 0.16f, Brass).Raised(2.2f),
+            Block(0.8f, 2.2f, -stride.Z, Cream, 0.07f).Grounded(2.2f, 0.2f), Post(0.2f, 0.16f, Brass).Raised(2.2f),
             Ball(0.24f, 8).Paint(Cream.Glowing).Raised(2.56f));
-        return Many(Piers + 1, i => pier.At(Half, MathF.Min(0, -Rise * (i - 1) / (Piers - 1)) - 1.7f, -Run * (i - 1) / (Piers - 1)));
+        return (pier.At(0, 0, -stride.Z) + Many(Piers, i => pier.At(stride * i))).At(Half, -1.7f, 0);
     }
 
     private Shape BackWall()
@@ -129,7 +134,8 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
             Cylinder(0.48f, 0.14f).Paint(Brass).Row(2, 0, 3.6f, 0).Raised(2.4f));
         return Group(
             paper, sky.At(0, 0, -0.02f), View.Glow().At(0, 0, -0.05f),
-            Tube(0.17f, 6, ArchLine(0.12f)).Paint(Cream).At(0, 0, -0.4f), Tube(0.07f, 5, ArchLine(0.34f)).Paint(Brass).At(0, 0, -0.35f),
+            Tube(0.17f, 6, ArchLine(0.12f)).Paint(Cream).At(0, 0, -0.4f),
+            Tube(0.07f, 5, ArchLine(0.34f)).Paint(Brass).At(0, 0, -0.35f),
             pillar.At(Half, 0, -0.6f), Curtain().At(0, 0, -0.7f).BothSides(), Valance().At(0, 5.05f, -0.85f),
             Nameboard().At(0, 4.52f, -1)).At(0, 0, WallZ);
     }
@@ -139,7 +145,8 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
     {
         const int Folds = 10;
         const float Outer = Half - 0.3f;
-        (float Y, float Inner)[] hem = [(0, 3.45f), (1, 3.55f), (1.9f, 3.8f), (2.5f, 3.5f), (3.3f, 3.05f), (4.4f, 2.6f), (6.5f, 2.3f)];
+        (float Y, float Inner)[] hem =
+            [(0, 3.45f), (1, 3.55f), (1.9f, 3.8f), (2.5f, 3.5f), (3.3f, 3.05f), (4.4f, 2.6f), (6.5f, 2.3f)];
         Shape cloth = Sheet(Folds, hem.Length - 1, (i, j) =>
             new Vector3(Maths.Lerp(hem[j].Inner, Outer, i / (float)Folds), hem[j].Y, i % 2 * -0.14f));
         return cloth.PaintPoints((point, _) => point.Z < 0 ? Cloth.Lighter(0.1f) : Cloth.Darker(0.28f))
@@ -150,8 +157,10 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
     {
         const int Swags = 8;
         const float Width = HallWidth / Swags;
-        Shape swag = Sky.Round(Width / 2 + 0.03f).Paint(Brass) + Sky.Round(Width / 2 - 0.05f).Gradient(Cloth, Cloth.Darker(0.3f)).At(0, 0, -0.02f);
-        return swag.Scaled(1, 0.7f, 1).Row(Swags, Width, 0, 0).Raised(0.3f) + Pane(HallWidth, 3).Paint(Cloth.Darker(0.15f)).At(0, 1.8f, -0.04f);
+        Shape swag = Sky.Round(Width / 2 + 0.03f).Paint(Brass)
+            + Sky.Round(Width / 2 - 0.05f).Gradient(Cloth, Cloth.Darker(0.3f)).At(0, 0, -0.02f);
+        return swag.Scaled(1, 0.7f, 1).Row(Swags, Width, 0, 0).Raised(0.3f)
+            + Pane(HallWidth, 3).Paint(Cloth.Darker(0.15f)).At(0, 1.8f, -0.04f);
     }
 
     private Shape Nameboard()

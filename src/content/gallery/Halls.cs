@@ -30,7 +30,8 @@ internal static class Halls
 
     private static Hall Cove() => new(Words.PirateCove, 0x2CBCC8, 0xFFE0A0, 0xFF7458, 0x30A8F0, 0xFFF4D0)
     {
-        View = Sunrays(0xFFF8D0) + Cloud(1.5f, 3.6f) + Cloud(-2, 2.9f) + Hills(0x38B4E8, 1.2f, 1, 9, 0.06f) + Hills(0x6CE0E8, 0.6f, 2, 12, 0.08f),
+        View = Sunrays(0xFFF8D0) + Cloud(1.5f, 3.6f) + Cloud(-2, 2.9f) + Hills(0x38B4E8, 1.2f, 1, 9, 0.06f)
+            + Hills(0x6CE0E8, 0.6f, 2, 12, 0.08f),
         Flanks = (Beach.Palm.Turned(0, 180, 0), Beach.Lighthouse()),
         Trinkets = [Structures.Barrel(0xC9884C, 0x6A7098), Beach.Sandcastle(), Festival.Hoard()],
         Ornaments = [Hung(Beach.Lifebuoy), .. Pennants(0xFFFFFF)],
@@ -50,7 +51,8 @@ internal static class Halls
 
     private static Hall Tower() => new(Words.WizardsTower, 0x9268E0, 0xE4D4FF, 0x2FB8B0, 0x4838A8, 0xF0A0E0)
     {
-        View = Stars + Cog(-1.7f, 3.1f, 0.8f, 0xB890F0) + Cog(1.8f, 2.6f, 1, 0xC898F0) + Cog(0, 1.9f, 1.5f, 0xFFD8A0) + Hills(0x7858C8, 0.7f, 2),
+        View = Stars + Cog(-1.7f, 3.1f, 0.8f, 0xB890F0) + Cog(1.8f, 2.6f, 1, 0xC898F0) + Cog(0, 1.9f, 1.5f, 0xFFD8A0)
+            + Hills(0x7858C8, 0.7f, 2),
         Flanks = (Books(8) + CrystalBall.Raised(2.4f), Toadstool(0xFF5A6E)),
         Trinkets = [Potion(0x6CF0A0), Books(3), Toadstool(0x58B8FF), Potion(0xFF80C8)],
         Ornaments = [HangingStar(0xFFE070), HangingStar(0x9CF0FF)],
@@ -64,7 +66,8 @@ internal static class Halls
         Flanks = (Brazier, Brazier),
         Trinkets = [Egg(0x8CE070), Winter.Crystals(0xFFA040), Winter.Crystals(0xFF6A50), Egg(0xFFC860)],
         Ornaments = Pennants(0xFFD040, 0xFF7838),
-        Motif = Plate((-0.36f, -0.3f), (0, -0.52f), (0.36f, -0.3f), (0.38f, 0.25f), (0.18f, 0.05f), (0, 0.6f), (-0.18f, 0.05f), (-0.38f, 0.25f)),
+        Motif = Plate((-0.36f, -0.3f), (0, -0.52f), (0.36f, -0.3f), (0.38f, 0.25f), (0.18f, 0.05f), (0, 0.6f), (-0.18f, 0.05f),
+            (-0.38f, 0.25f)),
         Air = Drifts.Motes(10, 0xFFD060) with { Direction = Vector3.Up, Spread = 25, Speed = (0.3f, 0.7f) },
     };
 
@@ -90,11 +93,13 @@ internal static class Halls
 
     private static Hall Orbit() => new(Words.StarDock, 0x5850B8, 0xB8C0F0, 0xF050B0, 0x1C1850, 0x5840B8)
     {
-        View = Stars + Orb(-1.7f, 3.3f, 0.4f, 0xFFB070) + Orb(0, 2.2f, 1.35f, 0xB8A8FF) + Orb(1.8f, 3.4f, 0.25f, 0x80F0E0) + Hills(0xA8B0E8, 0.5f, 3),
+        View = Stars + Orb(-1.7f, 3.3f, 0.4f, 0xFFB070) + Orb(0, 2.2f, 1.35f, 0xB8A8FF) + Orb(1.8f, 3.4f, 0.25f, 0x80F0E0)
+            + Hills(0xA8B0E8, 0.5f, 3),
         Flanks = (Rocket, Planet(0xFFA860)),
         Trinkets = [Planet(0x68E0D0), Winter.Crystals(0xFF80E0), Rocket, Planet(0xFF88B8)],
         Ornaments = [HangingStar(0x80F8FF), HangingStar(0xFF98E0)],
-        Motif = Plate((0.25f, 0.55f), (-0.35f, -0.08f), (-0.02f, -0.08f), (-0.25f, -0.55f), (0.35f, 0.12f), (0.02f, 0.12f)).Paint(0x70F0FF).Glow(),
+        Motif = Plate((0.25f, 0.55f), (-0.35f, -0.08f), (-0.02f, -0.08f), (-0.25f, -0.55f), (0.35f, 0.12f), (0.02f, 0.12f))
+            .Paint(0x70F0FF).Glow(),
         Air = Drifts.Motes(8, 0xA8F8FF),
     };
 

@@ -37,7 +37,8 @@ internal static class Vistas
         Sky.Round(radius, 28).Gradient(hue, hue.Lighter(0.35f)).At(x, y, Layer);
 
     public static Shape Cog(float x, float y, float radius, Hue hue) =>
-        (Sky.Round(0.84f, 20) + Many(6, i => Pane(0.26f, 2).Turned(0, 0, i * 30))).Paint(hue).Scaled(radius).At(x, y, Layer / radius);
+        (Sky.Round(0.84f, 20) + Many(6, i => Pane(0.26f, 2).Turned(0, 0, i * 30))).Paint(hue).Scaled(radius)
+            .At(x, y, Layer / radius);
 
     public static Shape Cloud(float x, float y) =>
         Group(Sky.Round(0.36f), Sky.Round(0.25f).At(-0.4f, -0.1f, 0), Sky.Round(0.22f).At(0.42f, -0.12f, 0)).Paint(0xFFFFFF)
@@ -45,11 +46,13 @@ internal static class Vistas
 
     public static Shape Peak(float height, Hue rock, Hue cap) => Group(
         Plate((-Reach, 0), (Reach, 0), (1.5f, 0.45f), (0.5f, 1), (-0.5f, 1), (-1.5f, 0.45f)).Gradient(rock.Lighter(0.25f), rock),
-        Plate((-0.5f, 1), (-1, 0.725f), (-0.55f, 0.78f), (-0.3f, 0.64f), (0, 0.78f), (0.35f, 0.66f), (0.6f, 0.79f), (1, 0.725f), (0.5f, 1))
+        Plate((-0.5f, 1), (-1, 0.725f), (-0.55f, 0.78f), (-0.3f, 0.64f), (0, 0.78f), (0.35f, 0.66f), (0.6f, 0.79f), (1, 0.725f),
+            (0.5f, 1))
             .Paint(cap).At(0, 0, Layer)).Scaled(1, height, 1).At(0, 0, Layer * 5);
 
     /// <param name="nearness">1 lies behind a peak, 3 before it.</param>
     public static Shape Hills(Hue hue, float height, int nearness, float waves = 4, float swell = 0.22f) =>
-        Sheet(36, 1, (i, j) => new Vector3(Reach * (i / 18f - 1), j * (height + swell * MathF.Sin(waves * i / 12 + nearness * 2)), 0))
+        Sheet(36, 1, (i, j) =>
+                new Vector3(Reach * (i / 18f - 1), j * (height + swell * MathF.Sin(waves * i / 12 + nearness * 2)), 0))
             .Gradient(hue.Lighter(0.2f), hue).At(0, 0, Layer * (1 + nearness * 2));
 }

@@ -9,8 +9,6 @@ public sealed class GalleryTests : FlowTest
     private const int CrossBlades = 57, Cutlass = 43, Pirate = 25, Swordfish = 50;
     private const int PiratePrice = 600;
 
-    private static MasterData_GalleryLineup.GalleryLineup[] Rows => MasterDataManager.Require<MasterData_GalleryLineup>().galleryLineup;
-
     private static Pedestal Cage => Model.GetSkin(CrossBlades)!._pedestal;
 
     private static string Offered => string.Join(' ', new (string Name, Transform Part)[]
@@ -28,7 +26,8 @@ public sealed class GalleryTests : FlowTest
         this.OpenGallery();
         foreach ((int page, int skin, string offer) in new[]
         {
-            (1, Hero, "upgrade"), (2, CrossBlades, "caged"), (2, Swordfish, "video"), (4, Thunderbolt, "guide"), (2, Pirate, "coins"),
+            (1, Hero, "upgrade"), (2, CrossBlades, "caged"), (2, Swordfish, "video"), (4, Thunderbolt, "guide"),
+            (2, Pirate, "coins"),
         })
         {
             if (Gallery._current_skin_id > 0)
@@ -52,7 +51,8 @@ public sealed class GalleryTests : FlowTest
         this.Focus(Pirate);
         this.PressInGallery(Buttons._unlockCoinButton);
         Assert.Equal(("upgrade", "colour", 400, 400), (Offered, LookOf(Pirate), Saved.coin_num, Menus.Coin.disp_count));
-        Assert.All([Menus.Coin._canvas!, Menus.Confetti._canvas!], canvas => Assert.True(canvas.IsRunning && canvas.ViewCamera!.IsRunning));
+        Assert.All([Menus.Coin._canvas!, Menus.Confetti._canvas!],
+            canvas => Assert.True(canvas.IsRunning && canvas.ViewCamera!.IsRunning));
         Assert.False(Cage._shaker.Enabled);
         this.PressInGallery(Buttons._upgradeButton);
         this.LeaveExhibit();
@@ -68,7 +68,8 @@ public sealed class GalleryTests : FlowTest
         this.PressInGallery(Buttons._unlockAdsButton);
         Assert.True(Cage._lockObjectRoot.IsActive);
         StepUntil(() => !Cage._lockObjectRoot.IsActive, 1);
-        Assert.Equal(["video Upgrade", "video MainShop", "video Upgrade", "video MainShop"], Services.Ads.Where(ad => ad != "banner"));
+        Assert.Equal(["video Upgrade", "video MainShop", "video Upgrade", "video MainShop"],
+            Services.Ads.Where(ad => ad != "banner"));
 
         Restart();
         Boot();
@@ -87,7 +88,8 @@ public sealed class GalleryTests : FlowTest
         Phone.Current.Ads = videos;
         Boot(save => save.Own(Cutlass, Pirate));
         this.OpenGallery(page: 2);
-        foreach ((int skin, Transform button) in new[] { (Swordfish, Buttons._unlockAdsButton), (Pirate, Buttons._upgradeButton) })
+        (int, Transform)[] requests = [(Swordfish, Buttons._unlockAdsButton), (Pirate, Buttons._upgradeButton)];
+        foreach ((int skin, Transform button) in requests)
         {
             this.Focus(skin);
             this.PressInGallery(button);
@@ -186,6 +188,30 @@ public sealed class GalleryTests : FlowTest
     }
 
     [Fact]
+    public void The_store_button_leads_to_the_skin_list()
+    {
+        Boot();
+        this.OpenGallery();
+        this.PressInGallery(Buttons._storeButtonRoot);
+        this.Press(CollectionHands.ListOf(eSkinType.Character).BackButton);
+        StepUntil(() => GameHands.IsAtTitle, 2);
+        Assert.False(Gallery.Owner.IsActive);
+    }
+
+    [Fact]
+    public void Opened_over_the_title_as_the_debug_menu_does_it_still_works_and_can_be_left()
+    {
+        Boot();
+        Await(Gallery.Open());
+        this.Focus(Ninja);
+        this.LeaveExhibit();
+        this.PressInGallery(Buttons._homeButtonRoot);
+        StepSeconds(1);
+        Assert.False(Gallery.Owner.IsActive);
+        this.StartRun();
+    }
+
+    [Fact]
     public void A_rich_visitor_reaches_every_exhibit_and_unlocks_all_that_is_for_sale()
     {
         MasterData_Skin.Skin[] Skins() => MasterDataManager.Require<MasterData_Skin>().skin;
@@ -217,7 +243,8 @@ public sealed class GalleryTests : FlowTest
 
         Assert.Equal(
             Rows[page - 1].array_skin_master_id.Order(),
-            Scene.FindAll<GallerySkin>().Where(each => each.IsRunning && IsInView(each.Transform)).Select(each => each.master_id).Order());
+            Scene.FindAll<GallerySkin>().Where(each => each.IsRunning && IsInView(each.Transform)).Select(each => each.master_id)
+                .Order());
         SceneObject hall = Menus.Rent<SceneObject>(Gallery_Model.HallName(page));
         Assert.True(hall.IsActive && IsInView(hall.Transform));
     }

@@ -7,12 +7,16 @@ internal static class GalleryHands
     public static Gallery_Model Model => Gallery._gallery_model;
     public static Menu_Gallery Buttons => Gallery.menuGallery;
 
+    public static MasterData_GalleryLineup.GalleryLineup[] Rows =>
+        MasterDataManager.Require<MasterData_GalleryLineup>().galleryLineup;
+
     /// <summary>The gallery is open, and neither a page nor the camera is moving.</summary>
     public static bool IsAtRest => Gallery.Owner.IsActive && !Model.is_block_input;
 
     public static Button ButtonOf(Transform part) => part.GetInChildren<Button>()!;
 
-    public static Vector2 PixelOf(GallerySkin exhibit) => Model._gallery_camera._gallery_camera.WorldToScreen(exhibit.effect_position).XY;
+    public static Vector2 PixelOf(GallerySkin exhibit) =>
+        Model._gallery_camera._gallery_camera.WorldToScreen(exhibit.effect_position).XY;
 
     /// <summary>For a record's preparation.</summary>
     public static void Own(this SystemSaveData save, params IEnumerable<int> skins)

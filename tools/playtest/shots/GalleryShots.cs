@@ -5,15 +5,14 @@ namespace Hairsplit.Playtest;
 /// <summary>The gallery: every page, and every state of an exhibit.</summary>
 internal sealed class GalleryShots : ShotSet
 {
-    private static MasterData_GalleryLineup.GalleryLineup[] Rows => MasterDataManager.Require<MasterData_GalleryLineup>().galleryLineup;
-
     public void Full() => Tour("gallery-full", save => save.Own(Rows.SelectMany(row => row.array_skin_master_id)));
 
     public void Empty() => Tour("gallery-empty", null);
 
     public void States()
     {
-        const int CrossBlades = 57, Cutlass = 43, Pirate = 25, Swordfish = 50, LuckyCat = 74, Baguette = 44, Chef = 28, Thunderbolt = 64;
+        const int CrossBlades = 57, Cutlass = 43, Pirate = 25, Swordfish = 50;
+        const int LuckyCat = 74, Baguette = 44, Chef = 28, Thunderbolt = 64;
         this.BootToTitle(save => save.coin_num = 1200);
         this.OpenGallery(page: 2);
         Look(CrossBlades, "caged");

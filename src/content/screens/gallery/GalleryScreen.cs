@@ -11,7 +11,9 @@ internal static class GalleryScreen
     /// <summary>A button that takes another's place waits this long, so that a double tap doesn't press it.</summary>
     private const float SuccessorDelay = 0.35f;
 
-    /// <remarks>Nothing is in the group "out": the gallery is left with a cut.</remarks>
+    /// <remarks>
+    /// The glass keeps touches from the screens behind. Nothing is in the group "out": the gallery is left with a cut.
+    /// </remarks>
     public static SceneObject Build()
     {
         var menu = new Menu_Gallery { _invalidColor = Color.Hex(0xE2E0EC) };
@@ -19,12 +21,14 @@ internal static class GalleryScreen
             .Out("Content/Icon", out menu._coinIcon).Out("Content/Text", out menu._unlockCoinText);
         SceneObject home = RoundButton(Icons.Home, () => GoHome(menu), Palette.Pink, 140);
         SceneObject store = MenuButton(
-            Icons.Character, Words.HeroesMenu, () => menu.OnEventSubMenuTransition((int)eSubMenuKind.CharaSkin), Palette.Orange, 148);
+            Icons.Character, Words.HeroesMenu, () =>
+                menu.OnEventSubMenuTransition((int)eSubMenuKind.CharaSkin), Palette.Orange, 148);
         SceneObject back = RoundButton(Icons.Back, menu.OnClickBack, size: 140).Pin(Align.BottomLeft, CornerInset, FootY)
             .PopIn("leave_button_in").With(Tweens.Scale("leave_button_out", 1, 0, 0.08f).Unscaled());
 
         return MenuScreen(
             "Canvas_Gallery", menu,
+            Group("Glass", new BlockingGraphic { IsRaycastTarget = true }),
             Part("Home", home.Pin(Align.BottomLeft, CornerInset, FootY).PopIn(), out menu._homeButtonRoot),
             Part("Store", store.Pin(Align.BottomRight, CornerInset, FootY).PopIn(), out menu._storeButtonRoot),
             Part("Bottom", PageBar(menu).Bottom(FootY).PopIn(), out menu._bottomRoot),

@@ -30,6 +30,8 @@ internal sealed class MenuPlayer(Hand hand) : PointerPlayer(hand)
         ? IStatTable.Of(stat).FindLevel(Save.StatLevel(stat))!.cost
         : int.MaxValue;
 
+    private static bool LeadsBack(Button button) => GameHands.Shows(button, Icons.Back) || GameHands.Shows(button, Icons.Home);
+
     private static Button TitleButton(string path) => Menus.Title.GetChildComponent<Button>(path)!;
 
     private bool CanPay(int price) => Spends && price <= Save.coin_num;
@@ -39,7 +41,7 @@ internal sealed class MenuPlayer(Hand hand) : PointerPlayer(hand)
         : Menus.InGame.IsPlaying ? null
         : OpenList is { } list ? ChooseIn(list)
         : GameHands.IsAtTitle ? ChooseOnTitle()
-        : Menus.Title.isOpen ? GameHands.ReachableButtons.FirstOrDefault(button => GameHands.Shows(button, Icons.Back))
+        : Menus.Title.isOpen ? GameHands.ReachableButtons.FirstOrDefault(LeadsBack)
         : null;
 
     private Button ChooseIn(Menu_SkinList list) =>

@@ -3,37 +3,23 @@ using static Hairsplit.Playtest.GalleryHands;
 namespace Hairsplit.Playtest;
 
 /// <summary>
-/// One visit from the title through every page of the gallery and back, with the pointer alone. It looks at each exhibit that
-/// is still gray, and unlocks it if a button offers that.
+/// Makes one visit from the title through every page of the gallery and back. It looks at each exhibit that is still gray,
+/// and unlocks it if a button offers that.
 /// </summary>
-internal sealed class GalleryVisitor
+internal sealed class GalleryVisitor(Hand hand) : PointerPlayer(hand)
 {
     /// <summary>Long enough for a button to have popped in.</summary>
     private const float LookSeconds = 0.7f;
 
-    private readonly Hand _hand;
-    private readonly IEnumerator<object?> _visit;
-
-    public GalleryVisitor(Hand hand)
-    {
-        _hand = hand;
-        _visit = Visit().SelectMany(move => move).GetEnumerator();
-    }
-
-    /// <summary>It also pays coins; otherwise it only watches videos.</summary>
-    public bool SpendsCoins { get; init; } = true;
-
-    /// <summary>It turns this many of its skins to gold.</summary>
+    /// <summary>How many more of its skins it turns to gold.</summary>
     public int Upgrades { get; set; }
 
     /// <summary>It is back at the title.</summary>
     public bool IsDone { get; private set; }
 
-    /// <summary>Call it once between every two frames.</summary>
-    public void Step() => IsDone = !_visit.MoveNext();
+    protected override IEnumerable<object?> Play() => Visit().SelectMany(move => move);
 
-    private static bool IsReachable(Transform part) =>
-        part.Owner.IsActive && ButtonOf(part) is var button && UiEvents.ButtonAt(button.Transform.ScreenCenter) == button;
+    private static bool IsReachable(Transform part) => part.Owner.IsActive && GameHands.IsReachable(ButtonOf(part));
 
     private static IEnumerable<object?> Until(Func<bool> condition)
     {
@@ -44,6 +30,7 @@ internal sealed class GalleryVisitor
     private IEnumerable<IEnumerable<object?>> Visit()
     {
         yield return Until(() => GameHands.IsAtTitle);
+        IsBusy = true;
         yield return Press(Menus.Title.GetChildComponent<Button>($"Collection/{eSubMenuKind.Gallery}")!.Transform);
         yield return Until(() => IsAtRest);
         while (true)
@@ -59,19 +46,19 @@ internal sealed class GalleryVisitor
 
         yield return Press(Buttons._homeButtonRoot);
         yield return Until(() => GameHands.IsAtTitle);
+        (IsBusy, IsDone) = (false, true);
+        yield return Until(() => false);
     }
 
     private IEnumerable<IEnumerable<object?>> LookAt(GallerySkin exhibit)
     {
         yield return TapAndLook(PixelOf(exhibit));
-        if (IsReachable(Buttons._unlockAdsButton))
-            yield return Press(Buttons._unlockAdsButton);
-        else if (SpendsCoins && IsReachable(Buttons._unlockCoinButton))
-            yield return Press(Buttons._unlockCoinButton);
+        if (Array.Find([Buttons._unlockAdsButton, Buttons._unlockCoinButton], IsReachable) is { } unlock)
+            yield return Press(unlock);
 
         // A video's card covers the back button while it plays.
         yield return Until(() => IsReachable(Buttons._returnButtonRoot));
-        if (Upgrades > 0 && IsReachable(Buttons._upgradeButton))
+        if (Upgrades > 0 && Buttons._upgradeButton.Owner.IsActive)
         {
             Upgrades--;
             yield return Press(Buttons._upgradeButton);
@@ -88,11 +75,5 @@ internal sealed class GalleryVisitor
             yield return frame;
     }
 
-    private IEnumerable<object?> TapAndLook(Vector2 pixel)
-    {
-        foreach (object? frame in _hand.Stroke(pixel, pixel))
-            yield return frame;
-        for (float end = Clock.UnscaledTime + LookSeconds; Clock.UnscaledTime < end;)
-            yield return null;
-    }
+    private IEnumerable<object?> TapAndLook(Vector2 pixel) => Hand.Tap(pixel).Concat(Hand.Pause(LookSeconds));
 }
