@@ -115,7 +115,7 @@ public class StageRunTests : StageTest
     [InlineData("turning")]
     public void Nothing_of_a_run_that_is_broken_off_reaches_the_next(string moment)
     {
-        StageRun run = new StageRun(this, course => course.Swerve(Side.Left).Wave(Left(Plain, MaxDelay)).Goal()).Start();
+        StageRun run = new StageRun(this, course => course.Swerve(Side.Left).Wave(Left(Plain)).Goal()).Start();
         Player player = run.Stage._player!;
         if (moment == "turning")
         {
@@ -123,8 +123,9 @@ public class StageRunTests : StageTest
         }
         else if (moment == "aiming")
         {
-            StepUntil(() => player.Transform.Position.Z >= run.Stage.currentWave._wave_info.passingTrans!.Position.Z);
-            Step(3);
+            StageWave.WaveInfo wave = run.Stage.currentWave._wave_info;
+            StepUntil(() => player.Transform.Position.Z >= wave.passingTrans!.Position.Z);
+            StepSeconds(wave.guns[0]._shoot_delay - Clock.MaxDelta / 2);
 
             // The shot falls due in the frame in which the stage is destroyed.
             FrameTime = () => Clock.MaxDelta;
