@@ -10,7 +10,7 @@ internal static class Exhibit
     private const float StandHeight = 0.3f;
 
     private static readonly Hue Marble = 0xFFF8EE, Velvet = 0xE8405E, Iron = 0x6C64B0;
-    private static readonly Color Lamplight = Color.Hex(0xFFF8DC, 0.75f);
+    private static readonly Color Lamplight = Color.Hex(0xFFF8DC, 0.6f);
 
     private static Mesh Plinth => field ??= Stand(0.58f, Marble).ToMesh(nameof(Plinth));
 
@@ -50,7 +50,7 @@ internal static class Exhibit
             Marker("WeaponEffect", new(0, 1.4f, -0.5f), out skin._weapon_effect_position),
             Marker("CharacterEffect", new(0, 1.3f, -0.7f), out skin._character_effect_position),
             new SceneObject("Spotlight") { new SpriteRenderer { Sprite = Lights.Glow, Size = new(2.7f, 3), Color = Lamplight } }
-                .At(0, 1.35f, 0.42f),
+                .At(0, 1.35f, 0.54f),
             Gleam().As(out skin._gleam));
         return new SceneObject(nameof(GallerySkin)).With(skin, skin._top_collider, skin._normal_collider, upright);
     }

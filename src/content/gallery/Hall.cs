@@ -87,8 +87,8 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
         Shape stair = Many(Steps, step =>
         {
             float height = drop * (Steps - step) / Steps, front = At(Panels / 2).Z - depth * (step + 0.2f) / Steps;
-            Shape stone = Block(StairWidth + 0.36f, height + 0.01f, 0.6f, Cream);
-            Shape carpet = Block(StairWidth - 0.1f, height + 0.03f, 0.64f, Cloth.Darker(0.14f)).Topped(Cloth);
+            Shape stone = Block(StairWidth + 0.36f, height + 0.01f, 0.6f, Cream.Mix(Wall, 0.35f)).Topped(Cream);
+            Shape carpet = Block(StairWidth - 0.1f, height + 0.03f, 0.64f, Cloth.Darker(0.22f)).Topped(Cloth);
             Shape rod = Box(StairWidth, 0.035f, 0.035f).Paint(Brass).At(0, height - drop / Steps + 0.05f, -0.34f);
             return Group(stone, carpet, rod).At(0, At(0).Y - drop, front + 0.3f);
         });
@@ -159,8 +159,10 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
         const float Width = HallWidth / Swags;
         Shape swag = Sky.Round(Width / 2 + 0.03f).Paint(Brass)
             + Sky.Round(Width / 2 - 0.05f).Gradient(Cloth, Cloth.Darker(0.3f)).At(0, 0, -0.02f);
-        return swag.Scaled(1, 0.7f, 1).Row(Swags, Width, 0, 0).Raised(0.3f)
-            + Pane(HallWidth, 3).Paint(Cloth.Darker(0.15f)).At(0, 1.8f, -0.04f);
+        Shape pleats = Sheet(Swags * 4, 1, (i, j) => new Vector3(i * Width / 4 - Half, j * 3, -0.04f - i % 2 * 0.08f))
+            .PaintPoints((point, _) => point.Z < -0.1f ? Cloth : Cloth.Darker(0.3f));
+        Shape braid = Box(HallWidth, 0.08f, 0.1f).Paint(Brass).At(0, 0, -0.1f);
+        return Group(swag.Scaled(1, 0.7f, 1).Row(Swags, Width, 0, 0), pleats, braid).Raised(0.3f);
     }
 
     private Shape Nameboard()
