@@ -4,6 +4,7 @@ using Hairsplit.Playtest;
 const string Usage = """
     usage: playtest play [--bot skilled|idle|monkey] [--stages N] [--seed S] [--from LEVEL] [--fps N|uneven]
            playtest shots DIR [FILTER] [--size WIDTHxHEIGHT] [--time]
+           playtest bench [--runs N]
            playtest window
            playtest cut-speed
     """;
@@ -14,6 +15,7 @@ try
     {
         ["play", .. var rest] => PlayCommand.Run(new Arguments(rest)),
         ["shots", .. var rest] => ShotsCommand.Run(new Arguments(rest)),
+        ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
         ["window"] => WindowCheck.Run(),
         ["cut-speed"] => CutSpeedCommand.Run(),
         _ => throw new UsageException(),

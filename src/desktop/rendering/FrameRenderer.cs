@@ -48,6 +48,9 @@ public sealed partial class FrameRenderer
     /// <summary>The meshes and textures that take up GPU memory.</summary>
     public int ResidentCount => _meshes.Count + _textures.Count;
 
+    /// <summary>The memory that they take up.</summary>
+    public long ResidentBytes => _meshes.Copies.Sum(mesh => mesh.Bytes) + _textures.Copies.Sum(texture => texture.Bytes);
+
     /// <summary>Draws the picture off the screen, at a size in real pixels.</summary>
     public void Render(DrawList list, int width, int height)
     {

@@ -11,6 +11,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, int id
     private int _frame;
 
     public int Count => _entries.Count;
+    public IEnumerable<TCopy> Copies => _entries.Values.Select(entry => entry.Copy);
 
     public TCopy this[TAsset asset]
     {

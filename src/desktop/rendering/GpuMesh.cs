@@ -16,6 +16,9 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     /// <summary>The shape to pose from; empty for a rigid mesh.</summary>
     public ShapeVertex[] RestShape { get; private set; } = [];
 
+    public long Bytes =>
+        mesh.Vertices.LongLength * (sizeof(ShapeVertex) + sizeof(Paint)) + mesh.SubMeshes.Sum(list => list.Length) * sizeof(int);
+
     /// <summary>Brings the copy up to date. Hull normals are worked out only for meshes that get an outline.</summary>
     public void Refresh(bool needsHull)
     {

@@ -31,6 +31,8 @@ internal sealed class GpuTexture : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, SharpeningBias);
     }
 
+    public long Bytes => _texture.Pixels.LongLength * (_texture.HasMipmaps ? 4 : 3) / 3;
+
     /// <summary>Binds it, up to date.</summary>
     public void Bind()
     {

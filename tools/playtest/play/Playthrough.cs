@@ -29,7 +29,7 @@ internal sealed class Playthrough
     private static SystemSaveData Save => SaveDataHolder.system_data;
     private static int OwnedSkins => Save.skinList.Count(skin => skin.isOpen);
 
-    private static string Whereabouts =>
+    public static string Whereabouts =>
         $"stage {Save.stage + 1}, world {Save.world.currentWorldId}, "
         + (Menus.InGame is { IsPlaying: true, _stage: { } stage }
             ? $"wave {stage.CurrentWave} at {stage.GetProgress():P0} of the route, slow mode {StageObjectBase.SlowMode}, "

@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Hairsplit.Desktop;
+
+namespace Hairsplit.Playtest;
+
+/// <summary>
+/// Boots the game in the real window, lets the skilled bot play a bonus stage and a boss, and prints what the frames cost.
+/// Each frame covers a sixtieth of a second however long it takes, so that every machine plays the same game.
+/// </summary>
+internal sealed class BenchCommand(GameWindow window)
+{
+    private const int Seed = 1;
+    private const int BonusLevel = 6, BossLevel = 8;
+    private const int ListedHitches = 8;
+    private const float HangSeconds = 120;
+    private const double Megabyte = 1024 * 1024;
+
+    private static readonly Vector2 WindowSize = new(540, 960);
+
+    private readonly Bot _bot = Bot.Skilled(new Hand(Seed));
+
+    /// <summary>Every frame after the boot that the fade did not hide, and those of them that belong to a stage.</summary>
+    private readonly List<FrameSample> _seen = [], _running = [];
+
+    private static SystemSaveData Save => SaveDataHolder.system_data;
+
+    public static int Run(Arguments arguments)
+    {
+        int runs = arguments.TakeNumber("--runs") ?? 2;
+        if (runs == 0 || arguments.TakeWord() is not null)
+            throw new UsageException();
+
+        DirectoryInfo saveFolder = Directory.CreateTempSubdirectory("hairsplit-");
+        try
+        {
+            using var window = new GameWindow(new WorldOptions { SaveFolder = saveFolder.FullName, Seed = Seed }, WindowSize);
+            bool hasFailed = false;
+            window.World.Logged += entry => hasFailed |= entry.IsError;
+            new BenchCommand(window).Measure(runs);
+            return hasFailed ? 1 : 0;
+        }
+        finally
+        {
+            saveFolder.Delete(recursive: true);
+        }
+    }
+
+    private static double Percentile(List<FrameSample> frames, Func<FrameSample, double> cost, double share) =>
+        Math.Round(frames.Select(cost).Order().ElementAt((int)((frames.Count - 1) * share)), 2);
+
+    private void Measure(int runs)
+    {
+        double bootSeconds = Boot();
+        DisplaySettings.Current.VerticalSyncCount = 0;
+        for (int run = 0; run < runs; run++)
+            PlayRun(nextLevel: run % 2 == 0 ? BossLevel : BonusLevel);
+
+        foreach (FrameSample hitch in _seen.OrderByDescending(frame => frame.FrameMs).Take(ListedHitches))
+            Console.WriteLine($"slow frame: {hitch.FrameMs:F0} ms, of which the step {hitch.StepMs:F0}; {hitch.Place}");
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            step_ms_p99 = Percentile(_running, frame => frame.StepMs, 0.99),
+            frame_ms = Percentile(_running, frame => frame.FrameMs, 0.5),
+            bytes_per_frame = Percentile(_running, frame => frame.Bytes, 0.5),
+            boot_s = Math.Round(bootSeconds, 2),
+        }));
+    }
+
+    /// <summary>A first launch, paced as a player's is. Answers the seconds from the start of the process.</summary>
+    private double Boot()
+    {
+        GameContent.Start();
+        while (!FadeManager.instance.IsFade())
+            window.RunFrame();
+
+        // The record is loaded, and no screen has seen it yet.
+        Save.stage = BonusLevel - 1;
+        Save.LearnTutorials();
+        while (FadeManager.instance.IsFade() || !GameHands.ReachableButtons.Any())
+            window.RunFrame();
+
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalSeconds;
+    }
+
+    /// <summary>From the title through the stage and the screens after it, and back to the title.</summary>
+    private void PlayRun(int nextLevel)
+    {
+        PlayUntil(() => Menus.InGame.IsPlaying);
+        StageBase stage = Menus.InGame._stage!;
+        int level = Save.stage + 1;
+        List<FrameSample> frames = PlayUntil(() => ResultHands.Result.isOpen || ResultHands.Shop.isOpen);
+        _running.AddRange(frames);
+        if (!stage.IsClear)
+            Log.Error($"The bot has lost level {level}, so these are not the frames that were to be measured.");
+
+        PlayUntil(() => !Menus.InGame.IsPlaying);
+        Save.stage = nextLevel - 1;
+        PlayUntil(() => GameHands.IsAtTitle);
+
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine(
+            $"level {level}: {frames.Count} frames, median {Percentile(frames, frame => frame.FrameMs, 0.5)} ms and "
+            + $"{Percentile(frames, frame => frame.Triangles, 0.5)} triangles; resident {process.WorkingSet64 / Megabyte:F0} MB "
+            + $"(peak {process.PeakWorkingSet64 / Megabyte:F0}); {window.Renderer.ResidentBytes / Megabyte:F1} MB of meshes "
+            + "and textures on the GPU");
+    }
+
+    private List<FrameSample> PlayUntil(Func<bool> condition)
+    {
+        var frames = new List<FrameSample>();
+        for (float end = Clock.UnscaledTime + HangSeconds; !condition();)
+        {
+            if (Clock.UnscaledTime > end)
+                throw new TimeoutException($"The game hangs at {Playthrough.Whereabouts}");
+
+            _bot.Step();
+            bool wasFading = FadeManager.instance.IsFade();
+            FrameSample frame = RunFrame();
+            if (!wasFading && !FadeManager.instance.IsFade())
+                frames.Add(frame);
+        }
+
+        _seen.AddRange(frames);
+        return frames;
+    }
+
+    private FrameSample RunFrame()
+    {
+        (long bytes, long start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
+        window.RunFrame(Clock.FixedDelta);
+        TimeSpan time = Stopwatch.GetElapsedTime(start);
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        return new FrameSample(
+            window.StepTime.TotalMilliseconds, time.TotalMilliseconds, bytes, window.Renderer.TriangleCount,
+            Playthrough.Whereabouts);
+    }
+}
