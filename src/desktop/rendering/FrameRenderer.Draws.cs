@@ -101,14 +101,21 @@ public sealed partial class FrameRenderer
         mesh.Refresh(needsHull: item.Material.OutlineWidth > 0);
 
         Matrix4x4 toWorld = item.ToWorld;
-        bool isSkinned = item.Count > 0;
-        bool isMirrored = (isSkinned ? _list.Bones[item.Start] : toWorld).GetDeterminant() < 0;
+        PosedShape? posed = item.Count > 0 ? _skinner.Pose(_list, item, mesh.Shape) : null;
+        bool isMirrored = (posed is null ? toWorld : _list.Bones[item.Start]).GetDeterminant() < 0;
+        int winding = isMirrored == isInsideOut ? -1 : 1;
+        ReadOnlySpan<int> corners = _sieve.Sift(
+            (posed?.Vertices ?? mesh.Shape).AsSpan(0, mesh.Shape.Length), item.Mesh!.SubMeshes[item.SubMesh],
+            toWorld * _viewProjection, item.Material.IsTwoSided && !isInsideOut ? 0 : winding);
+        if (corners.IsEmpty)
+            return 0;
+
         var squaredScale = new Vector3(toWorld.X.LengthSquared(), toWorld.Y.LengthSquared(), toWorld.Z.LengthSquared());
         program.Set(Uniform.ToWorld, toWorld);
         program.Set(Uniform.NormalScale, Vector3.One / Vector3.Max(squaredScale, new Vector3(1e-10f)));
-        _gl.FrontFace(isMirrored == isInsideOut ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        mesh.Draw(item.SubMesh, isSkinned ? _skinner.Pose(_list, item, mesh.RestShape) : null);
-        return item.Mesh!.SubMeshes[item.SubMesh].Length;
+        _gl.FrontFace(winding < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        mesh.Draw(corners, posed?.Buffer);
+        return corners.Length;
     }
 
     private void DrawSky(Camera camera)

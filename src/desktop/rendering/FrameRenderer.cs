@@ -17,6 +17,7 @@ public sealed partial class FrameRenderer
     private readonly ShadowMap _shadowMap;
     private readonly RenderTarget _multisampled, _picture;
     private readonly DrawOrder _order = new();
+    private readonly TriangleSieve _sieve = new();
     private readonly uint _streamArray, _streamBuffer, _emptyArray;
     private readonly int _maxSamples;
     private DrawList _list = new();
@@ -25,7 +26,8 @@ public sealed partial class FrameRenderer
     public FrameRenderer(GL gl)
     {
         _gl = gl;
-        _meshes = new(mesh => new GpuMesh(gl, mesh), MeshIdleFrames);
+        var indices = new StreamBuffer(gl);
+        _meshes = new(mesh => new GpuMesh(gl, mesh, indices), MeshIdleFrames);
         _textures = new(texture => new GpuTexture(gl, texture), TextureIdleFrames);
         _skinner = new Skinner(gl);
         _shadowMap = new ShadowMap(gl);
@@ -42,7 +44,7 @@ public sealed partial class FrameRenderer
     /// <summary>The draws of the last frame, outlines included and shadows aside.</summary>
     public int DrawCount { get; private set; }
 
-    /// <summary>The triangles of those draws.</summary>
+    /// <summary>The triangles of those draws that were in view and facing it.</summary>
     public int TriangleCount { get; private set; }
 
     /// <summary>The meshes and textures that take up GPU memory.</summary>

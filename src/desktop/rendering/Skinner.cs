@@ -8,35 +8,40 @@ namespace Hairsplit.Desktop;
 /// </summary>
 internal sealed class Skinner(GL gl)
 {
-    private readonly List<uint> _buffers = [];
-    private readonly Dictionary<int, uint> _posedByFirstBone = [];
-    private ShapeVertex[] _scratch = [];
+    private readonly List<PosedShape> _shapes = [];
+    private readonly Dictionary<int, PosedShape> _posedByFirstBone = [];
 
     public void EndFrame() => _posedByFirstBone.Clear();
 
-    /// <summary>A buffer with the draw's shape in world space, good for this frame.</summary>
-    public uint Pose(DrawList list, in DrawItem item, ShapeVertex[] rest)
+    /// <summary>The draw's shape in world space, good for this frame.</summary>
+    public PosedShape Pose(DrawList list, in DrawItem item, ShapeVertex[] rest)
     {
-        if (_posedByFirstBone.TryGetValue(item.Start, out uint buffer))
-            return buffer;
+        if (_posedByFirstBone.TryGetValue(item.Start, out PosedShape posed))
+            return posed;
 
-        if (_scratch.Length < rest.Length)
-            _scratch = new ShapeVertex[rest.Length];
+        int slot = _posedByFirstBone.Count;
+        if (slot == _shapes.Count)
+            _shapes.Add(new PosedShape(gl.GenBuffer(), []));
+        if (_shapes[slot].Vertices.Length < rest.Length)
+            _shapes[slot] = _shapes[slot] with { Vertices = new ShapeVertex[rest.Length] };
+
+        posed = _shapes[slot];
         ReadOnlySpan<Matrix4x4> bones = CollectionsMarshal.AsSpan(list.Bones).Slice(item.Start, item.Count);
         BoneWeight[] weights = item.Mesh!.BoneWeights;
         for (int i = 0; i < rest.Length; i++)
         {
             Matrix4x4 blend = weights[i].Blend(bones);
-            _scratch[i] = new ShapeVertex(
+            posed.Vertices[i] = new ShapeVertex(
                 Vector3.Transform(rest[i].Position, blend),
                 Vector3.TransformNormal(rest[i].Normal, blend),
                 Vector3.TransformNormal(rest[i].HullNormal, blend));
         }
 
-        if (_buffers.Count == _posedByFirstBone.Count)
-            _buffers.Add(gl.GenBuffer());
-        buffer = _buffers[_posedByFirstBone.Count];
-        gl.Fill<ShapeVertex>(BufferTargetARB.ArrayBuffer, buffer, _scratch.AsSpan(0, rest.Length), BufferUsageARB.StreamDraw);
-        return _posedByFirstBone[item.Start] = buffer;
+        gl.Fill<ShapeVertex>(
+            BufferTargetARB.ArrayBuffer, posed.Buffer, posed.Vertices.AsSpan(0, rest.Length), BufferUsageARB.StreamDraw);
+        return _posedByFirstBone[item.Start] = posed;
     }
 }
+
+/// <summary>The same vertices on the GPU and in an array, which may be longer than the mesh.</summary>
+internal readonly record struct PosedShape(uint Buffer, ShapeVertex[] Vertices);
