@@ -40,7 +40,8 @@ public abstract class Ribbon : Effect
             Vector3 side = SideAt(arriving, points[Math.Min(i + 1, points.Length - 1)] - point, view)
                 * (MathF.Min(Maths.Lerp(StartWidth, EndWidth, t), length * MostWidthForLength) / 2);
             uint color = Colors.Evaluate(t).Packed;
-            var edge = (Left: new StreamVertex(point - side, UvAt(t, 0), color), Right: new StreamVertex(point + side, UvAt(t, 1), color));
+            var edge = (Left: new StreamVertex(point - side, UvAt(t, 0), color),
+                Right: new StreamVertex(point + side, UvAt(t, 1), color));
             if (i > 0)
                 effects.AddQuad(last.Left, last.Right, edge.Right, edge.Left);
             last = edge;

@@ -8,7 +8,7 @@ public sealed class SkinnedRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
-    /// <summary>A simpler mesh on the same bones, drawn from <see cref="FarDistance"/> on; none to always draw the mesh.</summary>
+    /// <summary>A simpler mesh on the same bones, drawn from <see cref="FarDistance"/> on, if there is one.</summary>
     public Mesh? FarMesh { get; set; }
 
     public float FarDistance { get; set; }
@@ -53,7 +53,7 @@ public sealed class SkinnedRenderer : Renderer
             normals[i] = Vector3.TransformNormal(mesh.Normals[i], blend).Normalized;
         }
 
-        return new Mesh { Vertices = vertices, Normals = normals, Uvs = mesh.Uvs, Colors = mesh.Colors, SubMeshes = mesh.SubMeshes };
+        return new() { Vertices = vertices, Normals = normals, Uvs = mesh.Uvs, Colors = mesh.Colors, SubMeshes = mesh.SubMeshes };
     }
 
     public override void Draw(CameraPass pass)
