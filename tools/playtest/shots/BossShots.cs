@@ -85,14 +85,42 @@ internal sealed class BossShots : ShotSet
         StageRun.Prepare(this, MiddleBossStage + 1);
         Await(StagePools.Rent<Menu_BossCutin>("Canvas_BossCutin").Initialize());
         _ = new StageRun(this);
-        foreach (int passed in (int[])[MiddleBossStage, BossStage])
+        for (int next = 1; next < BossCast.Count; next++)
         {
-            Routine cutin = Co.Run(StagePools.Rent<BossCutin>("BossCutin").Open(passed));
-            Film($"cutin-{passed}-a", pictures: 2, framesApart: 5);
+            StageRun.Save.world.currentWorldId = next / 2;
+            Routine cutin = Co.Run(StagePools.Rent<BossCutin>("BossCutin").Open(next * Bosses.LevelsApart - 1));
             StepSeconds(1);
-            Snap($"cutin-{passed}-b");
+            Snap($"cutin-{next:00}");
             StepUntil(() => !cutin.IsRun());
         }
+    }
+
+    /// <summary>The whole game, from the title of the first boss stage to the next title with its cut-in.</summary>
+    public void FirstBoss()
+    {
+        this.BootToTitle(save =>
+        {
+            save.stage = MiddleBossStage;
+            save.LearnTutorials();
+            save.tutorialSuccessfulList[(int)Item_Tutorial.eTutorialKind.BossSword] = false;
+        });
+        StageBase stage = this.StartRun();
+        StepUntil(() => DuelPlayer.Boss!._model!.gun.bullet is not null);
+        Play(new WavePlayer(new Hand(1)).Step, () => stage.IsWavePlaying);
+        Snap("first-a-shot");
+        ToWeapon();
+        StepSeconds(2);
+        Snap("first-b-tutorial");
+        Play(new DuelPlayer(new Hand(1)).Step, () => DuelPlayer.Boss!._status!.hp <= 7);
+        Snap("first-c-cuts");
+        Play(new DuelPlayer(new Hand(1)).Step, () => stage.IsClear);
+        StepSeconds(3);
+        Snap("first-d-result");
+        this.DismissUntil(() => StagePools.Rent<BossCutin>("BossCutin").Owner.IsActive);
+        StepSeconds(1);
+        Snap("first-e-cutin");
+        StepSeconds(1);
+        Film("first-f-title", pictures: 2, framesApart: 9);
     }
 
     private StageRun Begin(Duel duel) => new StageRun(this, course => course.Run(6).Boss(duel)).Start();
