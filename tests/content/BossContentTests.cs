@@ -14,13 +14,15 @@ public class BossContentTests : BossTest
     public void A_quick_hand_wins_every_boss_stage_unhurt_with_each_weapon_in_plain_sight(int framesPerSecond, int worldShift)
     {
         FrameTime = () => 1f / framesPerSecond;
-        var rows = MasterDataManager.Require<MasterData_StageTable>().stageTable.Where(row => Menu_InGame.IsBossStageType(row.StageType));
+        var rows = MasterDataManager.Require<MasterData_StageTable>()
+            .stageTable.Where(row => Menu_InGame.IsBossStageType(row.StageType));
         HashSet<Type> controllers = [];
         HashSet<Mesh> bodies = [];
         foreach (var row in rows)
         {
             Save.stage = row.id - 1;
-            BulletResourcesHolder.instance.ResisterWorldBullet(Save.world.currentWorldId = (row.WorldId + worldShift) % (int)eWorldId.Max);
+            Save.world.currentWorldId = (row.WorldId + worldShift) % (int)eWorldId.Max;
+            BulletResourcesHolder.instance.ResisterWorldBullet(Save.world.currentWorldId);
             StageRun run = new StageRun(this).Start();
             controllers.Add(Boss.GetType());
             bodies.Add(Boss._model!.skinRenderer.Mesh!);
@@ -48,10 +50,12 @@ public class BossContentTests : BossTest
             BossLook look = BossCast.Of(i / 2, Row.StageType);
             foreach ((Bone bone, Shape shape) in look.Figure.Parts(new Rig(look.Figure.Physique)))
                 faults.AddRange(shape.DentedSolids().Select(index => $"{look.Name.English} {bone} {index}"));
-            foreach ((int set, BossArms.Weapon weapon) in new[] { look.Arms.Sword, look.Arms.Hammer, look.Arms.Chainsaw, look.Arms.Twin }.Index())
+
+            BossArms.Weapon[] weapons = [look.Arms.Sword, look.Arms.Hammer, look.Arms.Chainsaw, look.Arms.Twin];
+            foreach ((int set, BossArms.Weapon weapon) in weapons.Index())
             {
                 faults.AddRange(weapon.Shape.DentedSolids().Select(index => $"{look.Name.English} weapon {set} {index}"));
-                if (!weapon.Shape.Solids.Any(solid => solid.PlacedFaces().All(face => Vector3.Dot(Vector3.Up * weapon.Heart - face.Center, face.Normal) < 0)))
+                if (!weapon.Shape.Holds(Vector3.Up * weapon.Heart))
                     faults.Add($"{look.Name.English} weapon {set} is hollow at its heart");
             }
 

@@ -9,4 +9,7 @@ internal static class Convexity
         let points = each.Item.PlacedPoints()
         where each.Item.PlacedFaces().Any(face => points.Any(point => Vector3.Dot(point - face.Center, face.Normal) > 1e-3f))
         select each.Index;
+
+    public static bool Holds(this Shape shape, Vector3 point) =>
+        shape.Solids.Any(solid => solid.PlacedFaces().All(face => Vector3.Dot(point - face.Center, face.Normal) < 0));
 }

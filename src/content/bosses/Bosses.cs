@@ -9,7 +9,9 @@ internal static class Bosses
     /// <summary>Every fourth level of the campaign is a boss stage.</summary>
     public const int LevelsApart = 4;
 
-    /// <summary>The campaign's duels in order. Each kind comes first in its mildest form, and later with less time to cut.</summary>
+    /// <summary>
+    /// The campaign's duels in order. Each kind comes first in its mildest form, and later with less time to cut.
+    /// </summary>
     public static readonly Duel[] Duels =
     [
         Duel.Plain(Sword, Pattern02, 6.8f),

@@ -10,6 +10,9 @@ public static class CameraRig
     /// <summary>As long as the neck's turns, which are all that the start of a run waits for.</summary>
     private const float MoveSeconds = 0.5f;
 
+    /// <summary>Brief, as the hero's hands come up before the eye while the camera is on its way back from a parry.</summary>
+    private const float DuelMoveSeconds = 0.22f;
+
     private const float TitlePitch = 8, SkinListPitch = 10;
 
     private static readonly Vector3 Eye = Vector3.Up * Hero.EyeHeight;
@@ -51,7 +54,7 @@ public static class CameraRig
                 .Looping(),
             Tweens.Move("in", Vector3.Zero, Vector3.Zero, 0.01f),
             Joint("SkinList", "skin_select", SkinListOffset, Vector3.Zero,
-                Joint("Duel", "BossFight", DuelOffset, DuelTurn, neck)));
+                Joint("Duel", "BossFight", DuelOffset, DuelTurn, neck, DuelMoveSeconds)));
 
         rig._begin_level_tween.rootPos = Tweens.Move("begin_level", Eye, Eye, 1);
         rig._begin_level_tween.mainPos = Tweens.Move("begin_level", Vector3.Zero, BossIntroOffset, 1);
@@ -64,10 +67,11 @@ public static class CameraRig
         }.At(Eye);
     }
 
-    private static SceneObject Joint(string name, string group, Vector3 offset, Vector3 turn, SceneObject child) =>
+    private static SceneObject Joint(
+        string name, string group, Vector3 offset, Vector3 turn, SceneObject child, float seconds = MoveSeconds) =>
         new SceneObject(name)
-            .With(Tweens.Move(group, Vector3.Zero, offset, MoveSeconds))
-            .With(Tweens.Turn(group, Vector3.Zero, turn, MoveSeconds), child);
+            .With(Tweens.Move(group, Vector3.Zero, offset, seconds))
+            .With(Tweens.Turn(group, Vector3.Zero, turn, seconds), child);
 
     /// <summary>Knocked back, down on the ground with a bounce, and lying on one side with a view of the sky.</summary>
     private static MotionClip Fall() => new MotionClip("DeadAnimation_01")

@@ -50,8 +50,7 @@ public class DuelTests : BossTest
             () => StepUntil(() => Boss._boss_anim!.State > (int)BossAnimation.eState.Run),
             () => StepUntil(() => Boss._attack_collider.Owner.IsActive, 60),
             () => StepUntil(() => run.Stage.IsGameOver, 60),
-            () => Fight(() => Boss._tap_gauge!.Owner.IsActive || Boss._model!.GetAllInChildren<CommonDefeatObject>().Any(each => each.IsDefeated)
-                || Pieces.Any(piece => piece.Tag == Tags.BossWeapon)),
+            () => Fight(() => Boss._tap_gauge!.Owner.IsActive || Pieces.Any(piece => piece.Get<WeaponShard>() is not null)),
             () => Fight(() => Boss._falter_effect_obj.IsActive),
             () => Fight(() => Boss._status!.hp < 9),
             () => Fight(() => Pieces.Any(piece => piece.Get<BossController>() is not null && piece.Get<RigidBody>() is not null)),
@@ -115,7 +114,8 @@ public class DuelTests : BossTest
     {
         Challenge(eBossKind.Environment);
         StepUntil(() => !Boss._attack_action_sender.Owner.IsActive);
-        foreach ((int state, float windUp, int damage) in ((int, float, int)[])[(6, 1.11f, 1), (5, 0.96f, 1), (7, 0.81f, 1), (5, 0.66f, 10)])
+        (int, float, int)[] turns = [(6, 1.11f, 1), (5, 0.96f, 1), (7, 0.81f, 1), (5, 0.66f, 10)];
+        foreach ((int state, float windUp, int damage) in turns)
         {
             float start = Clock.Time;
             StepToTurn();
@@ -225,7 +225,8 @@ public class DuelTests : BossTest
     private static string Describe(BossController boss) => string.Join(
         '\n',
         [
-            $"{boss.Transform.LocalPosition.Length():F1} {boss._status!.hp} {boss._attack_collider.Damage} {boss._boss_anim!.State}",
+            $"{boss.Transform.LocalPosition.Length():F1} {boss._status!.hp}",
+            $"{boss._attack_collider.Damage} {boss._boss_anim!.State}",
             $"{boss._self_rb!.IsKinematic} {boss._hp_gauge!.Owner.IsActive} {boss._tap_gauge!.Owner.IsActive}",
             .. boss.GetAllInChildren<Component>(includeInactive: true).Where(each => each is Renderer or Collider)
                 .Select(each => $"{each.Transform.Path} {each.Enabled} {each.Owner.IsActive}").Order(),

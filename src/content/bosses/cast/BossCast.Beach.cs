@@ -35,12 +35,14 @@ internal static partial class BossCast
                     Dome(0.127f, 10).Turned(4, 0, 24).At(0.17f, 0.325f, 0.2f).Paint(shell.Darker(0.2f))).BothSides(),
                 Rod(new(0.13f, 0.05f, 0.15f), new(0.17f, 0.27f, 0.19f), 0.05f).BothSides().Paint(shell),
                 Snarl(0.22f, 0.085f, 6).Turned(8, 0, 0).At(0, -0.09f, 0.315f),
-                Fan(4, -105, -52, Cone(0.075f, 0.22f, 5).At(0, 0.54f, 0)).Scaled(1, 0.7f, 1).At(0, -0.07f, 0).BothSides().Paint(shell.Darker(0.1f)),
+                Fan(4, -105, -52, Cone(0.075f, 0.22f, 5).At(0, 0.54f, 0)).Scaled(1, 0.7f, 1).At(0, -0.07f, 0).BothSides()
+                    .Paint(shell.Darker(0.1f)),
                 Hats.Crown(0.19f, Aqua).Scaled(1, 1.7f, 1).At(0, 0.2f, -0.08f),
                 Sparkle(5, 0.1f, 0.03f).Turned(-10, 35, 15).At(0.33f, 0.02f, 0.25f).Paint(Gold)),
             Chest = Bib(belly) + Box(0.24f, 0.012f, 0.05f).Row(3, 0, 0.075f, 0).At(0, 0.24f, 0.2f).Paint(Tan),
             Hips = Puck(0.29f, 0.15f, 16).At(0, 0.06f, 0).Stripes(8, Snow, Blue),
-            Cape = Fan(3, -28, 22, Strand(0.04f, 0, 6, new(0.1f, 0, 0), new(0.38f, 0.14f, 0), new(0.52f, -0.04f, 0))).At(0, 0.28f, -0.17f)
+            Cape = Fan(3, -28, 22, Strand(0.04f, 0, 6, new(0.1f, 0, 0), new(0.38f, 0.14f, 0), new(0.52f, -0.04f, 0)))
+                .At(0, 0.28f, -0.17f)
                 .BothSides().Paint(shell.Darker(0.15f)),
             Shoulder = Pauldron(shell.Darker(0.1f), belly) + Spikes(belly, 0.11f),
             Forearm = Group(
@@ -56,7 +58,8 @@ internal static partial class BossCast
     {
         Hue hide = 0xA55CE8, coat = 0x1F4FA0;
         Shape Tentacle(float x, float curl) => Strand(
-                0.075f, 0.015f, 6, Bend(new(x, -0.13f, 0.26f - x * x * 1.3f), new(x * 1.1f, -0.72f, 0.46f), new(x + curl, -0.5f + x * 0.5f, 0.42f), 5))
+                0.075f, 0.015f, 6, Bend(new(x, -0.13f, 0.26f - x * x * 1.3f), new(x * 1.1f, -0.72f, 0.46f),
+                    new(x + curl, -0.5f + x * 0.5f, 0.42f), 5))
             .Gradient(Pink, hide);
 
         var figure = new Figure
@@ -84,15 +87,18 @@ internal static partial class BossCast
             Plume = Fan(3, 10, 50, Drop(Vector3.Zero, new(0, 0.5f, 0), 0.08f, 0.03f, Red, Orange)).At(-0.2f, 0.42f, 0),
             Chest = Lapels(Gold, Linen) + Buttons(Gold, 0.14f).BothSides(),
             Hips = Skirt(coat, Gold, 0.27f, 0.31f) + Belt(Red, Gold),
-            Cape = Strand(0.075f, 0.012f, 6, Bend(new(0.08f, 0.2f, -0.18f), new(0.72f, 0.15f, -0.25f), new(0.46f, 0.78f, -0.2f), 6))
+            Cape = Strand(0.075f, 0.012f, 6,
+                Bend(new(0.08f, 0.2f, -0.18f), new(0.72f, 0.15f, -0.25f), new(0.46f, 0.78f, -0.2f), 6))
                 .Gradient(hide, Pink).BothSides(),
-            Shoulder = (Puck(0.125f, 0.05f, 10) + Drop(new(0.105f, 0, 0), new(0.125f, -0.1f, 0), 0.02f).Ring(9)).At(0.02f, 0.06f, 0).Paint(Gold),
+            Shoulder = (Puck(0.125f, 0.05f, 10) + Drop(new(0.105f, 0, 0), new(0.125f, -0.1f, 0), 0.02f).Ring(9))
+                .At(0.02f, 0.06f, 0).Paint(Gold),
         };
         Shape sawfish = Group(
             Ellipsoid(0.17f, 0.34f, 0.12f, 10).At(0, 0.22f, 0).Gradient(Blue, Aqua),
             Drop(new(0, 0, 0), new(0.22f, -0.3f, 0), 0.07f, 0.025f).BothSides().Paint(Blue),
             Drop(new(0.1f, 0.32f, 0), new(0.34f, 0.12f, 0), 0.07f, 0.025f).BothSides().Paint(Blue),
-            (Lens(0.04f, 0.04f, 0.02f).Paint(Snow) + Lens(0.02f, 0.02f, 0.015f).At(0, 0, 0.012f).Paint(Ink)).At(0.055f, 0.4f, 0.09f).BothSides(),
+            (Lens(0.04f, 0.04f, 0.02f).Paint(Snow) + Lens(0.02f, 0.02f, 0.015f).At(0, 0, 0.012f).Paint(Ink))
+                .At(0.055f, 0.4f, 0.09f).BothSides(),
             Taper(0.17f, 0.07f, 0.1f, 0.05f, 0.76f, 0.015f).At(0, 0.85f, 0).Paint(0xBFEAF5),
             Cone(0.035f, 0.14f, 4).Turned(0, 0, -90).Row(6, -0.005f, 0.11f, 0).At(0.125f, 0.88f, 0).BothSides().Paint(Linen));
         var arms = new BossArms(Steel, Gold, Red) { Hammer = Anchor, Chainsaw = new(sawfish) };

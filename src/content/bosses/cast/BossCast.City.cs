@@ -27,14 +27,16 @@ internal static partial class BossCast
                 Lens(0.024f, 0.016f, 0.012f).At(0.04f, -0.11f, 0.37f).BothSides().Paint(Ink),
                 Snarl(0.16f, 0.055f, 5).Turned(14, 0, 0).At(0, -0.215f, 0.355f),
                 Many(5, i => Drop(new(0, 0.2f, 0), new(0, 0.74f, 0), 0.085f, 0.11f, neon, Gold).Turned(32 - 26 * i, 0, 0)),
-                (Puck(0.17f, 0.15f, 10).Paint(Aqua) + Puck(0.11f, 0.2f, 8).Paint(Ink)).Turned(0, 0, 90).At(0.4f, 0, 0).BothSides()),
+                (Puck(0.17f, 0.15f, 10).Paint(Aqua) + Puck(0.11f, 0.2f, 8).Paint(Ink)).Turned(0, 0, 90).At(0.4f, 0, 0)
+                    .BothSides()),
             Chest = Group(
                 Bib(hide), Fan(9, 105, 255, Ball(0.028f, 6).At(0, 0.15f, 0)).Turned(-28, 0, 0).At(0, 0.45f, 0.16f).Paint(Gold),
                 Sparkle(5, 0.085f, 0.03f).At(0, 0.25f, 0.24f).Paint(Gold)),
             Hips = Belt(Ink, Steel),
             Cape = Group(
                 Pillow(0.24f, 0.3f, 0.14f, 0.025f).Paint(Soot), Lens(0.09f, 0.09f, 0.015f).At(0, 0.03f, 0.07f).Paint(Aqua).Glow(),
-                Lens(0.055f, 0.055f, 0.03f).At(0, 0.03f, 0.075f).Paint(Ink)).Turned(0, 0, -12).At(0.36f, 0.62f, -0.2f).BothSides(),
+                Lens(0.055f, 0.055f, 0.03f).At(0, 0.03f, 0.075f).Paint(Ink)).Turned(0, 0, -12).At(0.36f, 0.62f, -0.2f)
+                    .BothSides(),
             Shoulder = Pauldron(Soot, 0xFFC82E, 0.105f) + Spikes(Steel, 0.07f),
         };
         Shape sign = Group(
@@ -42,7 +44,8 @@ internal static partial class BossCast
             Cylinder(0.35f, 0.06f, 8).Flat().Turned(0, 22.5f, 0).Turned(90, 0, 0).At(0, 0.86f, 0).Paint(Snow),
             Cylinder(0.3f, 0.1f, 8).Flat().Turned(0, 22.5f, 0).Turned(90, 0, 0).At(0, 0.86f, 0).Paint(Red),
             Box(0.4f, 0.11f, 0.12f).At(0, 0.86f, 0).Paint(Snow));
-        return new BossLook(Words.Gorilla, figure, Guns.TrafficCone(), new BossArms(Steel, Gold, neon) { Hammer = new(sign, 0.84f) }, 0x9CFF4A);
+        var arms = new BossArms(Steel, Gold, neon) { Hammer = new(sign, 0.84f) };
+        return new BossLook(Words.Gorilla, figure, Guns.TrafficCone(), arms, 0x9CFF4A);
     }
 
     private static BossLook Mech()
@@ -69,12 +72,15 @@ internal static partial class BossCast
             Chest = Group(
                 Taper(0.36f, 0.36f, 0.5f, 0.42f, 0.27f, 0.04f).At(0, 0.32f, 0.01f).Paint(hull),
                 Pillow(0.26f, 0.11f, 0.06f, 0.02f).At(0, 0.33f, 0.21f).Paint(Ink),
-                Many(3, i => Lens(0.033f, 0.04f, 0.02f).At(0.078f * (i - 1), 0.33f, 0.24f).Paint(((Hue[])[Green, Gold, Red])[i])).Glow(),
+                Many(3, i => Lens(0.033f, 0.04f, 0.02f).At(0.078f * (i - 1), 0.33f, 0.24f).Paint(((Hue[])[Green, Gold, Red])[i]))
+                    .Glow(),
                 Hoop(lamp, 0.16f, 0.02f).Glow()),
             Hips = Belt(hazard, 0.07f).Stripes(12, hazard, Ink) + Apron(hull, 0.16f, 0.17f),
-            Cape = (Cylinder(0.06f, 0.5f, 8).Paint(Iron) + Drop(new(0, 0.23f, 0), new(0, 0.46f, 0), 0.055f, 0.055f, Snow, lamp).Glow())
+            Cape = (Cylinder(0.06f, 0.5f, 8).Paint(Iron)
+                + Drop(new(0, 0.23f, 0), new(0, 0.46f, 0), 0.055f, 0.055f, Snow, lamp).Glow())
                 .Turned(0, 0, -24).At(0.33f, 0.55f, -0.22f).BothSides(),
-            Shoulder = (Box(0.22f, 0.16f, 0.22f, 0.035f).Paint(hazard) + Box(0.13f, 0.03f, 0.225f).Paint(lamp).Glow()).Turned(0, 0, -14).At(0.03f, 0.02f, 0),
+            Shoulder = (Box(0.22f, 0.16f, 0.22f, 0.035f).Paint(hazard) + Box(0.13f, 0.03f, 0.225f).Paint(lamp).Glow())
+                .Turned(0, 0, -14).At(0.03f, 0.02f, 0),
             Forearm = Box(0.15f, 0.14f, 0.15f, 0.025f).At(0, -0.08f, 0).Paint(hull),
             Shin = Taper(0.2f, 0.2f, 0.15f, 0.17f, 0.17f, 0.025f).At(0, -0.07f, 0).Paint(hull),
         };

@@ -37,7 +37,8 @@ internal static partial class BossCast
         };
         Shape fan = Group(
             Haft(Ink, Gold),
-            Fan(7, -62, 62, Drop(Vector3.Zero, new(0, 0.46f, 0), 0.085f, 0.03f, 0x2F9A52, 0xB8F060)).Scaled(0.85f, 1.15f, 1).At(0, 0.66f, 0),
+            Fan(7, -62, 62, Drop(Vector3.Zero, new(0, 0.46f, 0), 0.085f, 0.03f, 0x2F9A52, 0xB8F060)).Scaled(0.85f, 1.15f, 1)
+                .At(0, 0.66f, 0),
             Puck(0.1f, 0.1f, 10).Turned(90, 0, 0).At(0, 0.7f, 0).Paint(Red));
         var arms = new BossArms(Steel, Gold, Red) { Sword = Katana(Steel, Red), Hammer = new(fan, 0.76f) };
         return new BossLook(Words.Tengu, figure, Guns.Bamboo(), arms, 0xFFB0D0);
@@ -47,7 +48,8 @@ internal static partial class BossCast
     {
         Hue lacquer = 0x35305E, lacing = 0xE8402F, face = 0x4C9BF0;
         Shape Lames(float width, int count) => Many(count, i =>
-            Box(width + i * 0.015f, 0.075f, 0.035f, 0.01f).At(0, -0.062f * i, 0.014f * i).Paint(i == count - 1 ? Gold : i % 2 == 0 ? lacing : lacquer));
+            Box(width + i * 0.015f, 0.075f, 0.035f, 0.01f).At(0, -0.062f * i, 0.014f * i)
+                .Paint(i == count - 1 ? Gold : i % 2 == 0 ? lacing : lacquer));
 
         var figure = new Figure
         {
@@ -69,7 +71,8 @@ internal static partial class BossCast
                 Hats.Wear(Hats.Bowl(lacquer, Gold), 10),
                 Many(5, i => Lames(0.32f, 4).Turned(-24, 0, 0).At(0, 0.1f, 0.38f).Turned(0, 90 + 45 * i, 0)),
                 Box(0.17f, 0.19f, 0.03f, 0.01f).Turned(0, 20, 22).At(0.44f, 0.17f, 0.17f).BothSides().Paint(lacing),
-                Strand(0.075f, 0, 4, Bend(new(0, 0.27f, 0), new(0.56f, 0.3f, 0), new(0.4f, 0.86f, 0), 6)).Scaled(1, 1, 0.35f).At(0, 0, 0.36f)
+                Strand(0.075f, 0, 4, Bend(new(0, 0.27f, 0), new(0.56f, 0.3f, 0), new(0.4f, 0.86f, 0), 6)).Scaled(1, 1, 0.35f)
+                    .At(0, 0, 0.36f)
                     .BothSides().Paint(Gold).Glow(0.35f),
                 Puck(0.1f, 0.06f, 10).Turned(90, 0, 0).At(0, 0.3f, 0.39f).Paint(lacing)),
             Chest = Group(
@@ -81,15 +84,22 @@ internal static partial class BossCast
         };
         Shape club = Group(
             BossArms.Hilt(Gold, lacing), Lathe(8, (0.06f, 0.12f), (0.17f, 1.08f), (0.11f, 1.18f)).Flat().Gradient(lacquer, Slate),
-            Many(4, i => Cone(0.04f, 0.09f, 4).Turned(90, 0, 0).At(0, 0.5f + 0.17f * i, 0.125f + 0.019f * i).Ring(6)).Paint(Gold));
-        var arms = new BossArms(Steel, Gold, lacing) { Sword = Katana(Steel, lacquer), Twin = Katana(0xD8C4FF, lacing), Hammer = new(club, 0.72f) };
+            Many(4, i => Cone(0.04f, 0.09f, 4).Turned(90, 0, 0).At(0, 0.5f + 0.17f * i, 0.125f + 0.019f * i).Ring(6))
+                .Paint(Gold));
+        var arms = new BossArms(Steel, Gold, lacing)
+        {
+            Sword = Katana(Steel, lacquer),
+            Hammer = new(club, 0.72f),
+            Twin = Katana(0xD8C4FF, lacing),
+        };
         return new BossLook(Words.Shogun, figure, Guns.Drum(), arms, 0xFFD23A);
     }
 
     private static BossArms.Weapon Katana(Hue metal, Hue grip) => new(Group(
         BossArms.Hilt(Gold, grip),
         Puck(0.17f, 0.06f, 8).At(0, 0.15f, 0).Paint(Gold),
-        Extrude(0.07f, 0.035f, (-0.075f, 0.15f), (0.075f, 0.15f), (0.125f, 0.65f), (0.08f, 1.05f), (-0.085f, 1.25f)).Gradient(metal, Snow),
+        Extrude(0.07f, 0.035f, (-0.075f, 0.15f), (0.075f, 0.15f), (0.125f, 0.65f), (0.08f, 1.05f), (-0.085f, 1.25f))
+            .Gradient(metal, Snow),
         Rod(new(-0.06f, 0.16f, 0), new(-0.07f, 1.12f, 0), 0.04f, 0.022f, 6).Paint(Slate),
         Box(0.17f, 0.09f, 0.09f).At(0, 0.22f, 0).Paint(Gold)));
 }

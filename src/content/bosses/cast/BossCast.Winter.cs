@@ -15,8 +15,10 @@ internal static partial class BossCast
 
     private static BossArms Frozen(Hue trim, Hue accent) => new(Ice, trim, accent)
     {
-        Sword = new(BossArms.Hilt(trim, accent) + (Crystal(1.14f, 0.17f) + Fan(2, -48, 48, Crystal(0.42f, 0.075f))).Scaled(1, 1, 0.7f).At(0, 0.1f, 0)),
-        Twin = new(BossArms.Hilt(trim, accent) + (Crystal(1.08f, 0.14f) + Fan(4, -80, 80, Crystal(0.28f, 0.06f))).Scaled(1, 1, 0.7f).At(0, 0.12f, 0)),
+        Sword = new(BossArms.Hilt(trim, accent)
+            + (Crystal(1.14f, 0.17f) + Fan(2, -48, 48, Crystal(0.42f, 0.075f))).Scaled(1, 1, 0.7f).At(0, 0.1f, 0)),
+        Twin = new(BossArms.Hilt(trim, accent)
+            + (Crystal(1.08f, 0.14f) + Fan(4, -80, 80, Crystal(0.28f, 0.06f))).Scaled(1, 1, 0.7f).At(0, 0.12f, 0)),
     };
 
     private static BossLook Yeti()
@@ -35,7 +37,8 @@ internal static partial class BossCast
             Head = Group(
                 Brows(fur, 30, 2.2f), Nose(Ink, 0.035f), Stick(Snarl(0.2f, 0.085f, 5), 0, -0.19f, 0.005f),
                 Hair.Dye(fur, Hair.Cap, Hair.Fringe(5, 0, 0.17f)), Mane(11, 0.56f, 0.13f, shade, fur).At(0, 0, 0.02f),
-                Strand(0.1f, 0, 8, Bend(new(0.22f, 0.26f, 0.1f), new(0.78f, 0.5f, 0.1f), new(0.6f, -0.08f, 0.3f), 6)).Gradient(Straw, Leather).BothSides()),
+                Strand(0.1f, 0, 8, Bend(new(0.22f, 0.26f, 0.1f), new(0.78f, 0.5f, 0.1f), new(0.6f, -0.08f, 0.3f), 6))
+                    .Gradient(Straw, Leather).BothSides()),
             Chest = Bib(hide.Lighter(0.25f)) + Neckerchief(Red).At(0, -0.02f, 0.02f),
             Hips = Drop(new(0, 0.14f, 0.17f), new(0, -0.1f, 0.26f), 0.075f, 0.04f, fur, shade).Ring(10),
             Cape = ScarfEnds(Red, 0.5f),
@@ -70,7 +73,8 @@ internal static partial class BossCast
             Hips = Group(
                 Skirt(gown, Snow, 0.52f, 0.46f), Belt(Ice, 0.05f),
                 Crystal(0.42f, 0.075f).Scaled(1, 1, 0.5f).Turned(152, 0, 0).At(0, 0.1f, 0.215f).Ring(8).Scaled(1, 1, 0.9f)),
-            Cape = Cloak(0x8A5CF0, 0.85f).Scaled(1.6f, 1, 1) + Fan(4, -84, -38, Crystal(0.72f, 0.085f)).Scaled(1, 1, 0.5f).At(0.05f, 0.42f, -0.24f).BothSides(),
+            Cape = Cloak(0x8A5CF0, 0.85f).Scaled(1.6f, 1, 1)
+                + Fan(4, -84, -38, Crystal(0.72f, 0.085f)).Scaled(1, 1, 0.5f).At(0.05f, 0.42f, -0.24f).BothSides(),
             Shoulder = Ball(0.11f, 8).Paint(Snow) + Fan(2, -55, -20, Crystal(0.26f, 0.045f)),
         };
         return new BossLook(Words.FrostQueen, figure, Guns.Cracker(), Frozen(Snow, 0xE83AC8), 0xFF8AE0);

@@ -12,7 +12,7 @@ internal static class BossControllers
     private static readonly Vector2 ParryRate = new(4.2f, 0.16f);
 
     /// <summary>Where the locked weapons meet.</summary>
-    private static readonly Vector3 Crossing = new(-0.3f, 1.45f, 1.45f);
+    private static readonly Vector3 Crossing = new(-0.55f, 1.35f, 1.6f);
 
     public static IEnumerable<Pool> Pools =>
     [
@@ -44,9 +44,9 @@ internal static class BossControllers
             .. Enumerable.Range(0, VolleySize).Select(i =>
             {
                 (float x, float y) = MathF.SinCos(MathF.Tau * i / VolleySize);
-                var hilt = new Vector3(x * 1.3f, hub.Y + y * 1.75f, 1.1f);
-                SceneObject locator = new SceneObject("Locator").At(hilt).Scaled(0.78f);
-                locator.Transform.LocalRotation = Quaternion.Look(hub - hilt, -Vector3.Forward);
+                var place = new Vector3(x * 1.02f, hub.Y + y * 1.35f, 1.3f);
+                SceneObject locator = new SceneObject("Locator").At(place).Scaled(0.78f);
+                locator.Transform.LocalRotation = Quaternion.Look(hub - place, -Vector3.Forward);
                 return locator;
             }),
         ];

@@ -1,6 +1,7 @@
 namespace Hairsplit.Content;
 
-// The end of a boss stage. The boss's first shot flies the whole length of the course, and is a wave of its own before all others.
+// The end of a boss stage. The boss's first shot flies the whole length of the course, and is a wave of its own before all
+// others.
 internal sealed partial class Course
 {
     private const float FlightSeconds = 1.7f;
@@ -42,7 +43,7 @@ internal sealed partial class Course
         float meeting = (bossZ - HeadStart) * RunSpeed / (RunSpeed + BossModels.ShotSpeed);
         float clearRun = MathF.Min(_waves[0].Transform.LocalPosition.Z, _route[0].point!.LocalPosition.Z);
         if (clearRun < meeting)
-            throw new InvalidOperationException($"The boss's shot is met after {meeting:F0} m, and the opening run is {clearRun:F0} m.");
+            throw new InvalidOperationException($"The opening run ends before the boss's shot is met, at {meeting:F1} m.");
 
         AddWave(1);
         StageWave opening = _waves[^1];

@@ -26,8 +26,10 @@ internal static class DuelEffects
     });
 
     /// <summary>The ring round a weapon that is to be cut; its renderer starts switched off.</summary>
-    public static SceneObject Mark() =>
-        new("Mark") { new SpriteRenderer { Sprite = Reticle, FacesCamera = true, SharedMaterial = Sparks.OnTop, Enabled = false } };
+    public static SceneObject Mark() => new("Mark")
+    {
+        new SpriteRenderer { Sprite = Reticle, FacesCamera = true, SharedMaterial = Sparks.OnTop, Enabled = false },
+    };
 
     /// <summary>A weapon breaks.</summary>
     public static SceneObject Shatter() =>
@@ -69,7 +71,8 @@ internal static class DuelEffects
 
     /// <summary>What a charging boss kicks up.</summary>
     public static SceneObject Dust() => Steady(
-        "Dust", Sparks.Puffs(0, 2.5f, 0.8f, Color.Hex(0xFFF6E6)) with { RateOverDistance = 4, Box = new(1.7f, 0.1f, 0.3f), Spread = 80 })
+        "Dust", Sparks.Puffs(0, 2.5f, 0.8f, Color.Hex(0xFFF6E6)) with
+            { RateOverDistance = 4, Box = new(1.7f, 0.1f, 0.3f), Spread = 80 })
         .At(0, 0.2f, -0.5f);
 
     private static SceneObject Steady(string name, params ParticleLayer[] layers) =>

@@ -13,7 +13,7 @@ internal sealed class ShieldHalf : Component
     private const float Ajar = 0.5f;
 
     /// <summary>In a weapon's space, where -y is the side that the hero sees.</summary>
-    private static readonly Vector3 Shut = new(0, -0.24f, 0.72f);
+    private static readonly Vector3 Shut = new(0, -0.24f, -0.04f);
 
     private static readonly Curve Opening = Curve.Through((0, 0), (0.46f, 0), (0.54f, 1), (0.93f, 1), (1, 0));
 

@@ -4,7 +4,9 @@ using static Hairsplit.Content.Tones;
 
 namespace Hairsplit.Content;
 
-/// <summary>A boss's four weapon sets, forged in its colours. Put a weapon of its own world in the place of any of them.</summary>
+/// <summary>
+/// A boss's four weapon sets, forged in its colours. Put a weapon of its own world in the place of any of them.
+/// </summary>
 /// <param name="Metal">Blades and hammer heads.</param>
 /// <param name="Trim">Guards, bands and studs.</param>
 /// <param name="Accent">Grips, stones and the saw's engine.</param>

@@ -2,7 +2,9 @@ using MeshCutter;
 
 namespace Hairsplit.Content;
 
-/// <summary>Makes a boss of the cast into a model: animated, armed for every duel, and as tall at the neck as all the others.</summary>
+/// <summary>
+/// Makes a boss of the cast into a model: animated, armed for every duel, and as tall at the neck as all the others.
+/// </summary>
 internal static class BossModels
 {
     /// <summary>The height of every boss's neck, so that one framing suits them all.</summary>
@@ -18,6 +20,9 @@ internal static class BossModels
 
     /// <summary>How far a weapon's collider reaches at the least, across its blade.</summary>
     private const float LeastWeaponWidth = 0.36f;
+
+    /// <summary>How much of a weapon the fist hides from strokes.</summary>
+    private const float GripLength = 0.2f;
 
     private static readonly Hue HotMetal = 0xFFB03A;
 
@@ -48,12 +53,15 @@ internal static class BossModels
             [Weapon(arms.Twin, right), Weapon(arms.Twin with { Shape = arms.Twin.Shape.Mirrored() }, left)],
         ];
 
+        var model = new BossModel { _anim = new BossAnimation() };
+        model._weapon_infos = Array.ConvertAll(sets, set => new BossModel.WeaponInfo { weapons = set });
+
         var aim = new Stance(mesh.Rig, BossMotions.Aiming);
         Vector3 muzzle = (aim.JointOf(Bone.RightHand) + aim.TurnOf(Bone.RightHand) * (Guns.Muzzle * GunScale)) * scale;
         return new SceneObject("BossModel")
         {
-            new BossAnimation().As(out BossAnimation animation),
-            new BossModel { _anim = animation, _weapon_infos = Array.ConvertAll(sets, set => new BossModel.WeaponInfo { weapons = set }) },
+            model,
+            model._anim,
             new SkinAttachment { _settings = FigureModel.Sockets },
             new BossIdentity { Title = look.Name.Id, Inside = Materials.CutFace(look.Inside) },
             figure,
@@ -74,21 +82,24 @@ internal static class BossModels
         });
     }
 
+    /// <summary>The object's origin is the weapon's heart, since that is where the tutorial points.</summary>
     private static CommonDefeatObject Weapon(BossArms.Weapon look, SceneObject hand)
     {
-        Shape shape = look.Shape.Turned(90, 0, 0);
+        Shape shape = look.Shape.At(0, -look.Heart, 0).Turned(90, 0, 0);
         Bounds bounds = shape.Bounds;
-        Vector3 heart = Vector3.Forward * look.Heart;
-        var size = new Vector3(MathF.Max(bounds.Size.X, LeastWeaponWidth), bounds.Size.Y, 2 * (bounds.Max.Z - look.Heart));
-
-        var volume = new BoxCollider { Center = heart, Size = size, IsTrigger = true };
+        float reach = MathF.Max(bounds.Max.Z, look.Heart - GripLength);
+        var volume = new BoxCollider
+        {
+            Center = Vector3.Zero,
+            Size = new(MathF.Max(bounds.Size.X, LeastWeaponWidth), bounds.Size.Y, 2 * reach),
+            IsTrigger = true,
+        };
         MeshRenderer renderer = shape.ToRenderer(Materials.Cuttable);
-        SceneObject sparks = DuelEffects.Shatter().At(heart), mark = DuelEffects.Mark().At(heart);
+        SceneObject sparks = DuelEffects.Shatter(), mark = DuelEffects.Mark();
         var weapon = new CommonDefeatObject
         {
             _collider = volume,
             _renderer = renderer,
-            _explosion_pivot = sparks.Transform,
             _defeat_effect = sparks.Require<ParticleEmitter>(),
         };
 
@@ -103,7 +114,7 @@ internal static class BossModels
             new WeaponCue { Mark = mark.Require<SpriteRenderer>() },
             sparks,
             mark,
-        }.Hidden());
+        }.At(0, 0, look.Heart).Hidden());
         return weapon;
     }
 }

@@ -120,7 +120,7 @@ internal static partial class BossMotions
             Wind = 26,
         },
         Lunging,
-        Lunging with { Chest = new(16, -28, 0), Head = new(-16, 24, 0), RightHand = new(-0.16f, -0.22f, 0.28f, Pitch: 112, Yaw: -50) });
+        FollowThrough(chest: new(16, -28, 0), new(-0.16f, -0.22f, 0.28f, Pitch: 112, Yaw: -50)));
 
     /// <summary>From beside the other shoulder.</summary>
     private static Swing Backhand => new(
@@ -136,7 +136,7 @@ internal static partial class BossMotions
             Wind = 24,
         },
         Lunging with { RightHand = new(-0.06f, -0.06f, 0.38f, Pitch: 76, Yaw: -10) },
-        Lunging with { Chest = new(8, 26, 0), Head = new(-8, -24, 0), RightHand = new(0.34f, -0.14f, 0.12f, Pitch: 100, Yaw: 64) });
+        FollowThrough(chest: new(8, 26, 0), new(0.34f, -0.14f, 0.12f, Pitch: 100, Yaw: 64)));
 
     /// <summary>Level, from across the belly.</summary>
     private static Swing Sweep => new(
@@ -152,7 +152,7 @@ internal static partial class BossMotions
             Wind = 24,
         },
         Lunging with { RightHand = new(0.04f, -0.08f, 0.38f, Yaw: 85, Roll: 84) },
-        Lunging with { Chest = new(8, 30, 0), Head = new(-8, -26, 0), RightHand = new(0.36f, -0.08f, 0.08f, Yaw: 165, Roll: 84) });
+        FollowThrough(chest: new(8, 30, 0), new(0.36f, -0.08f, 0.08f, Yaw: 165, Roll: 84)));
 
     private static Pose Coiled => Planted with
     {
@@ -182,10 +182,10 @@ internal static partial class BossMotions
     /// <summary>Bearing down on the hero's raised blade.</summary>
     private static Pose Locked => Lunging with
     {
-        Shift = new(0, -0.13f, 0.08f),
+        Shift = new(-0.12f, -0.13f, 0.08f),
         Chest = new(4, -34, 0),
         Head = new(2, 26, 0),
-        RightHand = new(-0.28f, -0.2f, 0.2f, Pitch: 50, Yaw: 22),
+        RightHand = new(-0.33f, -0.17f, 0.14f, Pitch: 58, Yaw: -8),
         LeftHand = new(-0.2f, -0.14f, 0.1f),
         Wind = 26,
     };
@@ -235,4 +235,8 @@ internal static partial class BossMotions
         LeftHand = new(-0.24f, 0.02f, 0.22f),
         Wind = 24,
     };
+
+    /// <summary>The end of a swing: the chest has gone round with it, and the eyes stay on the hero.</summary>
+    private static Pose FollowThrough(Vector3 chest, Reach hand) =>
+        Lunging with { Chest = chest, Head = chest * -0.9f, RightHand = hand };
 }

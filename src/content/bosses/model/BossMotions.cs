@@ -22,7 +22,9 @@ internal static partial class BossMotions
     /// <param name="Blow">The strike that ends it when the player is too slow, in game time: "Speed" is 0 by then.</param>
     private sealed record Move(Performance Act, Performance? After = null, Performance? Blow = null);
 
-    /// <summary>By "State". The cut-ins are only ever played directly, which leaves their numbers to the left hand's patterns.</summary>
+    /// <summary>
+    /// By "State". The cut-ins are only ever played directly, which leaves their numbers to the left hand's patterns.
+    /// </summary>
     private static Move[] Moves => field ??=
     [
         new(Idle()),
@@ -52,14 +54,14 @@ internal static partial class BossMotions
         foreach (Performance performance in unhurried)
             graph.State(performance.Name, performance.ClipFor(physique));
 
-        // "State" is back at Ready a frame after the shot, which must play out all the same.
-        Move shot = Moves[(int)eState.Shoot];
         Performance[] all = [.. Moves.Select(move => move.Act), .. Cutins, .. unhurried];
         foreach ((int state, Move move) in Moves.Index())
         {
-            Performance?[] settled = [move.Act, move.After, .. state == (int)eState.Ready ? [shot.Act, shot.After] : (Performance?[])[]];
-            foreach (Performance from in all.Except(settled).OfType<Performance>())
-                graph.Transition(from.Name, move.Act.Name, (Repertoire.State, state), move == shot ? 0 : FadeSeconds);
+            // "State" is back at Ready a frame after the shot, which must play out all the same.
+            Move[] settled = state == (int)eState.Ready ? [move, Moves[(int)eState.Shoot]] : [move];
+            foreach (Performance from in all.Where(each => !settled.Any(own => each == own.Act || each == own.After)))
+                graph.Transition(from.Name, move.Act.Name, (Repertoire.State, state),
+                    state == (int)eState.Shoot ? 0 : FadeSeconds);
             if (move.After is { } after)
                 graph.Transition(move.Act.Name, after.Name, fade: FadeSeconds, exitTime: 1);
         }
@@ -68,7 +70,8 @@ internal static partial class BossMotions
     }
 
     private static Performance Idle() => new Performance($"{eState.Idle}", Looming).Hold(0.6f)
-        .To(Looming with { Chest = new(-4, -8, -2), Head = new(6, 10, 6) }, 0.7f).Hold(0.7f).To(Looming, 0.7f).Hold(0.5f).Looping(1.6f);
+        .To(Looming with { Chest = new(-4, -8, -2), Head = new(6, 10, 6) }, 0.7f).Hold(0.7f).To(Looming, 0.7f).Hold(0.5f)
+            .Looping(1.6f);
 
     private static Performance Ready() => new Performance($"{eState.Ready}", Looming)
         .To(Crouching, 0.12f).To(Roaring, 0.16f, Curve.Overshoot).To(Roaring with { Head = new(-18, 0, 6), Wind = 44 }, 0.22f)
@@ -125,8 +128,10 @@ internal static partial class BossMotions
         .To(Overhead.Raised, 0.5f).Hold(0.3f).To(Locked, 0.14f, Curve.EaseIn).Hold(0.05f);
 
     private static Performance Strain() => new Performance("Strain", Locked)
-        .To(Locked with { Shift = Locked.Shift + new Vector3(0.006f, -0.008f, 0.012f), Wind = 34 }, 0.07f).To(Locked, 0.07f).Looping(0);
+        .To(Locked with { Shift = Locked.Shift + new Vector3(0.006f, -0.008f, 0.012f), Wind = 34 }, 0.07f).To(Locked, 0.07f)
+            .Looping(0);
 
     private static Performance Cutin(eState state, Pose pose) => new Performance($"{state}", Crouching)
-        .To(pose, 0.3f, Curve.Overshoot).To(pose with { Shift = pose.Shift + new Vector3(0, -0.02f, 0), Wind = pose.Wind + 20 }, 2);
+        .To(pose, 0.3f, Curve.Overshoot)
+            .To(pose with { Shift = pose.Shift + new Vector3(0, -0.02f, 0), Wind = pose.Wind + 20 }, 2);
 }

@@ -3,8 +3,8 @@ using MeshCutter;
 namespace Hairsplit.Content;
 
 /// <summary>
-/// Lets a boss's weapon grow into the hand whenever it appears, and marks it while it can be cut: its outline turns red, and a ring
-/// closes on it as its strike comes nearer.
+/// Lets a boss's weapon grow into the hand whenever it appears, and marks it while it can be cut: its outline turns red,
+/// and a ring closes on it as its strike comes nearer.
 /// </summary>
 internal sealed class WeaponCue : Component
 {

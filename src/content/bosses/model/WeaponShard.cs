@@ -1,6 +1,8 @@
 namespace Hairsplit.Content;
 
-/// <summary>Brakes half of a broken weapon, which would be blown out of sight at once, and shrinks it before it is removed.</summary>
+/// <summary>
+/// Brakes half of a broken weapon, which would be blown out of sight at once, and shrinks it before it is removed.
+/// </summary>
 internal sealed class WeaponShard : Component
 {
     private const float Drag = 11;

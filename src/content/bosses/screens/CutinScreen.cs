@@ -12,12 +12,16 @@ internal static class CutinScreen
     /// <summary>From the start of the cut-in until its canvas has closed.</summary>
     private const float Seconds = 2.3f;
 
-    /// <summary>The interface camera's metres: how far behind the model the canvas stands, and from how far the model comes.</summary>
+    /// <summary>
+    /// The interface camera's metres: how far behind the model the canvas stands, and from how far the model comes.
+    /// </summary>
     private const float BackdropDistance = 20, Wings = 13;
 
     private const float ModelScale = 3;
 
-    private static readonly Curve Passage = new(new(0, 0, 12, 12), new(0.07f, 0.485f, 0.03f, 0.03f), new(0.93f, 0.51f, 0.03f, 0.03f), new(1, 1, 12, 12));
+    /// <summary>In with a rush, adrift while the cut-in stays, and out with another.</summary>
+    private static readonly Curve Passage =
+        new(new(0, 0, 12, 12), new(0.07f, 0.485f, 0.03f, 0.03f), new(0.93f, 0.51f, 0.03f, 0.03f), new(1, 1, 12, 12));
 
     public static IEnumerable<Pool> Pools => [Pool.Screen(StageName, Stage), Pool.Screen("Canvas_BossCutin", Canvas)];
 
@@ -28,7 +32,10 @@ internal static class CutinScreen
         p.Fill(Box(0, 14, 1500, 872), Palette.Ink);
         p.Radiate(Box(0, 34, 1500, 832), 750, 450, 760, Color.Hex(0xFFC04A), Color.Hex(0xFF5A4A), Color.Hex(0xB0143C));
         for (int i = 0; i < 34; i++)
-            p.Fill(Oval(dice.Range(0, 1500), 60 + i * 23.5f, dice.Range(160, 420), dice.Range(2, 7)), (i % 3 == 0 ? Palette.Ink : Color.White).WithAlpha(0.25f));
+        {
+            Color streak = (i % 3 == 0 ? Palette.Ink : Color.White).WithAlpha(0.25f);
+            p.Fill(Oval(dice.Range(0, 1500), 60 + i * 23.5f, dice.Range(160, 420), dice.Range(2, 7)), streak);
+        }
     }, density: 0.6f);
 
     private static SceneObject Canvas()
@@ -55,8 +62,9 @@ internal static class CutinScreen
     private static SceneObject Stage()
     {
         Material look = Materials.Figure.Copy();
-        (look.OutlineWidth, look.Emission) = (9, Color.Hex(0x1C0C0C));
-        return new SceneObject(StageName) { new BossCutin { _cutin_material = look }, Mount("ModelRoot00", 196), Mount("ModelRoot01", 168) };
+        look.OutlineWidth = 11;
+        return new SceneObject(StageName)
+            .With(new BossCutin { _cutin_material = look }, Mount("ModelRoot00", 196), Mount("ModelRoot01", 168));
     }
 
     private static SceneObject Mount(string name, float turn)

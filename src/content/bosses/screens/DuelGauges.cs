@@ -36,7 +36,7 @@ internal static class DuelGauges
             Icon(Icons.Skull, 160).At(410, -105),
             Headline(Words.TapFast, 120, width: 700).At(-70, 50).Pulses(1.08f, 0.16f),
             Area("Finger", 0, 0, Icon(Icons.Hand, 190).Pulses(0.8f, 0.11f)).At(370, 70),
-            Tweens.PlayOnEnable(Show, "any")).Bottom(390).PopIn(Show);
+            Tweens.PlayOnEnable(Show, "any")).Bottom(340).PopIn(Show);
         return Group("Taps", announcement, meter, gauge);
     }
 
@@ -44,6 +44,7 @@ internal static class DuelGauges
     {
         gauge = new Item_HPGauge();
         return Trough(
-            width, height, GaugeFill(back, height).Out(out gauge._back_gauge), GaugeFill(front, height).Out(out gauge._front_gauge));
+            width, height, GaugeFill(back, height).Out(out gauge._back_gauge),
+            GaugeFill(front, height).Out(out gauge._front_gauge));
     }
 }

@@ -59,7 +59,9 @@ internal sealed class SlashStyle : IShared
         Motes with { Burst = 7, Box = new(1.4f, 0.1f, 0), Radius = (0.3f, 0.6f), IsFlat = true },
     ];
 
-    /// <summary>The flash of a cut through a boss. Fourteen freeze at once, so until they thaw each is no more than its line.</summary>
+    /// <summary>
+    /// The flash of a cut through a boss. Fourteen freeze at once, so until they thaw each is no more than its line.
+    /// </summary>
     public ParticleLayer[] Scar => field ??=
     [
         Line with { Stretch = new(FlashLength * 0.7f, 0.2f * Girth) },

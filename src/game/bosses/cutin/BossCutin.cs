@@ -18,7 +18,9 @@ public class BossCutin : Component
     internal ItemAttachment[] _attachment_resource = [];
     internal Menu_BossCutin? _menu_boss_cutin;
 
-    /// <summary>Presents the boss who follows the one at that position of the stage table; ends at once if there is none.</summary>
+    /// <summary>
+    /// Presents the boss who follows the one at that position of the stage table; ends at once if there is none.
+    /// </summary>
     public Routine Open(int stage_id)
     {
         _boss_master_data ??= ResourceStore.Load<BossModelData>(BossModelData.Path)!;
@@ -63,7 +65,8 @@ public class BossCutin : Component
 
     private BossModel _BringIn(StageRow row, BossCore.eWeaponKind weapon_kind)
     {
-        var model = StagePools.Rent<BossModel>(BossModel.PoolName(SaveDataHolder.system_data.world.currentWorldId, row.StageType));
+        int world_id = SaveDataHolder.system_data.world.currentWorldId;
+        var model = StagePools.Rent<BossModel>(BossModel.PoolName(world_id, row.StageType));
         model.SetUp();
         model.Owner.SetLayerchildren((int)GameSettings.eLayer.UI);
         model.SetActive(true);

@@ -51,7 +51,8 @@ internal sealed class DuelPlayer(Hand hand) : PointerPlayer(hand)
 
             while (HasTarget)
             {
-                foreach (object? frame in IsParrying ? Hand.Tap() : StageObjectBase.SlowMode == eSlowMode.Boss ? CutBody() : CutWeapon())
+                bool isFaltering = StageObjectBase.SlowMode == eSlowMode.Boss;
+                foreach (object? frame in IsParrying ? Hand.Tap() : isFaltering ? CutBody() : CutWeapon())
                     yield return frame;
             }
 
@@ -63,7 +64,7 @@ internal sealed class DuelPlayer(Hand hand) : PointerPlayer(hand)
     {
         CommonDefeatObject weapon = OpenWeapons.MinBy(each => Vector2.Distance(PixelOf(each.Collider!), Hand.Position))!;
         Vector2 middle = PixelOf(weapon.Collider!);
-        Vector2 along = (middle - StageRun.Eye.WorldToScreen(weapon.Transform.Position).XY).Normalized;
+        Vector2 along = weapon.Transform.Forward.XY.Normalized;
         return Through(middle, new Vector2(-along.Y, along.X) * WeaponReach);
     }
 
@@ -72,7 +73,8 @@ internal sealed class DuelPlayer(Hand hand) : PointerPlayer(hand)
     {
         Collider? largest = Everything<BossController>().Select(part => part.Get<Collider>())
             .Where(collider => collider is { Enabled: true }).MaxBy(collider => collider!.Bounds.Size.LengthSquared());
-        return largest is null ? [null] : Through(PixelOf(largest), (Quaternion.Euler(0, 0, Fanning * ++_strokes) * Vector3.Up).XY * BodyReach);
+        return largest is null ? [null] : Through(PixelOf(largest),
+            (Quaternion.Euler(0, 0, Fanning * ++_strokes) * Vector3.Up).XY * BodyReach);
     }
 
     private IEnumerable<object?> Through(Vector2 middle, Vector2 reach)
@@ -81,6 +83,7 @@ internal sealed class DuelPlayer(Hand hand) : PointerPlayer(hand)
             reach = -reach;
         return Hand.Stroke(OnScreen(middle - reach), OnScreen(middle + reach));
 
-        static Vector2 OnScreen(Vector2 pixel) => Vector2.Clamp(pixel, new(Hand.Scatter), Screen.Size - new Vector2(Hand.Scatter));
+        static Vector2 OnScreen(Vector2 pixel) =>
+            Vector2.Clamp(pixel, new(Hand.Scatter), Screen.Size - new Vector2(Hand.Scatter));
     }
 }

@@ -87,7 +87,7 @@ public class StabBossController : BossController
             foreach (CommonDefeatObject copy in _stab_weapon_list)
             {
                 if (!copy.IsDefeated)
-                    copy.Transform.LocalPosition = Vector3.Forward * (copy.Transform.LocalPosition.Z + Clock.Delta * _weapon_move_speed);
+                    copy.Transform.LocalPosition += Vector3.Forward * (Clock.Delta * _weapon_move_speed);
             }
 
             is_cut = _IsVolleyCut();
