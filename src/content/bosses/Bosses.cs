@@ -14,8 +14,8 @@ internal static class Bosses
     /// </summary>
     public static readonly Duel[] Duels =
     [
-        Duel.Plain(Sword, Pattern02, 6.8f),
-        Duel.Plain(TwoSword, Pattern00, 6),
+        Duel.Plain(Sword, Pattern00, 6.8f),
+        Duel.Plain(TwoSword, Pattern02, 6),
         Duel.Parry(Sword),
         Duel.Summons(4.5f),
         Duel.Shield(Hammer, Pattern00, 6.8f),

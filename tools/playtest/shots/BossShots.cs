@@ -42,6 +42,8 @@ internal sealed class BossShots : ShotSet
 
     public void Parry() => Fight("parry", Duel.Parry(Sword));
 
+    public void ParryOfHammer() => Fight("hammer-parry", Duel.Parry(Hammer));
+
     public void Shield() => Fight("shield", Duel.Shield(Hammer, Pattern00, 6));
 
     public void Stab() => Fight("stab", Duel.Stab(Sword, 6));

@@ -38,6 +38,7 @@ internal static class DuelEffects
     /// <summary>Where two locked weapons grind on each other.</summary>
     public static SceneObject Grinding() => Steady(
         "Grinding",
+        Sparks.OnTop,
         Sparks.Streaks(12, 9, Flare, Ember, Color.White) with { Rate = 90, Gravity = 6, Size = (0.03f, 0.06f) },
         Sparks.Blast(Ember, 0.62f, 0.12f) with { Rate = 16 },
         Sparks.Blast(Flare, 0.4f, 0.1f) with { Rate = 20 }).Hidden();
@@ -66,15 +67,17 @@ internal static class DuelEffects
         new SpriteRenderer { Sprite = Crescent, Size = new(2.4f, 0.8f) },
         Tweens.Scale("", 0, 1, 0.2f, Curve.EaseIn),
         Tweens.PlayOnEnable(""),
-        Steady("Wake", Sparks.Streaks(0, 6, Palette.Danger, Palette.Ink) with { Rate = 90, Box = new(2, 0.3f, 0) }),
+        Steady("Wake", null, Sparks.Streaks(0, 6, Palette.Danger, Palette.Ink) with { Rate = 90, Box = new(2, 0.3f, 0) }),
     }.Turned(0, 0, 28);
 
     /// <summary>What a charging boss kicks up.</summary>
-    public static SceneObject Dust() => Steady(
-        "Dust", Sparks.Puffs(0, 2.5f, 0.8f, Color.Hex(0xFFF6E6)) with
-            { RateOverDistance = 4, Box = new(1.7f, 0.1f, 0.3f), Spread = 80 })
-        .At(0, 0.2f, -0.5f);
+    public static SceneObject Dust()
+    {
+        ParticleLayer puffs = Sparks.Puffs(0, 2.5f, 0.8f, Color.Hex(0xFFF6E6));
+        return Steady("Dust", null, puffs with { RateOverDistance = 4, Box = new(1.7f, 0.1f, 0.3f), Spread = 80 })
+            .At(0, 0.2f, -0.5f);
+    }
 
-    private static SceneObject Steady(string name, params ParticleLayer[] layers) =>
-        new(name) { new ParticleSystem(layers) { Loops = true, PlaysOnEnable = true } };
+    private static SceneObject Steady(string name, Material? material, params ParticleLayer[] layers) =>
+        new(name) { new ParticleSystem(layers) { SharedMaterial = material, Loops = true, PlaysOnEnable = true } };
 }

@@ -63,10 +63,18 @@ internal static class BossModels
             model,
             model._anim,
             new SkinAttachment { _settings = FigureModel.Sockets },
-            new BossIdentity { Title = look.Name.Id, Inside = Materials.CutFace(look.Inside) },
+            new BossIdentity { Title = look.Name.Id, Inside = InsideOf(look) },
             figure,
             Barrel().At(muzzle),
         }.OnLayer((int)GameSettings.eLayer.Char);
+    }
+
+    /// <summary>Without the outline of other cut faces, which some fifty of them would each pay a second draw for.</summary>
+    private static Material InsideOf(BossLook look)
+    {
+        Material inside = Materials.CutFace(look.Inside).Copy();
+        inside.OutlineWidth = 0;
+        return inside;
     }
 
     /// <summary>It stands where the gun's muzzle is at the moment of the shot, and fires straight down the lane.</summary>

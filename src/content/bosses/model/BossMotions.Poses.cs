@@ -185,7 +185,7 @@ internal static partial class BossMotions
         Shift = new(-0.12f, -0.13f, 0.08f),
         Chest = new(4, -34, 0),
         Head = new(2, 26, 0),
-        RightHand = new(-0.33f, -0.17f, 0.14f, Pitch: 58, Yaw: -8),
+        RightHand = new(-0.33f, -0.17f, 0.14f, Pitch: 54, Yaw: 8),
         LeftHand = new(-0.2f, -0.14f, 0.1f),
         Wind = 26,
     };

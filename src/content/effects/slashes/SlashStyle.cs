@@ -70,8 +70,16 @@ internal sealed class SlashStyle : IShared
 
     private ParticleLayer Line => new()
     {
-        Sprite = Streak, Burst = 1, Life = FlashSeconds, Size = 1, Stretch = new(FlashLength, 0.55f * Girth), Roll = 180,
-        Facing = ParticleFacing.Emitter, SizeOverLife = Lunge, HeightOverLife = Close, ColorOverLife = Gradient.White,
+        Sprite = Streak,
+        Burst = 1,
+        Life = FlashSeconds,
+        Size = 1,
+        Stretch = new(FlashLength, 0.55f * Girth),
+        Roll = 180,
+        Facing = ParticleFacing.Emitter,
+        SizeOverLife = Lunge,
+        HeightOverLife = Close,
+        ColorOverLife = Gradient.White,
     };
 
     /// <summary>Drawn by the interface camera, where a metre is 100 pixels.</summary>
