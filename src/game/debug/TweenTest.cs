@@ -1,6 +1,6 @@
 namespace KVX;
 
-/// <summary>A bench for tween groups: plays "in" on the object "Canvas/Text", then switches between "out" and "in" on Return.</summary>
+/// <summary>A bench for tween groups: plays "in" on "Canvas/Text", then "out" and "in" by turns on Return.</summary>
 public sealed class TweenTest : Component
 {
     private Tween[]? in_tweens_;

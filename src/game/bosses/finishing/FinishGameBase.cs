@@ -57,8 +57,7 @@ public abstract class FinishGameBase : Component
         _prev_wave_index = -1;
         _player_move_co = _approach_co = null;
         _hint?.SetActive(false);
-        TweenUtility.Reset(_tweens);
-        TweenUtility.Pause(_tweens);
+        TweenUtility.Rewind(_tweens);
 
         WavePointBase[] waves = WavePointsBase ?? [];
         for (int i = 0; i < waves.Length; i++)

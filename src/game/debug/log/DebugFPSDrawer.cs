@@ -36,7 +36,10 @@ public sealed class DebugFPSDrawer : Component
 
         _frameCountTimes[_frameCountIndex] = now;
         _frameCountIndex = (_frameCountIndex + 1) % _frameCountTimes.Length;
-        _frameCountPer5 = _frameCountTimes.Count(stamp => stamp > 0 && now - stamp <= AverageSeconds) / AverageSeconds;
+        int recent = 0;
+        foreach (float stamp in _frameCountTimes)
+            recent += stamp > 0 && now - stamp <= AverageSeconds ? 1 : 0;
+        _frameCountPer5 = recent / AverageSeconds;
 
         if (_revision.Length == 0)
             _revision = ResourceStore.Load<TextAsset>(RevisionPath)?.Text is { Length: > 0 } text ? text : "---";

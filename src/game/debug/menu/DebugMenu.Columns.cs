@@ -1,5 +1,6 @@
 namespace KVX;
 
+// The three columns, and the log view.
 public sealed partial class DebugMenu
 {
     private static readonly Color WarningColor = new(1, 0.92f, 0.02f);

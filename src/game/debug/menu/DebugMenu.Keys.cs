@@ -1,5 +1,6 @@
 namespace KVX;
 
+// The keys that move between the pages.
 public sealed partial class DebugMenu
 {
     private static readonly eAction[] NavigationActions =

@@ -1,5 +1,6 @@
 namespace KVX;
 
+// What a page uses to turn the presses on a row into a value.
 public abstract partial class DebugMenuBase
 {
     protected static T Clamp<T>(T value, T min, T max) where T : INumber<T> => T.Min(T.Max(min, value), max);
@@ -49,7 +50,8 @@ public abstract partial class DebugMenuBase
         return list[GetIndex(item)];
     }
 
-    protected TEnum Get<TEnum>(Row item, bool can_loop) where TEnum : struct, Enum => Get(item, Enum.GetValues<TEnum>(), can_loop);
+    protected TEnum Get<TEnum>(Row item, bool can_loop) where TEnum : struct, Enum =>
+        Get(item, Enum.GetValues<TEnum>(), can_loop);
 
     protected void SetDefaultValue<TEnum>(Row item, TEnum value) where TEnum : struct, Enum =>
         SetIndex(item, Array.IndexOf(Enum.GetValues<TEnum>(), value));

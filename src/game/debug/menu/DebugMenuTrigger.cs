@@ -1,6 +1,6 @@
 namespace KVX;
 
-/// <summary>Opens the debug menu on the Menu key or a tap in a corner, and keeps the game's screens deaf while it is open.</summary>
+/// <summary>Opens the debug menu on the Menu key or a tap in a corner, and keeps the screens deaf while it is open.</summary>
 public sealed class DebugMenuTrigger : Component
 {
     private readonly Area _trigger_area = new(Area.eType.TopRight);
@@ -16,7 +16,8 @@ public sealed class DebugMenuTrigger : Component
     protected override void OnStart()
     {
         DebugMenu.GetButtonDown = action => !Gui.IsEditingText && Input.KeyPressed(_KeyOf(action));
-        DebugMenu.GetButton = action => action is DebugMenu.eAction.Left or DebugMenu.eAction.Right && Input.KeyHeld(_KeyOf(action));
+        DebugMenu.GetButton = action =>
+            action is DebugMenu.eAction.Left or DebugMenu.eAction.Right && Input.KeyHeld(_KeyOf(action));
         DebugMenuManager.OnCreateMenu += is_create => UiEvents.IsEnabled = !is_create;
     }
 

@@ -1,5 +1,9 @@
-public sealed partial class DebugMenuAds : DebugMenuBase
+/// <summary>The debug page that drives the ads canvas, or switches it off.</summary>
+public sealed class DebugMenuAds : DebugMenuBase
 {
+    /// <summary>The ads canvas shows nothing.</summary>
+    public static bool __is_skip;
+
     private Menu_Ads? _menu;
     private Routine? _routine;
 

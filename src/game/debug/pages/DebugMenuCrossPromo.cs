@@ -1,5 +1,9 @@
-public sealed partial class DebugMenuCrossPromo : DebugMenuBase
+/// <summary>The debug page for the cross-promotion. Only its last row is read elsewhere.</summary>
+public sealed class DebugMenuCrossPromo : DebugMenuBase
 {
+    /// <summary>The cross-promotion countdown restarts after every win.</summary>
+    public static bool IsAlwaysPlayback { get; set; }
+
     private static bool _is_show_square = true;
     private static float _square_pos_x;
     private static float _square_pos_y;

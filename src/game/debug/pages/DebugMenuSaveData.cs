@@ -1,12 +1,6 @@
 /// <summary>The debug page that edits the save record.</summary>
 public sealed class DebugMenuSaveData : DebugMenuBase
 {
-    private static readonly int[] LegendarySkins =
-    [
-        LegendarySkin.CrossStroke, LegendarySkin.Shuriken, LegendarySkin.CoinBoost,
-        LegendarySkin.Dodge, LegendarySkin.TimeStop, LegendarySkin.FeverBoost, LegendarySkin.FinishBoost,
-    ];
-
     private static int _skin_id = 1;
 
     private MasterData_Skin _skin_data = null!;
@@ -60,12 +54,12 @@ public sealed class DebugMenuSaveData : DebugMenuBase
         if (IsPressCenterButton(eItem.UnLockSkin))
             _SaveAfter(systemData.UnLockSkin, [_skin_id]);
         if (IsPressCenterButton(eItem.AllUnLockSkin))
-            _SaveAfter(systemData.UnLockSkin, Enumerable.Range(1, _skin_data.skin.Length));
+            _SaveAfter(systemData.UnLockSkin, [.. Enumerable.Range(1, _skin_data.skin.Length)]);
         if (IsPressCenterButton(eItem.UnlockAllSkill))
-            _SaveAfter(id => systemData.FindSkin(id).OpenLegendarySkill(), LegendarySkins);
+            _SaveAfter(id => systemData.FindSkin(id).OpenLegendarySkill(), LegendarySkin.All);
     }
 
-    private static void _SaveAfter(Action<int> change, IEnumerable<int> skin_ids)
+    private static void _SaveAfter(Action<int> change, ReadOnlySpan<int> skin_ids)
     {
         foreach (int id in skin_ids)
             change(id);

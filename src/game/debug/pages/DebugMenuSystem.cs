@@ -1,5 +1,12 @@
-public sealed partial class DebugMenuSystem : DebugMenuBase
+/// <summary>The debug page for the frame-rate overlay, pretend ads, the cursor and vibration.</summary>
+public sealed class DebugMenuSystem : DebugMenuBase
 {
+    /// <summary>The pretend-ad mode in which a video on the ads canvas counts as watched without playing.</summary>
+    public const int NoPlayback = 2;
+
+    /// <summary>The pretend-ad mode, an index into its captions.</summary>
+    public static int __dummy_ads_state;
+
     private static readonly string[] AdsCaptions = ["Ads＞Regularly Playback", "Ads＞Always Playback", "Ads＞No Playback"];
 
     public enum eItem

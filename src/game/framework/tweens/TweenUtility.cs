@@ -29,6 +29,13 @@ public static class TweenUtility
             tween.Enabled = false;
     }
 
+    /// <summary>Puts the group back to its start, and holds it there.</summary>
+    public static void Rewind(Tween[]? tweens, string? group = null)
+    {
+        Reset(tweens, group);
+        Pause(tweens, group);
+    }
+
     /// <summary>Plays on from where each tween stopped, in the direction given.</summary>
     public static void Resume(Tween[]? tweens, string? group = null, bool is_reverse = false)
     {

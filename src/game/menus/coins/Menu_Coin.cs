@@ -86,6 +86,10 @@ public sealed class Menu_Coin : MenuBase
     /// <summary>Where flying coins land, in the world.</summary>
     public Vector3 GetCoinPosition() => _coin_num.Transform.Position;
 
+    /// <summary>The same place on the screen.</summary>
+    public Vector3 GetCoinScreenPoint() =>
+        CameraHolder.instance.RequireCamera(CameraHolder.SystemCamera).WorldToScreen(GetCoinPosition());
+
     public void SetImmediatelyCountUp(bool flag) => _immediately_count_up = flag;
 
     protected override void Reset()

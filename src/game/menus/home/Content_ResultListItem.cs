@@ -54,8 +54,7 @@ public sealed class Content_ResultListItem : Component
         _self_transform.ResetTransform();
 
         // Reset as well, or a cell that was the current one would stay stuck in the middle of its pulse.
-        TweenUtility.Reset(_tweens);
-        TweenUtility.Pause(_tweens);
+        TweenUtility.Rewind(_tweens);
         _icons[(int)eIcon.Bonus].SetActive(stage_master_data.StageType == eStageType.Bonus);
         _icons[(int)eIcon.Boss].SetActive(Menu_InGame.IsBossStageType(stage_master_data.StageType));
         SetupGauge(stage_state, IsLongGauge(stage_master_data));

@@ -24,8 +24,7 @@ public class Item_DamageUI : Component, ICleanable
     {
         foreach (SceneObject image in _hit_images)
             image.SetActive(false);
-        TweenUtility.Reset(_tweens, "", false);
-        TweenUtility.Pause(_tweens, "");
+        TweenUtility.Rewind(_tweens);
     }
 
     public void PlayDamage(bool is_die) => _Play(is_die ? "OnDie" : "OnDamage");

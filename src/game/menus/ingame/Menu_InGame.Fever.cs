@@ -42,7 +42,7 @@ public sealed partial class Menu_InGame
         if (!_is_enable_fever_button && !is_debug)
             return;
 
-        _StopFeverPulse();
+        TweenUtility.Rewind(_tweens, FeverPulse);
         _SetFeverReady(false);
         _SetFeverGauge(0);
         _stage?.PlayFeverMode();
@@ -85,15 +85,9 @@ public sealed partial class Menu_InGame
         _is_enable_fever_button = IsTimeToCut;
         _fever_canvas_group.Alpha = _is_enable_fever_button ? 1 : WaitingFeverAlpha;
         if (!_is_enable_fever_button)
-            _StopFeverPulse();
+            TweenUtility.Rewind(_tweens, FeverPulse);
         else if (!TweenUtility.IsPlaying(_tweens, FeverPulse))
             TweenUtility.PlayForward(_tweens, FeverPulse);
-    }
-
-    private void _StopFeverPulse()
-    {
-        TweenUtility.Reset(_tweens, FeverPulse);
-        TweenUtility.Pause(_tweens, FeverPulse);
     }
 
     private void _SetFeverGauge(float amount)

@@ -6,7 +6,6 @@ public sealed partial class Menu_Result
     private const int CoinsPerFlyingCoin = 5;
     private const int MinFlyingCoins = 10;
     private const int MaxFlyingCoins = 50;
-    private const float UsualFlightTime = -1;
 
     /// <summary>The exits are on offer, and none has been taken.</summary>
     public bool IsAwaitingExit { get; private set; }
@@ -37,10 +36,9 @@ public sealed partial class Menu_Result
         {
             Menu_Coin counter = Menus.Coin;
             Vector3 from = _canvas!.ViewCamera!.WorldToScreen(pos);
-            Vector3 to = CameraHolder.instance.RequireCamera(CameraHolder.SystemCamera).WorldToScreen(counter.GetCoinPosition());
             int flying = Math.Clamp(gain_coin_num / CoinsPerFlyingCoin, MinFlyingCoins, MaxFlyingCoins);
             Routine count_up = Co.Run(counter.UpdateCoinUI(Save.coin_num, gain_coin_num, immediate: false));
-            yield return Menus.CoinEffect.Open(from, to, flying, UsualFlightTime);
+            yield return Menus.CoinEffect.Open(from, counter.GetCoinScreenPoint(), flying);
             yield return count_up.Wait();
         }
 
@@ -152,8 +150,7 @@ public sealed partial class Menu_Result
         if (!IsAwaitingExit)
             return;
 
-        AdService.ShowRewardedVideo(placement, success);
-        AnalyticsService.LogAdClick(placement);
+        RewardedVideo.Request(placement, success);
     }
 
     private void _Reward(Routine reward)

@@ -1,12 +1,7 @@
-using static Menu_FillBox;
-
 /// <summary>The screen at the end of every run: the outcome, the fill box, and the ways on, which pay the run's coins.</summary>
 public sealed partial class Menu_Result : MenuBase
 {
     public static readonly int EMOTION_MAX = 5;
-
-    private const float BossFanfareDelay = 0.6f;
-    private const float FillSeconds = 0.5f;
 
     internal SceneObject[] _title_logos = [];
     internal Transform _comment_object_root = null!;
@@ -120,92 +115,13 @@ public sealed partial class Menu_Result : MenuBase
         yield return base.Close();
     }
 
-    /// <summary>Shows the outcome's logo alone, reports the outcome, and returns the logo.</summary>
-    public SceneObject? ShowTitleLogo(eStageType stage_type, bool is_win, int stage_id, int cut_num)
-    {
-        Array.ForEach(_title_logos, each => each.SetActive(false));
-        AnalyticsService.LogEvent("Stage", is_win ? "success" : "fail", $"Level_{stage_id}");
-
-        SceneObject logo;
-        if (stage_type == eStageType.Normal)
-        {
-            logo = _title_logos[(int)(is_win ? eTitleLogo.Complete : eTitleLogo.Failed)];
-            logo.GetChildComponent<Label>("LevelNum")!.SetNumber(stage_id);
-        }
-        else if (stage_type == eStageType.Bonus)
-        {
-            logo = _title_logos[(int)eTitleLogo.Bonus];
-            logo.GetChildComponent<Label>("Root/Finish/Combo/Num")!.SetNumber(cut_num);
-            logo.GetChildSceneObject("Root/Finish/Combo")!.SetActive(true);
-        }
-        else if (Menu_InGame.IsBossStageType(stage_type))
-        {
-            AnalyticsService.LogEvent("Stage", "finish", "all");
-            if (!is_win)
-                AnalyticsService.LogEvent("Ad", "impression", "Skip");
-            logo = _title_logos[(int)(is_win ? eTitleLogo.Win : eTitleLogo.Lose)];
-        }
-        else
-        {
-            return null;
-        }
-
-        logo.SetActive(true);
-        return logo;
-    }
-
-    /// <summary>Praises the share that was cut. With nothing to cut, nothing was missed.</summary>
-    public Routine ShowBonusComment(int cut_num, int cut_max)
-    {
-        float percent = cut_max > 0 ? MathF.Floor((float)cut_num / cut_max * 100) : 100;
-        eComment comment = percent switch
-        {
-            <= 40 => eComment.Nice,
-            <= 60 => eComment.Grate,
-            < 100 => eComment.Excellent,
-            _ => eComment.Awesome,
-        };
-        _comment_object_root.SetActive(true);
-        for (int i = 0; i < _comment_objects.Length; i++)
-            _comment_objects[i].SetActive(i == (int)comment);
-        yield return TweenUtility.PlayWhileEnd(TweenUtility.GetTweens(_comment_object_root), "comment");
-    }
-
-    public Routine PlayFanfare(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        SoundManager.PlaySE(GameConstant.eSE.InGameClear, is_single: true);
-    }
-
-    /// <summary>Draws the fill box's skin, if possible not the one it last held; none when all are owned or promised.</summary>
-    public int GetRewardSkinID()
-    {
-        List<int> candidates = ListStack<int>.Get();
-        foreach (var row in MasterDataManager.Require<MasterData_FillBoxReward>().fillBoxReward)
-        {
-            if (!Save.FindSkin(row.skin_id).isOpen && !IsWorldRewardSkin(row.skin_id))
-                candidates.Add(row.skin_id);
-        }
-
-        if (candidates.Count > 1 && Save.prev_fill_box_skin_id > 0)
-            candidates.Remove(Save.prev_fill_box_skin_id);
-        int drawn = candidates.Count > 0 ? candidates[Rng.Range(0, candidates.Count)] : GameConstant.INVALID;
-        ListStack<int>.Release(candidates);
-        return drawn;
-    }
-
-    public bool IsWorldRewardSkin(int skin_master_id) => Save.world.IsRewardSkin(skin_master_id);
-
     /// <summary>Multiplies both offers by the finishing game's rate, and brings their buttons in.</summary>
     internal Routine _AddBonusCoin(float duration, float rate)
     {
         _ApplyBonusRate(rate);
         Routine button_in = Co.Run(TweenUtility.PlayWhileEnd(_tweens, "button_in"));
         foreach (string group in (string[])["ads_add_coin", "button_in_loop", "button_delay_in"])
-        {
-            TweenUtility.Reset(_tweens, group);
-            TweenUtility.Pause(_tweens, group);
-        }
+            TweenUtility.Rewind(_tweens, group);
 
         yield return button_in.Wait();
     }
@@ -242,16 +158,6 @@ public sealed partial class Menu_Result : MenuBase
             Save.cpsquare_show_timing = GameConstant.settings.ShowCPSquareInterval + Rng.Range(0, 3);
     }
 
-    private void _SetUpFillBox()
-    {
-        GameSettings settings = GameConstant.settings;
-        _reward_skin_id = GetRewardSkinID();
-        (eFillBoxRewardType type, int value) = _reward_skin_id == GameConstant.INVALID
-            ? (eFillBoxRewardType.Coin, Rng.Range(settings.FillBoxRewardCoinMin, settings.FillBoxRewardCoinMax))
-            : (eFillBoxRewardType.Skin, _reward_skin_id);
-        _fill_box.Setup(Save.fill_box_progress, type, value);
-    }
-
     private void _SetUpCoins()
     {
         float magnification = GameConstant.settings.ResultCoinMagnifications[(int)Save.GetCurrentStageType()];
@@ -266,43 +172,6 @@ public sealed partial class Menu_Result : MenuBase
         (_gain_coin_num, _gain_ads_coin_num) = (plain, with_video);
         _coin_text.SetNumber(plain, "+");
         _ads_coin_text.SetNumber(with_video, "+");
-    }
-
-    private void _React(bool is_boss)
-    {
-        if (_is_loss)
-        {
-            SoundManager.PlaySE(GameConstant.eSE.GameOver, is_single: true);
-            return;
-        }
-
-        Co.Run(PlayFanfare(is_boss ? BossFanfareDelay : 0));
-        _emotion_images[Rng.Range(0, EMOTION_MAX)].SetActive(true);
-    }
-
-    private Routine _PlayLogo(Tween[] tweens, eStageType stage_type)
-    {
-        if (stage_type == eStageType.Bonus)
-        {
-            yield return TweenUtility.PlayWhileEnd(tweens);
-            yield return ShowBonusComment(_data.cutNum, _data.cutMax);
-        }
-        else
-        {
-            yield return TweenUtility.PlayWhileEnd(tweens, "logo");
-            yield return TweenUtility.PlayWhileEnd(tweens, "combo");
-        }
-    }
-
-    /// <summary>Boxes that the table doesn't list fill at its slowest pace.</summary>
-    private Routine _AdvanceFillBox()
-    {
-        MasterData_FillBoxExp.FillBoxExp[] paces = MasterDataManager.Require<MasterData_FillBoxExp>().fillBoxExp;
-        int listed = Array.FindLast(paces, pace => pace.open_num == Save.fill_box_open_num)?.add_progress ?? 0;
-        int step = listed != 0 ? listed : paces.Min(pace => pace.add_progress);
-        Save.fill_box_progress = Math.Min(Save.fill_box_progress + step, FullProgress);
-        _is_gain_skin = Save.fill_box_progress >= FullProgress;
-        yield return _fill_box.Open(step, FillSeconds);
     }
 
     private Routine _OfferExits()

@@ -3,7 +3,6 @@ public sealed class Menu_WorldSelect : MenuBase
 {
     private const string VideoPlacement = "BackgroundUnlock";
     private const int NoSkin = 0;
-    private const int DummyAdsSucceed = 2;
 
     internal Item_WorldSelect _item_world_select_left = null!;
     internal Item_WorldSelect _item_world_select_right = null!;
@@ -109,8 +108,7 @@ public sealed class Menu_WorldSelect : MenuBase
 
         if (is_gorgeous)
         {
-            AdService.ShowRewardedVideo(VideoPlacement, () => _PickAfterVideo(world_id, reward_list));
-            AnalyticsService.LogAdClick(VideoPlacement);
+            RewardedVideo.Request(VideoPlacement, () => _PickAfterVideo(world_id, reward_list));
             yield break;
         }
 
@@ -145,11 +143,7 @@ public sealed class Menu_WorldSelect : MenuBase
     public Routine PlayAds(Action<bool> complete)
     {
         SetBlockInput(true);
-        Menu_Ads ads = Menus.Ads;
-        bool is_dummy = DebugMenuSystem.__dummy_ads_state == DummyAdsSucceed;
-        if (!is_dummy)
-            yield return ads.Open(Menu_Ads.eAdsType.RewardedMovie);
-        complete(is_dummy || ads.IsGainReward());
+        yield return RewardedVideo.PlayOnCanvas(complete);
         SetBlockInput(false);
     }
 

@@ -15,7 +15,7 @@ public sealed class Item_ChestPrize : Item_PrizeBase
     public void SetUp(OpenAction open_action)
     {
         _prize_open_action = open_action;
-        _RewindTweens();
+        TweenUtility.Rewind(_tweens);
         _reward_root.SetActive(false);
         _ShowOpen(false);
     }
@@ -26,7 +26,7 @@ public sealed class Item_ChestPrize : Item_PrizeBase
     {
         _ShowOpen(true);
         yield return null;
-        _RewindTweens();
+        TweenUtility.Rewind(_tweens);
         yield return TweenUtility.PlayWhileEnd(_tweens, "open_prize_box");
         _reward_root.SetActive(true);
         TweenUtility.PlayForward(_tweens, "prize_bg");
@@ -39,11 +39,5 @@ public sealed class Item_ChestPrize : Item_PrizeBase
         _button.Interactable = !is_open;
         _button.SetActive(!is_open);
         _open_box_obj.SetActive(is_open);
-    }
-
-    private void _RewindTweens()
-    {
-        TweenUtility.Reset(_tweens);
-        TweenUtility.Pause(_tweens);
     }
 }

@@ -33,8 +33,7 @@ public sealed partial class Menu_Chest() : Menu_PrizeBase(eSkinType.Weapon, "wea
     {
         SetBlockInput(true);
         (_current_open_box_count, _ads_play_count) = (0, 0);
-        TweenUtility.Reset(_tweens);
-        TweenUtility.Pause(_tweens);
+        TweenUtility.Rewind(_tweens);
         _HideBottomUI();
         _HideNewSkinDialog();
         _ResetKey();
@@ -61,11 +60,7 @@ public sealed partial class Menu_Chest() : Menu_PrizeBase(eSkinType.Weapon, "wea
         SetBlockInput(false);
     }
 
-    public void OnAdsEvent()
-    {
-        AdService.ShowRewardedVideo(VideoPlacement, () => Co.Run(_PlayAds()));
-        AnalyticsService.LogAdClick(VideoPlacement);
-    }
+    public void OnAdsEvent() => RewardedVideo.Request(VideoPlacement, () => Co.Run(_PlayAds()));
 
     public void OnCloseEvent() => Co.Run(Close());
 

@@ -90,11 +90,7 @@ public sealed class Menu_ComeBack : MenuBase
         SaveDataHolder.SystemSave();
     }
 
-    public void OnClickBonus()
-    {
-        AdService.ShowRewardedVideo(VideoPlacement, () => Co.Run(GetBonus()));
-        AnalyticsService.LogAdClick(VideoPlacement);
-    }
+    public void OnClickBonus() => RewardedVideo.Request(VideoPlacement, () => Co.Run(GetBonus()));
 
     public Routine GetBonus()
     {

@@ -87,11 +87,8 @@ public sealed class Menu_LoginBonus() : Menu_PrizeBase(eSkinType.Character, "pla
         SaveDataHolder.SystemSave();
     }
 
-    private void _AfterVideo(Func<Routine> claim)
-    {
-        AdService.ShowRewardedVideo(VideoPlacement, () => Co.Run(claim()), () => SetBlockInput(false));
-        AnalyticsService.LogAdClick(VideoPlacement);
-    }
+    private void _AfterVideo(Func<Routine> claim) =>
+        RewardedVideo.Request(VideoPlacement, () => Co.Run(claim()), () => SetBlockInput(false));
 
     private Routine _PrizeBoxOpenAction(int rate)
     {

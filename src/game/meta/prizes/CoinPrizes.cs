@@ -18,12 +18,7 @@ public sealed class CoinPrizes
         Routine? counting = Co.Run(counter.UpdateCoinUI(Save.coin_num + _in_flight, amount, immediate: flying == 0));
         _in_flight += amount;
         if (flying > 0)
-        {
-            Vector3 target =
-                CameraHolder.instance.RequireCamera(CameraHolder.SystemCamera).WorldToScreen(counter.GetCoinPosition());
-            yield return Menus.CoinEffect.Open(source.ScreenCenter.WithZ(), target, flying);
-        }
-
+            yield return Menus.CoinEffect.Open(source.ScreenCenter.WithZ(), counter.GetCoinScreenPoint(), flying);
         yield return counting.Wait();
         Save.coinNum += amount;
         _in_flight -= amount;

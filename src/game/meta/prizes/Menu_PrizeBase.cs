@@ -35,10 +35,7 @@ public abstract class Menu_PrizeBase(eSkinType reward_skin_type, string skin_tex
         _new_skin_icon.Sprite = SkinIcons.OfSkin(_skin_texture_name, Save.GetSkinId(_reward_skin_type), SkinIcons.CloseUpSuffix);
         _new_skin_dialog_obj.SetActive(true);
         foreach (string group in (string[])[Backdrop, Caption, Icon, IconLight])
-        {
-            TweenUtility.Reset(_tweens, group);
-            TweenUtility.Pause(_tweens, group);
-        }
+            TweenUtility.Rewind(_tweens, group);
 
         yield return TweenUtility.PlayWhileEnd(_tweens, Backdrop);
         yield return Wait.Seconds(DialogBeat);

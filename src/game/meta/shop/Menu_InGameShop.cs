@@ -105,8 +105,7 @@ public sealed partial class Menu_InGameShop : MenuBase
             yield break;
         }
 
-        AdService.ShowRewardedVideo(VideoPlacement, () => _Grant(skin), () => SetBlockInput(false));
-        AnalyticsService.LogAdClick(VideoPlacement);
+        RewardedVideo.Request(VideoPlacement, () => _Grant(skin), () => SetBlockInput(false));
     }
 
     private void _Grant(Item_SkinItem skin)

@@ -160,8 +160,7 @@ public sealed partial class Menu_SkinList : MenuBase
             yield break;
         }
 
-        AdService.ShowRewardedVideo(VideoPlacement, () => _Grant(skin_id), () => SetBlockInput(false));
-        AnalyticsService.LogAdClick(VideoPlacement);
+        RewardedVideo.Request(VideoPlacement, () => _Grant(skin_id), () => SetBlockInput(false));
     }
 
     private void _Grant(int skin_id)

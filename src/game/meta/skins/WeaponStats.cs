@@ -63,11 +63,7 @@ public sealed class WeaponStats : Component
         _ShowPrice(isOpen ? eSkinBuyType.None : cost > 0 ? eSkinBuyType.Coin : eSkinBuyType.Ads, cost);
     }
 
-    public void OnClickUnlockSkill()
-    {
-        AdService.ShowRewardedVideo(SkillPlacement, () => Co.Run(UnlockSkill()));
-        AnalyticsService.LogAdClick(SkillPlacement);
-    }
+    public void OnClickUnlockSkill() => RewardedVideo.Request(SkillPlacement, () => Co.Run(UnlockSkill()));
 
     public Routine UnlockSkill()
     {

@@ -3,9 +3,6 @@ public sealed class Item_StatsButton : Component
 {
     public const string AdPlacement = "Buff";
 
-    /// <summary>The pretend-ad mode in which every video counts as watched.</summary>
-    private const int AlwaysRewarded = 2;
-
     private const string PulseGroup = "enable";
     private const string LevelUpGroup = "level_up";
 
@@ -38,13 +35,7 @@ public sealed class Item_StatsButton : Component
     public eStats statsType => _parameter_type;
 
     /// <summary>Asks the ads canvas for a video, and reports whether it was rewarded.</summary>
-    public static Routine PlayAds(Action<bool> complete)
-    {
-        bool is_pretending = DebugMenuSystem.__dummy_ads_state == AlwaysRewarded;
-        if (!is_pretending)
-            yield return Menus.Ads.Open(Menu_Ads.eAdsType.RewardedMovie);
-        complete(is_pretending || Menus.Ads.IsGainReward());
-    }
+    public static Routine PlayAds(Action<bool> complete) => RewardedVideo.PlayOnCanvas(complete);
 
     public void Initialize() => _table = _parameter_type == eStats.None ? null : IStatTable.Of(_parameter_type);
 
@@ -117,8 +108,7 @@ public sealed class Item_StatsButton : Component
 
         if (_is_ads)
         {
-            AdService.ShowRewardedVideo(AdPlacement, _OnVideoWatched);
-            AnalyticsService.LogAdClick(AdPlacement);
+            RewardedVideo.Request(AdPlacement, _OnVideoWatched);
         }
         else if (_is_level_up)
         {
@@ -160,7 +150,6 @@ public sealed class Item_StatsButton : Component
             return;
 
         _tweens = TweenUtility.GetTweens(Transform);
-        TweenUtility.Reset(_tweens);
-        TweenUtility.Pause(_tweens);
+        TweenUtility.Rewind(_tweens);
     }
 }

@@ -11,8 +11,7 @@ public class ConnectTarget : Component
 
     public void SetUp(Vector3 pos)
     {
-        TweenUtility.Reset(_tweens);
-        TweenUtility.Pause(_tweens);
+        TweenUtility.Rewind(_tweens);
         _self_rt.Position = pos;
         IsMouseHit = false;
     }
