@@ -25,5 +25,6 @@ public static class GameContent
     {
         Install();
         Scene.Load(FirstScene.Name);
+        new Template(nameof(BootCurtain), BootScreens.Curtain).Instantiate();
     }
 }

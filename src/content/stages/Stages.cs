@@ -3,7 +3,7 @@ namespace Hairsplit.Content;
 /// <summary>The campaign's stages, by their place in it.</summary>
 internal static partial class Stages
 {
-    public const string Folder = "AssetBundles/InApp/Part/Stage";
+    public const string Folder = Menu_InGame.StageBundle;
 
     public static void Register()
     {

@@ -5,6 +5,8 @@ public class DebugPageTests : EngineTest
     private static SystemSaveData Save => SaveDataHolder.system_data;
     private static Menu_Result Result => Menus.Rent<Menu_Result>("Canvas_Result");
 
+    public static TheoryData<eBossKind> Duels => [.. Enum.GetValues<eBossKind>()[..^1]];
+
     [Fact]
     public void Every_row_of_every_page_can_be_pressed_and_the_game_plays_on()
     {
@@ -94,6 +96,27 @@ public class DebugPageTests : EngineTest
         Assert.Equal(2, Save.bossDefeatNum);
         Assert.Equal(8, Save.stage);
         Assert.True(Save.current_chest_num > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Duels))]
+    public void Auto_play_wins_every_kind_of_duel_and_passes_the_shop(eBossKind kind)
+    {
+        int stage = -1;
+        this.BootToTitle(save =>
+        {
+            stage = Array.FindIndex(MasterDataManager.Require<MasterData_StageTable>().stageTable, row => KindOf(row) == kind);
+            save.stage = stage;
+            save.LearnTutorials();
+        });
+        (GameConstant.settings.InGameShopRate, Save.arrival_max_stage, DebugMenuInGame.IsAutoPlay) = (1, 6, true);
+        this.StartRun();
+
+        StepUntil(() => Save.stage != stage, seconds: 240);
+
+        static eBossKind? KindOf(MasterData_StageTable.StageTable row) => Menu_InGame.IsBossStageType(row.StageType)
+            ? ResourceStore.Load<StageBoss>($"{Menu_InGame.StageBundle}/Stage{row.template_id:00}")!._enemy_boss._data.bossKind
+            : null;
     }
 
     private void PlayStageAndReturn()

@@ -6,7 +6,11 @@ public sealed class BootTests : FlowTest
     public void A_first_launch_fills_the_bar_and_opens_the_title_over_the_first_stage()
     {
         GameContent.Start();
-        StepUntil(() => Scene.Find<Menu_Loading>() is not null);
+        StepUntil(() =>
+        {
+            Assert.True(Scene.Find<BootCurtain>() is not null || Scene.Find<Menu_Loading>() is not null, "The bare sky shows.");
+            return Scene.Find<BootCurtain>() is null;
+        });
         Menu_Loading loading = Scene.Find<Menu_Loading>()!;
         StepUntil(() => FadeManager.instance.IsFade());
         Assert.Equal(1, loading._progress_ber.Value);

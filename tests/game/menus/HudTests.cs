@@ -32,6 +32,17 @@ public sealed class HudTests : FlowTest
     }
 
     [Fact]
+    public void The_fever_button_shows_a_skill_that_was_equipped_after_the_stage_had_been_built()
+    {
+        const int Owned = 12, Locked = 13;
+        Boot(save => save.FindSkin(Owned).isOpen = true);
+        this.TapSkin(Owned);
+        this.Press(this.TapSkin(Locked).BackButton);
+
+        Assert.Same(SkinIcons.OfSkin(Owned), Hud._fever_skin_image.Sprite);
+    }
+
+    [Fact]
     public void A_full_gauge_can_be_spent_only_on_a_wave_and_only_once()
     {
         Boot(save => (save.stage, save.feverGaugeAmount) = (1, 1));

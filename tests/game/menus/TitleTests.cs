@@ -66,6 +66,20 @@ public sealed class TitleTests : FlowTest
         Assert.Equal(isPresented, wasShown);
     }
 
+    [Fact]
+    public void The_next_boss_waits_until_the_days_gift_has_been_counted_and_closed()
+    {
+        this.Launch(save => save.stage = 4);
+        StepUntil(() => CollectionHands.LoginBonus.isOpen);
+        StepSeconds(5);
+        Assert.True(Menus.Coin.isOpen);
+        Assert.False(Title.isOpen);
+
+        this.DismissUntil(() => Scene.Find<Menu_BossCutin>() is not null);
+        Assert.False(CollectionHands.LoginBonus.isOpen);
+        this.ReturnToTitle();
+    }
+
     [Theory]
     [InlineData(eSubMenuKind.Skin)]
     [InlineData(eSubMenuKind.CharaSkin)]

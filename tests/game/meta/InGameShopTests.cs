@@ -35,6 +35,19 @@ public sealed class InGameShopTests : EngineTest
     }
 
     [Fact]
+    public void The_fill_box_never_holds_the_weapon_that_the_shop_has_just_sold()
+    {
+        const int BoxWeapon = 70;
+        Visit(save => Array.ForEach(
+            MasterDataManager.Require<MasterData_Skin>().skin, skin => save.FindSkin(skin.id).isOpen = skin.id != BoxWeapon));
+        Choose(Shop._prizes[1]);
+        this.Press(Buy);
+        Leave();
+
+        Assert.Equal((BoxWeapon, Menu_FillBox.eFillBoxRewardType.Coin), (Save.weapon_skinId, FillBox.reward_type));
+    }
+
+    [Fact]
     public void A_cancelled_video_buys_nothing_and_a_preview_never_outlasts_the_shop()
     {
         Visit(save => save.coin_num = 0);

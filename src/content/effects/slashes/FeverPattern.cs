@@ -15,6 +15,7 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
     private const float HalfView = 0.59f;
 
     private const float StrokeSeconds = 0.09f, PatternSeconds = 0.42f, FinaleSeconds = 0.16f;
+    private const float FlashAlpha = 0.6f, FlashSeconds = 0.22f;
     private const float BowedLength = 640, BowedWidth = 110;
 
     public Sprite Icon => field ??= Painter.Icon(p =>
@@ -46,6 +47,7 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
         new HeldToCamera(),
         HeroSword.Build().Named("SwordModel"),
         new SceneObject("Screen") { Night(), Strokes() }.At(0, 0, Distance).Scaled(HalfView),
+        Flash(),
     }.Hidden();
 
     /// <summary>The pattern alone, a metre to half the screen's width. The tween group "slash" draws it.</summary>
@@ -64,6 +66,12 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
             new SceneObject("Finale") { finale, Tweens.Scale("slash", 1, 1, PatternSeconds + StrokeSeconds + FinaleSeconds) },
         };
     }
+
+    /// <summary>The whole screen lights up in the skill's colour with the first stroke.</summary>
+    private SceneObject Flash() => Kit.MenuScreen("Canvas_FeverSlash", new Menu_FeverSlash(), Kit.Group(
+        "Flash",
+        new Image { Color = style.Glow.Lighter(0.3f).Color.WithAlpha(0) },
+        Tweens.Fade("in", FlashAlpha, 0, FlashSeconds, Curve.EaseOut)));
 
     private SceneObject Night()
     {

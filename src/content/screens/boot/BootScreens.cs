@@ -33,6 +33,9 @@ public static class BootScreens
         ResourceStore.RegisterTemplate($"{Part_Logo.LoadingBundle}/Canvas_Error", NoNetwork);
     }
 
+    /// <summary>The loading screen's wall alone, for the frames before that screen has been loaded.</summary>
+    public static SceneObject Curtain() => Overlay("Canvas_Curtain", new BootCurtain(), Wall(Palette.Video));
+
     private static SceneObject Loading()
     {
         var menu = new Menu_Loading();

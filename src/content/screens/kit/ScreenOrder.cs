@@ -10,6 +10,7 @@ public static class ScreenOrder
 
     private static readonly string[] BackToFront =
     [
+        "Canvas_FeverSlash",
         "Canvas_Damage",
         "Canvas_FinishHint",
         "Canvas_InGame",
@@ -36,6 +37,7 @@ public static class ScreenOrder
         "Canvas_Coin",
         "Canvas_CoinEffect",
         "Canvas_Banner",
+        "Canvas_Curtain",
         "Canvas_Loading",
         "Canvas_Logo",
         "Canvas_Fade",

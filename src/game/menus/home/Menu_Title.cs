@@ -50,10 +50,7 @@ public sealed class Menu_Title : MenuBase
         if (is_first)
             yield return _Welcome();
         if (IsJustPastBoss)
-        {
-            yield return FadeManager.instance.FadeEnd();
-            yield return _boss_cutin.Open(Save.stage - 1);
-        }
+            yield return _PresentNextBoss();
 
         _UpdateAllNoticeIcon();
         _item_stats.Setup();
@@ -152,6 +149,19 @@ public sealed class Menu_Title : MenuBase
         AnalyticsService.LogEvent("Ad", "impression", "OfflineMore");
         yield return _menu_comeback.WaitClose();
         yield return _menu_loginbonus.Open();
+    }
+
+    private Routine _PresentNextBoss()
+    {
+        // Nobody would see the boss behind the day's gift, whose coins need their counter meanwhile.
+        if (_menu_loginbonus.isOpen)
+        {
+            yield return _menu_coin.Open(Save.coin_num);
+            yield return _menu_loginbonus.WaitClose();
+        }
+
+        yield return FadeManager.instance.FadeEnd();
+        yield return _boss_cutin.Open(Save.stage - 1);
     }
 
     private Routine TransitionInGame()

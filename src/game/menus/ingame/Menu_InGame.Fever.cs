@@ -70,11 +70,13 @@ public sealed partial class Menu_InGame
     private void _RestoreFever()
     {
         _fever_slider.Value = Save.feverGaugeAmount;
-        _fever_skin_image.Sprite = SkinIcons.Of(Save.GetEquippedSkin(eSkinType.SpecialSkill));
+        _ShowFeverSkin();
         _fever_canvas_group.Alpha = 1;
         _SetFeverReady(_fever_slider.Value >= 1);
         SetUpFeverButton(true);
     }
+
+    private void _ShowFeverSkin() => _fever_skin_image.Sprite = SkinIcons.Of(Save.GetEquippedSkin(eSkinType.SpecialSkill));
 
     /// <summary>A full gauge can be spent only while there is something to cut.</summary>
     private void _UpdateFeverButton()

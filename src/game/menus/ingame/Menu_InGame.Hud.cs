@@ -75,8 +75,13 @@ public sealed partial class Menu_InGame
 
     public Routine ProdBossSlash() => _Announce(_boss_slash, "slash", BossSlashSeconds);
 
-    /// <summary>Puts the equipped skin of that kind on the live stage.</summary>
-    public void SetUpSkin(eSkinType type) => _stage?.SetUpSkin(type);
+    /// <summary>Puts the equipped skin of that kind on the live stage, or a special skill on its button.</summary>
+    public void SetUpSkin(eSkinType type)
+    {
+        _stage?.SetUpSkin(type);
+        if (type == eSkinType.SpecialSkill)
+            _ShowFeverSkin();
+    }
 
     public void SetUpFinishGame(eFinishGameType type) => _stage?.SetUpFinishGame(type);
 

@@ -1,7 +1,7 @@
 /// <summary>The in-game screen, and the driver of one stage run: the stage, and all the screens that follow it.</summary>
 public sealed partial class Menu_InGame : MenuBase
 {
-    private const string StageBundle = "AssetBundles/InApp/Part/Stage";
+    public const string StageBundle = "AssetBundles/InApp/Part/Stage";
 
     /// <summary>A boss stage, which stands in for any template that is missing.</summary>
     private const int FallbackTemplateId = 1;

@@ -86,10 +86,12 @@ public sealed partial class Menu_Result : MenuBase
         Array.ForEach(_mode_objects, mode => mode.SetActive(false));
         if (!_is_loss)
         {
-            _SetUpFillBox();
             _SetUpCoins();
             if (data.showInGameShop)
                 yield return _VisitShop();
+
+            // Only now, or the box might hold the very weapon that the shop has just sold.
+            _SetUpFillBox();
         }
 
         yield return base.Open();

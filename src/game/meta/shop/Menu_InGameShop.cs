@@ -39,6 +39,8 @@ public sealed partial class Menu_InGameShop : MenuBase
         OnClickSkinItem(first.skinID, is_preview: true);
         yield return base.Open();
         SetBlockInput(false);
+        if (DebugMenuInGame.IsAutoPlay)
+            OnCloseEvent();
     }
 
     public override Routine Close()

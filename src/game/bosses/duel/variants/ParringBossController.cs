@@ -94,10 +94,10 @@ public class ParringBossController : BossController
         meter.SetActive(true);
     }
 
-    /// <summary>What this frame's tap adds to the gauge, if there was one.</summary>
+    /// <summary>What this frame's tap adds to the gauge, if there was one. Auto play taps in every frame.</summary>
     private float _TakeTap()
     {
-        if (!Input.PointerPressed)
+        if (!Input.PointerPressed && !DebugMenuInGame.IsAutoPlay)
             return 0;
 
         _ShakeCamera();
