@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
     public void The_picture_is_drawn_and_every_quick_click_presses_the_button_and_is_heard()
     {
         StartCheck();
-        Assert.Equal(Blue, _driver.Grab()(OffButton));
+        _driver.WaitUntil(() => _driver.Grab()(OffButton) == Blue);
         Assert.All(_driver.Heard(), sample => Assert.Equal(0, sample));
 
         _driver.Click(OffButton);
@@ -41,9 +41,8 @@ public sealed class WindowTests : IDisposable
         _driver.Variables["SDL_AUDIO_DRIVER"] = "none";
         StartCheck();
         _driver.Resize(900, 480);
-        _driver.WaitUntil(() => _driver.Grab() is var at && at(OnButton) == Green && at(new(1060, 960)) == Blue);
-        Assert.Equal(Black, _driver.Grab()(new Vector2(1100, 960)));
-        Assert.Equal(Black, _driver.Grab()(new Vector2(-20, 960)));
+        _driver.WaitUntil(() => _driver.Grab() is var at
+            && (at(OnButton), at(new(1060, 960)), at(new(1100, 960)), at(new(-20, 960))) == (Green, Blue, Black, Black));
 
         _driver.Drag(OffButton, new Vector2(800, 1200));
         _driver.Click(OnButton);
@@ -64,6 +63,20 @@ public sealed class WindowTests : IDisposable
         _driver.SetMinimised(false);
         _driver.WaitForLog("Resumed");
         _driver.WaitUntil(() => _driver.Log.Any(line => line.Contains("Released")) && _driver.Grab()(OnButton) == Green);
+    }
+
+    [Fact]
+    public void Resizing_in_mid_stroke_ends_the_stroke_where_it_was()
+    {
+        StartCheck();
+        _driver.Resize(270, 480);
+        _driver.WaitUntil(() => _driver.Grab()(new Vector2(480, 1500)) == Blue && _driver.Grab()(OnButton) == Green);
+        _driver.Hold(OffButton);
+        _driver.WaitForLog("Pressed");
+
+        _driver.Resize(900, 700);
+        _driver.WaitUntil(() => _driver.Log.Any(line => line.Contains("Released")));
+        Assert.True(_driver.HasLogged("Released at 300, 420"), string.Join('\n', _driver.Log));
     }
 
     [Theory]

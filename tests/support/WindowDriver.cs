@@ -12,6 +12,9 @@ namespace Hairsplit.Tests;
 /// </summary>
 public sealed class WindowDriver : IDisposable
 {
+    /// <summary>No wait measures anything: this only ends one for what will never come, even on a crawling machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
     private static readonly Vector2 PictureSize = new(1080, 1920);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hairsplit-window-");
@@ -30,6 +33,10 @@ public sealed class WindowDriver : IDisposable
     /// <summary>The lines written to standard error since the last start.</summary>
     public string[] Log => [.. _log];
 
+    /// <summary>Takes away root's right to write where a folder's permissions say no.</summary>
+    private static string[] AsOrdinaryUser =>
+        Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"] : [];
+
     private string AudioFile => Path.Combine(_folder.FullName, "audio.raw");
 
     public void StartGame() => Start("Hairsplit.dll");
@@ -43,8 +50,7 @@ public sealed class WindowDriver : IDisposable
         _screen.Xdotool($"windowfocus {_window}");
     }
 
-    public void WaitUntil(
-        Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(20))
         {
@@ -53,12 +59,14 @@ public sealed class WindowDriver : IDisposable
                 _process.WaitForExit();
             if (condition())
                 return;
-            if (hasEnded || watch.Elapsed.TotalSeconds > seconds)
+            if (hasEnded || watch.Elapsed > Patience)
                 Assert.Fail($"Waited in vain for: {what}\n{string.Join('\n', _log)}");
         }
     }
 
-    public void WaitForLog(string ending) => WaitUntil(() => _log.Any(line => line.EndsWith(ending)), what: ending);
+    public bool HasLogged(string ending) => _log.Any(line => line.EndsWith(ending));
+
+    public void WaitForLog(string ending) => WaitUntil(() => HasLogged(ending), ending);
 
     /// <summary>Answers the exit code.</summary>
     public int WaitForExit()
@@ -80,6 +88,8 @@ public sealed class WindowDriver : IDisposable
     }
 
     public void Hold(Vector2 point) => _screen.Xdotool($"{MoveTo(point, Picture())} mousedown 1");
+
+    public void LetGo() => _screen.Xdotool("mouseup 1");
 
     public void SetMinimised(bool isMinimised) => _screen.Xdotool($"{(isMinimised ? "windowunmap" : "windowmap")} {_window}");
 
@@ -117,6 +127,8 @@ public sealed class WindowDriver : IDisposable
     {
         Kill();
         _screen.Dispose();
+        if (Directory.Exists(SaveFolder))
+            new DirectoryInfo(SaveFolder).Attributes &= ~FileAttributes.ReadOnly;
         _folder.Delete(recursive: true);
     }
 
@@ -140,7 +152,8 @@ public sealed class WindowDriver : IDisposable
     {
         Kill();
         _log.Clear();
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])
+        string[] command = [.. AsOrdinaryUser, "dotnet", Path.Combine(AppContext.BaseDirectory, assembly), .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = _folder.FullName,
             RedirectStandardError = true,

@@ -5,6 +5,7 @@ const string Usage = """
     usage: playtest play [--bot skilled|idle|monkey] [--stages N] [--seed S] [--from LEVEL] [--fps N|uneven]
            playtest shots DIR [FILTER] [--size WIDTHxHEIGHT] [--time]
            playtest bench [--runs N]
+           playtest kill-saves [--kills N]
            playtest window
            playtest cut-speed
     """;
@@ -16,6 +17,8 @@ try
         ["play", .. var rest] => PlayCommand.Run(new Arguments(rest)),
         ["shots", .. var rest] => ShotsCommand.Run(new Arguments(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
+        ["kill-saves", .. var rest] => KillSavesCommand.Run(new Arguments(rest)),
+        [KillSavesCommand.Victim, var folder, var first] => KillSavesCommand.KeepSaving(folder, int.Parse(first)),
         ["window"] => WindowCheck.Run(),
         ["cut-speed"] => CutSpeedCommand.Run(),
         _ => throw new UsageException(),

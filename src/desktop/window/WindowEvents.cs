@@ -85,6 +85,10 @@ internal sealed unsafe class WindowEvents
                 SetPointerDown(false, _pointer);
                 _world.SetFocus(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                // The picture has moved under the pointer, and a stroke must not cut whatever lies along that leap.
+                SetPointerDown(false, _pointer);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPointerDown(false, _pointer);
                 IsMinimised = true;

@@ -112,6 +112,10 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void A_process_that_is_killed_while_it_saves_leaves_the_old_record_or_the_new() =>
+        Assert.Equal(0, KillSavesCommand.Kill(kills: 30).Broken);
+
+    [Fact]
     public void A_save_folder_that_refuses_every_write_still_boots()
     {
         Directory.Delete(SaveFolder);

@@ -1,5 +1,6 @@
 /// <summary>
-/// A desktop posts no notifications and sends no events. Its videos are built in, so it always counts as online.
+/// A desktop posts no notifications, and its events go no further than the log. Its videos are built in, so it always counts
+/// as online.
 /// </summary>
 internal sealed class DesktopServices : INotifications, IConnectivity, IAnalytics
 {
@@ -11,5 +12,6 @@ internal sealed class DesktopServices : INotifications, IConnectivity, IAnalytic
 
     public void CancelAll() { }
 
-    public void Send(IAnalytics.DesignEvent designEvent) { }
+    public void Send(IAnalytics.DesignEvent designEvent) =>
+        Log.Info($"Event {designEvent.Sort}/{designEvent.Type}/{designEvent.Position}");
 }

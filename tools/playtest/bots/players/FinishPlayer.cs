@@ -18,8 +18,8 @@ internal sealed class FinishPlayer(Hand hand) : PointerPlayer(hand)
             foreach (object? frame in React())
                 yield return frame;
 
-            // The hint is the game's way of saying that it is the player's turn.
-            if (Scene.Find<FinishGameBase>() is not { _hint.IsActive: true } game)
+            // The hint is the game's way of saying that it is the player's turn; it is gone if another has begun.
+            if (Scene.Find<FinishGameBase>() is not (({ _hint.IsActive: true } or { CurrentWaveIndex: > 0 }) and var game))
                 continue;
 
             IsBusy = true;
