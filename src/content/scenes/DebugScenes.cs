@@ -60,13 +60,7 @@ public static class DebugScenes
             {
                 DefaultResolution = new Vector2(1080, 1920),
                 FontSize = 38,
-                Skin = new GuiSkin
-                {
-                    Button = new GuiStyle { Background = Color.Hex(0x281E46, 0.94f), TextColor = Color.Hex(0xE9E4FA), Padding = 12 },
-                    Box = new GuiStyle { Background = Color.Hex(0x6A4FD0, 0.94f), Padding = 12 },
-                    Label = new GuiStyle { Background = Color.Hex(0x140F26, 0.9f), Alignment = Align.Left, Wraps = true, Padding = 10 },
-                    TextField = new GuiStyle { Background = Color.Hex(0xFFF8EE), TextColor = Color.Hex(0x281E46), Padding = 12 },
-                },
+                Skin = Skin(),
                 _cursor_color = Color.Hex(0x1580DC),
                 LayoutFloorMenu = new Layout(new Rect(12, ContentArea.Y, 332, 1150), ColumnButton),
                 LayoutOptionMenu = new Layout(new Rect(12, 1394, 332, 372), ColumnButton),
@@ -75,6 +69,14 @@ public static class DebugScenes
             },
             PageTree(),
         },
+    };
+
+    private static GuiSkin Skin() => new()
+    {
+        Button = new GuiStyle { Background = Palette.Ink.WithAlpha(0.94f), TextColor = Color.Hex(0xE9E4FA), Padding = 12 },
+        Box = new GuiStyle { Background = Color.Hex(0x6A4FD0, 0.94f), Padding = 12 },
+        Label = new GuiStyle { Background = Color.Hex(0x140F26, 0.9f), Alignment = Align.Left, Wraps = true, Padding = 10 },
+        TextField = new GuiStyle { Background = Palette.Panel, TextColor = Palette.Ink, Padding = 12 },
     };
 
     private static SceneObject BuildTweenBench() => new(TweenBench)

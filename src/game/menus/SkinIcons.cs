@@ -11,6 +11,12 @@ public static class SkinIcons
 
     public static Sprite? OfSkin(int skin_master_id) => Of(MasterDataManager.Require<MasterData_Skin>().Find(skin_master_id));
 
+    /// <summary>The finer picture, if the skin has one.</summary>
+    public static Sprite? CloseUpOf(int skin_master_id) =>
+        MasterDataManager.Require<MasterData_Skin>().Find(skin_master_id) is { } skin
+            ? OfSkin(PrefixOf(skin.SkinType), skin_master_id, CloseUpSuffix) ?? Of(skin)
+            : null;
+
     /// <summary>For a screen that names the start of its icons' names itself.</summary>
     public static Sprite? OfSkin(string prefix, int skin_master_id, string suffix = "") => Menus.AtlasSprite(
         $"{prefix}{MasterDataManager.Require<MasterData_Skin>().Require(skin_master_id).resource_id:00}{suffix}");

@@ -16,7 +16,8 @@ public class DebugPageTests : EngineTest
         Walk(DebugMenu.instance!.CurrentMenu!);
         this.PressDebugButton("Closed");
 
-        Assert.Equal(typeof(DebugMenuBase).Assembly.GetTypes().Count(type => type.IsSubclassOf(typeof(DebugMenuBase))), visited.Count);
+        Type[] types = typeof(DebugMenuBase).Assembly.GetTypes();
+        Assert.Equal(types.Count(type => type.IsSubclassOf(typeof(DebugMenuBase))), visited.Count);
         this.DismissUntil(() => !Result.isOpen && UiEvents.ButtonAt(Screen.Size / 2)?.GetInParents<Menu_Title>() is not null);
         Assert.Equal(0, Save.stage);
         PlayStageAndReturn();
@@ -63,6 +64,26 @@ public class DebugPageTests : EngineTest
         Assert.Contains("\"weapon_skinId\":41", File.ReadAllText(Path.Combine(SaveFolder, "system.json")));
         PlayStageAndReturn();
         Assert.Equal(1, Save.stage);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gallery_row_can_be_left_again_on_the_title_and_in_a_run(bool isInRun)
+    {
+        this.BootToTitle(save => save.LearnTutorials());
+        if (isInRun)
+            this.StartRun();
+        this.OpenDebugMenu("Screens", "Gallery");
+        this.PressDebugButton("Open");
+        this.PressDebugButton("Closed");
+        StepUntil(() => Scene.Find<Menu_Gallery>() is not null);
+        Assert.False(GameHands.IsAtTitle);
+
+        this.Press(Scene.Find<Menu_Gallery>()!._homeButtonRoot.GetInChildren<Button>()!);
+        this.DismissUntil(() => GameHands.IsAtTitle, seconds: 120);
+        StepSeconds(1);
+        Assert.True(MainCameraController.instance.Owner.IsActive && GameHands.IsReachable(GameHands.DoorTo(eSubMenuKind.Skin)));
     }
 
     [Fact]

@@ -89,6 +89,37 @@ public sealed class RunDriverTests : FlowTest
     }
 
     [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void Boss_stages_only_jumps_ahead_unless_the_stage_is_to_repeat(bool isRepeat, int stage)
+    {
+        (DebugMenuInGame.IsBossOnly, DebugMenuInGame.IsRepeat) = (true, isRepeat);
+        Boot(save => save.stage = 1);
+
+        Assert.Equal((stage, !isRepeat), (Record.stage, Hud._stage is StageBoss));
+    }
+
+    [Fact]
+    public void A_missing_stage_template_is_replaced_by_the_first()
+    {
+        Boot(save => save.GetCurrentStageTable().template_id = 99);
+
+        Assert.StartsWith("Stage01", Hud._stage!.Name);
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void No_shop_comes_before_the_seventh_stage_has_been_reached(int reached, bool isShopOpen)
+    {
+        this.BootToStage(1, save => save.arrival_max_stage = reached);
+        GameConstant.settings.InGameShopRate = 1;
+        this.EndRun(isWin: true);
+
+        Assert.Equal(isShopOpen, ResultHands.Shop.isOpen);
+    }
+
+    [Theory]
     [InlineData(false, 7, 9)]
     [InlineData(true, 7, 10)]
     [InlineData(true, 5, 8)]

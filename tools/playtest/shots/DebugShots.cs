@@ -26,6 +26,13 @@ internal sealed class DebugShots : ShotSet
         Snap("debug-log");
     }
 
+    public void TweenBench()
+    {
+        Scene.Load(DebugScenes.TweenBench);
+        StepSeconds(1);
+        Snap("debug-tween-bench");
+    }
+
     public void HitCheck()
     {
         this.BootToTitle(save => save.LearnTutorials());

@@ -13,8 +13,14 @@ public sealed class DebugMenuGallery : DebugMenuBase
 
     protected override void OnExecute()
     {
-        if (IsPressCenterButton(eItem.Open)
-            && ResourcePack.instance.Rent<GalleryController>("Gallery") is { Owner.IsActiveSelf: false } gallery)
+        if (!IsPressCenterButton(eItem.Open)
+            || ResourcePack.instance.Rent<GalleryController>("Gallery") is not { Owner.IsActiveSelf: false } gallery)
+            return;
+
+        // From the title the switcher opens it, or the title's widgets would stand in the showroom.
+        if (Menus.Title.isOpen && !Menus.Title.IsBlockInput())
+            SubMenuController.instance.Transition(eSubMenuKind.Gallery);
+        else
             Co.Run(gallery.Open());
     }
 }

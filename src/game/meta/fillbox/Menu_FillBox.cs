@@ -67,7 +67,7 @@ public sealed class Menu_FillBox : MenuBase
         _ => null,
     };
 
-    public Sprite? GetSkinSprite(int skin_master_id) => SkinIcons.OfSkin(skin_master_id);
+    public Sprite? GetSkinSprite(int skin_master_id) => SkinIcons.CloseUpOf(skin_master_id);
 
     public Sprite? GetSprite(string sprite_name) => Menus.AtlasSprite(sprite_name);
 

@@ -7,9 +7,6 @@ public sealed class GalleryController : Component
     private const int NoSkin = GameConstant.INVALID;
     private const int FirstPage = 1;
 
-    /// <summary>The dummy state in which videos count as watched without being asked for.</summary>
-    private const int AdsAlwaysSucceed = 2;
-
     internal Menu_Gallery _menu_gallery = null!;
     internal Gallery_Model _gallery_model = null!;
 
@@ -146,12 +143,11 @@ public sealed class GalleryController : Component
     public Routine UpgradeSkin()
     {
         int asked_for = _current_skin_id;
-        AdService.ShowRewardedVideo("Upgrade", () =>
+        RewardedVideo.Request("Upgrade", () =>
         {
             Save.FindSkin(asked_for).UpGrade();
             _ValidateSkinMaterial(asked_for, is_gold: true);
         });
-        AnalyticsService.LogAdClick("Upgrade");
         yield break;
     }
 
@@ -168,14 +164,7 @@ public sealed class GalleryController : Component
     public Routine PlayAds(Action<bool> complete)
     {
         _gallery_model.SetBlockInput(true);
-        bool is_rewarded = true;
-        if (DebugMenuSystem.__dummy_ads_state != AdsAlwaysSucceed)
-        {
-            yield return Menus.Ads.Open(Menu_Ads.eAdsType.RewardedMovie);
-            is_rewarded = Menus.Ads.IsGainReward();
-        }
-
-        complete(is_rewarded);
+        yield return RewardedVideo.PlayOnCanvas(complete);
         _gallery_model.SetBlockInput(false);
     }
 

@@ -84,8 +84,7 @@ public sealed partial class Gallery_Model : Component
     {
         _prevChest.SetVisible(!is_first);
         _nextChest.SetVisible(!is_last);
-        TweenUtility.Reset(_tweens);
-        TweenUtility.Pause(_tweens);
+        TweenUtility.Rewind(_tweens);
     }
 
     public void SetupPrevChest(int page_num) => _Refill(_prevChest, page_num);

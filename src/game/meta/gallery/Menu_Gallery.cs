@@ -94,8 +94,7 @@ public sealed partial class Menu_Gallery : MenuBase
     public void OnClickUnlockForAds()
     {
         Routine? unlock = onUnlockForAds?.Invoke();
-        AdService.ShowRewardedVideo("MainShop", () => Co.Run(unlock));
-        AnalyticsService.LogAdClick("MainShop");
+        RewardedVideo.Request("MainShop", () => Co.Run(unlock));
     }
 
     public void OnClickUpgrade() => Co.Run(onUpgradeSkin?.Invoke());
