@@ -61,7 +61,7 @@ internal sealed record Formation(Pattern Pattern, Drill Drill)
         Pattern.Heart => Alike(Symmetric((0, 0.45f), (0.7f, 1.05f), (1.35f, 0.35f), (0.75f, -0.5f), (0, -1.15f))),
         Pattern.Smile => [.. Alike(Symmetric((0, -0.95f), (0.8f, -0.68f), (1.3f, 0))),
             .. Alike(Symmetric((0.55f, 0.9f)), BulletId.Plain)],
-        Pattern.Windmill => Mixed([Vector2.Zero, .. Ring(4, 0.8f), .. Ring(4, 1.45f, turn: 30)]),
+        Pattern.Windmill => Mixed([Vector2.Zero, .. Ring(4, 0.88f), .. Ring(4, 1.6f, turn: 24)]),
         Pattern.Hourglass => Mixed(Symmetric((0, 0), (0, 1), (0.9f, 1), (0, -1), (0.9f, -1))),
         _ => throw new InvalidOperationException($"{Pattern} has no members."),
     };

@@ -14,7 +14,7 @@ internal static partial class Stages
             .Avenue(2).Wave(Centre(Still(Pyramid)))
             .Leap(7, 2).Wave(Centre(Spinning(Flower)))
             .Avenue(3).Wave(Centre(Still(Grid)), HighLeft(Second), HighRight(Second))
-            .Spring(-2).Wave(Centre(Still(Heart)), Above(Second))
+            .Spring(-2).Wave(Centre(Still(Heart)))
             .Avenue(3).Goal());
 
         // A parade.
@@ -22,7 +22,7 @@ internal static partial class Stages
             .Arcade(3).Wave(Centre(Swaying(Smile, 2)))
             .Avenue(3).Wave(Centre(Swaying(Zigzag)), Above(Still(Row)))
             .Arcade(3).Wave(Centre(Swaying(Grid)))
-            .Avenue(3).Wave(Centre(Still(Heart)), HighLeft(Third), HighRight(Third))
+            .Avenue(3).Wave(Centre(Still(Heart)))
             .Hurdles().Wave(Centre(Swaying(Flower)), Above(Swaying(Row)))
             .Avenue(2).Goal());
 
@@ -40,13 +40,13 @@ internal static partial class Stages
             .Avenue(2).Wave(Centre(Still(Row)), Above(Still(Row)))
             .Climb(1).Wave(Centre(Still(Pyramid)), HighLeft(Second), HighRight(Second))
             .Climb(1).Avenue(2).Wave(Centre(Still(Grid)), Above(Third))
-            .Climb(1).Wave(Centre(Swaying(Smile)), Above(Still(Row)))
+            .Climb(1).Wave(Centre(Swaying(Smile)))
             .Avenue(2).Wave(Centre(Still(Grid)), Above(Swaying(Row)))
             .Spring(-3).Avenue(2).Goal());
 
         // A harvest, with more by the road than in the air.
         Level(38, course => course
-            .Avenue(4).Wave(Centre(Still(Heart)), Above(Still(Pair)))
+            .Avenue(4).Wave(Centre(Still(Heart)))
             .Avenue(4).Wave(Centre(Spinning(Star, 1)), Above(Swaying(Row)))
             .Slide().Wave(Centre(Swaying(Grid, 4)), HighLeft(Second), HighRight(Second))
             .Avenue(4).Wave(Centre(Spinning(Windmill, 0.8f)))
@@ -64,12 +64,12 @@ internal static partial class Stages
 
         // The grand finale.
         Level(54, course => course
-            .Arcade(2).Wave(Centre(Swaying(Smile)), Above(Swaying(Row)))
+            .Arcade(2).Wave(Centre(Swaying(Smile)))
             .Avenue(3).Wave(Centre(Spinning(Windmill)), HighLeft(Third), HighRight(Third))
             .Wave(Centre(Swaying(Grid)), Above(Still(Row)))
             .Stones(2, 1.5f).Wave(Centre(Spinning(Flower, 1)), HighLeft(Second), Above(Plain), HighRight(Second))
             .Avenue(2).Wave(Centre(Spinning(Grid, 0.7f)), Above(Swaying(Row)))
-            .Wave(Centre(Still(Heart)), HighLeft(Second), Above(Second), HighRight(Second))
+            .Wave(Centre(Still(Heart)))
             .Goal());
     }
 }

@@ -66,7 +66,7 @@ internal static partial class BulletLooks
         () => Group(
             Hull(new(0, 0.58f, 0), new(0.2f, 0.14f, 0), new(-0.12f, 0.16f, 0), new(0, 0.05f, 0), new(0, 0.16f, 0.06f),
                 new(0, 0.16f, -0.06f))
-                .Paint(0xF4F8FF).PaintWhere(face => face.Center.X > 0, 0x8FA8D8).Glow(0.3f).Fanned(4),
+                .Paint(0x8C9CF0).PaintWhere(face => face.Center.X > 0, 0x3A3C9C).Glow(0.3f).Fanned(4),
             Spot(0.16f, 0.16f, 0x1EC8B4, 12).Scaled(1, 1, 3.6f),
             Spot(0.06f, 0.06f, White).Scaled(1, 1, 4.4f)),
         White);

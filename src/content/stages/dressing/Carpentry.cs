@@ -10,7 +10,7 @@ internal static class Carpentry
     private const float PlankDepth = 0.55f, Gap = 0.045f, PostSpacing = 2.6f, RailHeight = 0.62f;
     private const float GantrySpan = 3.75f, GateSpan = 2.7f, GateHeight = 4.5f;
 
-    private static readonly Hue Ink = 0x3A3260, Gold = 0xFFC533;
+    private static readonly Hue Slate = 0x8C88BC, Gold = 0xFFC533;
 
     /// <summary>Planks between two low rails, from z = 0 to the length and from one height to another.</summary>
     public static Shape Walkway(Trim trim, float length, float from, float to, bool hasRails)
@@ -89,7 +89,7 @@ internal static class Carpentry
         const float Square = GateSpan * 2 / Columns;
         Shape Chequer(int rows, float depth) => Many(Columns * rows, i => Box(Square, Square, depth)
             .At((i % Columns - (Columns - 1) / 2f) * Square, i / Columns * Square, 0)
-                .Paint((i % Columns + i / Columns) % 2 == 0 ? Ink : 0xFFFFFF));
+                .Paint((i % Columns + i / Columns) % 2 == 0 ? Slate : 0xFFFFFF));
 
         return Group(
             trim.Ornaments.Pillar.At(GateSpan + 0.2f, 0, 0).BothSides(),

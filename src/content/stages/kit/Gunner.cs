@@ -39,7 +39,7 @@ internal sealed record Gunner(Vector2 Post, Vector2 Mark, Shot Shot, float Delay
     public static Gunner HighRight(Shot shot, float delay = 0) => new(new(HighSide, Perch), new(0.2f, 0.6f), shot, delay);
 
     /// <summary>On a gantry over the route.</summary>
-    public static Gunner Above(Shot shot, float delay = 0) => new(new(0, Perch), new(0, 0.7f), shot, delay);
+    public static Gunner Above(Shot shot, float delay = 0) => new(new(0, Perch), new(0, 1.15f), shot, delay);
 
     public static void Register()
     {

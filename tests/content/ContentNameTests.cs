@@ -1,0 +1,141 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+using static KVX.MasterDataManager;
+
+namespace Hairsplit.Tests;
+
+/// <summary>The rules find content by name, and mostly say nothing when there is none: so each name is looked up here.</summary>
+public class ContentNameTests : FlowTest
+{
+    public ContentNameTests() => Boot();
+
+    private static IEnumerable<int> WorldIds => Enumerable.Range(0, GameConstant.settings.MaxWorldNum);
+
+    [Fact]
+    public void Every_stage_has_its_template_and_in_every_world_its_scenery_its_boss_and_its_bullets()
+    {
+        foreach (MasterData_StageTable.StageTable row in Require<MasterData_StageTable>().stageTable)
+        {
+            bool hasBoss = Menu_InGame.IsBossStageType(row.StageType);
+            var stage = ResourceStore.Load<StageBase>($"{Stages.Folder}/Stage{row.template_id:00}");
+            Assert.True(stage is not null && stage is StageBoss == hasBoss, $"Stage {row.id} has no template of its type.");
+            Assert.InRange(
+                stage._stage_waves.SelectMany(wave => wave._wave_info.guns).Max(gun => gun._bullet_id),
+                1, Require<MasterData_WorldBulletTable>().worldBulletTable.Length);
+            if (row.FinishGameType != eFinishGameType.None)
+                AssertPool<FinishGameBase>($"{row.FinishGameType}SlashGame");
+            if (stage is StageBoss duel)
+                AssertPool<BossController>($"Boss{(int)duel._enemy_boss._data.bossKind:00}");
+
+            foreach (int world in WorldIds)
+            {
+                string scenery = row.StageType == eStageType.Bonus ? "BonusMapObject" : $"MapObject{world:00}";
+                Assert.True(HasPool($"{scenery}_{row.environment_id:00}"), $"Stage {row.id} has no scenery in world {world}.");
+                if (hasBoss)
+                    AssertPool<BossModel>(BossModel.PoolName(world, row.StageType));
+            }
+        }
+
+        foreach (int world in WorldIds)
+        {
+            BulletResourcesHolder.instance.ResisterWorldBullet(world);
+            Assert.All(BulletResourcesHolder.instance.BulletResourceList.Skip(1), Assert.NotNull);
+            Assert.All(Formation.All, each => Assert.IsType<BulletGroup>(BulletResourcesHolder.instance.GetBullet(each.Id)));
+        }
+    }
+
+    [Fact]
+    public void Every_skin_has_its_icon_and_its_model_or_effects()
+    {
+        foreach (MasterData_Skin.Skin skin in Require<MasterData_Skin>().skin)
+        {
+            Assert.True(SkinIcons.Of(skin) is not null, $"Skin {skin.id} has no icon.");
+            switch (skin.SkinType)
+            {
+                case eSkinType.SlashEffect:
+                    AssertPool<TrailRenderer>($"Trail{skin.resource_id:00}");
+                    int flash = Require<MasterData_SlashEffectId>().slashEffectId[skin.resource_id].effect_type;
+                    AssertPool<ParticleEmitter>($"EffectSlash{flash:00}");
+                    break;
+                case eSkinType.SpecialSkill: AssertPool<FeverSlash>($"FeverSlash{skin.resource_id:00}"); break;
+                case eSkinType.Character: AssertPool<SkinCharacterModel>($"Skin{skin.resource_id:00}"); break;
+                case eSkinType.Weapon: AssertPool<SkinWeapon>($"SkinWeapon{skin.resource_id:00}"); break;
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_screen_effect_sprite_and_material_that_the_rules_spell_out_exists()
+    {
+        string[] literals = [.. LiteralsOfTheRules()];
+        void Check(string pattern, Func<string, bool> exists)
+        {
+            string[] names = Array.FindAll(literals, each => Regex.IsMatch(each, pattern));
+            Assert.NotEmpty(names);
+            Assert.All(names, name => Assert.True(exists(name), name));
+        }
+
+        Check(@"^(Canvas_|Item_|Effect(?!Slash$)[A-Z])\w+$", HasPool);
+        Check(@"^icon\d\d_\w+$", name => Menus.AtlasSprite(name) is not null);
+        Check("^AssetBundles/InApp/Material/", path => ResourceStore.Load<Material>(path) is not null);
+    }
+
+    [Fact]
+    public void Every_message_that_a_screen_shows_has_a_text()
+    {
+        SceneObject[] screens =
+        [
+            .. ResourceScene.Pools.Where(pool => pool.Name.StartsWith("Canvas_") || pool.Name.StartsWith("Item_"))
+                .Select(pool => Menus.Rent<SceneObject>(pool.Name)),
+        ];
+        IEnumerable<T> All<T>() where T : Component => screens.SelectMany(each => each.GetAllInChildren<T>(includeInactive: true));
+
+        Assert.All(All<Item_WorldSelect>(), card => Assert.Equal(WorldIds.Count(), card._world_name_ids.Length));
+        int[] ids = [.. All<SimpleMessage>().Select(each => each.MessageID), .. All<Item_WorldSelect>().First()._world_name_ids];
+        Assert.All(ids, id => Assert.NotEqual("", MessageManager.GetMessage(id)));
+    }
+
+    [Fact]
+    public void Every_tween_group_that_the_rules_play_has_a_tween()
+    {
+        const string NewSkin = "new_skin_bg new_skin_icon_bg new_skin_icon unlock_text_in";
+        (string Pool, string Groups)[] played =
+        [
+            ("Canvas_Title", "in out notice enable level_up"),
+            ("Canvas_InGame", "button_scale bonus_in bonus_out bonus_up_in bonus_up_out slash_in slash_out"),
+            ("Item_DamageUI", "OnDie OnDamage OnHighlight"),
+            ("Canvas_Coin", "CountUp"),
+            ("Canvas_ChestKey", "key_get_1 key_get_2 key_get_3 key_lost_1 key_lost_2 key_lost_3"),
+            ("Canvas_Result", "logo combo comment button_in button_in_loop button_delay_in"),
+            ("Canvas_FillBox", "reward_in reward_loop"),
+            ("Canvas_Chest", $"{NewSkin} key_get_0 key_get_1 key_get_2 key_lost_0 key_lost_1 key_lost_2"),
+            ("Canvas_Chest", "open_prize_box prize_bg next_button button_in no_thanks_button_in"),
+            ("Canvas_LoginBonus", NewSkin),
+            ("Canvas_ComeBack", "on_open_menu"),
+            ("Canvas_Gallery", "leave_button_in leave_button_out"),
+            (nameof(Content_ResultListItem), "active"),
+            ("Player", "InSword"),
+            ("FirewoodSlashGame", FirewoodSlashGame.SwingGroup),
+            .. Enumerable.Range(1, 5).Select(skill => ($"FeverSlash{skill:00}", "in slash")),
+        ];
+        Assert.All(played, each => AssertGroups(Menus.Rent<SceneObject>(each.Pool), each.Groups));
+        AssertGroups(MainCameraController.instance.Owner, "in in_loop in_camera skin_select BossFight");
+
+        static void AssertGroups(SceneObject holder, string groups) => Assert.Empty(
+            groups.Split(' ').Except(holder.GetAllInChildren<Tween>(includeInactive: true).Select(tween => tween._group_name)));
+    }
+
+    private static bool HasPool(string name) => ResourcePack.instance.FindPool(name) is not null;
+
+    private static void AssertPool<T>(string name) where T : Component => ResourcePack.instance.Return(Menus.Rent<T>(name).Owner);
+
+    private static IEnumerable<string> LiteralsOfTheRules()
+    {
+        using var assembly = new PEReader(File.OpenRead(typeof(Player).Assembly.Location));
+        MetadataReader reader = assembly.GetMetadataReader();
+        for (UserStringHandle each = MetadataTokens.UserStringHandle(1); !each.IsNil; each = reader.GetNextHandle(each))
+            yield return reader.GetUserString(each);
+    }
+}
