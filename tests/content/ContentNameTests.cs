@@ -77,7 +77,7 @@ public class ContentNameTests : FlowTest
             Assert.All(names, name => Assert.True(exists(name), name));
         }
 
-        Check(@"^(Canvas_|Item_|Effect(?!Slash$)[A-Z])\w+$", HasPool);
+        Check(@"^(Canvas_|Item_|Effect(?!Slash$)[A-Z])\w+$", name => HasPool(name) || IsBootScreen(name));
         Check(@"^icon\d\d_\w+$", name => Menus.AtlasSprite(name) is not null);
         Check("^AssetBundles/InApp/Material/", path => ResourceStore.Load<Material>(path) is not null);
     }
@@ -87,7 +87,7 @@ public class ContentNameTests : FlowTest
     {
         SceneObject[] screens =
         [
-            .. ResourceScene.Pools.Where(pool => pool.Name.StartsWith("Canvas_") || pool.Name.StartsWith("Item_"))
+            .. ResourceScene.Pools.Where(pool => Regex.IsMatch(pool.Name, "^(Canvas_|Item_|Gallery$)"))
                 .Select(pool => Menus.Rent<SceneObject>(pool.Name)),
         ];
         IEnumerable<T> All<T>() where T : Component => screens.SelectMany(each => each.GetAllInChildren<T>(includeInactive: true));
@@ -114,7 +114,7 @@ public class ContentNameTests : FlowTest
             ("Canvas_Chest", "open_prize_box prize_bg next_button button_in no_thanks_button_in"),
             ("Canvas_LoginBonus", NewSkin),
             ("Canvas_ComeBack", "on_open_menu"),
-            ("Canvas_Gallery", "leave_button_in leave_button_out"),
+            ("Gallery", "leave_button_in leave_button_out"),
             (nameof(Content_ResultListItem), "active"),
             ("Player", "InSword"),
             ("FirewoodSlashGame", FirewoodSlashGame.SwingGroup),
@@ -128,6 +128,8 @@ public class ContentNameTests : FlowTest
     }
 
     private static bool HasPool(string name) => ResourcePack.instance.FindPool(name) is not null;
+
+    private static bool IsBootScreen(string name) => ResourceStore.Contains($"{Part_Logo.LoadingBundle}/{name}");
 
     private static void AssertPool<T>(string name) where T : Component => ResourcePack.instance.Return(Menus.Rent<T>(name).Owner);
 

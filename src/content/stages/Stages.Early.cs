@@ -25,16 +25,16 @@ internal static partial class Stages
         // Several at once.
         Level(2, course => course
             .Run(4).Wave(Left(Second), Right(Second))
-            .Swerve(Side.Right).Wave(Above(Plain), Centre(Third))
-            .Leap(7).Wave(Left(Third), Centre(Second), Right(Plain))
+            .Swerve(Side.Right).Wave(Left(Third), Centre(Second), Right(Plain))
+            .Leap(7).Wave(Left(Plain), Right(Third), Above(Second), Centre(Second))
             .Props(Prop.Crate, 2).Goal());
 
-        // Formations that one straight stroke takes, and the first key.
+        // Formations that one stroke takes, and the first key.
         Level(3, course => course
             .Run(4).Wave(Centre(Still(Row)))
             .Climb(1.6f).Wave(Centre(Still(Column)))
             .Props(Prop.Tall, 2).Wave(Centre(Still(Diagonal)))
-            .Leap(7, -1.6f).Wave(Centre(Still(Triangle)))
+            .Leap(7, -1.6f).Wave(Centre(Still(Diamond)))
             .Goal());
 
         // Formations that move.
