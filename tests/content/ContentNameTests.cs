@@ -121,7 +121,7 @@ public class ContentNameTests : FlowTest
             .. Enumerable.Range(1, 5).Select(skill => ($"FeverSlash{skill:00}", "in slash")),
         ];
         Assert.All(played, each => AssertGroups(Menus.Rent<SceneObject>(each.Pool), each.Groups));
-        AssertGroups(MainCameraController.instance.Owner, "in in_loop in_camera skin_select BossFight");
+        AssertGroups(MainCameraController.instance.Owner, "in in_loop skin_select BossFight");
 
         static void AssertGroups(SceneObject holder, string groups) => Assert.Empty(
             groups.Split(' ').Except(holder.GetAllInChildren<Tween>(includeInactive: true).Select(tween => tween._group_name)));

@@ -14,6 +14,8 @@ public sealed class ResultTests : EngineTest
     private static int[] GiftSkins =>
         [.. MasterDataManager.Require<MasterData_FillBoxReward>().fillBoxReward.Select(row => row.skin_id)];
 
+    private static int PaceOfBox(Index box) => MasterDataManager.Require<MasterData_FillBoxExp>().fillBoxExp[box].add_progress;
+
     [Theory]
     [InlineData("CoinButton", 300)]
     [InlineData("CoinRewardButton", 900)]
@@ -24,7 +26,7 @@ public sealed class ResultTests : EngineTest
 
         Hammer(Result.ButtonNamed(exit));
 
-        Assert.Equal((Purse + paid, Normal + 1, 34), (Save.coin_num, Save.stage, Save.fill_box_progress));
+        Assert.Equal((Purse + paid, Normal + 1, PaceOfBox(0)), (Save.coin_num, Save.stage, Save.fill_box_progress));
     }
 
     [Fact]
@@ -63,7 +65,7 @@ public sealed class ResultTests : EngineTest
 
         Hammer(Result._coin_button);
 
-        Assert.Equal((70, 34), (Save.coin_num, Save.fill_box_progress));
+        Assert.Equal((70, PaceOfBox(0)), (Save.coin_num, Save.fill_box_progress));
     }
 
     [Fact]
@@ -114,7 +116,7 @@ public sealed class ResultTests : EngineTest
         // The next result starts from an empty box, with the prize and its buttons out of the way.
         this.EndRun(isWin: true, coins: 10);
         Hammer(Result._coin_button);
-        Assert.Equal((Purse + 110, isGranted ? 25 : 34), (Save.coin_num, Save.fill_box_progress));
+        Assert.Equal((Purse + 110, PaceOfBox(isGranted ? 1 : 0)), (Save.coin_num, Save.fill_box_progress));
     }
 
     [Fact]
@@ -122,12 +124,12 @@ public sealed class ResultTests : EngineTest
     {
         Reach(Normal, isWin: true, coins: 100, prepare: save =>
         {
-            (save.fill_box_progress, save.fill_box_open_num) = (87, 99);
+            (save.fill_box_progress, save.fill_box_open_num) = (100 - PaceOfBox(^1), 99);
             Array.ForEach(GiftSkins[1..], id => Save.FindSkin(id).isOpen = true);
             Save.world.AddReward(new(SaveData_WorldReward.eWorldRewardType.Skin, GiftSkins[0]));
         });
         int prize = int.Parse(FillBox._coin_reward_text.Text);
-        Assert.InRange(prize, 1000, 1999);
+        Assert.InRange(prize, GameConstant.settings.FillBoxRewardCoinMin, GameConstant.settings.FillBoxRewardCoinMax - 1);
 
         Hammer(FillBox.ButtonNamed("RewardButton"));
 

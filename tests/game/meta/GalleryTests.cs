@@ -7,8 +7,8 @@ public sealed class GalleryTests : FlowTest
     // The first page's head, who is owned from the start, and one of its skins; then the whole second page.
     private const int Hero = 23, Ninja = 24;
     private const int CrossBlades = 57, Cutlass = 43, Pirate = 25, Swordfish = 50;
-    private const int PiratePrice = 600;
 
+    private static int PiratePrice => MasterDataManager.Require<MasterData_Skin>().Require(Pirate).release_count;
     private static Pedestal Cage => Model.GetSkin(CrossBlades)!._pedestal;
 
     private static string Offered => string.Join(' ', new (string Name, Transform Part)[]
@@ -45,7 +45,7 @@ public sealed class GalleryTests : FlowTest
     [Fact]
     public void A_full_page_opens_its_cage_and_a_relaunch_finds_what_was_unlocked_and_gilded()
     {
-        Boot(save => { save.coin_num = 1000; save.Own(Cutlass); });
+        Boot(save => { save.coin_num = PiratePrice + 400; save.Own(Cutlass); });
         this.OpenGallery(page: 2);
         Assert.Equal("gray", LookOf(Pirate));
         this.Focus(Pirate);

@@ -8,7 +8,13 @@ public sealed class StatUpgradeTests : FlowTest
     [Fact]
     public void A_double_tap_buys_one_level_and_everything_follows_the_new_purse()
     {
-        Boot(save => save.coin_num = 270);
+        const int Cutlass = 43;
+        Boot(save =>
+        {
+            IStatTable levels = IStatTable.Of(eStats.ReactionRate);
+            (save.coin_num, levels.FindLevel(1)!.cost, levels.FindLevel(2)!.cost) = (270, 120, 150);
+            MasterDataManager.Require<MasterData_Skin>().Require(Cutlass).release_count = 250;
+        });
         Item_StatsButton reaction = Cards[(int)eStats.ReactionRate];
         Assert.True(Menus.Title._can_effect_buy_icon.IsActive && Menus.Title._can_skin_buy_icon.IsActive);
         Assert.False(Cards[(int)eStats.Health]._button.Interactable);

@@ -46,7 +46,7 @@ internal sealed class Playthrough
 
         StageBase stage = Menus.InGame._stage!;
         WatchRoute(stage, report);
-        report.RouteSeconds = Math.Round(Clock.Time - start, 1);
+        (report.RouteSeconds, report.FeverGauge) = (Math.Round(Clock.Time - start, 1), (int)(100 * Save.feverGaugeAmount));
 
         PlayUntil(() => ResultHands.Result.isOpen || ResultHands.Shop.isOpen);
         (report.Won, report.Seconds) = (stage.IsClear, Math.Round(Clock.Time - start, 1));

@@ -29,6 +29,9 @@ internal sealed record RunReport
     public int Wounds { get; set; }
     public int Fevers { get; set; }
 
+    /// <summary>The fever gauge at the route's end, in percent.</summary>
+    public int FeverGauge { get; set; }
+
     /// <summary>Back at the title: the purse, and the skins, stat levels and chest-room visits had since the start.</summary>
     public int Purse { get; set; }
 

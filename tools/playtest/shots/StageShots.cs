@@ -115,6 +115,20 @@ internal sealed class StageShots : ShotSet
         }
     }
 
+    /// <summary>What stands behind the hero on the title, where a stage opens with more than a run.</summary>
+    public void Openings()
+    {
+        StageRun.Prepare(this);
+        foreach ((int world, int level) in ((int[])[6, 11, 19, 27, 31, 50, 51]).Index())
+        {
+            (StageRun.Save.stage, StageRun.Save.world.currentWorldId) = (level - 1, world);
+            var run = new StageRun(this);
+            StepSeconds(1);
+            Snap($"opening-{level:00}");
+            run.TearDown();
+        }
+    }
+
     /// <summary>Each way of getting along, in another world.</summary>
     public void Moves()
     {
