@@ -9,7 +9,7 @@ internal sealed class WorldFigure : WorldDressed
     private const float AppearsAt = 40, FullSizeAt = 37;
 
     /// <summary>A gunner stands right behind its shot, so while time is slow it pales by this share.</summary>
-    private const float Paleness = 0.5f, PalingSeconds = 0.2f;
+    private const float Paleness = 0.28f, PalingSeconds = 0.2f;
 
     private static readonly Color Haze = Color.Hex(0xC9C4E0);
 
