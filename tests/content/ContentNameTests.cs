@@ -90,7 +90,8 @@ public class ContentNameTests : FlowTest
             .. ResourceScene.Pools.Where(pool => Regex.IsMatch(pool.Name, "^(Canvas_|Item_|Gallery$)"))
                 .Select(pool => Menus.Rent<SceneObject>(pool.Name)),
         ];
-        IEnumerable<T> All<T>() where T : Component => screens.SelectMany(each => each.GetAllInChildren<T>(includeInactive: true));
+        IEnumerable<T> All<T>() where T : Component =>
+            screens.SelectMany(each => each.GetAllInChildren<T>(includeInactive: true));
 
         Assert.All(All<Item_WorldSelect>(), card => Assert.Equal(WorldIds.Count(), card._world_name_ids.Length));
         int[] ids = [.. All<SimpleMessage>().Select(each => each.MessageID), .. All<Item_WorldSelect>().First()._world_name_ids];

@@ -109,7 +109,7 @@ internal static partial class Stages
 
         // An assault course.
         Level(50, course => course
-            .Hurdles().Wave(Left(Numbered(4)), Right(Shot.Shuriken), HighLeft(Bomb), HighRight(Second))
+            .Run(2).Hurdles().Wave(Left(Numbered(4)), Right(Shot.Shuriken), HighLeft(Bomb), HighRight(Second))
             .Slide().Wave(Centre(Spinning(Escort, 0.8f)))
             .Swerve(Side.Right).Wave(Left(Paint(3)), Right(Shielded), HighLeft(Angled(East)), Above(Third))
             .Stones(2).Wave(Centre(Spinning(Grid, 0.5f)))

@@ -76,7 +76,8 @@ internal static class Carpentry
         const float Span = 2.25f, Top = 3.7f, Sag = 0.55f;
         const int Flags = 9;
         Vector3 At(float x) => new(x, floor + Top - Sag * (1 - x * x / (Span * Span)), 0);
-        return (Post(trim, floor + Top, 0.16f) + trim.Ornaments.Finial.Scaled(1.5f).At(0, floor + Top, 0)).At(Span, 0, 0).BothSides()
+        Shape pole = Post(trim, floor + Top, 0.16f) + trim.Ornaments.Finial.Scaled(1.5f).At(0, floor + Top, 0);
+        return pole.At(Span, 0, 0).BothSides()
             + Tube(0.025f, 4, [.. Enumerable.Range(-3, 7).Select(i => At(Span * i / 3))]).Paint(trim.Frame)
             + Many(Flags, i => Extrude(0.03f, 0, (-0.2f, 0), (0, -0.5f), (0.2f, 0)).At(At((i - Flags / 2) * 0.46f))
                 .Paint(((Hue[])[trim.Cloth, trim.Light, Gold])[i % 3]));

@@ -64,7 +64,8 @@ internal sealed record Ornaments(Shape Finial, Shape Pillar, Shape Crest)
     public static Ornaments City()
     {
         Hue steel = 0x50488C, cyan = ((Hue)0x52E8FF).Glowing, pink = ((Hue)0xFF7AD0).Glowing;
-        Shape Arc(float half, Hue hue) => Tube(0.09f, 5, Bend(new(-half, 0, 0), new(0, half * 1.1f, 0), new(half, 0, 0), 10)).Paint(hue);
+        Shape Arc(float half, Hue hue) =>
+            Tube(0.09f, 5, Bend(new(-half, 0, 0), new(0, half * 1.1f, 0), new(half, 0, 0), 10)).Paint(hue);
         return new(
             Box(0.28f, 0.06f, 0.28f).Standing().Paint(steel) + Box(0.18f, 0.2f, 0.18f).Standing(0.06f).Paint(pink),
             Box(0.55f, PillarHeight, 0.55f, 0.06f).Standing().Paint(steel) + Plinth(steel.Darker(0.2f))
@@ -81,7 +82,8 @@ internal sealed record Ornaments(Shape Finial, Shape Pillar, Shape Crest)
         Hue wood = 0x96603E, pale = 0xDDA868, bone = 0xFFEBC8;
         Shape wheel = Torus(0.62f, 0.07f, 12, 4).Paint(pale) + Box(1.2f, 0.06f, 0.06f).Ring(3).Paint(wood)
             + Cylinder(0.14f, 0.2f, 6).Paint(pale);
-        Shape horn = Tube(t => 0.2f * (1.05f - t), 6, Bend(new(0.2f, 0.55f, 0), new(1.7f, 0.3f, 0), new(1.7f, 1.35f, 0))).Paint(bone);
+        Shape horn = Tube(t => 0.2f * (1.05f - t), 6, Bend(new(0.2f, 0.55f, 0), new(1.7f, 0.3f, 0), new(1.7f, 1.35f, 0)))
+            .Paint(bone);
         return new(
             Cone(0.16f, 0.2f, 4).Turned(0, 45, 0).Standing().Paint(pale),
             Cone(0.3f, PillarHeight + 0.6f, 7, 0.23f).Standing().Gradient(wood.Darker(0.15f), wood).Topped(pale).Flat()
@@ -95,7 +97,8 @@ internal sealed record Ornaments(Shape Finial, Shape Pillar, Shape Crest)
     public static Ornaments Kitchen()
     {
         Hue blue = 0x5B9BE8, beech = 0xF2C88E, steel = 0xC4D2E4;
-        Shape mug = Cylinder(0.55f, 1.1f, 12, 0.06f).Standing().Paint(blue) + Cylinder(0.57f, 0.2f, 12).At(0, 0.75f, 0).Paint(White)
+        Shape mug = Cylinder(0.55f, 1.1f, 12, 0.06f).Standing().Paint(blue)
+            + Cylinder(0.57f, 0.2f, 12).At(0, 0.75f, 0).Paint(White)
             + Torus(0.28f, 0.08f, 10, 5).Turned(90, 0, 0).At(0.62f, 0.55f, 0).Paint(blue);
         Shape grip = Capsule(0.17f, 1.2f, 8).Turned(0, 0, 90).At(3.05f, 0.42f, -0.3f).Paint(0xF08A78);
         return new(
