@@ -1,4 +1,3 @@
-using Hairsplit.Content;
 using Hairsplit.Desktop;
 
 string userData = Environment.GetFolderPath(
@@ -6,8 +5,7 @@ string userData = Environment.GetFolderPath(
 
 try
 {
-    using var window = new GameWindow(new WorldOptions { SaveFolder = Path.Combine(userData, GameWindow.Title) });
-    GameContent.Start();
+    using GameWindow window = Launcher.Launch(new WorldOptions { SaveFolder = Path.Combine(userData, GameWindow.Title) });
     window.Run();
     return 0;
 }

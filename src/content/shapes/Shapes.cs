@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Hairsplit.Content;
 
 /// <summary>
@@ -9,7 +11,8 @@ public static partial class Shapes
     // Round things of six sides or more look round; a right angle stays sharp.
     private const float RoundCrease = 62;
 
-    private static readonly Dictionary<int, Shape> UnitBalls = [];
+    // Models for icons are made on other threads.
+    private static readonly ConcurrentDictionary<int, Shape> UnitBalls = [];
     private static readonly Shape UnitBox = Taper(1, 1, 1, 1, 1);
 
     public static Shape Group(params IEnumerable<Shape> shapes)

@@ -49,7 +49,7 @@ internal sealed class Portrait
             var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var image = SKImage.FromPixelCopy(format, Pixels(model(), turn, side, outline * density));
             canvas.DrawImage(image, SKRect.Create(size, size), SKSamplingOptions.Default);
-        }, density: density);
+        }, density: density, mayBeLate: true);
 
     /// <summary>A skin's entries in the atlas: its icon, and the same drawn finely enough to fill the screen.</summary>
     public static (string Name, Func<Sprite> Make)[] Entries(string name, Func<Sprite> icon, Func<int, Sprite> atDensity) =>

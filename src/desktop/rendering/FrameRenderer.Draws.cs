@@ -9,14 +9,16 @@ public sealed partial class FrameRenderer
     // Beyond this distance an outline shrinks with its object, which it would otherwise swallow.
     private const float OutlineFullWidthDistance = 14;
 
-    private void Draw(in DrawItem item)
+    private void Draw(in DrawItem item) => Draw(item, _isShadowed && _shadowReach.Touches(item.Bounds));
+
+    private void Draw(in DrawItem item, bool isShadowed)
     {
         Material material = item.Material;
         Texture? texture = item.Texture ?? material.Texture;
         if (texture is not null)
             _textures[texture].Bind();
 
-        ShaderProgram program = Use(ShaderFor(item, isTextured: texture is not null));
+        ShaderProgram program = Use(ShaderFor(item, isTextured: texture is not null, isShadowed));
         SetMaterial(program, material);
         SetClip(item.Clip);
         if (item.Mesh is null)
@@ -25,7 +27,7 @@ public sealed partial class FrameRenderer
             DrawSurface(program, item);
     }
 
-    private ShaderKey ShaderFor(in DrawItem item, bool isTextured)
+    private static ShaderKey ShaderFor(in DrawItem item, bool isTextured, bool isShadowed)
     {
         ShaderFeatures features = isTextured ? ShaderFeatures.Textured : ShaderFeatures.None;
         if (item.Mesh is null)
@@ -35,7 +37,7 @@ public sealed partial class FrameRenderer
 
         if (item.Material.Gloss > 0 || item.Material.Metal > 0)
             features |= ShaderFeatures.Shiny;
-        if (_isShadowed && _shadowReach.Touches(item.Bounds))
+        if (isShadowed)
             features |= ShaderFeatures.Shadowed;
         return new ShaderKey("surface", features);
     }

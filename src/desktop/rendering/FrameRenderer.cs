@@ -53,6 +53,8 @@ public sealed partial class FrameRenderer
     /// <summary>The memory that they take up.</summary>
     public long ResidentBytes => _meshes.Copies.Sum(mesh => mesh.Bytes) + _textures.Copies.Sum(texture => texture.Bytes);
 
+    private int SampleCount => Math.Min(DisplaySettings.Current.SampleCount, _maxSamples);
+
     /// <summary>Draws the picture off the screen, at a size in real pixels.</summary>
     public void Render(DrawList list, int width, int height)
     {
@@ -63,7 +65,7 @@ public sealed partial class FrameRenderer
         DrawShadows(settings);
 
         // Flat layers have soft edges of their own, and blend much faster once the samples have been merged.
-        int samples = Math.Min(settings.SampleCount, _maxSamples);
+        int samples = SampleCount;
         ReadOnlySpan<CameraPass> passes = list.Passes;
         int smoothed = samples > 1 ? CountUpToLastMesh(passes) : 0;
         (smoothed > 0 ? _multisampled : _picture).Bind(width, height, smoothed > 0 ? samples : 1);

@@ -64,6 +64,7 @@ public sealed class GameWindow : IDisposable
         Renderer.Render(_list, (int)area.Width, (int)area.Height);
         Renderer.Present((int)area.X, (int)area.Y);
         _window.Swap();
+        Renderer.Rehearse();
     }
 
     public void Dispose()

@@ -9,15 +9,7 @@ public sealed class Sprite(Texture texture, Rect area) : Asset
     {
     }
 
-    public Texture Texture
-    {
-        get
-        {
-            (Action? paint, PendingPaint) = (PendingPaint, null);
-            paint?.Invoke();
-            return texture;
-        }
-    }
+    public Texture Texture => Painted?.Value ?? texture;
 
     public Rect Area => area;
 
@@ -32,8 +24,8 @@ public sealed class Sprite(Texture texture, Rect area) : Asset
 
     internal bool Repeats => texture.Repeats;
 
-    /// <summary>Puts the picture into the texture, the first time that anything wants to show it.</summary>
-    internal Action? PendingPaint { get; set; }
+    /// <summary>The texture once the picture is in it, for a sprite that must not be shown before.</summary>
+    internal Lazy<Texture>? Painted { get; init; }
 
     /// <summary>The texture coordinate of a point given as a fraction of the sprite, from its bottom left.</summary>
     public Vector2 UvAt(Vector2 fraction) => new(

@@ -3,6 +3,8 @@ namespace Hairsplit.Engine;
 /// <summary>A picture of RGBA bytes with premultiplied alpha. The first row is the top one, at v = 0.</summary>
 public sealed class Texture(int width, int height) : Asset
 {
+    private int _version;
+
     public int Width => width;
     public int Height => height;
     public byte[] Pixels { get; } = new byte[width * height * 4];
@@ -14,8 +16,8 @@ public sealed class Texture(int width, int height) : Asset
     public bool HasMipmaps { get; init; } = true;
 
     /// <summary>Rises with every change, so that a renderer knows when its copy is out of date.</summary>
-    public int Version { get; private set; }
+    public int Version => _version;
 
-    /// <summary>Call this after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    /// <summary>Call this after writing to <see cref="Pixels"/>, on any thread.</summary>
+    public void MarkChanged() => Interlocked.Increment(ref _version);
 }

@@ -11,11 +11,12 @@ namespace Hairsplit.Playtest;
 internal sealed class BenchCommand(GameWindow window)
 {
     private const int Seed = 1;
-    private const int BonusLevel = 6, BossLevel = 8;
+    private const int BonusLevel = 54, BossLevel = 8;
     private const int ListedHitches = 8;
     private const float HangSeconds = 120;
     private const double Megabyte = 1024 * 1024;
 
+    private static readonly TimeSpan Hitch = TimeSpan.FromMilliseconds(40);
     private static readonly Vector2 WindowSize = new(540, 960);
 
     private readonly Bot _bot = Bot.Skilled(new Hand(Seed));
@@ -34,7 +35,8 @@ internal sealed class BenchCommand(GameWindow window)
         DirectoryInfo saveFolder = Directory.CreateTempSubdirectory("hairsplit-");
         try
         {
-            using var window = new GameWindow(new WorldOptions { SaveFolder = saveFolder.FullName, Seed = Seed }, WindowSize);
+            var options = new WorldOptions { SaveFolder = saveFolder.FullName, Seed = Seed };
+            using GameWindow window = Launcher.Launch(options, WindowSize);
             bool hasFailed = false;
             window.World.Logged += entry => hasFailed |= entry.IsError;
             new BenchCommand(window).Measure(runs);
@@ -56,8 +58,10 @@ internal sealed class BenchCommand(GameWindow window)
         for (int run = 0; run < runs; run++)
             PlayRun(nextLevel: run % 2 == 0 ? BossLevel : BonusLevel);
 
-        foreach (FrameSample hitch in _seen.OrderByDescending(frame => frame.FrameMs).Take(ListedHitches))
-            Console.WriteLine($"slow frame: {hitch.FrameMs:F0} ms, of which the step {hitch.StepMs:F0}; {hitch.Place}");
+        FrameSample[] hitches = [.. _seen.Where(frame => frame.Place is not null).OrderByDescending(frame => frame.FrameMs)];
+        Console.WriteLine($"{hitches.Length} of {_seen.Count} frames took over {Hitch.TotalMilliseconds} ms");
+        foreach (FrameSample hitch in hitches.Take(ListedHitches))
+            Console.WriteLine($"  {hitch.FrameMs:F0} ms, of which the step {hitch.StepMs:F0}; {hitch.Place}");
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             step_ms_p99 = Percentile(_running, frame => frame.StepMs, 0.99),
@@ -70,7 +74,6 @@ internal sealed class BenchCommand(GameWindow window)
     /// <summary>A first launch, paced as a player's is. Answers the seconds from the start of the process.</summary>
     private double Boot()
     {
-        GameContent.Start();
         while (!FadeManager.instance.IsFade())
             window.RunFrame();
 
@@ -134,6 +137,6 @@ internal sealed class BenchCommand(GameWindow window)
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         return new FrameSample(
             window.StepTime.TotalMilliseconds, time.TotalMilliseconds, bytes, window.Renderer.TriangleCount,
-            Playthrough.Whereabouts);
+            time > Hitch ? Playthrough.Whereabouts : null);
     }
 }

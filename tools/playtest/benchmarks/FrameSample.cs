@@ -5,5 +5,5 @@ namespace Hairsplit.Playtest;
 /// <param name="FrameMs">All of it, until the picture is on the screen.</param>
 /// <param name="Bytes">Managed allocation, on all threads.</param>
 /// <param name="Triangles">Outlines included and shadows aside.</param>
-/// <param name="Place">What was going on.</param>
-internal readonly record struct FrameSample(double StepMs, double FrameMs, long Bytes, int Triangles, string Place);
+/// <param name="Place">What was going on, if the frame was slow.</param>
+internal readonly record struct FrameSample(double StepMs, double FrameMs, long Bytes, int Triangles, string? Place);

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Hairsplit.Engine;
 
 /// <summary>
-/// Makes sprites from drawing code, which runs when the sprite is first shown. Small ones share pages, so that they are
-/// drawn together; pages live as long as the process, so keep a painted sprite instead of painting it again.
+/// Makes sprites from drawing code, which runs in the <see cref="Workshop"/> or else when the sprite is first shown. Small ones
+/// share pages, so that they are drawn together; pages live as long as the process, so keep a sprite instead of making it again.
 /// </summary>
 public static class SpritePainter
 {
@@ -21,19 +21,22 @@ public static class SpritePainter
     /// <param name="border">For slicing, in reference pixels: left, bottom, right, top.</param>
     /// <param name="density">Texture pixels to a reference pixel.</param>
     /// <param name="repeats">The picture is a tile of a pattern.</param>
+    /// <param name="mayBeLate">It is slow to paint, and had better show a few frames late than hold one up.</param>
     public static Sprite Paint(
-        Vector2 size, Action<SKCanvas> paint, Vector4 border = default, float density = 1, bool repeats = false)
+        Vector2 size, Action<SKCanvas> paint, Vector4 border = default, float density = 1, bool repeats = false,
+        bool mayBeLate = false)
     {
         int width = (int)MathF.Ceiling(size.X * density), height = (int)MathF.Ceiling(size.Y * density);
         (Texture texture, int x, int y) = repeats || Math.Max(width, height) > LargestShared
             ? (new Texture(width, height) { Repeats = repeats }, 0, 0)
             : FindRoom(width, height);
         var area = new Rect(x, y, width, height);
+        Lazy<Texture> painted = Workshop.Order(() => Run(paint, texture, area, density));
         return new Sprite(texture, area)
         {
             Border = border * density,
             Density = density,
-            PendingPaint = () => Run(paint, texture, area, density),
+            Painted = mayBeLate && Workshop.IsOpen ? null : painted,
         };
     }
 
@@ -48,7 +51,7 @@ public static class SpritePainter
         }
     }
 
-    private static void Run(Action<SKCanvas> paint, Texture texture, Rect area, float density)
+    private static Texture Run(Action<SKCanvas> paint, Texture texture, Rect area, float density)
     {
         using var bitmap = new SKBitmap((int)area.Width, (int)area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -64,5 +67,6 @@ public static class SpritePainter
         }
 
         texture.MarkChanged();
+        return texture;
     }
 }

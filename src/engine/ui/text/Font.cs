@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Hairsplit.Engine;
@@ -14,7 +15,7 @@ public sealed class Font : Asset
     private const int TextureWidth = 1024;
     private const int FirstTextureHeight = 512;
 
-    private readonly Dictionary<int, Glyph> _glyphs = [];
+    private readonly ConcurrentDictionary<int, Glyph> _glyphs = [];
     private readonly ShelfPacker _packer = new(TextureWidth);
     private readonly Lazy<SKFont> _face;
 
@@ -64,7 +65,14 @@ public sealed class Font : Asset
         }
 
         ushort id = face.GetGlyph(codePoint);
-        return _glyphs[codePoint] = new Glyph(face, id, face.MeasureText([id]) / Em);
+        return _glyphs.GetOrAdd(codePoint, new Glyph(face.MeasureText([id]) / Em, OrderField(face, id)));
+    }
+
+    /// <summary>May be called on any thread.</summary>
+    internal void OrderCommonGlyphs()
+    {
+        for (char letter = ' '; letter <= 'z'; letter++)
+            GlyphOf(letter);
     }
 
     /// <summary>Makes sure that the texture holds the glyph.</summary>
@@ -74,11 +82,9 @@ public sealed class Font : Asset
             return;
 
         glyph.IsPrepared = true;
-        using SKPath? path = glyph.Face.GetGlyphPath(glyph.Id);
-        if (path is null || path.IsEmpty)
+        if (glyph.Field.Value is not { } field)
             return;
 
-        var field = new DistanceField(path);
         (int X, int Y)? place;
         while ((place = _packer.Take(field.Width, field.Height, Texture.Height)) is null)
         {
@@ -91,6 +97,12 @@ public sealed class Font : Asset
         glyph.Area = new Rect(place.Value.X, place.Value.Y, field.Width, field.Height);
         glyph.Corner = new Vector2(field.Origin.X, -field.Origin.Y - field.Height);
     }
+
+    private static Lazy<DistanceField?> OrderField(SKFont face, ushort id) => Workshop.Order(() =>
+    {
+        using SKPath? path = face.GetGlyphPath(id);
+        return path is null || path.IsEmpty ? null : new DistanceField(path);
+    });
 
     private static SKFont AtKeptSize(SKTypeface typeface) =>
         new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };

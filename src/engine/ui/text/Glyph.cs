@@ -1,9 +1,7 @@
-using SkiaSharp;
-
 namespace Hairsplit.Engine;
 
 /// <summary>One character of a font. Its advance is in ems; the rest is in texture pixels, known once it is prepared.</summary>
-internal sealed record Glyph(SKFont Face, ushort Id, float Advance)
+internal sealed record Glyph(float Advance, Lazy<DistanceField?> Field)
 {
     public bool IsPrepared { get; set; }
 

@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+using Texture = Hairsplit.Engine.Texture;
+
+namespace Hairsplit.Desktop;
+
+// A driver compiles a shader anew for each kind of texture, blending and target, when it is first drawn with. So each kind of
+// draw is tried out while the game is still loading.
+public sealed partial class FrameRenderer
+{
+    private readonly Queue<Rehearsal> _rehearsals = new(Rehearsals());
+
+    /// <summary>Tries out one more kind of draw, if any is left, without touching a pixel. Call it between pictures.</summary>
+    public void Rehearse()
+    {
+        if (_picture.Width == 0 || !_rehearsals.TryDequeue(out Rehearsal next))
+            return;
+
+        int samples = next.IsInScene ? SampleCount : 1;
+        (samples > 1 ? _multisampled : _picture).Bind(_picture.Width, _picture.Height, samples);
+        _gl.Fill<StreamVertex>(BufferTargetARB.ArrayBuffer, _streamBuffer, new StreamVertex[3], BufferUsageARB.StreamDraw);
+        _hasDepth = next.IsInScene;
+        Draw(next.Item, next.IsShadowed);
+        _gl.DepthMask(true);
+        SetClip(null);
+    }
+
+    private static IEnumerable<Rehearsal> Rehearsals()
+    {
+        // Whether the sides are powers of two counts too.
+        Texture page = new(4, 4), odd = new(6, 6), pattern = new(6, 6) { Repeats = true };
+        Texture glyphs = new(4, 4) { HasMipmaps = false };
+        var speck = new Mesh { Vertices = [Vector3.Zero], SubMeshes = [[0, 0, 0]] };
+        Material matte = new(), shiny = new() { Gloss = 1 };
+        Material onTop = UiMaterials.Picture.Copy();
+        onTop.IsDepthTested = false;
+
+        foreach (bool isShadowed in (bool[])[true, false])
+        {
+            yield return Surface(matte, null, isShadowed);
+            yield return Surface(shiny, null, isShadowed);
+            yield return Surface(shiny, pattern, isShadowed);
+        }
+
+        yield return Surface(new Material { Shading = Shading.Unlit }, pattern, isShadowed: false);
+        yield return Surface(UiMaterials.Picture, null, isShadowed: false);
+        yield return Stream(onTop, page, isInScene: true);
+        foreach (bool isInScene in (bool[])[false, true])
+        {
+            foreach (Texture? texture in (Texture?[])[null, page, odd])
+                yield return Stream(UiMaterials.Picture, texture, isInScene);
+            yield return Stream(UiMaterials.Text, glyphs, isInScene);
+        }
+
+        Rehearsal Surface(Material material, Texture? texture, bool isShadowed) =>
+            new(new DrawItem { Mesh = speck, Material = material, Texture = texture }, IsInScene: true, isShadowed);
+
+        static Rehearsal Stream(Material material, Texture? texture, bool isInScene) =>
+            new(new DrawItem { Count = 3, Material = material, Texture = texture }, isInScene, IsShadowed: false);
+    }
+
+    /// <param name="Item">A triangle without an area.</param>
+    /// <param name="IsInScene">It is drawn among solid things, and not on the finished picture.</param>
+    /// <param name="IsShadowed">It is within reach of the shadows.</param>
+    private readonly record struct Rehearsal(DrawItem Item, bool IsInScene, bool IsShadowed);
+}
