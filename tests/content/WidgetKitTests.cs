@@ -37,8 +37,8 @@ public class WidgetKitTests : EngineTest
         {
             var icon = (Sprite)property.GetValue(null)!;
             int last = (int)icon.Area.Width - 1;
-            byte Alpha(int x, int y) =>
-                icon.Texture.Pixels[(((int)icon.Area.Y + y) * icon.Texture.Width + (int)icon.Area.X + x) * 4 + 3];
+            byte[,] alphas = icon.Texture.Alphas();
+            byte Alpha(int x, int y) => alphas[(int)icon.Area.X + x, (int)icon.Area.Y + y];
             IEnumerable<int> along = Enumerable.Range(0, last + 1);
 
             Assert.True(along.Any(i => Alpha(i, last / 2) == 255), $"{property.Name} is blank.");

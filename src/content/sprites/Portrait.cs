@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -20,18 +19,17 @@ internal sealed class Portrait
     private static readonly Vector3 Halfway = (ToSun - Vector3.Forward).Normalized;
     private static readonly Vector3 SunLight = new(0.46f, 0.4f, 0.28f);
     private static readonly Vector3 SkyLight = new(0.7f, 0.74f, 0.86f), GroundLight = new(0.62f, 0.58f, 0.66f);
-    private static readonly Vector3 Ink = Color.Hex(0x281E46).Vector.AsVector3();
+    private static readonly uint Ink = Color.Hex(0x281E46).Packed;
 
     private readonly int _side;
     private readonly float[] _depths;
-    private readonly Vector3[] _colors;
+    private readonly uint[] _colors;
 
     private Portrait(int side)
     {
         _side = side;
-        _depths = ArrayPool<float>.Shared.Rent(side * side);
-        _colors = ArrayPool<Vector3>.Shared.Rent(side * side);
-        _depths.AsSpan(0, side * side).Fill(Empty);
+        (_depths, _colors) = (new float[side * side], new uint[side * side]);
+        Array.Fill(_depths, Empty);
     }
 
     /// <summary>
@@ -63,8 +61,6 @@ internal sealed class Portrait
         portrait.Draw(mesh, turn, margin: (outline + 1) * Samples);
         portrait.Outline(outline * Samples);
         portrait.Resolve(pixels, size);
-        ArrayPool<float>.Shared.Return(portrait._depths);
-        ArrayPool<Vector3>.Shared.Return(portrait._colors);
         return pixels;
     }
 
@@ -76,6 +72,8 @@ internal sealed class Portrait
         float highlight = 0.16f * MathF.Pow(MathF.Max(Vector3.Dot(normal, Halfway), 0), 24);
         return Vector3.Lerp(color, color * light + new Vector3(highlight), paint.A);
     }
+
+    private static uint Pack(Vector3 color) => new Color(color.X, color.Y, color.Z).Packed;
 
     private void Draw(Mesh mesh, Quaternion turn, float margin)
     {
@@ -116,7 +114,7 @@ internal sealed class Portrait
 
                 float depth = a.Z + ab.Z * u + ac.Z * v;
                 if (depth < _depths[y * _side + x])
-                    (_depths[y * _side + x], _colors[y * _side + x]) = (depth, color + toSecond * u + toThird * v);
+                    (_depths[y * _side + x], _colors[y * _side + x]) = (depth, Pack(color + toSecond * u + toThird * v));
             }
         }
     }
@@ -153,20 +151,13 @@ internal sealed class Portrait
 
     private void Resolve(byte[] pixels, int size)
     {
-        Span<uint> packed = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        for (int pixel = 0; pixel < packed.Length; pixel++)
+        ReadOnlySpan<byte> channels = MemoryMarshal.AsBytes(_colors.AsSpan());
+        for (int at = 0; at < pixels.Length; at++)
         {
-            Vector4 sum = Vector4.Zero;
-            int corner = (pixel / size * _side + pixel % size) * Samples;
+            int corner = (at / 4 / size * _side + at / 4 % size) * Samples, sum = Samples * Samples / 2;
             for (int sample = 0; sample < Samples * Samples; sample++)
-            {
-                int at = corner + sample / Samples * _side + sample % Samples;
-                if (_depths[at] != Empty)
-                    sum += new Vector4(Vector3.Min(_colors[at], Vector3.One), 1) / (Samples * Samples);
-            }
-
-            if (sum.W > 0)
-                packed[pixel] = new Color(sum.X, sum.Y, sum.Z, sum.W).Packed;
+                sum += channels[(corner + sample / Samples * _side + sample % Samples) * 4 + at % 4];
+            pixels[at] = (byte)(sum / (Samples * Samples));
         }
     }
 }

@@ -3,18 +3,24 @@ using Texture = Hairsplit.Engine.Texture;
 
 namespace Hairsplit.Desktop;
 
-// A driver compiles a shader anew for each kind of texture, blending and target, when it is first drawn with. So each kind of
-// draw is tried out while the game is still loading.
+// What would hold up a frame the first time that it is needed is done ahead, a little after each frame. A driver compiles a
+// shader anew for each kind of texture, blending and target, so each kind of draw is tried out while the game is still loading.
 public sealed partial class FrameRenderer
 {
     private readonly Queue<Rehearsal> _rehearsals = new(Rehearsals());
+    private int _nextPage;
 
-    /// <summary>Tries out one more kind of draw, if any is left, without touching a pixel. Call it between pictures.</summary>
+    /// <summary>Tries out one more kind of draw, or else brings a page of sprites up to date. Call it between pictures.</summary>
     public void Rehearse()
     {
-        if (_picture.Width == 0 || !_rehearsals.TryDequeue(out Rehearsal next))
-            return;
+        if (_rehearsals.TryDequeue(out Rehearsal next))
+            TryOut(next);
+        else if (SpritePainter.PageCount > 0 && !Workshop.IsBusy)
+            _textures[SpritePainter.PageAt(_nextPage = (_nextPage + 1) % SpritePainter.PageCount)].Bind();
+    }
 
+    private void TryOut(Rehearsal next)
+    {
         int samples = next.IsInScene ? SampleCount : 1;
         (samples > 1 ? _multisampled : _picture).Bind(_picture.Width, _picture.Height, samples);
         _gl.Fill<StreamVertex>(BufferTargetARB.ArrayBuffer, _streamBuffer, new StreamVertex[3], BufferUsageARB.StreamDraw);

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Collections.Immutable;
 using Silk.NET.OpenGL;
 using Texture = Hairsplit.Engine.Texture;
 
@@ -14,7 +16,7 @@ internal sealed class GpuTexture : IDisposable
     private readonly GL _gl;
     private readonly Texture _texture;
     private readonly uint _handle;
-    private int _version = -1;
+    private int _patchCount = -1;
 
     public GpuTexture(GL gl, Texture texture)
     {
@@ -29,23 +31,38 @@ internal sealed class GpuTexture : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrink);
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, SharpeningBias);
+
+        byte[] clear = ArrayPool<byte>.Shared.Rent(4 * texture.Width * texture.Height);
+        Array.Clear(clear);
+        gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, clear);
+        ArrayPool<byte>.Shared.Return(clear);
     }
 
-    public long Bytes => _texture.Pixels.LongLength * (_texture.HasMipmaps ? 4 : 3) / 3;
+    public long Bytes => 4L * _texture.Width * _texture.Height * (_texture.HasMipmaps ? 4 : 3) / 3;
 
     /// <summary>Binds it, up to date.</summary>
     public void Bind()
     {
         _gl.BindTexture(Target, _handle);
-        if (_version == _texture.Version)
+        ImmutableList<Texture.Patch> patches = _texture.Patches;
+        if (_patchCount == patches.Count)
             return;
 
-        _version = _texture.Version;
-        _gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, (uint)_texture.Width, (uint)_texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, _texture.Pixels);
+        for (_patchCount = Math.Max(_patchCount, 0); _patchCount < patches.Count; _patchCount++)
+            Upload(patches[_patchCount]);
         if (_texture.HasMipmaps)
             _gl.GenerateMipmap(Target);
     }
 
     public void Dispose() => _gl.DeleteTexture(_handle);
+
+    private void Upload(Texture.Patch patch)
+    {
+        byte[] pixels = ArrayPool<byte>.Shared.Rent(patch.ByteCount);
+        patch.Unpack(pixels);
+        _gl.TexSubImage2D<byte>(
+            Target, 0, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        ArrayPool<byte>.Shared.Return(pixels);
+    }
 }

@@ -40,8 +40,12 @@ internal static class Precompiler
         {
             // A record's own members are many, and hardly ever called.
             bool isWanted = method.Name is not ("ToString" or "PrintMembers" or "Deconstruct");
-            if (isWanted && !method.IsAbstract && !method.ContainsGenericParameters && !type.ContainsGenericParameters)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (!isWanted || method.IsAbstract || method.ContainsGenericParameters || type.ContainsGenericParameters)
+                continue;
+
+            // A virtual method is passed over until it has been given an entry point.
+            method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
 }

@@ -13,6 +13,9 @@ public static class Workshop
     // The newest order goes first: it is the likeliest to be wanted at once.
     private static BlockingCollection<Action>? s_orders;
 
+    /// <summary>Orders are waiting.</summary>
+    public static bool IsBusy => s_orders is { Count: > 0 };
+
     internal static bool IsOpen => s_orders is not null;
 
     /// <summary>Once in a process, before any sprite is declared.</summary>
@@ -21,6 +24,7 @@ public static class Workshop
         var orders = s_orders = new BlockingCollection<Action>(new ConcurrentStack<Action>());
         for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, MostWorkers); i++)
             new Thread(() => Work(orders)) { Name = nameof(Workshop), IsBackground = true }.Start();
+        orders.Add(PhysicsSystem.Rehearse);
         orders.Add(Font.ExtraBoldItalic.OrderCommonGlyphs);
         orders.Add(Font.ExtraBold.OrderCommonGlyphs);
     }

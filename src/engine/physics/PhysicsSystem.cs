@@ -1,3 +1,4 @@
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
@@ -67,6 +68,22 @@ internal sealed class PhysicsSystem : EngineSystem
     }
 
     public override void Shutdown() => _solver?.Dispose();
+
+    /// <summary>
+    /// Lands a box in a solver of its own, on any thread. Most of the solver is generic code, which only running it compiles.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var solver = new Jitter2.World();
+        SolverBody ground = solver.CreateRigidBody(), box = solver.CreateRigidBody();
+        ground.AddShape(new BoxShape(1));
+        box.AddShape(new BoxShape(1));
+        (ground.MotionType, box.EnableCcd) = (MotionType.Static, true);
+        (box.Position, box.Velocity) = (Vector3.Up * 2, Vector3.Up * -40);
+        for (int step = 0; step < 10; step++)
+            solver.Step(Clock.FixedDelta, multiThread: false);
+        solver.Remove(box);
+    }
 
     private static Jitter2.World CreateSolver()
     {

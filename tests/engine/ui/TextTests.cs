@@ -68,11 +68,12 @@ public class TextTests : UiTest
     {
         (Vector2 topLeft, Vector2 bottomRight) = (label.Vertices[0].Uv, label.Vertices[2].Uv);
         Texture texture = label.Font.Texture;
+        byte[,] alphas = texture.Alphas();
         int row = (int)((topLeft.Y + bottomRight.Y) / 2 * texture.Height);
         var passed = new List<string>();
         for (int x = (int)(topLeft.X * texture.Width); x < bottomRight.X * texture.Width; x++)
         {
-            string side = texture.Pixels[(row * texture.Width + x) * 4 + 3] >= 128 ? "inside" : "outside";
+            string side = alphas[x, row] >= 128 ? "inside" : "outside";
             if (passed.Count == 0 || passed[^1] != side)
                 passed.Add(side);
         }

@@ -16,6 +16,11 @@ public static class SpritePainter
 
     private static readonly List<(Texture Texture, ShelfPacker Packer)> s_pages = [];
 
+    /// <summary>The number of shared pages so far.</summary>
+    public static int PageCount => s_pages.Count;
+
+    public static Texture PageAt(int index) => s_pages[index].Texture;
+
     /// <param name="size">In reference pixels.</param>
     /// <param name="paint">Draws in reference pixels, from the top left, y down.</param>
     /// <param name="border">For slicing, in reference pixels: left, bottom, right, top.</param>
@@ -59,14 +64,7 @@ public static class SpritePainter
         canvas.Scale(density);
         paint(canvas);
 
-        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
-        for (int row = 0; row < bitmap.Height; row++)
-        {
-            pixels.Slice(row * bitmap.RowBytes, bitmap.Width * 4)
-                .CopyTo(texture.Pixels.AsSpan((((int)area.Y + row) * texture.Width + (int)area.X) * 4));
-        }
-
-        texture.MarkChanged();
+        texture.Write((int)area.X, (int)area.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
         return texture;
     }
 }

@@ -39,7 +39,7 @@ internal sealed class DistanceField
 
     public void WriteTo(Texture texture, int left, int top)
     {
-        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        Span<uint> pixels = new uint[Width * Height];
         for (int y = 0; y < Height; y++)
         {
             bool isInside = false;
@@ -47,12 +47,11 @@ internal sealed class DistanceField
             {
                 isInside ^= _crossings[y * Width + x];
                 float distance = MathF.Sqrt(_squaredDistances[y * Width + x]) / Reach;
-                pixels[(top + y) * texture.Width + left + x] =
-                    0x01010101 * (uint)(128 + 127.5f * (isInside ? distance : -distance));
+                pixels[y * Width + x] = 0x01010101 * (uint)(128 + 127.5f * (isInside ? distance : -distance));
             }
         }
 
-        texture.MarkChanged();
+        texture.Write(left, top, Width, Height, MemoryMarshal.AsBytes(pixels));
     }
 
     private void Trace(SKPath shape)

@@ -88,9 +88,12 @@ public sealed class Font : Asset
         (int X, int Y)? place;
         while ((place = _packer.Take(field.Width, field.Height, Texture.Height)) is null)
         {
-            var larger = new Texture(TextureWidth, Texture.Height * 2) { Name = Name, HasMipmaps = false };
-            Texture.Pixels.CopyTo(larger.Pixels, 0);
-            Texture = larger;
+            Texture = new Texture(TextureWidth, Texture.Height * 2)
+            {
+                Name = Name,
+                HasMipmaps = false,
+                Patches = Texture.Patches,
+            };
         }
 
         field.WriteTo(Texture, place.Value.X, place.Value.Y);
