@@ -2,8 +2,12 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
-    libfontconfig1 fonts-droid-fallback)
+# Without ICU, whose package has another name in every release, the SDK starts only if it is told to do without.
+compgen -G '/usr/lib/*/libicuuc.so*' >/dev/null || export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
+
+# The certificates are for fetching the NuGet packages.
+game_packages=(ca-certificates libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
+    libxtst6 libfontconfig1 fonts-droid-fallback)
 screen_packages=(xvfb xauth)
 
 # Installs those of the named Debian packages that are missing. Other systems are left as they are.

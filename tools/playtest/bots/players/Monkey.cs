@@ -8,6 +8,9 @@ internal sealed class Monkey(Hand hand, int seed) : PointerPlayer(hand)
     /// <summary>The longest turns, in seconds. The skilled bot's is the longer, so that the campaign moves on.</summary>
     private const float OwnTurn = 10, SkilledTurn = 45;
 
+    /// <summary>How much longer it keeps the pointer in the lists and the gallery, which the skilled bot leaves.</summary>
+    private const float BrowsingSeconds = 20;
+
     /// <summary>How often it snatches the pointer back as a screen comes or goes, when most can go wrong.</summary>
     private const float SnatchRate = 0.25f;
 
@@ -23,6 +26,7 @@ internal sealed class Monkey(Hand hand, int seed) : PointerPlayer(hand)
     private readonly Dictionary<string, int> _pressCounts = [];
 
     private static InputQueue Pointer => World.Current.Input;
+    private static bool IsBrowsing => ResourcePack.instance.IsAlive() && Menus.Title.isOpenWithoutClosing && !GameHands.IsAtTitle;
     private static int OpenScreens => Scene.FindAll<MenuBase>().Count;
 
     protected override IEnumerable<object?> Play()
@@ -31,7 +35,7 @@ internal sealed class Monkey(Hand hand, int seed) : PointerPlayer(hand)
         {
             foreach (object? frame in _random.NextSingle() < NapRate ? Nap() : [])
                 yield return frame;
-            for (float end = EndOfTurn(OwnTurn); Clock.UnscaledTime < end;)
+            for (float end = EndOfTurn(OwnTurn); Clock.UnscaledTime < end + (IsBrowsing ? BrowsingSeconds : 0);)
             {
                 foreach (object? frame in Prank())
                     yield return frame;
@@ -58,22 +62,25 @@ internal sealed class Monkey(Hand hand, int seed) : PointerPlayer(hand)
 
     private static Vector2 PlaceOf(Pressable control) => control.Transform.ScreenCenter;
 
+    private static string KindOf(Pressable control) => $"{control.Transform.Parent?.Name}/{control.Name}";
+
     private static bool IsAllowed(Vector2 pixel) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(pixel)
         && (pixel.X < Screen.Width - DebugCorner || pixel.Y < Screen.Height - DebugCorner);
 
     private float EndOfTurn(float longest) => Clock.UnscaledTime + longest * _random.NextSingle();
 
-    private IEnumerable<object?> Prank() => _random.Next(16) switch
+    private IEnumerable<object?> Prank() => _random.Next(18) switch
     {
         0 or 1 => Hand.Pause(LongestPause * _random.NextSingle()),
-        2 => Hand.Tap(Anywhere()),
-        3 => Hand.Stroke([.. Enumerable.Range(0, _random.Next(2, 5)).Select(_ => Anywhere())]),
-        4 => Lash(),
-        5 => Hold(AnyButton()),
-        6 => Flurry(AnyButton),
-        7 => Drum(LeastPressedButton()),
-        8 or 9 => Flurry(LeastPressedButton),
-        10 => Fidget(),
+        2 or 3 or 4 => Hand.Tap(Anywhere()),
+        5 => Hand.Stroke([.. Enumerable.Range(0, _random.Next(2, 5)).Select(_ => Anywhere())]),
+        6 => Lash(),
+        7 => Fidget(),
+        8 => Hold(AnyButton()),
+        9 => Flurry(Anywhere),
+        10 => Flurry(AnyButton),
+        11 or 12 => Flurry(LeastPressedButton),
+        13 or 14 => Drum(LeastPressedButton()),
         _ => Hand.Tap(LeastPressedButton()).Concat(Hand.Pause(LongestHold * _random.NextSingle())),
     };
 
@@ -141,11 +148,11 @@ internal sealed class Monkey(Hand hand, int seed) : PointerPlayer(hand)
     {
         Pressable? choice = Scene.FindAll<Pressable>()
             .Where(each => IsAllowed(PlaceOf(each)) && UiEvents.PressableAt(PlaceOf(each)) == each)
-            .MinBy(each => (1 + _pressCounts.GetValueOrDefault(each.Name)) * _random.NextSingle());
+            .MinBy(each => (1 + _pressCounts.GetValueOrDefault(KindOf(each))) * _random.NextSingle());
         if (choice is null)
             return Anywhere();
 
-        _pressCounts[choice.Name] = _pressCounts.GetValueOrDefault(choice.Name) + 1;
+        _pressCounts[KindOf(choice)] = _pressCounts.GetValueOrDefault(KindOf(choice)) + 1;
         return PlaceOf(choice);
     }
 
