@@ -10,7 +10,7 @@ public class CampaignTests : EngineTest
     {
         RunReport[] runs = Play(Bot.Skilled(new Hand(1)), BlockLength * (int)eWorldId.Max);
 
-        Assert.All(runs, run => Assert.True(run is { Won: true, Seconds: >= 20 and <= 46 }, run.ToJson()));
+        Assert.All(runs, run => Assert.True(run is { Won: true, Seconds: >= 20, RouteSeconds: <= 46 }, run.ToJson()));
         Assert.Equal((int)eWorldId.Max, runs.DistinctBy(run => run.World).Count());
         Assert.Equal(0, SaveDataHolder.system_data.stage);
         Assert.InRange(runs.Sum(run => run.FailedCuts), 0, runs.Sum(run => run.Cuts) / 50);

@@ -15,7 +15,7 @@ internal sealed class Bot(params PointerPlayer[] players)
     /// <summary>Plays as a good human could, spends its coins, and picks worlds that it hasn't seen.</summary>
     public static Bot Skilled(Hand hand) => new(
         new WavePlayer(hand) { UsesFever = true }, new DuelPlayer(hand), new FinishPlayer(hand), new PropPlayer(hand),
-        new ResultPlayer(hand), new MenuPlayer(hand) { Spends = true });
+        new ResultPlayer(hand), new GalleryVisitor(hand) { IsDue = IsGalleryDue }, new MenuPlayer(hand) { Spends = true });
 
     /// <summary>Never swipes, and moves on by skipping the stages that it loses.</summary>
     public static Bot Idle(Hand hand) => new(new ResultPlayer(hand) { SkipsLostStages = true }, new MenuPlayer(hand));
@@ -36,4 +36,9 @@ internal sealed class Bot(params PointerPlayer[] players)
                 return;
         }
     }
+
+    /// <summary>What videos unlock is left until the campaign is won, so that its figures show what play alone earns.</summary>
+    private static bool IsGalleryDue() => StageRun.Save.arrival_max_stage >= GameConstant.settings.MaxStageNum
+        && MasterDataManager.Require<MasterData_Skin>().skin.Any(skin =>
+            skin is { BuyType: eSkinBuyType.Ads, SkinType: >= eSkinType.Character } && !StageRun.Save.FindSkin(skin.id).isOpen);
 }

@@ -14,6 +14,9 @@ internal sealed class GalleryVisitor(Hand hand) : PointerPlayer(hand)
     /// <summary>How many more of its skins it turns to gold.</summary>
     public int Upgrades { get; set; }
 
+    /// <summary>It sets out from the first title on which this holds.</summary>
+    public Func<bool> IsDue { get; init; } = () => true;
+
     /// <summary>It is back at the title.</summary>
     public bool IsDone { get; private set; }
 
@@ -29,7 +32,7 @@ internal sealed class GalleryVisitor(Hand hand) : PointerPlayer(hand)
 
     private IEnumerable<IEnumerable<object?>> Visit()
     {
-        yield return Until(() => GameHands.IsAtTitle);
+        yield return Until(() => GameHands.IsAtTitle && IsDue());
         IsBusy = true;
         yield return Press(Menus.Title.GetChildComponent<Button>($"Collection/{eSubMenuKind.Gallery}")!.Transform);
         yield return Until(() => IsAtRest);
