@@ -1,0 +1,38 @@
+namespace Hairsplit.Playtest;
+
+/// <summary>The real game as a film: a bot plays one level of each world, from its title to the next.</summary>
+internal sealed class TourShots : ShotSet
+{
+    private const int FramesApart = 45;
+
+    public void Meadow() => Film(level: 3);
+
+    public void Japan() => Film(level: 10);
+
+    public void Beach() => Film(level: 21);
+
+    public void City() => Film(level: 32);
+
+    public void Western() => Film(level: 39);
+
+    public void Kitchen() => Film(level: 46);
+
+    public void Winter() => Film(level: 51);
+
+    private void Film(int level)
+    {
+        const int LevelsInWorld = 8;
+        int world = (level - 1) / LevelsInWorld, frame = 0;
+        var game = new Playthrough(this, Bot.Skilled(new Hand(level)), save =>
+        {
+            (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (level - 1, world, (2 << world) - 1);
+            save.LearnTutorials();
+        });
+        Stepped += () =>
+        {
+            if (++frame % FramesApart == 0)
+                Snap($"tour-{level:00}-{frame / FramesApart:00}");
+        };
+        game.PlayRun();
+    }
+}
