@@ -86,5 +86,10 @@ internal static class Hero
         }.Hidden();
     }
 
-    private static SceneObject SlashSword() => new("SlashSword") { new SceneObject("Holder") { new SwingGrip() }.Scaled(0.75f) };
+    private static SceneObject SlashSword()
+    {
+        // Nearly in line with the blade, so that it comes from the picture's edge whichever way the stroke runs.
+        SceneObject arm = HeroArm.Build(new(0.88f, -0.14f, -0.45f)).Turned(0, 0, -90).At(0, -0.03f, 0).Scaled(1.7f);
+        return new("SlashSword") { new SceneObject("Holder") { new SwingGrip(), arm }.Scaled(0.75f) };
+    }
 }

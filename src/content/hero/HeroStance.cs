@@ -8,8 +8,13 @@ internal sealed class HeroStance : Component
 {
     private const float FacingCamera = 196;
 
-    /// <summary>The share of the way out to the title framing within which the camera would be inside the model.</summary>
-    private const float TooClose = 0.2f;
+    /// <summary>The share of the way out to the title framing at which the hero begins to turn.</summary>
+    private const float TurnsFrom = 0.2f;
+
+    /// <summary>Metres from the camera. Between the two the model ducks under it, while its feet are out of the picture.</summary>
+    private const float OutOfSight = 0.4f, Standing = 1.7f;
+
+    private const float DuckDepth = 1.9f;
 
     [NotCopied] private Transform? _framing;
 
@@ -19,10 +24,10 @@ internal sealed class HeroStance : Component
         _framing ??= rig.Transform.Find(CameraRig.FramingName)!;
         float outward = _framing.LocalPosition.Z / CameraRig.TitleOffset.Z;
         Transform.LocalEulerAngles =
-            Vector3.Up * FacingCamera * Curve.EaseInOut.Evaluate(Maths.InverseLerp(TooClose, 1, outward));
+            Vector3.Up * FacingCamera * Curve.EaseInOut.Evaluate(Maths.InverseLerp(TurnsFrom, 1, outward));
 
         Vector3 eye = Transform.Parent!.Position + Vector3.Up * Hero.EyeHeight;
-        bool isInside = Vector3.Distance(rig._neck.Position, eye) < TooClose * CameraRig.TitleOffset.Length();
-        Transform.LocalPosition = isInside ? -Vector3.Forward * 2 : Vector3.Zero;
+        float clearance = Maths.InverseLerp(OutOfSight, Standing, Vector3.Distance(rig._neck.Position, eye));
+        Transform.LocalPosition = -Vector3.Up * DuckDepth * (1 - clearance);
     }
 }

@@ -10,7 +10,8 @@ public static class Materials
     public static Material Scenery { get; } = new() { Name = "Scenery" };
 
     /// <summary>For whatever can be cut: glossy, with a dark outline.</summary>
-    public static Material Cuttable { get; } = new() { Name = "Cuttable", Gloss = 0.45f, OutlineWidth = 6, OutlineColor = Ink };
+    public static Material Cuttable { get; } =
+        new() { Name = "Cuttable", Gloss = 0.45f, OutlineWidth = 6, OutlineSetback = 3, OutlineColor = Ink };
 
     /// <summary>For characters and what they hold.</summary>
     public static Material Figure { get; } =

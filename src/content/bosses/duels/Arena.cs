@@ -3,41 +3,70 @@ using static Hairsplit.Content.Shapes;
 
 namespace Hairsplit.Content;
 
-/// <summary>The ground that a boss holds: a carpet between war banners and braziers, which leads up to the origin.</summary>
-internal static class Arena
+/// <summary>The ground that a world's boss holds: a seal under its feet, another where the duel is fought, banners and lights.</summary>
+/// <param name="Seal">A flat round emblem of radius 1.</param>
+/// <param name="Light">The right-hand one of a pair of lamps, about 2 m tall.</param>
+/// <param name="Cloth">The banners' colour.</param>
+internal sealed partial record Arena(Shape Seal, Shape Light, Hue Cloth)
 {
-    private const float Length = 14.4f, Width = 2.9f, Middle = 1.5f - Length / 2;
-    private const int Medallions = 9;
+    /// <summary>How far before its post the boss meets the hero.</summary>
+    private const float DuelDistance = 5.6f;
 
-    private static readonly Hue Crimson = 0xD8344C, Wine = 0x962A56, Night = 0x3A3260;
+    /// <summary>In a seal's own measure: its ground, and the step from each inlay to the one above it.</summary>
+    private const float Floor = 0.012f, Layer = 0.003f;
 
-    public static Shape Build(Trim trim) => Group(
-        Tile(Width, Length).At(0, 0.012f, Middle).Paint(Wine),
-        Box(0.14f, 0.04f, Length).At(Width / 2, 0.01f, Middle).BothSides().Paint(Tones.Gold),
-        Tile(0.2f, Length).At(Width / 2 - 0.3f, 0.02f, Middle).BothSides().Paint(Crimson),
-        Group(
-            Diamond(0.95f, 0.02f, Tones.Brass), Diamond(0.85f, 0.028f, Crimson), Diamond(0.3f, 0.036f, Tones.Gold),
-            Diamond(0.2f, 0.02f, Tones.Brass).At(0.65f, 0, 0.8f).BothSides()).Row(Medallions, 0, 0, Length / Medallions)
-                .At(0, 0, Middle - 0.1f),
-        Banner(trim).Row(2, 0, 0, 4.5f).At(3.4f, 0, -1).BothSides(),
-        Brazier(trim).Row(2, 0, 0, 4.5f).At(2.2f, 0, -1.9f).BothSides());
+    private static readonly Hue Night = 0x3A3260;
 
-    private static Shape Diamond(float size, float height, Hue hue) =>
-        Tile(size, size).Turned(0, 45, 0).At(0, height, 0).Paint(hue);
+    /// <summary>The boss stands on the origin.</summary>
+    public static Shape Build(Trim trim)
+    {
+        Arena arena = trim.MarkOut();
+        return Group(
+            arena.Seal.Scaled(1.65f), arena.Seal.Scaled(2.1f).At(0, 0, -DuelDistance),
+            arena.Banner(trim).At(2.45f, 0, 2.6f).BothSides(),
+            arena.Light.Row(2, 0, 0, 4.6f).At(2.05f, 0, -0.9f).BothSides());
+    }
 
-    private static Shape Banner(Trim trim) => Group(
-        Cylinder(0.08f, 5.4f, 6).Standing().Paint(trim.Frame),
-        Cone(0.16f, 0.5f, 4).At(0, 5.6f, 0).Paint(Tones.Gold),
-        Box(1.3f, 0.1f, 0.1f).At(0, 5.1f, -0.08f).Paint(Tones.Gold),
-        Extrude(0.04f, 0, (-0.55f, 5.05f), (-0.55f, 2.9f), (0, 2.4f), (0.55f, 2.9f), (0.55f, 5.05f)).At(0, 0, -0.12f)
-            .Paint(Night),
-        Extrude(0.04f, 0, (-0.43f, 5.05f), (-0.43f, 2.97f), (0, 2.58f), (0.43f, 2.97f), (0.43f, 5.05f)).At(0, 0, -0.14f)
-            .Paint(Crimson),
-        Drop(new(-0.26f, 3.5f, -0.18f), new(0.3f, 4.6f, -0.18f), 0.09f, 0.02f).BothSides().Paint(Tones.Linen));
+    /// <summary>A flat ring in sectors that take the colours by turns.</summary>
+    private static Shape Sectors(float inner, float outer, int sectors, params Hue[] hues)
+    {
+        const int Sides = 24;
+        return Sheet(1, Sides, (edge, side) =>
+        {
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * side / Sides);
+            return new Vector3(cos, 0, sin) * MathF.Max(edge == 0 ? inner : outer, 0.001f) + Vector3.Up * Floor;
+        }).PaintFaces((face, _) => hues[face.Index * sectors / Sides % hues.Length]);
+    }
 
-    private static Shape Brazier(Trim trim) => Group(
-        Cone(0.3f, 0.9f, 6, 0.13f).Standing().Paint(trim.Frame),
-        Lathe(8, (0.14f, 0.85f), (0.38f, 1.05f), (0.42f, 1.25f)).Paint(Night),
-        Drop(new(0, 1.1f, 0), new(0, 2.05f, 0), 0.27f, 0.27f, 0xFFE45C, Tones.Orange).Glow(),
-        Drop(new(0.15f, 1.15f, 0), new(0.33f, 1.7f, 0), 0.14f, 0.14f, Tones.Orange, Tones.Red).Glow().Ring(4));
+    private static Shape Band(float inner, float outer, Hue hue) => Sectors(inner, outer, 1, hue);
+
+    private static Shape Inlay(Shape flat, Hue hue, int layer = 1) => flat.Paint(hue).At(0, Floor + layer * Layer, 0);
+
+    private static Shape FlatStar(int points, float outer, float inner) => Plate(Star(points, outer, inner)).Turned(90, 0, 0);
+
+    /// <summary>A seal's raised edge, striped in the colours by turns.</summary>
+    private static Shape Rim(float thickness, params Hue[] hues) => Torus(1, thickness, 24, 4).Stripes(24, hues);
+
+    private static Shape Flame(Hue root, Hue tip) => Group(
+        Drop(Vector3.Zero, new(0, 0.95f, 0), 0.27f, 0.27f, root, root.Mix(tip, 0.6f)),
+        Drop(new(0.15f, 0.05f, 0), new(0.33f, 0.6f, 0), 0.14f, 0.14f, root.Mix(tip, 0.6f), tip).Ring(3)).Glow();
+
+    private Shape Banner(Trim trim)
+    {
+        static Shape Flag(float half, float tip, float z) =>
+            Extrude(0.03f, 0, (-half, 5.05f), (-half, tip + 0.4f), (0, tip), (half, tip + 0.4f), (half, 5.05f)).At(0, 0, z);
+        static Shape Spot(float radius, int sides) => Disc(radius, sides).Turned(-90, 0, 0);
+
+        Shape skull = Group(
+            Group(Spot(0.33f, 12), Pane(0.1f, 0.22f).Row(3, 0.125f, 0, 0).At(0, -0.34f, 0),
+                Plate((0.16f, 0.26f), (0.3f, 0.1f), (0.4f, 0.5f)).BothSides()).Paint(Tones.Linen).Glow(0.4f),
+            (Spot(0.1f, 8).At(0.135f, -0.03f, 0).BothSides() + Spot(0.045f, 3).At(0, -0.19f, 0)).At(0, 0, -0.015f).Paint(Night));
+        return Group(
+            Cylinder(0.08f, 5.2f, 6).Standing().Paint(trim.Frame),
+            trim.Ornaments.Finial.Scaled(1.3f).At(0, 5.2f, 0),
+            Box(1.4f, 0.1f, 0.1f).At(0, 5.1f, -0.08f).Paint(Tones.Gold),
+            Flag(0.6f, 2.6f, -0.12f).Paint(Tones.Gold),
+            Flag(0.52f, 2.72f, -0.14f).Gradient(Cloth.Darker(0.25f), Cloth).Glow(0.25f),
+            skull.At(0, 4.1f, -0.175f));
+    }
 }

@@ -9,6 +9,7 @@ internal static partial class Heroes
         Panda, Penguin, Dinosaur, Knight, Astronaut, Vampire, Samurai, FoxSpirit, LuckyCat,
     ];
 
+    private static readonly Figure?[] Figures = new Figure?[Cast.Length];
     private static readonly FigureModel?[] Models = new FigureModel?[Cast.Length];
     private static readonly Sprite?[] Portraits = new Sprite?[Cast.Length];
 
@@ -23,7 +24,9 @@ internal static partial class Heroes
 
     public static string NameOf(int number) => $"Skin{number:00}";
 
-    public static FigureModel Model(int number) => Models[number - 1] ??= Cast[number - 1]().ToModel(NameOf(number));
+    public static Figure FigureOf(int number) => Figures[number - 1] ??= Cast[number - 1]();
+
+    public static FigureModel Model(int number) => Models[number - 1] ??= FigureOf(number).ToModel(NameOf(number));
 
     public static Sprite Icon(int number) => Portraits[number - 1] ??= Draw(number, density: 1);
 

@@ -9,7 +9,7 @@ namespace Hairsplit.Content;
 internal sealed record Figure
 {
     // Shade would dull a face, which lies under hair and hat and has to be read from afar.
-    private const float BodyGlow = 0.2f, FaceGlow = 0.4f;
+    private const float BodyGlow = 0.2f, FaceGlow = 0.58f;
 
     public Physique Physique { get; init; } = Physique.Standard;
 

@@ -10,8 +10,6 @@ internal static class BambooWalk
     private const float GateSpacing = 7;
     private const float ViewDistance = 3.4f;
 
-    private static Mesh Gate => field ??= BuildGate().ToMesh("BambooGate");
-
     public static SceneObject Build()
     {
         var game = new BambooSlashGame
@@ -25,17 +23,17 @@ internal static class BambooWalk
         for (int i = 0; i < WaveCount; i++)
         {
             game._wave_points[i] = new(set.AddWave(Vector3.Forward * (FirstGateZ + i * GateSpacing), ViewDistance));
-            game._wave_points[i].objectRoot.Owner.Add(new MeshRenderer(Gate, Materials.Scenery));
+            game._wave_points[i].objectRoot.Owner.Add(WorldStructure.Build("Gate", Gate));
         }
 
         game._tweens = [game._wave_points[0].objectRoot.Require<Tween>()];
         return set;
     }
 
-    private static Shape BuildGate()
+    private static Shape Gate(Trim trim)
     {
         const float PostX = 1.48f, BeamY = Clusters.FootY + Clusters.StalkLength + 0.1f;
-        Hue lacquer = 0xE8543F, slate = 0x5A78C8, stone = 0xCFC8D8;
+        Hue lacquer = trim.Frame, slate = trim.Cloth, stone = 0xCFC8D8;
         Shape lantern = Group(
             Ellipsoid(0.15f, 0.17f, 0.15f, 8).Paint(0xFFF0C8).Glow(0.6f),
             Cylinder(0.08f, 0.38f, 8).Paint(slate));
@@ -55,6 +53,7 @@ internal static class BambooWalk
             Box(3.3f, 0.12f, 0.2f, 0.02f).At(0, BeamY + 0.62f, 0).Paint(lacquer),
             lantern.Row(5, 0.52f, 0, 0).At(0, BeamY + 0.37f, -0.2f),
             roof.At(0, BeamY + 0.86f, 0),
+            Carpentry.Valance(trim, 3.9f, 13).Scaled(1, 0.7f, 1).At(0, BeamY + 0.72f, -0.58f),
             Box(3.6f, 0.1f, 1.3f, 0.04f).Standing().Paint(stone),
             Box(2.7f, 0.13f, 0.9f, 0.03f).Standing().Paint(0xF4E6C6));
     }

@@ -52,7 +52,7 @@ internal static class FirewoodTower
             new SceneObject("StartPoint").At(0, TopY + BladeClearance, StackZ - ViewDistance).As(out SceneObject start),
             new SceneObject("Tower")
             {
-                new SceneObject("Rack") { Rack().ToRenderer(Materials.Scenery) }.At(0, -TopY, 0),
+                WorldStructure.Build("Rack", Rack).At(0, -TopY, 0),
                 new SceneObject("Logs").As(out SceneObject logs),
                 new SceneObject("Blade") { new SceneObject("WeaponRoot") { swing, Guide() }.As(out SceneObject blade) }
                     .At(0, BladeClearance, 0),
@@ -78,23 +78,23 @@ internal static class FirewoodTower
         return new SceneObject("Guide") { new MeshRenderer(thread.ToMesh(), Materials.Light) { CastsShadows = false } };
     }
 
-    private static Shape Rack()
+    private static Shape Rack(Trim trim)
     {
         const float PostX = 1.25f, BackZ = 0.55f, Height = TopY + 0.7f;
-        Hue timber = 0x3E6FB0, trim = 0xFFF3DC;
+        Hue timber = trim.Frame, cream = 0xFFF3DC;
         Shape post = Group(
             Box(0.24f, Height, 0.24f, 0.04f).Standing().Paint(timber),
-            Box(0.32f, 0.1f, 0.32f, 0.03f).Row(5, 0, 1.6f, 0).At(0, Height / 2, 0).Paint(trim),
-            Ball(0.17f, 8).At(0, Height + 0.12f, 0).Paint(0xFFC533),
+            Box(0.32f, 0.1f, 0.32f, 0.03f).Row(5, 0, 1.6f, 0).At(0, Height / 2, 0).Paint(trim.Cloth),
+            trim.Ornaments.Finial.Scaled(1.2f).At(0, Height, 0),
             Rod(new(0, 1.6f, 0), new(0, 0, 1.3f), 0.09f, sides: 6).Paint(timber));
         Shape bunting = Many(7, i => Extrude(0.02f, 0, (-0.15f, 0), (0, -0.3f), (0.15f, 0))
-            .At((i - 3) * 0.33f, Height - 0.2f + (i - 3) * (i - 3) * 0.018f, BackZ).Paint(i % 2 == 0 ? 0xFF4D5Eu : 0xFFF8EEu));
+            .At((i - 3) * 0.33f, Height - 0.2f + (i - 3) * (i - 3) * 0.018f, BackZ).Paint(i % 2 == 0 ? trim.Cloth : trim.Light));
         return Group(
             post.At(PostX, 0, BackZ).BothSides(),
             Box(PostX * 2, 0.13f, 0.1f, 0.02f).Row(8, 0, 0.8f, 0).At(0, TopY / 2 + 0.2f, BackZ).Paint(timber.Lighter(0.25f)),
             bunting,
             Box(3.3f, BlockHeight, 1.1f, 0.06f).Standing().Paint(0x9A6238).Topped(0xE8BE82),
-            Lathe(20, (2.6f, 0), (2.55f, 0.2f), (2.35f, 0.2f), (0, 0.2f)).Stripes(20, trim, 0xFFD9A8)
-                .PaintWhere(face => face.Center.Length() > 2.3f, 0xE9564F));
+            Lathe(20, (2.6f, 0), (2.55f, 0.2f), (2.35f, 0.2f), (0, 0.2f)).Stripes(20, cream, trim.Deck)
+                .PaintWhere(face => face.Center.Length() > 2.3f, trim.Cloth));
     }
 }

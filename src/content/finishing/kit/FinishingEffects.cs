@@ -42,7 +42,7 @@ internal static class FinishingEffects
         new SpriteRenderer
         {
             Sprite = Lights.Glow,
-            Color = Gleam.WithAlpha(0.4f),
+            Color = Color.Hex(0xFFA020).WithAlpha(0.25f),
             FacesCamera = true,
             SharedMaterial = Materials.Light,
         },

@@ -22,7 +22,7 @@ internal static class FinishingHints
         for (int i = 1; i < path.Length; i++)
         {
             Vector2 leg = path[i] - path[i - 1], middle = (path[i] + path[i - 1]) / 2;
-            demo.Add(Patch(Color.White, leg.Length(), 14, 7).At(middle.X, middle.Y)
+            demo.Add(Patch(Palette.Prose, leg.Length(), 14, 7).At(middle.X, middle.Y)
                 .Tilted(MathF.Atan2(leg.Y, leg.X) * Maths.RadiansToDegrees));
         }
 
@@ -32,8 +32,7 @@ internal static class FinishingHints
             [.. path.Append(path[0]).Select((point, i) => (i * LegSeconds, point.X, point.Y, 0f))];
         demo.Add(new ClipPlayer(new MotionClip("Trace", loops: true).Move("Hand", [.. keys])) { PlaysOnEnable = true });
 
-        SceneObject card = Area("Card", 820, 250, Patch(Palette.Ink.WithAlpha(0.72f), 820, 250, 48), Text(words, 58, 760).Top(62),
-            demo.At(0, -40));
+        SceneObject card = Panel(800, 240, Headline(words, 60, width: 720).Top(68), demo.At(0, -34)).Named("Card");
         return Overlay("Canvas_FinishHint", card.Bottom(height).PopIn(), Tweens.PlayOnEnable("in")).Hidden();
     }
 }

@@ -8,6 +8,7 @@ namespace Hairsplit.Content;
 internal static class HitOverlays
 {
     private const float HurtSeconds = 0.9f;
+    private const float BlackoutSeconds = 0.9f;
     private const float PaintSeconds = 3.5f;
 
     // Each starts clear, since an overlay at rest shows the start of all its tweens.
@@ -17,13 +18,18 @@ internal static class HitOverlays
 
     private static Sprite Crack => field ??= Painter.Sprite(700, 700, PaintCrack);
 
+    /// <summary>Deep enough to put any world into one colour, since a thin red over green and blue is mud.</summary>
+    private static Sprite Blackout => field ??= Painter.Sprite(128, 128, density: 2, draw: p => p.Radiate(
+        Box(0, 0, 128, 128), 64, 64, 88, Color.Hex(0x7A48E0).WithAlpha(0.5f), Color.Hex(0x6030C0).WithAlpha(0.64f),
+        Color.Hex(0x441C8C).WithAlpha(0.8f), Color.Hex(0x481260).WithAlpha(0.94f), Color.Hex(0x8C1040)));
+
     private static Sprite[] Splats =>
         field ??= [.. Enumerable.Range(1, 3).Select(seed => Painter.Sprite(400, 400, p => PaintSplat(p, seed)))];
 
     public static SceneObject Damage() => Group(
         "Damage", new Item_DamageUI(),
         Edge(Color.Hex(0xF5142F), Tweens.Fade("OnDamage", 0, 1, HurtSeconds, Flash)),
-        Edge(Color.Hex(0xC0122E), Tweens.Fade("OnDie", 0, 1, 0.25f, Curve.EaseOut)),
+        Picture(Blackout, 0, 0, Tweens.Fade("OnDie", 0, 1, BlackoutSeconds, Curve.EaseOut).Unscaled()).Stretched().Named("Blackout"),
         Edge(Color.Hex(0xB8F4FF), Tweens.Fade("OnHighlight", 0, 1, 0.5f, Flash)),
         Area(
             "Heart", 0, 0, HeartHalf(-1), HeartHalf(1),

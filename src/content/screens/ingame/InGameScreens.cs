@@ -27,7 +27,7 @@ internal static class InGameScreens
                 Area(
                     "Hits", 300, 220,
                     Headline("0", 150, width: 300).Out(out menu._hit_num).At(0, 30).Punch("hit", 1.35f, 0.18f),
-                    Text(Words.HitCount, 50).At(0, -72)).Pin(Align.TopLeft, 170, 385).Tilted(6),
+                    Text(Words.HitCount, 50).At(0, -72)).Pin(Align.TopRight, 170, 430).Tilted(-6),
                 Fever(menu).Pin(Align.BottomRight, 160, 300),
                 Notice("BossSlash", "slash", Icons.Swords, Words.BossSlashNotice, Words.BossSlashNoticeHint, Palette.Danger)),
             Notice("Bonus", "bonus", Icons.Star, Words.BonusNotice, Words.BonusNoticeHint, Palette.Violet),

@@ -2,7 +2,7 @@ namespace Hairsplit.Content;
 
 public static partial class Words
 {
-    public static readonly Word HitCount = new(130, "HITS");
+    public static readonly Word HitCount = new(130, "COMBO");
     public static readonly Word FeverReady = new(131, "FEVER!");
     public static readonly Word BonusNotice = new(132, "Bonus stage!");
     public static readonly Word BonusNoticeHint = new(133, "Slash all you can");

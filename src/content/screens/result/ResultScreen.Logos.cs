@@ -11,16 +11,15 @@ public static partial class ResultScreen
     [
         Radiance(),
         .. LevelPlate(Palette.Video),
-        Banner(Words.ResultComplete, Palette.Danger),
+        Banner(Words.ResultComplete, Palette.Go),
         Star(-1), Star(1), Star(0),
     ]);
 
     private static SceneObject FailedLogo() => LogoArea("TitleFailed",
     [
-        Shadow(),
-        .. LevelPlate(Palette.Night),
-        Crest(ResultPictures.BrokenHeart, 270),
+        .. LevelPlate(Palette.Plain),
         CutInTwo(Words.ResultFailed),
+        Crest(ResultPictures.BrokenHeart, 250),
     ]);
 
     private static SceneObject WinLogo() => LogoArea("TitleWin",
@@ -31,10 +30,9 @@ public static partial class ResultScreen
         Icon(Icons.Trophy, 270).At(0, 198).StampIn("logo", 0.3f).Punch("combo", 1.15f));
 
     private static SceneObject LoseLogo() => LogoArea("TitleLose",
-        Shadow(),
-        Caption(Words.ResultBossWon, Palette.Night),
-        Crest(Icons.Skull, 270),
-        CutInTwo(Words.ResultLose));
+        Caption(Words.ResultBossWon, Palette.Plain),
+        CutInTwo(Words.ResultLose),
+        Crest(Icons.Skull, 250));
 
     private static SceneObject BonusLogo() => LogoArea("Finish",
         Group("Root", Group("Finish",
@@ -58,20 +56,21 @@ public static partial class ResultScreen
             Tweens.Scale("logo", new Vector3(0, 1.25f, 1), new Vector3(1.25f), Flourishes.InSeconds, Curve.Overshoot).Unscaled()),
         Headline(word, 122, width: 760).At(0, 18).StampIn("logo", 0.08f));
 
-    /// <summary>A word across which a blade flashes, so that its upper half slips.</summary>
+    /// <summary>A word on a ribbon across which a blade flashes, so that its upper half slips.</summary>
     private static SceneObject CutInTwo(Word word)
     {
         const float Cut = 0.36f, Height = 200;
         SceneObject Half(int side) => Area("Half", 1040, Height, new RectMask(),
-            Headline(word, 186, Palette.Danger, 900).At(0, -side * Height / 2)).At(0, side * Height / 2).With(
-            Tweens.Slide("logo", new(0, side * Height / 2), new(side * 9, side * (Height / 2 + 2)), 0.25f, Curve.EaseOut, Cut)
+            Picture(Plates.Ribbon(Palette.Danger), 780, 180).Scaled(1.25f).At(0, -30 - side * Height / 2),
+            Headline(word, 140, Palette.Snow, 700).At(0, 2 - side * Height / 2)).At(0, side * Height / 2).With(
+            Tweens.Slide("logo", new(0, side * Height / 2), new(side * 5, side * (Height / 2 + 1)), 0.25f, Curve.EaseOut, Cut)
                 .Unscaled());
 
         Curve flash = Curve.Through((0, 0), (0.2f, 1), (1, 0));
         return Area("Word", 1080, 400, Half(-1), Half(1),
             Picture(ServicePictures.Blade, 1200, 70)
                 .With(Tweens.Scale("logo", new Vector3(0.3f, 0, 1), Vector3.One, 0.35f, flash, Cut - 0.08f).Unscaled()))
-            .At(0, 26).StampIn("logo");
+            .At(0, 22).StampIn("logo");
     }
 
     /// <summary>The screen wants the number as a child of the logo itself.</summary>
@@ -83,7 +82,7 @@ public static partial class ResultScreen
 
     private static SceneObject Caption(Word word, Color color) => Badge(word, color, 470, 96).At(0, -136).PopIn("logo", 0.2f);
 
-    private static SceneObject Crest(Sprite icon, float size) => Icon(icon, size).At(0, 216).Tilted(-6).PopIn("logo", 0.15f);
+    private static SceneObject Crest(Sprite icon, float size) => Icon(icon, size).At(0, 200).Tilted(-6).PopIn("logo", 0.15f);
 
     private static SceneObject Star(int place) => Icon(Icons.Star, place == 0 ? 220 : 170)
         .At(186 * place, place == 0 ? 196 : 164).Tilted(-14 * place).StampIn("logo", 0.36f + 0.09f * place);
@@ -91,9 +90,6 @@ public static partial class ResultScreen
     /// <summary>Its rays are no tween's work, since a logo's tweens are awaited.</summary>
     private static SceneObject Radiance() =>
         Picture(Lights.Rays, 900, 900).Tinted(Color.Hex(0xFFEE99)).At(0, 130).PopIn("logo").With(new Spinner());
-
-    private static SceneObject Shadow() =>
-        Picture(Lights.Glow, 1900, 1100).Tinted(Palette.Ink.WithAlpha(0.8f)).At(0, 40).FadeIn("logo");
 
     private static SceneObject Comment(string name, Word word, Color? color) =>
         Headline(word, 124, color, 760).Named(name).At(0, 180).Tilted(4).StampIn("comment");

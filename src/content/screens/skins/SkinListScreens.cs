@@ -7,7 +7,8 @@ public static class SkinListScreens
 {
     private const float SheetHeight = 1010;
     private const float PageWidth = 1080, PageHeight = 660;
-    private const float TileSize = 240;
+    private const float TileSize = 228;
+    private const float WellMiddle = 406;
     private const float ButtonsHeight = 198;
 
     public static IEnumerable<Pool> Pools =>
@@ -30,13 +31,13 @@ public static class SkinListScreens
             Area(
                 "Sheet", PageWidth, SheetHeight,
                 Picture(Plates.Panel(Palette.Panel), PageWidth + 40, SheetHeight + Overhang).At(0, -Overhang / 2).Touchable(),
-                Well(PageWidth - 270, 556).Top(424),
+                Well(PageWidth - 290, 520).Top(WellMiddle),
                 scroller.Top(400),
                 RoundButton(Icons.Left, menu.OnClickLeftArrowButton, color, 120)
-                    .Pin(Align.TopLeft, 72, 424).Out(out menu._leftArrow),
+                    .Pin(Align.TopLeft, 72, WellMiddle).Out(out menu._leftArrow),
                 RoundButton(Icons.Right, menu.OnClickRigthArrowButton, color, 120)
-                    .Pin(Align.TopRight, 72, 424).Out(out menu._rightArrow),
-                Row(4, PageDot(color).As(out menu._pagebar_origin)).Top(706),
+                    .Pin(Align.TopRight, 72, WellMiddle).Out(out menu._rightArrow),
+                Row(4, PageDot(color).As(out menu._pagebar_origin)).Top(697),
                 Row(16, TabButton(kinds, color).Out(out tab._changebutton_origin)).Named("Tabs").Top(4),
                 RoundButton(Icons.Back, menu.OnClickTitleBack, Palette.Danger).Named("Back")
                     .Pin(Align.BottomLeft, 120, ButtonsHeight - 4))
@@ -59,8 +60,8 @@ public static class SkinListScreens
         page._rare_texts = [.. captions.Select(caption => caption.Require<Label>())];
         return Area(
             "Page", PageWidth, PageHeight, page,
-            Row(22, [.. captions, guide.Out(out page._unlock_guide_text)]).Top(46),
-            Grid(3, 14, SkinTile.Build(TileSize, marksBought: false).Out(out page._item_origin)).Top(356))
+            Row(22, [.. captions, guide.Out(out page._unlock_guide_text)]).Top(40),
+            Grid(3, 14, SkinTile.Build(TileSize, marksBought: false).Out(out page._item_origin)).Top(332))
             .Pivoted(Align.Left).Out(out page._rect);
     }
 
@@ -79,9 +80,9 @@ public static class SkinListScreens
     }
 
     private static SceneObject PageDot(Color color) => Area(
-        "Dot", 44, 44,
-        Icon(Plates.Circle, 24).Tinted(Palette.Shaded(Palette.Well, 0.9f)).Named("default"),
-        Icon(Plates.RoundButton(color), 42).Named("select"));
+        "Dot", 38, 38,
+        Icon(Plates.Circle, 18).Tinted(Palette.Shaded(Palette.Well, 0.9f)).Named("default"),
+        Icon(Plates.RoundButton(color), 32).Named("select"));
 
     /// <summary>Holds both looks of every kind; each tab shows those of its own.</summary>
     private static SceneObject TabButton(eSkinType[] kinds, Color color)

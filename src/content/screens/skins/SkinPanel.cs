@@ -9,7 +9,7 @@ namespace Hairsplit.Content;
 public static class SkinPanel
 {
     private const string Shown = "shown";
-    private const float SideInset = 178;
+    private const float SideInset = 192;
     private const float RowPitch = 124;
     private const float BarWidth = 200, BarHeight = 32;
     private const int BarSteps = 5;
@@ -51,11 +51,11 @@ public static class SkinPanel
 
     private static SceneObject StatRow(Sprite icon, Word name, Color color, out UiRect bar)
     {
-        const float Left = -66, Low = -20;
+        const float Left = -62, Low = -19;
         SceneObject row = Area(
             "Row", 320, 112,
-            Patch(Palette.Ink.WithAlpha(0.72f), 320, 112, 34),
-            Icon(icon, 88).At(-114, 0),
+            Picture(Plates.Capsule(Palette.Night), 350, 116).At(4, 0),
+            Icon(icon, 88).At(-112, 2),
             Text(name, 34, BarWidth).Aligned(Align.Left).At(Left + BarWidth / 2, 25),
             Patch(Palette.Ink, BarWidth + 13, BarHeight + 10, 21).At(Left + BarWidth / 2 + 1.5f, Low),
             Picture(Plates.Bar(color), BarWidth, BarHeight).Named("Bar").Pivoted(Align.Left).At(Left, Low).Out(out bar));

@@ -81,10 +81,10 @@ internal static class TutorialPanel
     }
 
     private static SceneObject Card(Lesson lesson) => Panel(
-            960, 290,
-            Well(236, 226, Icon(lesson.Picture, 220)).At(-332, 6),
-            Headline(lesson.Title, 84, lesson.Color, width: 640).At(128, 52),
-            Prose(lesson.Hint, 42, width: 640, lines: 1).At(128, -48))
+            1030, 290,
+            Well(236, 226, Icon(lesson.Picture, 220)).At(-362, 6),
+            Headline(lesson.Title, 84, lesson.Color, width: 690).At(126, 52),
+            Prose(lesson.Hint, 42, width: 690, lines: 1).At(126, -48))
         .Named("Card").Bottom(305).PopIn().With(Tweens.PlayOnEnable("in")).Hidden();
 
     /// <param name="Title">What to do.</param>

@@ -62,7 +62,11 @@ internal sealed partial class Course
         PassGunners();
         if (End.Y > 0)
             Leap(7, -End.Y);
-        Run(2.5f).Add(WorldStructure.Build("Gate", Carpentry.Gate)).Run(RunOut - 2);
+        SceneObject gate = WorldStructure.Build("Gate", Carpentry.Gate);
+
+        // Its shadow would lie across the result, where the gate itself is out of sight.
+        gate.Require<MeshRenderer>().CastsShadows = false;
+        Run(2.5f).Add(stage is StageBoss ? new SceneObject("HiddenGoal") { new HiddenGoal(), gate } : gate).Run(RunOut - 2);
         Step(Vector3.Forward * 1.3f, RunSpeed * 0.7f).Step(Vector3.Forward * 0.7f, RunSpeed * 0.4f);
         if (End.Z > MaxLength)
             throw new InvalidOperationException($"A stage of {End.Z} m runs out of scenery.");
