@@ -38,6 +38,6 @@ internal sealed class HeroArm : Component
             Rod(arm * 0.04f, arm * 0.27f, 0.04f, 0.052f, 10).Paint(forearm),
             Rod(arm * 0.085f, arm * 0.135f, 0.054f, 0.058f, 10).Paint(figure.Cuffs ?? forearm.Darker(0.15f)),
             Rod(arm * 0.235f, arm * 0.27f, 0.072f, 0.074f, 10).Paint(sleeve.Lighter(0.7f)),
-            Rod(arm * 0.265f, arm * 0.95f, 0.068f, 0.085f, 10).Paint(sleeve)).Glow(0.4f);
+            Rod(arm * 0.265f, arm * 1.8f, 0.068f, 0.11f, 10).Paint(sleeve)).Glow(0.4f);
     }
 }

@@ -11,7 +11,7 @@ internal sealed class HeroStance : Component
     /// <summary>The share of the way out to the title framing at which the hero begins to turn.</summary>
     private const float TurnsFrom = 0.2f;
 
-    /// <summary>Metres from the camera. Between the two the model ducks under it, while its feet are out of the picture.</summary>
+    /// <summary>Metres from the camera. Between the two the model ducks under it, its feet being out of sight.</summary>
     private const float OutOfSight = 0.4f, Standing = 1.7f;
 
     private const float DuckDepth = 1.9f;

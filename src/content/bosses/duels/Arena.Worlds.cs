@@ -8,9 +8,10 @@ internal sealed partial record Arena
     /// <summary>A tourney ground between braziers.</summary>
     public static Arena Meadow() => new(
         Group(
-            Sectors(0, 0.8f, 12, 0xE8495A, Linen), Band(0.8f, 1, 0x4468C8), Rim(0.035f, Gold),
-            Inlay(FlatStar(4, 0.07f, 0.035f).At(0, 0, 0.89f).Ring(12), Gold), Inlay(Disc(0.3f), Gold)),
-        Cone(0.3f, 0.9f, 6, 0.13f).Standing().Paint(Leather) + Lathe(8, (0.14f, 0.85f), (0.38f, 1.05f), (0.42f, 1.25f)).Paint(Night)
+            Sectors(0, 0.8f, 12, 0x5C94E8, 0x8CBCF8), Band(0.8f, 1, 0xD8344C), Rim(0.035f, Gold),
+            Inlay(FlatStar(4, 0.07f, 0.035f).At(0, 0, 0.89f).Ring(12), Gold), Inlay(FlatStar(8, 0.42f, 0.27f), Linen)),
+        Cone(0.3f, 0.9f, 6, 0.13f).Standing().Paint(Leather)
+            + Lathe(8, (0.14f, 0.85f), (0.38f, 1.05f), (0.42f, 1.25f)).Paint(Night)
             + Flame(0xFFE45C, Red).At(0, 1.1f, 0),
         Cloth: 0xD8344C);
 
@@ -26,7 +27,8 @@ internal sealed partial record Arena
     /// <summary>A compass rose in a life belt, between torches.</summary>
     public static Arena Beach() => new(
         Group(
-            Band(0, 0.82f, 0x2FB8D0), Sectors(0.82f, 1, 24, Linen, 0x2A6CB0), Rim(0.06f, Snow, Snow, Snow, 0xFF7A62, 0xFF7A62, 0xFF7A62),
+            Band(0, 0.82f, 0x2FB8D0), Sectors(0.82f, 1, 24, Linen, 0x2A6CB0),
+            Rim(0.06f, Snow, Snow, Snow, 0xFF7A62, 0xFF7A62, 0xFF7A62),
             Inlay(FlatStar(4, 0.62f, 0.24f).Turned(0, 45, 0), Linen), Inlay(FlatStar(4, 0.8f, 0.2f), Gold, layer: 2)),
         Content.Beach.Torch.Scaled(1.3f, 0.75f, 1.3f),
         Cloth: Night);
@@ -61,9 +63,9 @@ internal sealed partial record Arena
             Sectors(0, 0.86f, 8, 0xFFDC6E, 0xFFCF55), Band(0.86f, 1, 0xE8573F), Rim(0.075f, 0xE8A858, 0xE8A858, 0xDC9848),
             Inlay(Disc(0.13f, 10).At(0, 0, 0.64f).Ring(8) + Disc(0.13f, 10).At(0.2f, 0, 0.1f).Ring(3), 0xDC4438),
             Inlay(Disc(1, 6).Scaled(0.04f, 1, 0.09f).Turned(0, 40, 0).At(0.18f, 0, 0.42f).Ring(8), Green, layer: 2)),
-        Content.Kitchen.Cupcake(Pink, 0x5B9BE8).Scaled(0.4f).Standing()
-            + Many(6, i => Cylinder(0.12f, 0.18f, 8).At(0, 0.7f + i * 0.18f, 0).Paint(i % 2 == 0 ? Snow : Red))
-            + Flame(0xFFF4A0, Orange).Scaled(0.55f).At(0, 1.7f, 0),
+        Content.Kitchen.Cupcake(Pink, 0x5B9BE8).Scaled(0.3f).Standing()
+            + Many(6, i => Cylinder(0.12f, 0.18f, 8).At(0, 0.6f + i * 0.18f, 0).Paint(i % 2 == 0 ? Snow : Red))
+            + Flame(0xFFF4A0, Orange).Scaled(0.55f).At(0, 1.6f, 0),
         Cloth: 0xE8573F);
 
     /// <summary>A snowflake on a frozen pond, between crystals.</summary>

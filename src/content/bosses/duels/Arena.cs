@@ -3,7 +3,9 @@ using static Hairsplit.Content.Shapes;
 
 namespace Hairsplit.Content;
 
-/// <summary>The ground that a world's boss holds: a seal under its feet, another where the duel is fought, banners and lights.</summary>
+/// <summary>
+/// The ground that a world's boss holds: a seal under its feet, another where the duel is fought, banners and lights.
+/// </summary>
 /// <param name="Seal">A flat round emblem of radius 1.</param>
 /// <param name="Light">The right-hand one of a pair of lamps, about 2 m tall.</param>
 /// <param name="Cloth">The banners' colour.</param>
@@ -23,7 +25,7 @@ internal sealed partial record Arena(Shape Seal, Shape Light, Hue Cloth)
         Arena arena = trim.MarkOut();
         return Group(
             arena.Seal.Scaled(1.65f), arena.Seal.Scaled(2.1f).At(0, 0, -DuelDistance),
-            arena.Banner(trim).At(2.45f, 0, 2.6f).BothSides(),
+            arena.Banner(trim).Scaled(0.8f, 0.92f, 0.8f).At(2.55f, 0, 2.6f).BothSides(),
             arena.Light.Row(2, 0, 0, 4.6f).At(2.05f, 0, -0.9f).BothSides());
     }
 

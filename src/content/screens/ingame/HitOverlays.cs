@@ -29,7 +29,8 @@ internal static class HitOverlays
     public static SceneObject Damage() => Group(
         "Damage", new Item_DamageUI(),
         Edge(Color.Hex(0xF5142F), Tweens.Fade("OnDamage", 0, 1, HurtSeconds, Flash)),
-        Picture(Blackout, 0, 0, Tweens.Fade("OnDie", 0, 1, BlackoutSeconds, Curve.EaseOut).Unscaled()).Stretched().Named("Blackout"),
+        Picture(Blackout, 0, 0, Tweens.Fade("OnDie", 0, 1, BlackoutSeconds, Curve.EaseOut).Unscaled()).Stretched()
+            .Named("Blackout"),
         Edge(Color.Hex(0xB8F4FF), Tweens.Fade("OnHighlight", 0, 1, 0.5f, Flash)),
         Area(
             "Heart", 0, 0, HeartHalf(-1), HeartHalf(1),
