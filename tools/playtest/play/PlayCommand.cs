@@ -39,7 +39,8 @@ internal static class PlayCommand
         return game.Errors.Count == 0 ? 0 : 1;
     }
 
-    private static Func<float> FrameTimes(string rate, int seed)
+    /// <param name="rate">Frames a second, or "uneven".</param>
+    public static Func<float> FrameTimes(string rate, int seed)
     {
         var random = new Random(seed);
         return rate == "uneven" ? () => Maths.Lerp(ShortestFrame, LongestFrame, random.NextSingle())
