@@ -95,6 +95,22 @@ public class DebugMenuTests : EngineTest
     }
 
     [Fact]
+    public void The_hit_check_overlay_draws_only_the_lines_in_view_and_starts_afresh_when_cleared()
+    {
+        DebugMenuInGame.IsCheckHitObject = true;
+        for (int i = 0; i < 5000; i++)
+            DebugLogGUI.Add($"line {i}");
+        Step(2);
+        Assert.InRange(Captions.Length, 20, 100);
+        float oneLine = Gui.Items.Single(item => item.Text == "line 0").Area.Height;
+
+        DebugLogGUI.Clear();
+        DebugLogGUI.Add("first\nsecond");
+        Step();
+        Assert.True(Gui.Items.Single(item => item.Text != "").Area.Height > oneLine);
+    }
+
+    [Fact]
     public void The_tween_bench_switches_groups_on_return_but_not_while_one_plays()
     {
         Restart();

@@ -11,6 +11,9 @@ public sealed class DebugLogGUI : Component
 
     public Vector2 scrollPosition;
 
+    /// <summary>A stage logs about a thousand lines, so each is measured once and drawn only while it is in view.</summary>
+    private readonly List<(object line, Vector2 size)> _measured = [];
+
     private float _view_height;
 
     /// <summary>Oldest line first.</summary>
@@ -40,15 +43,25 @@ public sealed class DebugLogGUI : Component
         GuiStyle style = Gui.Skin.Label with { FontSize = FontSize, Wraps = true, TextColor = Color.Black, Background = Paper };
         lock (LogLock)
         {
-            foreach (object line in LogList)
+            for (int i = 0; i < LogList.Count; i++)
             {
-                string text = line.ToString() ?? "";
-                Vector2 size = Gui.Measure(text, style);
-                Gui.Label(new Rect(new Vector2(0, _view_height), size), text, style);
-                _view_height += size.Y;
+                var area = new Rect(new Vector2(0, _view_height), _SizeOf(i, style));
+                _view_height += area.Height;
+                if (_view_height > scrollPosition.Y && area.Y < scrollPosition.Y + right_half.Height)
+                    Gui.Label(area, LogList[i].ToString() ?? "", style);
             }
         }
 
         Gui.End();
+    }
+
+    private Vector2 _SizeOf(int index, GuiStyle style)
+    {
+        object line = LogList[index];
+        if (index < _measured.Count && _measured[index].line != line)
+            _measured.RemoveRange(index, _measured.Count - index);
+        if (index == _measured.Count)
+            _measured.Add((line, Gui.Measure(line.ToString() ?? "", style)));
+        return _measured[index].size;
     }
 }
