@@ -10,18 +10,45 @@ public sealed class FinishingBonusTests : EngineTest
     {
         this.BootToTitle(save => (save.stage, save.tutorialSuccessfulList) = (stageIndex, [.. Enumerable.Repeat(true, 6)]));
         int purse = StageRun.Save.coinNum;
-        var hand = new Hand(1);
-        var players = new Action(new WavePlayer(hand).Step) + new FinishPlayer(hand).Step;
         StageBase stage = this.StartRun();
         Assert.Equal(type, stage.GetInChildren<FinishGameBase>(includeInactive: true)!.Kind);
 
-        Stepped += players;
-        StepUntil(() => stage.IsClear, 90);
-        Stepped -= players;
+        Win(stage);
         (int earned, float rate) = (Menus.InGame._current_gain_coin_num, Menus.InGame._current_bonus_coin_rate);
         Assert.InRange(rate, 1.85f, 2.55f);
 
         this.DismissUntil(() => StageRun.Save.coinNum > purse);
         Assert.InRange(StageRun.Save.coinNum - purse, earned * rate - 1, earned * rate * 1.2f);
+    }
+
+    [Fact]
+    public void The_two_legends_of_wealth_raise_the_rate_and_the_coins_of_a_real_stage()
+    {
+        this.BootToTitle(save =>
+        {
+            save.LearnTutorials();
+            foreach (int legend in (int[])[LegendarySkin.CoinBoost, LegendarySkin.FinishBoost])
+            {
+                save.UnLockSkin(legend);
+                save.FindSkin(legend).OpenLegendarySkill();
+            }
+        });
+        bool wasAnnounced = false;
+        Stepped += () => wasAnnounced |= Menus.InGame._finish_game_bonus_notify.IsActive;
+        Win(this.StartRun());
+        StepUntil(() => ResultHands.Result.isOpen);
+
+        Assert.True(wasAnnounced);
+        Assert.Equal(1 + 1.2f * 1.2f, ResultHands.Result._data.bonusCoinRate, tolerance: 0.01f);
+        Assert.Equal(1.5f * Menus.InGame._current_gain_coin_num, ResultHands.Result._data.getCoinNum, tolerance: 0.5f);
+    }
+
+    private void Win(StageBase stage)
+    {
+        var hand = new Hand(1);
+        var players = new Action(new WavePlayer(hand).Step) + new FinishPlayer(hand).Step;
+        Stepped += players;
+        StepUntil(() => stage.IsClear, 90);
+        Stepped -= players;
     }
 }
