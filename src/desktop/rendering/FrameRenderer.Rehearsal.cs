@@ -33,7 +33,7 @@ public sealed partial class FrameRenderer
     private static IEnumerable<Rehearsal> Rehearsals()
     {
         // Whether the sides are powers of two counts too.
-        Texture page = new(4, 4), odd = new(6, 6), pattern = new(6, 6) { Repeats = true };
+        Texture even = new(4, 4), page = new(6, 6), pattern = new(6, 6) { Repeats = true };
         Texture glyphs = new(4, 4) { HasMipmaps = false };
         var speck = new Mesh { Vertices = [Vector3.Zero], SubMeshes = [[0, 0, 0]] };
         Material matte = new(), shiny = new() { Gloss = 1 };
@@ -52,7 +52,7 @@ public sealed partial class FrameRenderer
         yield return Stream(onTop, page, isInScene: true);
         foreach (bool isInScene in (bool[])[false, true])
         {
-            foreach (Texture? texture in (Texture?[])[null, page, odd])
+            foreach (Texture? texture in (Texture?[])[null, page, even])
                 yield return Stream(UiMaterials.Picture, texture, isInScene);
             yield return Stream(UiMaterials.Text, glyphs, isInScene);
         }

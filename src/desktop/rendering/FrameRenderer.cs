@@ -8,7 +8,7 @@ namespace Hairsplit.Desktop;
 public sealed partial class FrameRenderer
 {
     // Textures are few and slow to upload, so they are kept for longer.
-    private const int MeshIdleFrames = 10 * 60, TextureIdleFrames = 120 * 60;
+    private const int MeshIdleFrames = 10 * 60, TextureIdleFrames = 30 * 60;
 
     private readonly GL _gl;
     private readonly GpuCache<Mesh, GpuMesh> _meshes;

@@ -10,7 +10,7 @@ public static class Launcher
     public static GameWindow Launch(WorldOptions options, Vector2? size = null)
     {
         // Both work on while this thread waits for the graphics driver to load.
-        Precompiler.Start("Hairsplit.Engine", "Hairsplit", "Hairsplit.Game", "Hairsplit.Content", "Jitter2");
+        Precompiler.Start("Hairsplit.Engine", "Hairsplit", "Hairsplit.Game", "Hairsplit.Content");
         Workshop.Open();
 
         var window = new GameWindow(options, size);

@@ -42,6 +42,7 @@ internal sealed class Plot(params Shape[] parts)
     {
         Mesh mesh = shape.ToMesh();
         mesh.Colors = Array.ConvertAll(mesh.Colors, color => color.WithAlpha(color.A * LitShare));
+        mesh.Uvs = [];
         return mesh;
     }
 }

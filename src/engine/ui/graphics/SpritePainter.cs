@@ -8,7 +8,8 @@ namespace Hairsplit.Engine;
 /// </summary>
 public static class SpritePainter
 {
-    private const int PageSize = 1024;
+    // Three of the largest shared sprites fit across, with their gutters, and it halves evenly five times.
+    private const int PageSize = 1248;
     private const int LargestShared = 400;
 
     // Keeps neighbours out of each other's smaller mipmaps.
