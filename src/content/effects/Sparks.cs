@@ -71,7 +71,7 @@ internal static class Sparks
     public static Sprite GoldStar => field ??= Painter.Sprite(100, 100, Motes.Star);
 
     /// <summary>A screenful of shade, thinnest in the middle, with lines that rush towards it.</summary>
-    public static Sprite Focus => field ??= Painter.Sprite(540, 960, p =>
+    public static Sprite Focus => field ??= Painter.Sprite(540, 960, mayBeLate: true, draw: p =>
     {
         var dice = new Dice(2);
         Color grey = Color.Hex(0xA0A0A0);

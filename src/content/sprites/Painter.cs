@@ -19,8 +19,9 @@ public sealed class Painter
 
     /// <summary>A sprite drawn in reference pixels. See <see cref="SpritePainter.Paint"/> for the options.</summary>
     public static Sprite Sprite(
-        float width, float height, Action<Painter> draw, Vector4 border = default, float density = 1, bool repeats = false) =>
-        SpritePainter.Paint(new Vector2(width, height), canvas => draw(new Painter(canvas)), border, density, repeats);
+        float width, float height, Action<Painter> draw, Vector4 border = default, float density = 1, bool repeats = false,
+        bool mayBeLate = false) =>
+        SpritePainter.Paint(new Vector2(width, height), canvas => draw(new Painter(canvas)), border, density, repeats, mayBeLate);
 
     /// <summary>
     /// A square sprite drawn on the icon grid, with a heavy rim round all its <see cref="Solid"/> parts together.

@@ -36,7 +36,7 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
     public float IconReach { get; init; } = 48;
 
     /// <summary>A bowed stroke with its head at the left and its ends on the middle line.</summary>
-    private Sprite Bowed => field ??= Painter.Sprite(BowedLength, BowedHeight, p =>
+    private Sprite Bowed => field ??= Painter.Sprite(BowedLength, BowedHeight, mayBeLate: true, draw: p =>
         style.Draw(p, new Sweep(new(BowedLength, BowedHeight / 2), new(0, BowedHeight / 2), BowedWidth, -strokes[0].Bow)));
 
     private float BowedHeight => 2 * MathF.Abs(strokes[0].Bow) * BowedLength + BowedWidth * 1.3f;
