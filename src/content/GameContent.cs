@@ -20,6 +20,14 @@ public static class GameContent
         DebugScenes.Register();
     }
 
+    /// <summary>Speeds up the first reading of settings, tables and the record. It needs no world, nor its thread.</summary>
+    public static void PrepareData() => FieldJson.Prepare(
+    [
+        typeof(GameSettings), typeof(SystemSaveData),
+        .. typeof(SystemSaveData).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(MasterData_Base)) && !type.IsAbstract),
+    ]);
+
     /// <summary>Installs the content and loads the first scene. The game boots from the next frame on.</summary>
     public static void Start()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -94,6 +95,7 @@ internal sealed class Portrait
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Vector3[] points, Vector3[] colors, int first, int second, int third)
     {
         Vector3 a = points[first], ab = points[second] - a, ac = points[third] - a;
@@ -120,6 +122,7 @@ internal sealed class Portrait
     }
 
     /// <summary>Inks what lies well behind an edge: boldly round the whole model, finely where it overlaps itself.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Outline(float width)
     {
         float step = LineDepth * _side;
@@ -149,6 +152,7 @@ internal sealed class Portrait
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Resolve(byte[] pixels, int size)
     {
         ReadOnlySpan<byte> channels = MemoryMarshal.AsBytes(_colors.AsSpan());

@@ -6,12 +6,15 @@ using Texture = Hairsplit.Engine.Texture;
 namespace Hairsplit.Desktop;
 
 /// <summary>The GPU's copy of a texture.</summary>
-internal sealed class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     // A level is filtered well down to half its size, so staying longer with the larger one keeps sprites crisp.
     private const float SharpeningBias = -0.4f;
+
+    // A new texture holds anything at all, and is cleared this many rows at a time.
+    private const int ClearedRows = 64;
 
     private readonly GL _gl;
     private readonly Texture _texture;
@@ -31,12 +34,7 @@ internal sealed class GpuTexture : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrink);
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, SharpeningBias);
-
-        byte[] clear = ArrayPool<byte>.Shared.Rent(4 * texture.Width * texture.Height);
-        Array.Clear(clear);
-        gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, clear);
-        ArrayPool<byte>.Shared.Return(clear);
+        AllocateClear();
     }
 
     public long Bytes => 4L * _texture.Width * _texture.Height * (_texture.HasMipmaps ? 4 : 3) / 3;
@@ -56,6 +54,21 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public void Dispose() => _gl.DeleteTexture(_handle);
+
+    private void AllocateClear()
+    {
+        (uint width, uint height) = ((uint)_texture.Width, (uint)_texture.Height);
+        _gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        byte[] strip = ArrayPool<byte>.Shared.Rent(4 * _texture.Width * ClearedRows);
+        Array.Clear(strip);
+        for (int y = 0; y < height; y += ClearedRows)
+        {
+            uint rows = (uint)Math.Min(ClearedRows, height - y);
+            _gl.TexSubImage2D<byte>(Target, 0, 0, y, width, rows, PixelFormat.Rgba, PixelType.UnsignedByte, strip);
+        }
+
+        ArrayPool<byte>.Shared.Return(strip);
+    }
 
     private void Upload(Texture.Patch patch)
     {

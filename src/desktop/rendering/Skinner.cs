@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -14,6 +15,7 @@ internal sealed class Skinner(GL gl)
     public void EndFrame() => _posedByFirstBone.Clear();
 
     /// <summary>The draw's shape in world space, good for this frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public PosedShape Pose(DrawList list, in DrawItem item, ShapeVertex[] rest)
     {
         if (_posedByFirstBone.TryGetValue(item.Start, out PosedShape posed))

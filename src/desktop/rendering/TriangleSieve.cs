@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Hairsplit.Desktop;
@@ -20,6 +21,7 @@ internal sealed class TriangleSieve
     /// <param name="corners">Three for each triangle.</param>
     /// <param name="toClip">From the vertices' space into clip space.</param>
     /// <param name="winding">1 keeps what runs anticlockwise on the screen, -1 what runs clockwise, 0 both.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<int> Sift(ReadOnlySpan<ShapeVertex> shape, ReadOnlySpan<int> corners, in Matrix4x4 toClip, int winding)
     {
         Project(shape, toClip);
@@ -44,6 +46,7 @@ internal sealed class TriangleSieve
     }
 
     /// <summary>Finds x, y and w of each vertex, and a bit for each side of the view that it lies beyond.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Project(ReadOnlySpan<ShapeVertex> shape, Matrix4x4 toClip)
     {
         if (_projected.Length < shape.Length)

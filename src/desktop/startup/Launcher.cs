@@ -9,9 +9,10 @@ public static class Launcher
     /// <inheritdoc cref="GameWindow(WorldOptions, Vector2?)"/>
     public static GameWindow Launch(WorldOptions options, Vector2? size = null)
     {
-        // Both work on while this thread waits for the graphics driver to load.
+        // These work on while this thread waits for the graphics driver to load.
         Precompiler.Start("Hairsplit.Engine", "Hairsplit", "Hairsplit.Game", "Hairsplit.Content");
         Workshop.Open();
+        Task.Run(GameContent.PrepareData);
 
         var window = new GameWindow(options, size);
         GameContent.Start();

@@ -14,6 +14,14 @@ public static class FieldJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
     };
 
+    /// <summary>Works out how the classes are read and written, which is most of the cost of a first use. On any thread.</summary>
+    public static void Prepare(params IEnumerable<Type> types)
+    {
+        Options.MakeReadOnly();
+        foreach (Type type in types)
+            Options.GetTypeInfo(type);
+    }
+
     public static byte[] Write(object value) => JsonSerializer.SerializeToUtf8Bytes(value, value.GetType(), Options);
 
     /// <summary>Keys that the class lacks are ignored; fields that the text lacks keep their defaults.</summary>

@@ -40,7 +40,7 @@ public static class BootScreens
     {
         var menu = new Menu_Loading();
         return MenuScreen(
-            "Canvas_Loading", menu,
+            "Canvas_Loading", menu, new ScreenBuilder(),
             Wall(Palette.Video),
             GameLogo().Top(480),
             Area(

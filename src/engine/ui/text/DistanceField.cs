@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -87,6 +88,7 @@ internal sealed class DistanceField
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddEdge(Vector2 from, Vector2 to)
     {
         float alongX = to.X - from.X, alongY = to.Y - from.Y, squaredLength = alongX * alongX + alongY * alongY;

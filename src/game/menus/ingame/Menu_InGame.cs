@@ -237,7 +237,7 @@ public sealed partial class Menu_InGame : MenuBase
                 each.Owner.Destroy();
         }
 
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         ResourceStore.UnloadUnused();
     }
 }
