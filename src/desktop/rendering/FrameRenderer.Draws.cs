@@ -8,6 +8,9 @@ public sealed partial class FrameRenderer
 {
     // Beyond this distance an outline shrinks with its object, which it would otherwise swallow.
     private const float OutlineFullWidthDistance = 14;
+    private const int TrianglesPerBatch = 4000;
+
+    private int _unsentTriangles;
 
     private void Draw(in DrawItem item) => Draw(item, _isShadowed && _shadowReach.Touches(item.Bounds));
 
@@ -117,7 +120,19 @@ public sealed partial class FrameRenderer
         program.Set(Uniform.NormalScale, Vector3.One / Vector3.Max(squaredScale, new Vector3(1e-10f)));
         _gl.FrontFace(winding < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         mesh.Draw(corners, posed?.Buffer);
+        SendWhenEnough(corners.Length / 3);
         return corners.Length;
+    }
+
+    /// <summary>A software renderer's threads stand idle until they are sent work, which this thread prepares alone.</summary>
+    private void SendWhenEnough(int triangles)
+    {
+        _unsentTriangles += triangles;
+        if (_unsentTriangles < TrianglesPerBatch)
+            return;
+
+        _unsentTriangles = 0;
+        _gl.Flush();
     }
 
     private void DrawSky(Camera camera)
