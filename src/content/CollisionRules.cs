@@ -3,7 +3,7 @@ namespace Hairsplit.Content;
 /// <summary>What stops what: everything lands on the ground, and nothing else shoves anything.</summary>
 public static class CollisionRules
 {
-    private const int GroundLayer = 0;
+    private const int GroundLayer = (int)GameSettings.eLayer.Default;
     private const int LayerCount = 32;
 
     public static void Install()

@@ -12,6 +12,9 @@ public static class GameContent
         SoundEffects.Register();
         Words.Register();
         BootScreens.Register();
+        BulletTemplates.Register();
+        Gunner.Register();
+        Bosses.Register();
         Stages.Register();
         PlayEffects.Register();
         Exhibit.Register();

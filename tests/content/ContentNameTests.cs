@@ -7,7 +7,7 @@ using static KVX.MasterDataManager;
 namespace Hairsplit.Tests;
 
 /// <summary>The rules find content by name, and mostly say nothing when there is none: so each name is looked up here.</summary>
-public class ContentNameTests : FlowTest
+public sealed class ContentNameTests : FlowTest
 {
     public ContentNameTests() => Boot();
 
@@ -19,7 +19,7 @@ public class ContentNameTests : FlowTest
         foreach (MasterData_StageTable.StageTable row in Require<MasterData_StageTable>().stageTable)
         {
             bool hasBoss = Menu_InGame.IsBossStageType(row.StageType);
-            var stage = ResourceStore.Load<StageBase>($"{Stages.Folder}/Stage{row.template_id:00}");
+            var stage = ResourceStore.Load<StageBase>(Stages.PathOf(row.template_id));
             Assert.True(stage is not null && stage is StageBoss == hasBoss, $"Stage {row.id} has no template of its type.");
             Assert.InRange(
                 stage._stage_waves.SelectMany(wave => wave._wave_info.guns).Max(gun => gun._bullet_id),
@@ -88,7 +88,7 @@ public class ContentNameTests : FlowTest
         SceneObject[] screens =
         [
             .. ResourceScene.Pools.Where(pool => Regex.IsMatch(pool.Name, "^(Canvas_|Item_|Gallery$)"))
-                .Select(pool => Menus.Rent<SceneObject>(pool.Name)),
+                .Select(pool => Pooled.Rent<SceneObject>(pool.Name)),
         ];
         IEnumerable<T> All<T>() where T : Component =>
             screens.SelectMany(each => each.GetAllInChildren<T>(includeInactive: true));
@@ -121,7 +121,7 @@ public class ContentNameTests : FlowTest
             ("FirewoodSlashGame", FirewoodSlashGame.SwingGroup),
             .. Enumerable.Range(1, 5).Select(skill => ($"FeverSlash{skill:00}", "in slash")),
         ];
-        Assert.All(played, each => AssertGroups(Menus.Rent<SceneObject>(each.Pool), each.Groups));
+        Assert.All(played, each => AssertGroups(Pooled.Rent<SceneObject>(each.Pool), each.Groups));
         AssertGroups(MainCameraController.instance.Owner, "in in_loop skin_select BossFight");
 
         static void AssertGroups(SceneObject holder, string groups) => Assert.Empty(
@@ -132,7 +132,7 @@ public class ContentNameTests : FlowTest
 
     private static bool IsBootScreen(string name) => ResourceStore.Contains($"{Part_Logo.LoadingBundle}/{name}");
 
-    private static void AssertPool<T>(string name) where T : Component => ResourcePack.instance.Return(Menus.Rent<T>(name).Owner);
+    private static void AssertPool<T>(string name) where T : Component => Pooled.Return(Pooled.Rent<T>(name));
 
     private static IEnumerable<string> LiteralsOfTheRules()
     {

@@ -37,10 +37,7 @@ public abstract class BossTest : StageTest
     /// <summary>Lets the duelling bot play until the condition holds.</summary>
     protected void Fight(Func<bool> until)
     {
-        Action play = new DuelPlayer(new Hand(2)).Step;
-        Stepped += play;
-        StepUntil(until, 70);
-        Stepped -= play;
+        PlayUntil([new DuelPlayer(new Hand(2))], until, 70);
         World.Input.Release(Input.Pointer);
     }
 }

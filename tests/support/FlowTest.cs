@@ -5,19 +5,15 @@ public abstract class FlowTest : EngineTest
 {
     protected FlowTest() => Services = new RecordingPhone();
 
-    protected static SystemSaveData Record => SaveDataHolder.system_data;
-
     protected RecordingPhone Services { get; }
 
     /// <summary>The record as the file holds it.</summary>
-    protected SystemSaveData Saved => FieldJson.Read<SystemSaveData>(File.ReadAllText(Path.Combine(SaveFolder, "system.json")));
+    protected SystemSaveData OnDisk => FieldJson.Read<SystemSaveData>(File.ReadAllText(Path.Combine(SaveFolder, "system.json")));
 
     /// <summary>Boots to the title with the tutorials learnt and no finishing games.</summary>
     protected void Boot(Action<SystemSaveData>? prepare = null) => this.BootToTitle(save =>
     {
-        foreach (MasterData_StageTable.StageTable row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
-            row.finish_game_type = (int)eFinishGameType.None;
-        save.LearnTutorials();
+        Staging.KeepRunsPlain();
         prepare?.Invoke(save);
     });
 }

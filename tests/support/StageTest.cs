@@ -7,7 +7,6 @@ public abstract class StageTest : EngineTest
 {
     protected StageTest() => StageRun.Prepare(this);
 
-    protected static SystemSaveData Save => StageRun.Save;
     protected static MasterData_StageTable.StageTable Row => Save.GetCurrentStageTable();
     protected static SceneObject[] Pieces =>
         [.. Scene.Roots.Where(root => root.Name.StartsWith("[Cutterd]")).Select(root => root.GetChild(0).Owner)];
@@ -28,10 +27,10 @@ public abstract class StageTest : EngineTest
         Step();
     }
 
-    protected void Slash(BulletBase bullet, float degrees = 90) => Slash(StageRun.PixelOf(bullet), degrees);
+    protected void Slash(BulletBase bullet, float degrees = 90) => Slash(Sight.PixelOf(bullet), degrees);
 
     /// <summary>A level stroke through the body of a bomb or a paint bag.</summary>
-    protected void SlashBody(BulletBase bullet) => Slash(StageRun.Eye.WorldToScreen(bullet.Transform.Position).XY);
+    protected void SlashBody(BulletBase bullet) => Slash(Sight.PixelOf(bullet.Transform.Position));
 
     protected static void EquipLegend(int skin, bool isUnlocked = true)
     {

@@ -39,7 +39,7 @@ internal static class BulletTemplates
     }
 
     private static void Add(int kind, Func<SceneObject> build) => ResourceStore.RegisterTemplate(
-        $"{BulletResourcesHolder.KindPath}{kind:000}", () => build().OnLayer((int)GameSettings.eLayer.CutObject));
+        $"{BulletResourcesHolder.KindPath}{kind:000}", () => build().OnLayer(GameSettings.eLayer.CutObject));
 
     private static SceneObject Plain(CutLook look)
     {

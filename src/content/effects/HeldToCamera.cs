@@ -5,7 +5,7 @@ internal sealed class HeldToCamera : Component
 {
     protected override void OnLateFrame()
     {
-        Transform eye = CameraHolder.instance.RequireCamera(CameraHolder.MainCamera).Transform;
+        Transform eye = CameraHolder.Main.Transform;
         (Transform.Position, Transform.Rotation) = (eye.Position, eye.Rotation);
     }
 }

@@ -33,7 +33,7 @@ public static class FinishingGames
         const float SetHeight = 4.8f;
         var blocker = new BoxCollider { Size = new Vector3(8, 10, 0.1f), IsTrigger = true };
         SceneObject root = new SceneObject("Wave")
-            .With(new SceneObject("Blocker") { blocker }.At(0, 0, -1).OnLayer((int)GameSettings.eLayer.CutObject));
+            .With(new SceneObject("Blocker") { blocker }.At(0, 0, -1).OnLayer(GameSettings.eLayer.CutObject));
         return new FinishGameBase.WavePointBase
         {
             objectRoot = game.Add(root.At(place).Rising(SetHeight)).Transform,

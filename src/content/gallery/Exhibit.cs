@@ -110,7 +110,7 @@ internal static class Exhibit
         const int Bars = 8;
         Vector3[] dome = Bend(new(0, Shoulder, Radius), new(0, Top - 0.08f, Radius), new(0, Top, 0), 4);
         Shape bar = Tube(0.03f, 5, [new(0, 0, Radius), .. dome]);
-        Shape keyhole = Sky.Round(0.075f, 10) + Plate((-0.03f, 0), (0.03f, 0), (0.06f, -0.18f), (-0.06f, -0.18f));
+        Shape keyhole = Round(0.075f, 10) + Plate((-0.03f, 0), (0.03f, 0), (0.06f, -0.18f), (-0.06f, -0.18f));
         Shape padlock = Group(
             Torus(0.19f, 0.055f, 12, 5).Turned(90, 0, 0).Paint(0xE4EAF8).At(0, 0.28f, 0),
             Box(0.64f, 0.52f, 0.22f, 0.08f).Gradient(0xF5A020, 0xFFDC60),

@@ -157,8 +157,8 @@ internal sealed record Hall(Word Name, Hue Wall, Hue Floor, Hue Cloth, Hue Zenit
     {
         const int Swags = 8;
         const float Width = HallWidth / Swags;
-        Shape swag = Sky.Round(Width / 2 + 0.03f).Paint(Brass)
-            + Sky.Round(Width / 2 - 0.05f).Gradient(Cloth, Cloth.Darker(0.3f)).At(0, 0, -0.02f);
+        Shape swag = Round(Width / 2 + 0.03f).Paint(Brass)
+            + Round(Width / 2 - 0.05f).Gradient(Cloth, Cloth.Darker(0.3f)).At(0, 0, -0.02f);
         Shape pleats = Sheet(Swags * 4, 1, (i, j) => new Vector3(i * Width / 4 - Half, j * 3, -0.04f - i % 2 * 0.08f))
             .PaintPoints((point, _) => point.Z < -0.1f ? Cloth : Cloth.Darker(0.3f));
         Shape braid = Box(HallWidth, 0.08f, 0.1f).Paint(Brass).At(0, 0, -0.1f);

@@ -77,7 +77,7 @@ internal static class Halls
         Flanks = (Japan.Cherry, Japan.Pagoda(3, 0x6A7098)),
         Trinkets = [Japan.StoneLantern, Japan.Cherry, Japan.Cherry, Japan.StoneLantern],
         Ornaments = [Japan.PaperLantern(0xFF7058).Scaled(0.65f), Japan.PaperLantern(0xFFF0C8).Scaled(0.65f)],
-        Motif = Many(5, i => Sky.Round(0.21f, 7).Raised(0.32f).Turned(0, 0, i * 72)),
+        Motif = Many(5, i => Round(0.21f, 7).Raised(0.32f).Turned(0, 0, i * 72)),
         Air = Drifts.Petals(6, 0xFFD4E4, 0xFFFFFF),
     };
 

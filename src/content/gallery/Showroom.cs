@@ -75,7 +75,7 @@ internal static class Showroom
         Near = 3,
         Far = 30,
         Depth = 1,
-        LayerMask = ~(1 << (int)GameSettings.eLayer.UI | 1 << (int)GameSettings.eLayer.System),
+        LayerMask = ~Layers.InterfaceMask,
         Backdrop = Backdrop.Color,
         BackdropColor = Palette.Night,
     };

@@ -34,14 +34,14 @@ internal static class Vistas
             .Warped(point => point with { Y = MathF.Max(point.Y + 1.9f, 0) });
 
     public static Shape Orb(float x, float y, float radius, Hue hue) =>
-        Sky.Round(radius, 28).Gradient(hue, hue.Lighter(0.35f)).At(x, y, Layer);
+        Round(radius, 28).Gradient(hue, hue.Lighter(0.35f)).At(x, y, Layer);
 
     public static Shape Cog(float x, float y, float radius, Hue hue) =>
-        (Sky.Round(0.84f, 20) + Many(6, i => Pane(0.26f, 2).Turned(0, 0, i * 30))).Paint(hue).Scaled(radius)
+        (Round(0.84f, 20) + Many(6, i => Pane(0.26f, 2).Turned(0, 0, i * 30))).Paint(hue).Scaled(radius)
             .At(x, y, Layer / radius);
 
     public static Shape Cloud(float x, float y) =>
-        Group(Sky.Round(0.36f), Sky.Round(0.25f).At(-0.4f, -0.1f, 0), Sky.Round(0.22f).At(0.42f, -0.12f, 0)).Paint(0xFFFFFF)
+        Group(Round(0.36f), Round(0.25f).At(-0.4f, -0.1f, 0), Round(0.22f).At(0.42f, -0.12f, 0)).Paint(0xFFFFFF)
             .At(x, y, Layer * 2);
 
     public static Shape Peak(float height, Hue rock, Hue cap) => Group(

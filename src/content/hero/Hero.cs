@@ -56,7 +56,7 @@ internal static class Hero
             head,
             model,
             slasher,
-        }.Tagged(Tags.Player).OnLayer((int)GameSettings.eLayer.Player);
+        }.Tagged(Tags.Player).OnLayer(GameSettings.eLayer.Player);
     }
 
     private static SceneObject Wall(Component role, float reach) => new(role.GetType().Name)

@@ -26,9 +26,11 @@ public static class CameraRig
 
     internal static Vector3 TitleOffset { get; } = new(0, -0.25f, -3.65f);
 
+    /// <summary>How far down the lane from the hero's eye a thing is.</summary>
+    internal static float DepthOf(Transform thing) => thing.Position.Z - MainCameraController.instance.Transform.Position.Z;
+
     /// <param name="scaler">Fits the camera to the screen.</param>
-    /// <param name="layerMask">What the camera sees.</param>
-    public static SceneObject Build(CameraScaler scaler, int layerMask)
+    public static SceneObject Build(CameraScaler scaler)
     {
         var rig = new MainCameraController
         {
@@ -41,7 +43,7 @@ public static class CameraRig
             new ClipPlayer(Fall()).As(out rig._camera_animation),
             new SceneObject(CameraHolder.MainCamera)
             {
-                new Camera { FieldOfView = 80, Near = 0.1f, Far = 400, LayerMask = layerMask },
+                new Camera { FieldOfView = 80, Near = 0.1f, Far = 400, LayerMask = ~Layers.InterfaceMask },
                 scaler,
                 new CameraShaker().As(out rig._shaker),
             },

@@ -18,7 +18,7 @@ internal static class FadeCanvas
                 new Canvas { SortOrder = ScreenOrder.Of(Name), PlaneDistance = FirstScene.InterfaceNear + 0.05f },
                 new Image { Color = clear, IsRaycastTarget = true },
                 fade,
-            }.OnLayer((int)GameSettings.eLayer.System).Hidden(),
+            }.OnLayer(GameSettings.eLayer.System).Hidden(),
         };
     }
 }

@@ -8,9 +8,6 @@ public static class FirstScene
     /// <summary>The near plane of the interface cameras, where screens stand unless models are to show before them.</summary>
     public const float InterfaceNear = -10;
 
-    private const int ScreenLayer = (int)GameSettings.eLayer.UI;
-    private const int SystemLayer = (int)GameSettings.eLayer.System;
-
     /// <summary>The interface cameras see one metre as this many reference pixels.</summary>
     private const float PixelsPerMetre = 100;
 
@@ -33,10 +30,9 @@ public static class FirstScene
             Manager(new ResourceManager()),
             DebugScenes.Tools(),
             Manager(new MenuManager()),
-            CameraRig.Build(
-                new CameraScaler { _target_resolution = ReferenceResolution }, ~(1 << ScreenLayer | 1 << SystemLayer)),
-            InterfaceCamera(CameraHolder.UICamera, ScreenLayer, depth: 10).With(new CameraShaker()),
-            InterfaceCamera(CameraHolder.SystemCamera, SystemLayer, depth: 20),
+            CameraRig.Build(new CameraScaler { _target_resolution = ReferenceResolution }),
+            InterfaceCamera(CameraHolder.UICamera, GameSettings.eLayer.UI, depth: 10).With(new CameraShaker()),
+            InterfaceCamera(CameraHolder.SystemCamera, GameSettings.eLayer.System, depth: 20),
             FadeCanvas.Build(),
             new SceneObject(nameof(PartManager)) { new PartManager() },
         };
@@ -47,7 +43,7 @@ public static class FirstScene
     /// <summary>A single-instance component on an object that bears its class's full name.</summary>
     private static SceneObject Manager(Component manager) => new(manager.GetType().FullName!) { manager };
 
-    private static SceneObject InterfaceCamera(string name, int layer, float depth) => new(name)
+    private static SceneObject InterfaceCamera(string name, GameSettings.eLayer layer, float depth) => new(name)
     {
         new Camera
         {
@@ -55,7 +51,7 @@ public static class FirstScene
             OrthographicSize = ReferenceResolution.Y / 2 / PixelsPerMetre,
             Near = InterfaceNear,
             Depth = depth,
-            LayerMask = 1 << layer,
+            LayerMask = 1 << (int)layer,
             Backdrop = Backdrop.None,
         },
         new CameraScaler { _target_resolution = ReferenceResolution },

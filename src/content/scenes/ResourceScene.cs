@@ -12,25 +12,20 @@ public static class ResourceScene
         .. PlayEffects.Pools,
         .. TitleScreen.Pools,
         .. InGameScreens.Pools,
-        TutorialPanel.Pool,
+        .. TutorialPanel.Pools,
         .. Heroes.Pools,
         .. Weapons.Pools,
         .. Worlds.Pools,
         .. Bosses.Pools,
         .. FinishingGames.Pools,
-        .. ServiceScreens.All,
+        .. ServiceScreens.Pools,
         .. ResultScreen.Pools,
         .. WorldScreens.Pools,
         .. CoinScreens.Pools,
         .. SkinListScreens.Pools,
         .. DailyScreens.Pools,
-        ChestScreen.Pool,
+        .. ChestScreen.Pools,
         .. Showroom.Pools,
-    ];
-
-    private static List<SpriteAtlas> Atlases =>
-    [
-        UiAtlas.Build(),
     ];
 
     public static SceneObject Build()
@@ -39,7 +34,7 @@ public static class ResourceScene
         holder.Add(new ResourcePack
         {
             _resource_table = [.. Pools.Select(pool => pool.Under(holder.Transform))],
-            _sprite_atlass = Atlases,
+            _sprite_atlass = [UiAtlas.Build()],
         });
         return new SceneObject(Name) { holder };
     }

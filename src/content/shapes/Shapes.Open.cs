@@ -23,6 +23,9 @@ public static partial class Shapes
     public static Shape Disc(float radius, int sides = 12) => new(
         new Surface(Circle(radius, sides, (x, z) => new Vector3(x, 0, z)), [[.. Enumerable.Range(0, sides)]], 0));
 
+    /// <summary>An upright circle that faces -z.</summary>
+    public static Shape Round(float radius, int sides = 16) => Disc(radius, sides).Turned(-90, 0, 0);
+
     /// <summary>A grid of cells whose corners are placed by column and row. It faces up when those run along +x and +z.</summary>
     public static Shape Sheet(int columns, int rows, Func<int, int, Vector3> place)
     {

@@ -3,8 +3,6 @@ namespace Hairsplit.Content;
 /// <summary>The atlas in which the game looks up pictures by name.</summary>
 public static class UiAtlas
 {
-    public const string Name = "UIAtlas";
-
     /// <summary>One line for each area of the content. Nothing is painted until it is shown.</summary>
     private static IEnumerable<(string Name, Func<Sprite> Make)> Sprites =>
     [
@@ -19,7 +17,7 @@ public static class UiAtlas
 
     public static SpriteAtlas Build()
     {
-        var atlas = new SpriteAtlas { Name = Name };
+        var atlas = new SpriteAtlas { Name = Menus.AtlasName };
         foreach ((string name, Func<Sprite> make) in Sprites)
             atlas.Register(name, make);
         return atlas;

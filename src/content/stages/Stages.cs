@@ -3,13 +3,8 @@ namespace Hairsplit.Content;
 /// <summary>The campaign's stages, by their place in it.</summary>
 internal static partial class Stages
 {
-    public const string Folder = Menu_InGame.StageBundle;
-
     public static void Register()
     {
-        BulletTemplates.Register();
-        Gunner.Register();
-        Bosses.Register();
         BossLevels();
         FirstBlock();
         SecondBlock();
@@ -21,10 +16,12 @@ internal static partial class Stages
         BonusLevels();
     }
 
-    /// <param name="level">
-    /// The number that the player sees, from 1. Template 1 is the spare boss stage, so templates are one ahead.
-    /// </param>
-    /// <param name="layOut">Lays the stage out on an empty course.</param>
-    private static void Level(int level, Func<Course, SceneObject> layOut) =>
-        ResourceStore.RegisterTemplate($"{Folder}/Stage{level + 1:00}", () => layOut(new Course()));
+    /// <summary>Makes a layout the template of that number in the stage table.</summary>
+    public static void Register(int template, Func<Course, SceneObject> layOut) =>
+        ResourceStore.RegisterTemplate(PathOf(template), () => layOut(new Course()));
+
+    public static string PathOf(int template) => $"{Menu_InGame.StageBundle}/Stage{template:00}";
+
+    /// <summary>By the number that the player sees. Template 1 is the spare boss stage, so templates are one ahead.</summary>
+    private static void Level(int level, Func<Course, SceneObject> layOut) => Register(level + 1, layOut);
 }

@@ -40,5 +40,5 @@ internal static partial class Weapons
         new MeshRenderer(MeshOf(number), Materials.Figure),
         new ItemAttachment { _attachment_type = eAttachmentType.RightHand }.As(out ItemAttachment attachment),
         new SkinWeapon { _item_attachment = attachment })
-        .OnLayer((int)GameSettings.eLayer.Char);
+        .OnLayer(GameSettings.eLayer.Char);
 }

@@ -24,7 +24,7 @@ public sealed class LocalNotification : Component
         isPaused = status;
         if (!isPaused)
             Phone.Current.Notifications.CancelAll();
-        else if (SaveDataHolder.system_data.last_login_day < SystemSaveData.LoginBonusDays)
+        else if (Save.last_login_day < SystemSaveData.LoginBonusDays)
             Phone.Current.Notifications.Schedule(new(Channel.Id, title, content, Clock.Now.AddSeconds(delaySeconds)));
     }
 

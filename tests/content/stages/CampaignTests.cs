@@ -1,7 +1,7 @@
 namespace Hairsplit.Tests;
 
 /// <summary>The whole game from its first launch, played by the bots.</summary>
-public class CampaignTests : EngineTest
+public sealed class CampaignTests : EngineTest
 {
     private const int BlockLength = 8;
 
@@ -12,7 +12,7 @@ public class CampaignTests : EngineTest
 
         Assert.All(runs, run => Assert.True(run is { Won: true, Seconds: >= 20, RouteSeconds: <= 46 }, run.ToJson()));
         Assert.Equal((int)eWorldId.Max, runs.DistinctBy(run => run.World).Count());
-        Assert.Equal(0, SaveDataHolder.system_data.stage);
+        Assert.Equal(0, Save.stage);
         Assert.InRange(runs.Sum(run => run.FailedCuts), 0, runs.Sum(run => run.Cuts) / 50);
 
         int[] gains = [.. runs.Select(run => run.Skins + run.Upgrades)];

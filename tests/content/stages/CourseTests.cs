@@ -3,7 +3,7 @@ using static Hairsplit.Content.Shot;
 
 namespace Hairsplit.Tests;
 
-public class CourseTests : StageTest
+public sealed class CourseTests : StageTest
 {
     /// <summary>The screen between the progress bar and the fever button.</summary>
     private static readonly Rect PlayArea = Rect.FromCorners(new(0, 480), new(1080, 1640));
@@ -47,15 +47,15 @@ public class CourseTests : StageTest
     {
         Stepped += new WavePlayer(new Hand(1)).Step;
         Save.stage = level - 1;
-        BulletResourcesHolder.instance.ResisterWorldBullet(Save.world.currentWorldId = level % (int)eWorldId.Max);
+        Staging.EnterWorld(level % (int)eWorldId.Max);
         StageRun run = new StageRun(this).Start();
         (float start, bool hasKey) = (Clock.Time, false);
         foreach ((int index, StageWave wave) in run.Stage._stage_waves.Index())
         {
             run.ToSlowMotion();
-            Assert.Equal((index, wave.CutObjectNum), (run.Stage.CurrentWave, StageRun.Bullets.Length));
+            Assert.Equal((index, wave.CutObjectNum), (run.Stage.CurrentWave, Sight.Bullets.Length));
             AssertReadable($"wave {index}");
-            hasKey |= StageRun.Bullets.Any(bullet => bullet.Get<GimmickChestKey>() is not null);
+            hasKey |= Sight.Bullets.Any(bullet => bullet.Get<GimmickChestKey>() is not null);
             StepUntil(() => run.Stage.CurrentWave > index || run.IsOver);
             Assert.True(run.HitPoints == 2, $"Wave {index} hurt.");
         }
@@ -124,19 +124,18 @@ public class CourseTests : StageTest
 
     private static void AssertReadable(string where)
     {
-        foreach (BulletBase bullet in StageRun.Bullets)
+        foreach (BulletBase bullet in Sight.Bullets)
         {
             Bounds bounds = bullet._renderer!.Bounds;
-            Vector3 centre = StageRun.Eye.WorldToScreen(bounds.Center);
-            float size = MathF.Max(bounds.Size.X, bounds.Size.Y) / StageRun.Eye.PixelSizeAt(centre.Z);
+            Vector3 centre = Sight.Eye.WorldToScreen(bounds.Center);
+            float size = MathF.Max(bounds.Size.X, bounds.Size.Y) / Sight.Eye.PixelSizeAt(centre.Z);
             Assert.True(size >= Screen.Width / 10f, $"{bullet.Name} of {where} is {size} pixels across.");
             Assert.True(
                 PlayArea.Contains(centre.XY - new Vector2(size / 2)) && PlayArea.Contains(centre.XY + new Vector2(size / 2)),
                 $"{bullet.Name} of {where} is at {centre}.");
 
-            Ray sight = StageRun.Eye.ScreenToRay(StageRun.PixelOf(bullet));
-            Physics.Raycast(sight, out CastHit hit, 20, 1 << (int)GameSettings.eLayer.CutObject);
-            Assert.True(hit.Collider.GetInParents<BulletBase>() == bullet, $"{bullet.Name} of {where} is hidden at {centre}.");
+            Collider? touched = Sight.TouchedAt(Sight.PixelOf(bullet));
+            Assert.True(touched?.GetInParents<BulletBase>() == bullet, $"{bullet.Name} of {where} is hidden at {centre}.");
         }
     }
 }

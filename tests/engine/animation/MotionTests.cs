@@ -1,6 +1,6 @@
 namespace Hairsplit.Tests;
 
-public class MotionTests : EngineTest
+public sealed class MotionTests : EngineTest
 {
     private static MotionClip Slide(string name, float to, bool loops = false) =>
         new MotionClip(name, loops).Move("Arm", (0, 0, 0, 0), (1, to, 0, 0, Curve.Linear));

@@ -1,6 +1,6 @@
 namespace Hairsplit.Tests;
 
-public class CanvasTests : UiTest
+public sealed class CanvasTests : UiTest
 {
     [Fact]
     public void Graphics_share_a_draw_unless_another_kind_lies_between_them()

@@ -1,6 +1,6 @@
 namespace Hairsplit.Tests;
 
-public class PointerTests : UiTest
+public sealed class PointerTests : UiTest
 {
     [Fact]
     public void A_click_needs_press_and_release_on_a_button_that_answers()

@@ -1,6 +1,6 @@
 namespace Hairsplit.Tests;
 
-public class TextTests : UiTest
+public sealed class TextTests : UiTest
 {
     [Fact]
     public void Each_visible_glyph_is_a_quad_that_starts_at_its_top_and_tags_only_colour_it()

@@ -1,8 +1,8 @@
 namespace Hairsplit.Tests;
 
-public class CutinTests : FlowTest
+public sealed class CutinTests : FlowTest
 {
-    private static BossCutin Cutin => Menus.Rent<BossCutin>("BossCutin");
+    private static BossCutin Cutin => Pooled.Rent<BossCutin>("BossCutin");
 
     [Theory]
     [InlineData(4, "BossModel_02_01", 2)]
@@ -26,7 +26,7 @@ public class CutinTests : FlowTest
         Assert.Same(Materials.Figure, model.skinRenderer.SharedMaterial);
 
         // The stage behind the title is built anew when a run has ended.
-        Record.stage = stage + 3;
+        Save.stage = stage + 3;
         StageBase lost = this.StartRun();
         this.DismissUntil(() => !lost.IsAlive() && GameHands.IsAtTitle);
         Assert.Same(model, DuelPlayer.Boss!._model);

@@ -3,7 +3,7 @@ using static BossCore.eWeaponKind;
 
 namespace Hairsplit.Tests;
 
-public class DuelTests : BossTest
+public sealed class DuelTests : BossTest
 {
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -70,7 +70,7 @@ public class DuelTests : BossTest
         }
 
         StepToTurn();
-        Assert.Equal(Hero.EyeHeight, StageRun.Eye.Transform.Position.Y, tolerance: 0.1f);
+        Assert.Equal(Hero.EyeHeight, Sight.Eye.Transform.Position.Y, tolerance: 0.1f);
         Fight(() => run.IsOver);
         Assert.Equal((true, 2), (run.Stage.IsClear, run.HitPoints));
     }
@@ -134,7 +134,7 @@ public class DuelTests : BossTest
     {
         StageRun run = Challenge(eBossKind.ObstacleSplash);
         StepToTurn();
-        Slash(DuelPlayer.PixelOf(Weapon.Collider!));
+        Slash(Sight.PixelOf(Weapon.Collider!));
         Assert.False(Weapon.IsDefeated);
 
         for (int taps = 0; taps < 60 && Boss._tap_gauge!.Owner.IsActive; taps++)
@@ -159,7 +159,7 @@ public class DuelTests : BossTest
         StepToTurn();
         CommonDefeatObject first = Weapon;
         foreach (float degrees in (float[])[0, 45, 90, 135, 180, 270])
-            Slash(DuelPlayer.PixelOf(first.Collider!), degrees, reach: 450);
+            Slash(Sight.PixelOf(first.Collider!), degrees, reach: 450);
         Assert.False(first.IsDefeated);
 
         Fight(() => first.IsDefeated);
@@ -175,12 +175,12 @@ public class DuelTests : BossTest
         Fight(() => StageObjectBase.SlowMode == eSlowMode.Boss);
         StepSeconds(3);
         Item_HPGauge gauge = Boss._hp_gauge!;
-        Vector2 belly = DuelPlayer.PixelOf(Boss.Collider!);
+        Vector2 belly = Sight.PixelOf(Boss.Collider!);
 
         // The second stroke comes before the pieces can be cut.
         Slash(belly, degrees: 0);
         Slash(belly + new Vector2(120, 0), degrees: 0);
-        Assert.Equal(("1", 13 / 14f), (StageRun.Hud._hit_num.Text, gauge._front_gauge.FillAmount));
+        Assert.Equal(("1", 13 / 14f), (Menus.InGame._hit_num.Text, gauge._front_gauge.FillAmount));
         StepSeconds(1);
         Assert.Equal(2, Pieces.Length);
         Assert.All(Pieces, piece => Assert.True(piece.Transform.Position.X * piece.Require<Renderer>().Bounds.Center.X > 0));
@@ -202,7 +202,7 @@ public class DuelTests : BossTest
         StepToTurn();
         int state = Boss._boss_anim!.State;
         Save.world.currentWorldId = 3;
-        StageRun.Hud.SetUpBossModel();
+        Menus.InGame.SetUpBossModel();
 
         Assert.StartsWith("BossModel_03_00", Boss._model!.Name);
         Assert.Equal(

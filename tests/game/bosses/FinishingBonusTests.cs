@@ -8,8 +8,9 @@ public sealed class FinishingBonusTests : EngineTest
     [InlineData(2, eFinishGameType.Connect)]
     public void The_rate_earned_at_the_goal_of_a_real_stage_multiplies_the_coins_paid(int stageIndex, eFinishGameType type)
     {
-        this.BootToTitle(save => (save.stage, save.tutorialSuccessfulList) = (stageIndex, [.. Enumerable.Repeat(true, 6)]));
-        int purse = StageRun.Save.coinNum;
+        this.BootToTitle(save => save.stage = stageIndex);
+        Save.LearnTutorials();
+        int purse = Save.coinNum;
         StageBase stage = this.StartRun();
         Assert.Equal(type, stage.GetInChildren<FinishGameBase>(includeInactive: true)!.Kind);
 
@@ -17,8 +18,8 @@ public sealed class FinishingBonusTests : EngineTest
         (int earned, float rate) = (Menus.InGame._current_gain_coin_num, Menus.InGame._current_bonus_coin_rate);
         Assert.InRange(rate, 1.85f, 2.55f);
 
-        this.DismissUntil(() => StageRun.Save.coinNum > purse);
-        Assert.InRange(StageRun.Save.coinNum - purse, earned * rate - 1, earned * rate * 1.2f);
+        this.DismissUntil(() => Save.coinNum > purse);
+        Assert.InRange(Save.coinNum - purse, earned * rate - 1, earned * rate * 1.2f);
     }
 
     [Fact]
@@ -36,19 +37,16 @@ public sealed class FinishingBonusTests : EngineTest
         bool wasAnnounced = false;
         Stepped += () => wasAnnounced |= Menus.InGame._finish_game_bonus_notify.IsActive;
         Win(this.StartRun());
-        StepUntil(() => ResultHands.Result.isOpen);
+        StepUntil(() => Menus.Result.isOpen);
 
         Assert.True(wasAnnounced);
-        Assert.Equal(1 + 1.2f * 1.2f, ResultHands.Result._data.bonusCoinRate, tolerance: 0.01f);
-        Assert.Equal(1.5f * Menus.InGame._current_gain_coin_num, ResultHands.Result._data.getCoinNum, tolerance: 0.5f);
+        Assert.Equal(1 + 1.2f * 1.2f, Menus.Result._data.bonusCoinRate, tolerance: 0.01f);
+        Assert.Equal(1.5f * Menus.InGame._current_gain_coin_num, Menus.Result._data.getCoinNum, tolerance: 0.5f);
     }
 
     private void Win(StageBase stage)
     {
         var hand = new Hand(1);
-        var players = new Action(new WavePlayer(hand).Step) + new FinishPlayer(hand).Step;
-        Stepped += players;
-        StepUntil(() => stage.IsClear, 90);
-        Stepped -= players;
+        PlayUntil([new WavePlayer(hand), new FinishPlayer(hand)], () => stage.IsClear, 90);
     }
 }

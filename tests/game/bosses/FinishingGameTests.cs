@@ -1,4 +1,3 @@
-using Hairsplit.Content;
 using MeshCutter;
 
 namespace Hairsplit.Tests;
@@ -60,7 +59,7 @@ public sealed class FinishingGameTests : EngineTest
         {
             for (int use = 0; use < 2; use++)
             {
-                var group = StagePools.RentActive<SceneObject>(pool.Name);
+                var group = Pooled.RentActive<SceneObject>(pool.Name);
                 group.Get<BambooGroup>()?.SetUp();
                 MeshCombineObject[] wholes = group.GetAllInChildren<MeshCombineObject>();
                 Array.ForEach(wholes, whole => whole.SetUp());
@@ -78,7 +77,7 @@ public sealed class FinishingGameTests : EngineTest
                 CutMonitor.Current.WaitUntilIdle();
                 Step();
                 Assert.Equal(0.3f, Rate - before, 0.01f);
-                StagePools.ReturnAndReset(group);
+                Pooled.ReturnAndReset(group);
                 Scene.Roots.Where(root => root.Name.StartsWith(Cutter.RootPrefix)).ToList().ForEach(root => root.Owner.Destroy());
             }
         }
@@ -93,7 +92,7 @@ public sealed class FinishingGameTests : EngineTest
         {
             for (int use = 0; use < 2; use++)
             {
-                var door = StagePools.RentActive<ConnectSlashDoor>(pool.Name);
+                var door = Pooled.RentActive<ConnectSlashDoor>(pool.Name);
                 door.SetUp();
                 Step(5);
                 Assert.InRange(door._cutted_root.Children.ToArray().Count(piece => piece.Owner.IsActive), 6, 8);
@@ -103,7 +102,7 @@ public sealed class FinishingGameTests : EngineTest
                 door.ShowModel();
                 Await(door.CollapseDoor());
                 door.TearDown();
-                StagePools.ReturnAndReset(door);
+                Pooled.ReturnAndReset(door);
             }
         }
     }
@@ -113,11 +112,11 @@ public sealed class FinishingGameTests : EngineTest
     [InlineData(eFinishGameType.Connect, 3, 1)]
     public void The_most_recent_looks_never_come_next_and_all_others_do(eFinishGameType type, int lookCount, int excluded)
     {
-        var game = StagePools.Rent<FinishGameBase>($"{type}SlashGame");
+        var game = Pooled.Rent<FinishGameBase>($"{type}SlashGame");
         var looks = new List<string>();
         for (int i = 0; i < 24; i++)
         {
-            game.SetUp(StagePools.Rent<Player>("Player").Require<IMovable>());
+            game.SetUp(Pooled.Rent<Player>("Player").Require<IMovable>());
             string look = (game.GetInChildren<FirewoodGroup>() ?? (Component)game.GetInChildren<ConnectSlashDoor>()!).Name[..4];
             Assert.DoesNotContain(look, looks.TakeLast(excluded));
             looks.Add(look);
@@ -154,7 +153,7 @@ public sealed class FinishingGameTests : EngineTest
             // Along the middle stalk, through many of its segments in one frame, and then through the gap that it leaves.
             MeshCombineObject middle = game._wave_points[0].bamboos[^2];
             Vector2 PixelAt(float height) =>
-                StageRun.Eye.WorldToScreen(middle.Transform.TransformPoint(new(0.02f * height, height, 0))).XY;
+                Sight.PixelOf(middle.Transform.TransformPoint(new(0.02f * height, height, 0)));
             Swipe(PixelAt(-1), PixelAt(1), frames: 1);
             Step(2);
             Assert.Equal(2, Scene.Roots.Count(root => root.Name.StartsWith(Cutter.RootPrefix)));
@@ -164,10 +163,7 @@ public sealed class FinishingGameTests : EngineTest
             Step(2);
             Assert.DoesNotContain(game._wave_points[1].bamboos, stalk => stalk.IsDefeat());
 
-            var player = new FinishPlayer(new Hand(1));
-            Stepped += player.Step;
-            StepUntil(() => game.CurrentWaveIndex == 2);
-            Stepped -= player.Step;
+            PlayUntil([new FinishPlayer(new Hand(1))], () => game.CurrentWaveIndex == 2);
             World.Input.Release(Vector2.Zero);
             run.TearDown();
         }

@@ -17,7 +17,6 @@ public sealed class SaveFileTests : EngineTest
     public static TheoryData<string> UnreadableFiles => [.. BadSaves.Unreadable.Keys];
     public static TheoryData<string> DamagedFiles => [.. BadSaves.Damaged.Keys];
 
-    private static SystemSaveData Record => SaveDataHolder.system_data;
     private string SaveFile => Path.Combine(SaveFolder, "system.json");
 
     [Fact]
@@ -28,26 +27,26 @@ public sealed class SaveFileTests : EngineTest
 
         Relaunch();
         Assert.Equal(FirstRunFile.Select(letter => (byte)letter), File.ReadAllBytes(SaveFile));
-        Assert.Equal([1, 11, 16, 23, 41], Record.skinList.Where(entry => entry.isOpen).Select(entry => entry.id));
-        Assert.Equal((23, 41, 6), (Record.chara_skinId, Record.weapon_skinId, Record.world.nextCandidateWorldId));
+        Assert.Equal([1, 11, 16, 23, 41], Save.skinList.Where(entry => entry.isOpen).Select(entry => entry.id));
+        Assert.Equal((23, 41, 6), (Save.chara_skinId, Save.weapon_skinId, Save.world.nextCandidateWorldId));
     }
 
     [Fact]
     public void A_saved_record_comes_back_as_it_was()
     {
         Relaunch();
-        (Record.stage, Record.feverGaugeAmount, Record.end_game_time) = (12, 1 / 3f, Clock.Now.Ticks);
-        Record.UnLockSkin(57);
-        Record.FindSkin(57).OpenLegendarySkill();
-        Record.world.AddReward(new SaveData_WorldReward(SaveData_WorldReward.eWorldRewardType.Skin, 12));
+        (Save.stage, Save.feverGaugeAmount, Save.end_game_time) = (12, 1 / 3f, Clock.Now.Ticks);
+        Save.UnLockSkin(57);
+        Save.FindSkin(57).OpenLegendarySkill();
+        Save.world.AddReward(new SaveData_WorldReward(SaveData_WorldReward.eWorldRewardType.Skin, 12));
         SaveDataHolder.SystemSave();
         string saved = File.ReadAllText(SaveFile);
         Assert.Contains("""{"id":57,"openCount":0,"isOpen":true,"isNew":true,"type":4,"skinFlag":4}""", saved);
         Assert.Contains("""[{"rewardType":1,"rewardValue":12}]""", saved);
 
         Relaunch();
-        Assert.Equal(File.ReadAllBytes(SaveFile), Record.ToBytes());
-        Assert.True(Record.HasLegendarySkill(LegendarySkin.CrossStroke));
+        Assert.Equal(File.ReadAllBytes(SaveFile), Save.ToBytes());
+        Assert.True(Save.HasLegendarySkill(LegendarySkin.CrossStroke));
     }
 
     [Theory]
@@ -64,7 +63,7 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(SaveFolder, "system.unreadable-2.json")));
         Assert.Equal(FirstRunFile, File.ReadAllText(SaveFile));
         Assert.Contains(TakeLog(), entry => entry.Message.Contains("system.unreadable-2.json"));
-        Assert.Equal((0, 41), (Record.coin_num, Record.weapon_skinId));
+        Assert.Equal((0, 41), (Save.coin_num, Save.weapon_skinId));
     }
 
     [Theory]
@@ -74,20 +73,20 @@ public sealed class SaveFileTests : EngineTest
         BadSaves.Plant(name, SaveFolder);
         Relaunch();
 
-        Assert.Equal((BadSaves.Coins, BadSaves.OwnedWeapon), (Record.coin_num, Record.weapon_skinId));
-        Assert.True(Record.FindSkin(BadSaves.OwnedWeapon) is { isOpen: true, type: (int)eSkinType.Weapon });
-        Assert.InRange(Record.stage, 0, 55);
-        Assert.InRange(Record.world.currentWorldId, Record.world.IsWorldSelectFlag(0) ? 0 : -1, 6);
-        Assert.InRange(Record.world.nextCandidateWorldId, 0, 6);
-        Assert.InRange(Record.last_login_day, 0, 7);
-        Assert.InRange(Record.chest_step_num, 0, MasterDataManager.Require<MasterData_ChestRoom>().chestRoom.Length - 1);
-        Assert.InRange(Record.end_game_time, 0, DateTime.MaxValue.Ticks);
-        Assert.InRange(Record.feverGaugeAmount, 0, 1);
-        Assert.True(Record is { current_chest_num: >= 0, rare_coin: >= 0 });
-        Assert.True(Record is { tutorialSuccessfulList: [], world.worldRewardList: [] });
-        Assert.NotNull(IStatTable.Of(eStats.Health).FindLevel(Record.health_level));
+        Assert.Equal((BadSaves.Coins, BadSaves.OwnedWeapon), (Save.coin_num, Save.weapon_skinId));
+        Assert.True(Save.FindSkin(BadSaves.OwnedWeapon) is { isOpen: true, type: (int)eSkinType.Weapon });
+        Assert.InRange(Save.stage, 0, 55);
+        Assert.InRange(Save.world.currentWorldId, Save.world.IsWorldSelectFlag(0) ? 0 : -1, 6);
+        Assert.InRange(Save.world.nextCandidateWorldId, 0, 6);
+        Assert.InRange(Save.last_login_day, 0, 7);
+        Assert.InRange(Save.chest_step_num, 0, MasterDataManager.Require<MasterData_ChestRoom>().chestRoom.Length - 1);
+        Assert.InRange(Save.end_game_time, 0, DateTime.MaxValue.Ticks);
+        Assert.InRange(Save.feverGaugeAmount, 0, 1);
+        Assert.True(Save is { current_chest_num: >= 0, rare_coin: >= 0 });
+        Assert.True(Save is { tutorialSuccessfulList: [], world.worldRewardList: [] });
+        Assert.NotNull(IStatTable.Of(eStats.Health).FindLevel(Save.health_level));
         for (eSkinType type = 0; type < eSkinType.Max; type++)
-            Assert.Equal(type, Record.GetEquippedSkin(type).SkinType);
+            Assert.Equal(type, Save.GetEquippedSkin(type).SkinType);
     }
 
     [Fact]
@@ -95,7 +94,7 @@ public sealed class SaveFileTests : EngineTest
     {
         File.WriteAllBytes(SaveFile, BadSaves.With("""{"skinList":null,"a_key_of_the_future":[1]}"""));
         Relaunch();
-        Assert.Equal((9, 1, 1), (Record.stage, Record.world.currentWorldId, Record.power_level));
+        Assert.Equal((9, 1, 1), (Save.stage, Save.world.currentWorldId, Save.power_level));
     }
 
     [Fact]
@@ -121,7 +120,7 @@ public sealed class SaveFileTests : EngineTest
         Directory.Delete(SaveFolder);
         File.WriteAllText(SaveFolder, "a file where the folder should be");
         LoadGameWithoutBoot();
-        Assert.Equal(41, Record.weapon_skinId);
+        Assert.Equal(41, Save.weapon_skinId);
     }
 
     [Fact]

@@ -4,8 +4,6 @@ public sealed class SaveRecordTests : EngineTest
 {
     public SaveRecordTests() => LoadGameWithoutBoot();
 
-    private static SystemSaveData Record => SaveDataHolder.system_data;
-
     [Theory]
     [InlineData(0, new[] { 6 })]
     [InlineData(-1, new[] { 6 })]
@@ -27,16 +25,16 @@ public sealed class SaveRecordTests : EngineTest
     [Fact]
     public void A_shop_badge_shows_from_the_coin_at_which_something_can_be_bought()
     {
-        int cheapest = Record.GetMasterSkinDatas(eSkinType.SlashEffect)
+        int cheapest = Save.GetMasterSkinDatas(eSkinType.SlashEffect)
             .Where(row => row.release_count > 0).Min(row => row.release_count);
-        Record.coinNum = cheapest - 1;
-        Assert.False(Record.IsThereCanBuyEffectShopSkin());
-        Record.coinNum = cheapest;
-        Assert.True(Record.IsThereCanBuyEffectShopSkin());
+        Save.coinNum = cheapest - 1;
+        Assert.False(Save.IsThereCanBuyEffectShopSkin());
+        Save.coinNum = cheapest;
+        Assert.True(Save.IsThereCanBuyEffectShopSkin());
 
-        Record.coinNum = int.MaxValue;
-        Assert.Equal(GameConstant.settings.MaxCoinNum, Record.coin_num);
-        Assert.True(Record.IsThereCanBuyCharacterWeaponShopSkin());
+        Save.coinNum = int.MaxValue;
+        Assert.Equal(GameConstant.settings.MaxCoinNum, Save.coin_num);
+        Assert.True(Save.IsThereCanBuyCharacterWeaponShopSkin());
     }
 
     [Fact]
@@ -45,22 +43,22 @@ public sealed class SaveRecordTests : EngineTest
         int[] page = MasterDataManager.Require<MasterData_GalleryLineup>().galleryLineup[1].array_skin_master_id;
         foreach (int other in page[1..])
         {
-            Assert.Equal((true, false), (Record.IsSkinLockByGallery(page[0]), Record.IsThereCanBreakLock()));
-            Record.UnLockSkin(other);
+            Assert.Equal((true, false), (Save.IsSkinLockByGallery(page[0]), Save.IsThereCanBreakLock()));
+            Save.UnLockSkin(other);
         }
 
-        Assert.Equal((false, true), (Record.IsSkinLockByGallery(page[0]), Record.IsThereCanBreakLock()));
-        Record.world.AddSkinReward(page[0]);
-        Assert.False(Record.IsThereCanBreakLock());
+        Assert.Equal((false, true), (Save.IsSkinLockByGallery(page[0]), Save.IsThereCanBreakLock()));
+        Save.world.AddSkinReward(page[0]);
+        Assert.False(Save.IsThereCanBreakLock());
     }
 
     [Fact]
     public void A_legendary_skill_acts_only_while_its_skin_is_worn()
     {
-        Assert.False(Record.HasLegendarySkill(LegendarySkin.Dodge));
-        Record.FindSkin(LegendarySkin.Dodge).OpenLegendarySkill();
-        Assert.True(Record.HasLegendarySkill(LegendarySkin.Dodge));
-        Record.UnLockSkin(24);
-        Assert.False(Record.HasLegendarySkill(LegendarySkin.Dodge));
+        Assert.False(Save.HasLegendarySkill(LegendarySkin.Dodge));
+        Save.FindSkin(LegendarySkin.Dodge).OpenLegendarySkill();
+        Assert.True(Save.HasLegendarySkill(LegendarySkin.Dodge));
+        Save.UnLockSkin(24);
+        Assert.False(Save.HasLegendarySkill(LegendarySkin.Dodge));
     }
 }

@@ -1,6 +1,6 @@
 namespace Hairsplit.Tests;
 
-public class DebugMenuTests : EngineTest
+public sealed class DebugMenuTests : EngineTest
 {
     private static readonly Vector2 Corner = new(1040, 1880);
 

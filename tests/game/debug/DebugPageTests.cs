@@ -1,10 +1,7 @@
 namespace Hairsplit.Tests;
 
-public class DebugPageTests : EngineTest
+public sealed class DebugPageTests : EngineTest
 {
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-    private static Menu_Result Result => Menus.Rent<Menu_Result>("Canvas_Result");
-
     public static TheoryData<eBossKind> Duels => [.. Enum.GetValues<eBossKind>()[..^1]];
 
     [Fact]
@@ -18,7 +15,8 @@ public class DebugPageTests : EngineTest
 
         Type[] types = typeof(DebugMenuBase).Assembly.GetTypes();
         Assert.Equal(types.Count(type => type.IsSubclassOf(typeof(DebugMenuBase))), visited.Count);
-        this.DismissUntil(() => !Result.isOpen && UiEvents.ButtonAt(Screen.Size / 2)?.GetInParents<Menu_Title>() is not null);
+        this.DismissUntil(
+            () => !Menus.Result.isOpen && UiEvents.ButtonAt(Screen.Size / 2)?.GetInParents<Menu_Title>() is not null);
         Assert.Equal(0, Save.stage);
         PlayStageAndReturn();
         Assert.Equal(1, Save.stage);
@@ -136,19 +134,15 @@ public class DebugPageTests : EngineTest
         StepUntil(() => Save.stage != stage, seconds: 240);
 
         static eBossKind? KindOf(MasterData_StageTable.StageTable row) => Menu_InGame.IsBossStageType(row.StageType)
-            ? ResourceStore.Load<StageBoss>($"{Menu_InGame.StageBundle}/Stage{row.template_id:00}")!._enemy_boss._data.bossKind
+            ? ResourceStore.Load<StageBoss>(Stages.PathOf(row.template_id))!._enemy_boss._data.bossKind
             : null;
     }
 
     private void PlayStageAndReturn()
     {
         var hand = new Hand(1);
-        Action play = new WavePlayer(hand).Step;
-        play += new FinishPlayer(hand).Step;
         this.StartRun();
-        Stepped += play;
-        StepUntil(() => Result.isOpen, seconds: 120);
-        Stepped -= play;
+        PlayUntil([new WavePlayer(hand), new FinishPlayer(hand)], () => Menus.Result.isOpen, seconds: 120);
         this.ReturnToTitle();
     }
 }

@@ -128,5 +128,5 @@ public sealed class MenuTests : EngineTest
         new SceneObject("Button", new UiRect()) { new Image { IsRaycastTarget = true }, new Button() },
         new SceneObject("Star", new UiRect()) { Tweens.Turn("any", 0, 360, 1).Looping() },
         new SceneObject("Mask", UiRect.Filling()) { new BlockingGraphic() },
-    }.OnLayer((int)GameSettings.eLayer.UI);
+    }.OnLayer(GameSettings.eLayer.UI);
 }

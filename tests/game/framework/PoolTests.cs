@@ -15,7 +15,7 @@ public sealed class PoolTests : EngineTest
     public void A_single_pool_builds_on_first_rent_and_always_gives_that_instance()
     {
         Assert.Equal(0, _built);
-        SceneObject hero = _pack.RentRequired<SceneObject>("Hero");
+        SceneObject hero = Pooled.Rent<SceneObject>("Hero");
         hero.Transform.SetParent(null);
 
         Assert.True(_pack.Return(hero));
@@ -27,7 +27,7 @@ public sealed class PoolTests : EngineTest
     [Fact]
     public void A_multi_pool_grows_on_demand_and_reuses_in_the_order_of_return()
     {
-        SceneObject Rent() => _pack.RentRequired<SceneObject>("Spark");
+        SceneObject Rent() => Pooled.Rent<SceneObject>("Spark");
         SceneObject first = Rent(), second = Rent();
         _pack.Return(second);
         _pack.Return(first);
@@ -40,7 +40,7 @@ public sealed class PoolTests : EngineTest
     [Fact]
     public void What_is_missing_dead_or_renamed_gives_nothing()
     {
-        SceneObject dead = _pack.RentRequired<SceneObject>("Spark"), renamed = _pack.RentRequired<SceneObject>("Spark");
+        SceneObject dead = Pooled.Rent<SceneObject>("Spark"), renamed = Pooled.Rent<SceneObject>("Spark");
         _pack.Return(dead);
         dead.Destroy();
         Step();
@@ -48,7 +48,7 @@ public sealed class PoolTests : EngineTest
         Assert.Null(_pack.Rent<SceneObject>("Spark"));
         Assert.Null(_pack.Rent<Label>("Hero"));
         Assert.Null(_pack.Rent<SceneObject>("hero"));
-        Assert.Contains("\"hero\"", Assert.Throws<InvalidOperationException>(() => _pack.RentRequired<Camera>("hero")).Message);
+        Assert.Contains("\"hero\"", Assert.Throws<InvalidOperationException>(() => Pooled.Rent<Camera>("hero")).Message);
         Assert.False(_pack.Return(renamed.Named("Spark (1)")));
         Assert.True(renamed.IsActive);
     }

@@ -19,8 +19,8 @@ public sealed class BootTests : FlowTest
         Step();
         Assert.False(loading.IsAlive() || FadeManager.instance.IsFade() || PartManager.instance.isTransiting || Input.MultiTouch);
         Assert.StartsWith("Stage02", Menus.InGame._stage!.Name);
-        Assert.Equal((0, 6), (Record.world.currentWorldId, Record.world.nextCandidateWorldId));
-        Assert.Equal($"{Record.coin_num}", Menus.Coin._coin_num.Text);
+        Assert.Equal((0, 6), (Save.world.currentWorldId, Save.world.nextCandidateWorldId));
+        Assert.Equal($"{Save.coin_num}", Menus.Coin._coin_num.Text);
         Assert.Contains("banner", Services.Ads);
         Assert.Single(Services.Events, "Ad/impression/OfflineMore");
     }
@@ -35,7 +35,7 @@ public sealed class BootTests : FlowTest
         if (BadSaves.Unreadable.ContainsKey(name))
             Assert.Equal(planted, File.ReadAllBytes(Path.Combine(SaveFolder, "system.unreadable-1.json")));
         else
-            Assert.True(Saved.coin_num >= BadSaves.Coins && Saved.FindSkin(BadSaves.OwnedWeapon).isOpen);
+            Assert.True(OnDisk.coin_num >= BadSaves.Coins && OnDisk.FindSkin(BadSaves.OwnedWeapon).isOpen);
 
         this.StartRun();
         StepSeconds(1);
@@ -49,12 +49,12 @@ public sealed class BootTests : FlowTest
     public void A_record_without_a_world_gets_that_of_its_stage_once(int stage, int world, int flags)
     {
         LoadGameWithoutBoot();
-        Record.stage = stage;
+        Save.stage = stage;
         Part_Main.SetupSaveWorldData();
-        Record.stage = 30;
+        Save.stage = 30;
         Part_Main.SetupSaveWorldData();
 
-        Assert.Equal((world, flags), (Record.world.currentWorldId, Record.world.worldSelectFlag));
+        Assert.Equal((world, flags), (Save.world.currentWorldId, Save.world.worldSelectFlag));
     }
 
     [Fact]

@@ -10,11 +10,11 @@ public sealed class HudTests : FlowTest
         Boot();
         GameConstant.settings.FeverInfos =
             [new() { duration = 1, addAmountRate = 40 }, new() { duration = 3, addAmountRate = 5 }];
-        Record.GetEquippedSkin(eSkinType.Weapon).charge = 2;
+        Save.GetEquippedSkin(eSkinType.Weapon).charge = 2;
         foreach ((float seconds, float gauge) in ((float, float)[])[(0.5f, 0.42f), (1, 0.49f), (9, 0.56f)])
         {
             Hud.AddFeverGauge(seconds);
-            Assert.Equal(gauge, Record.feverGaugeAmount, tolerance: 1e-5f);
+            Assert.Equal(gauge, Save.feverGaugeAmount, tolerance: 1e-5f);
         }
 
         Hud.SetUpFeverButton(false);
@@ -26,7 +26,7 @@ public sealed class HudTests : FlowTest
         Hud.AddFeverGauge(0);
         Hud.AddFeverGauge(0);
         StepSeconds(0.4f);
-        Assert.Equal((1, false), (Record.feverGaugeAmount, Hud._fever_button.Interactable));
+        Assert.Equal((1, false), (Save.feverGaugeAmount, Hud._fever_button.Interactable));
         StepSeconds(0.2f);
         Assert.True(Hud._fever_button.Interactable && Hud._fever_max_effect_root.IsActiveSelf);
     }
@@ -48,12 +48,12 @@ public sealed class HudTests : FlowTest
         Boot(save => (save.stage, save.feverGaugeAmount) = (1, 1));
         StageBase stage = this.StartRun();
         this.Press(Hud._fever_button);
-        Assert.Equal((1, 0.3f), (Record.feverGaugeAmount, Hud._fever_canvas_group.Alpha));
+        Assert.Equal((1, 0.3f), (Save.feverGaugeAmount, Hud._fever_canvas_group.Alpha));
 
         StepUntil(() => stage.IsWavePlaying);
         Step(2);
         Tap(Hud._fever_button.Transform.ScreenCenter);
-        Assert.Equal((0, false), (Record.feverGaugeAmount, Hud._fever_button.Interactable));
+        Assert.Equal((0, false), (Save.feverGaugeAmount, Hud._fever_button.Interactable));
         StepUntil(() => stage.CutNum == 2, seconds: 5);
         Assert.InRange(Hud._progress_gauge.FillAmount, 0.01f, 0.5f);
     }
@@ -65,7 +65,7 @@ public sealed class HudTests : FlowTest
     {
         Boot(save => save.UnLockSkin(LegendarySkin.FinishBoost));
         if (hasSkill)
-            Record.FindSkin(LegendarySkin.FinishBoost).OpenLegendarySkill();
+            Save.FindSkin(LegendarySkin.FinishBoost).OpenLegendarySkill();
         Routine notice = Co.Run(Hud.OnFinishGameEvent());
         Assert.Equal(hasSkill, Hud._finish_game_bonus_notify.IsActive);
         StepUntil(() => !notice.IsRun());
@@ -75,7 +75,7 @@ public sealed class HudTests : FlowTest
         Hud.AddBonusCoinRate(point, 0.5f);
         Assert.Equal(text, Hud._finish_game_rate_text.Text);
         Vector2 shownAt = Hud._finish_game_rate_text.Transform.ScreenCenter;
-        Assert.InRange(Vector2.Distance(StageRun.Eye.WorldToScreen(point).XY, shownAt), 0, 1);
+        Assert.InRange(Vector2.Distance(Sight.PixelOf(point), shownAt), 0, 1);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class HudTests : FlowTest
         StepSeconds(0.1f);
         Assert.Equal(2, Shown());
         StepSeconds(0.8f);
-        Assert.Equal((3, 1), (Shown(), Record.rare_coin));
+        Assert.Equal((3, 1), (Shown(), Save.rare_coin));
 
         Menus.ChestKey.SetKeyNum(-1);
         StepSeconds(0.3f);
@@ -106,7 +106,7 @@ public sealed class HudTests : FlowTest
     public void Paint_takes_only_free_splashes_and_wears_off()
     {
         Boot();
-        var filter = Menus.Rent<Item_FilterUI>("Item_FilterUI");
+        var filter = Pooled.Rent<Item_FilterUI>("Item_FilterUI");
         filter.PlayFilter(4, Palette.Pink);
         filter.PlayFilter(4, Palette.Go);
         Assert.Equal(4, filter._filter_splashs.Count(splash => splash._image.Color == Palette.Pink));

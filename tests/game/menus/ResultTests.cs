@@ -1,4 +1,4 @@
-using static Hairsplit.Playtest.ResultHands;
+using static Menus;
 
 namespace Hairsplit.Tests;
 
@@ -7,9 +7,6 @@ public sealed class ResultTests : EngineTest
 {
     private const int Normal = 1, Bonus = 5, Boss = 7;
     private const int Purse = 500;
-
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-    private static Menu_Video Video => Menus.Rent<Menu_Video>("Canvas_Video");
 
     private static int[] GiftSkins =>
         [.. MasterDataManager.Require<MasterData_FillBoxReward>().fillBoxReward.Select(row => row.skin_id)];
@@ -125,7 +122,7 @@ public sealed class ResultTests : EngineTest
         Reach(Normal, isWin: true, coins: 100, prepare: save =>
         {
             (save.fill_box_progress, save.fill_box_open_num) = (100 - PaceOfBox(^1), 99);
-            Array.ForEach(GiftSkins[1..], id => Save.FindSkin(id).isOpen = true);
+            Save.Own(GiftSkins[1..]);
             Save.world.AddReward(new(SaveData_WorldReward.eWorldRewardType.Skin, GiftSkins[0]));
         });
         int prize = int.Parse(FillBox._coin_reward_text.Text);
@@ -140,7 +137,7 @@ public sealed class ResultTests : EngineTest
     public void The_box_repeats_its_last_skin_only_when_no_other_is_left()
     {
         this.BootToStage(Normal);
-        Array.ForEach(GiftSkins[2..], id => Save.FindSkin(id).isOpen = true);
+        Save.Own(GiftSkins[2..]);
         Save.prev_fill_box_skin_id = GiftSkins[0];
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(GiftSkins[1], Result.GetRewardSkinID()));
 

@@ -6,7 +6,6 @@ public sealed class RunDriverTests : FlowTest
     private const int BonusStage = 5;
 
     private static Menu_InGame Hud => Menus.InGame;
-    private static Menu_Result Result => Menus.Rent<Menu_Result>("Canvas_Result");
 
     [Fact]
     public void A_won_run_pays_advances_saves_and_leaves_nothing_behind()
@@ -17,16 +16,16 @@ public sealed class RunDriverTests : FlowTest
         Assert.True(stage.IsClear && coins > 0 && Menus.Confetti.isOpen);
         this.ReturnToTitle();
 
-        Assert.Equal((2, 2, coins), (Saved.stage, Saved.arrival_max_stage, Saved.coin_num));
-        Assert.True(Saved.feverGaugeAmount > 0);
-        Assert.Equal(GameConstant.settings.InstAdInterval, Saved.ad_play_timing);
+        Assert.Equal((2, 2, coins), (OnDisk.stage, OnDisk.arrival_max_stage, OnDisk.coin_num));
+        Assert.True(OnDisk.feverGaugeAmount > 0);
+        Assert.Equal(GameConstant.settings.InstAdInterval, OnDisk.ad_play_timing);
         Assert.Equal(($"{coins}", "3"), (Menus.Coin._coin_num.Text, Hud._level_number.Text));
         Assert.False(stage.IsAlive() || Hud.IsPlaying || Menus.ChestKey.isOpen);
         Assert.DoesNotContain(Scene.FindAll<Transform>(includeInactive: true), each => each.Name.Contains("Cutterd"));
 
         Restart();
         this.BootToTitle();
-        Assert.Equal((2, coins), (Record.stage, Record.coin_num));
+        Assert.Equal((2, coins), (Save.stage, Save.coin_num));
         Assert.StartsWith("Stage04", Hud._stage!.Name);
     }
 
@@ -42,8 +41,8 @@ public sealed class RunDriverTests : FlowTest
             Skip();
         this.ReturnToTitle();
 
-        Assert.Equal(next, Saved.stage);
-        Assert.False(StagePools.DamageUI.Owner.IsActive);
+        Assert.Equal(next, OnDisk.stage);
+        Assert.False(Menus.DamageUI.Owner.IsActive);
         Assert.True(Play(isCutting: true).IsClear, "The next run is unharmed by the loss.");
     }
 
@@ -56,12 +55,12 @@ public sealed class RunDriverTests : FlowTest
             save.GetCurrentStageTable().is_end = true;
         });
         Play(isCutting: true);
-        Assert.Equal(3, Record.rare_coin);
+        Assert.Equal(3, Save.rare_coin);
         this.ReturnToTitle();
 
         string[] offers = ["Ad/impression/KeyMore", "Ad/impression/BackgroundUnlock"];
         Assert.Equal(offers, Services.Events.Intersect(offers));
-        Assert.Equal((0, 3, 1), (Saved.stage, Saved.arrival_max_stage, Saved.world.currentWorldId));
+        Assert.Equal((0, 3, 1), (OnDisk.stage, OnDisk.arrival_max_stage, OnDisk.world.currentWorldId));
         Assert.Equal("Bullet101", BulletResourcesHolder.instance.GetBullet(1)!.Name);
         this.StartRun();
     }
@@ -96,7 +95,7 @@ public sealed class RunDriverTests : FlowTest
         (DebugMenuInGame.IsBossOnly, DebugMenuInGame.IsRepeat) = (true, isRepeat);
         Boot(save => save.stage = 1);
 
-        Assert.Equal((stage, !isRepeat), (Record.stage, Hud._stage is StageBoss));
+        Assert.Equal((stage, !isRepeat), (Save.stage, Hud._stage is StageBoss));
     }
 
     [Fact]
@@ -116,7 +115,7 @@ public sealed class RunDriverTests : FlowTest
         GameConstant.settings.InGameShopRate = 1;
         this.EndRun(isWin: true);
 
-        Assert.Equal(isShopOpen, ResultHands.Shop.isOpen);
+        Assert.Equal(isShopOpen, Menus.Shop.isOpen);
     }
 
     [Theory]
@@ -126,10 +125,10 @@ public sealed class RunDriverTests : FlowTest
     public void The_weapon_raises_the_coins_and_a_half_goes_to_the_even_neighbour(bool hasSkill, int coins, int paid)
     {
         LoadGameWithoutBoot();
-        Record.UnLockSkin(LegendarySkin.CoinBoost);
-        Record.GetEquippedSkin(eSkinType.Weapon).earnings = 10;
+        Save.UnLockSkin(LegendarySkin.CoinBoost);
+        Save.GetEquippedSkin(eSkinType.Weapon).earnings = 10;
         if (hasSkill)
-            Record.FindSkin(LegendarySkin.CoinBoost).OpenLegendarySkill();
+            Save.FindSkin(LegendarySkin.CoinBoost).OpenLegendarySkill();
 
         Assert.Equal(paid, Menu_InGame._ScaleCoins(coins));
     }
@@ -137,10 +136,7 @@ public sealed class RunDriverTests : FlowTest
     private StageBase Play(bool isCutting)
     {
         StageBase stage = this.StartRun();
-        Action? player = isCutting ? new WavePlayer(new Hand(1)).Step : null;
-        Stepped += player;
-        StepUntil(() => Result.isOpen, seconds: 120);
-        Stepped -= player;
+        PlayUntil(isCutting ? [new WavePlayer(new Hand(1))] : [], () => Menus.Result.isOpen, seconds: 120);
         return stage;
     }
 

@@ -13,7 +13,7 @@ public sealed class TitleTests : FlowTest
         this.Press(Title._sound);
         this.Press(Title._vibration);
         this.Press(Title._vibration);
-        Assert.Equal((0, 0b01), (SoundManager.GetVolume(SoundManager.eSoundType.SE), Saved.option_flag));
+        Assert.Equal((0, 0b01), (SoundManager.GetVolume(SoundManager.eSoundType.SE), OnDisk.option_flag));
         Assert.False(Menus.InGame.IsPlaying);
 
         Restart();
@@ -70,13 +70,13 @@ public sealed class TitleTests : FlowTest
     public void The_next_boss_waits_until_the_days_gift_has_been_counted_and_closed()
     {
         this.Launch(save => save.stage = 4);
-        StepUntil(() => CollectionHands.LoginBonus.isOpen);
+        StepUntil(() => Menus.LoginBonus.isOpen);
         StepSeconds(5);
         Assert.True(Menus.Coin.isOpen);
         Assert.False(Title.isOpen);
 
         this.DismissUntil(() => Scene.Find<Menu_BossCutin>() is not null);
-        Assert.False(CollectionHands.LoginBonus.isOpen);
+        Assert.False(Menus.LoginBonus.isOpen);
         this.ReturnToTitle();
     }
 

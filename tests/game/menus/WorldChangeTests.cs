@@ -1,4 +1,4 @@
-using static Hairsplit.Playtest.ResultHands;
+using static Menus;
 using static SaveData_WorldReward;
 
 namespace Hairsplit.Tests;
@@ -8,7 +8,6 @@ public sealed class WorldChangeTests : EngineTest
 {
     private const int LastOfFirstWorld = 7;
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
     private static Item_WorldSelect Free => WorldSelect._item_world_select_left;
     private static Item_WorldSelect Gorgeous => WorldSelect._item_world_select_right;
 
@@ -51,7 +50,7 @@ public sealed class WorldChangeTests : EngineTest
         this.BootToStage(LastOfFirstWorld);
         ClearWorld();
         this.Press(Gorgeous.ButtonNamed("AdsButton"));
-        this.Press(Menus.Rent<Menu_Video>("Canvas_Video")._cancel_button);
+        this.Press(Menus.Video._cancel_button);
         this.Press(Free.ButtonNamed("NormalButton"));
         var phone = new RecordingPhone();
         Tap(Gorgeous.ButtonNamed("AdsButton").Transform.ScreenCenter);

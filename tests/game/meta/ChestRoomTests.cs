@@ -1,5 +1,6 @@
 using static Hairsplit.Playtest.CollectionHands;
 using static Item_PrizeBase;
+using static Menus;
 
 namespace Hairsplit.Tests;
 
@@ -25,12 +26,12 @@ public sealed class ChestRoomTests : FlowTest
         List<PrizeData> prizes = OpenAll();
         PrizeData skin = Assert.Single(prizes, prize => prize.rewardType == eRewardType.Skin);
         this.Press(Chest._next_obj);
-        Assert.Equal((keySet, RewardSkins[0], RewardSkins[0]), (prizes.IndexOf(skin) / 3, skin.skinId, Record.weapon_skinId));
+        Assert.Equal((keySet, RewardSkins[0], RewardSkins[0]), (prizes.IndexOf(skin) / 3, skin.skinId, Save.weapon_skinId));
         Assert.False(Chest._ads_button.Owner.IsActive);
         StepUntil(() => !Chest.isOpen);
-        Assert.Equal(prizes.Sum(prize => prize.coinAmount), Record.coin_num);
-        Assert.Equal($"{Record.coin_num}", Menus.Coin._coin_num.Text);
-        Assert.Equal((1, 1, 1), (Record.current_chest_num, Record.chest_step_num, Record.chest_continue_step_num));
+        Assert.Equal(prizes.Sum(prize => prize.coinAmount), Save.coin_num);
+        Assert.Equal($"{Save.coin_num}", Menus.Coin._coin_num.Text);
+        Assert.Equal((1, 1, 1), (Save.current_chest_num, Save.chest_step_num, Save.chest_continue_step_num));
         Assert.Equal(2, Services.Ads.Count(ad => ad == "video KeyMore"));
     }
 
@@ -55,18 +56,18 @@ public sealed class ChestRoomTests : FlowTest
     {
         Enter(save =>
         {
-            Array.ForEach(RewardSkins, id => save.FindSkin(id).isOpen = true);
+            save.Own(RewardSkins);
             Array.ForEach(Rows, row => row.coin_amount = row.id);
             save.chest_step_num = Rows.Length - 1;
         });
         List<PrizeData> prizes = OpenAll();
         this.ReturnToTitle();
-        StepUntil(() => Record.coin_num == prizes.Sum(prize => prize.coinAmount));
+        StepUntil(() => Save.coin_num == prizes.Sum(prize => prize.coinAmount));
 
         Assert.Distinct(prizes.Select(prize => prize.coinAmount));
         Assert.Same(prizes.MaxBy(prize => prize.coinAmount), Assert.Single(prizes, prize => prize.isBestReward));
         Assert.Equal($"{prizes.Max(prize => prize.coinAmount)}", Chest._br_coin_text.Text);
-        Assert.Equal(GameConstant.settings.ChestStepLoopStartIndex, Record.chest_step_num);
+        Assert.Equal(GameConstant.settings.ChestStepLoopStartIndex, Save.chest_step_num);
     }
 
     [Fact]
@@ -76,7 +77,7 @@ public sealed class ChestRoomTests : FlowTest
         this.StartRun();
         this.EndRun(isWin: true, coins: 0);
         this.DismissUntil(() => Chest.isOpen);
-        int coins = Record.coin_num;
+        int coins = Save.coin_num;
         for (int key = 0; key < 3; key++)
             coins += this.OpenChest().coinAmount;
 
@@ -86,7 +87,7 @@ public sealed class ChestRoomTests : FlowTest
         this.Press(Chest._no_thanks_button);
         Tap(Chest._no_thanks_button.Transform.ScreenCenter);
         StepUntil(() => GameHands.IsAtTitle);
-        Assert.Equal((coins, 0, 1), (Saved.coin_num, Saved.rare_coin, Saved.current_chest_num));
+        Assert.Equal((coins, 0, 1), (OnDisk.coin_num, OnDisk.rare_coin, OnDisk.current_chest_num));
         Assert.False(Chest._prizes[^1].IsOpen);
     }
 
@@ -98,7 +99,7 @@ public sealed class ChestRoomTests : FlowTest
 
     private List<PrizeData> OpenAll() => [.. Chest._prizes.Select(_ =>
     {
-        if (Record.rare_coin == 0)
+        if (Save.rare_coin == 0)
             this.Press(Chest._ads_button);
         return this.OpenChest();
     })];

@@ -1,4 +1,5 @@
 using static Hairsplit.Playtest.CollectionHands;
+using static Menus;
 
 namespace Hairsplit.Tests;
 
@@ -21,11 +22,11 @@ public sealed class DailyRewardTests : FlowTest
         {
             LaunchAt(hours);
             this.ReturnToTitle();
-            Assert.Equal((hours, claimed), (hours, Saved.last_login_day));
+            Assert.Equal((hours, claimed), (hours, OnDisk.last_login_day));
         }
 
-        Assert.Equal(Days.Sum(day => day.coin_count), Record.coin_num);
-        Assert.All(Days.SelectMany(day => day.array_skin_master_id), id => Assert.True(Record.FindSkin(id).isOpen));
+        Assert.Equal(Days.Sum(day => day.coin_count), Save.coin_num);
+        Assert.All(Days.SelectMany(day => day.array_skin_master_id), id => Assert.True(Save.FindSkin(id).isOpen));
     }
 
     [Fact]
@@ -45,8 +46,8 @@ public sealed class DailyRewardTests : FlowTest
         this.Press(LoginBonus._closeButton);
         Assert.False(LoginBonus._getAdButton.IsActiveSelf);
         Assert.Equal(6, Services.Ads.Count(ad => ad == "video Login"));
-        Assert.Equal((3, 3 * Days[0].coin_count + Days[1].coin_count), (Saved.last_login_day, Saved.coin_num));
-        Assert.Equal(Days[2].array_skin_master_id[0], Saved.chara_skinId);
+        Assert.Equal((3, 3 * Days[0].coin_count + Days[1].coin_count), (OnDisk.last_login_day, OnDisk.coin_num));
+        Assert.Equal(Days[2].array_skin_master_id[0], OnDisk.chara_skinId);
         Assert.StartsWith(
             EquippedSkins.PoolName("Skin", eSkinType.Character),
             Menus.InGame._stage!._player!.GetInChildren<SkinCharacterModel>()!.Owner.Name);
@@ -57,7 +58,7 @@ public sealed class DailyRewardTests : FlowTest
     {
         this.Launch(_ => Days[0].coin_count = 7);
         this.ReturnToTitle();
-        Assert.Equal((7, "7"), (Saved.coin_num, Menus.Coin._coin_num.Text));
+        Assert.Equal((7, "7"), (OnDisk.coin_num, Menus.Coin._coin_num.Text));
     }
 
     [Theory]
@@ -78,11 +79,11 @@ public sealed class DailyRewardTests : FlowTest
             SaveDataHolder.SystemSave();
         });
         StepUntil(() => GameHands.IsAtTitle || (ResourcePack.instance.IsAlive() && ComeBack.isOpen));
-        Assert.Equal((coins, coins > 0), (Saved.coin_num, ComeBack.isOpen));
+        Assert.Equal((coins, coins > 0), (OnDisk.coin_num, ComeBack.isOpen));
 
         LaunchAt(hoursAway + 0.01, _ => SetRate());
         this.ReturnToTitle();
-        Assert.Equal(coins, Record.coin_num);
+        Assert.Equal(coins, Save.coin_num);
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public sealed class DailyRewardTests : FlowTest
     {
         this.Launch(save => (save.offline_earning_level, save.end_game_time) = (2, Clock.Now.AddDays(-2).Ticks));
         StepUntil(() => ResourcePack.instance.IsAlive() && ComeBack.isOpen);
-        int paid = Record.coin_num;
+        int paid = Save.coin_num;
         Services.VideoOutcome = RewardedVideoStatus.Cancelled;
         this.Press(TripleButton);
         Services.VideoOutcome = RewardedVideoStatus.Success;
@@ -100,7 +101,7 @@ public sealed class DailyRewardTests : FlowTest
 
         StepUntil(() => LoginBonus.isOpen);
         StepSeconds(1.5f);
-        Assert.Equal((3 * paid, $"{3 * paid}"), (Saved.coin_num, Menus.Coin._coin_num.Text));
+        Assert.Equal((3 * paid, $"{3 * paid}"), (OnDisk.coin_num, Menus.Coin._coin_num.Text));
         Assert.Equal(ComeBack.GetCoinCount(2, 24), paid);
     }
 

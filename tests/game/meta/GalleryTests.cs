@@ -1,4 +1,5 @@
 using static Hairsplit.Playtest.GalleryHands;
+using static Menus;
 
 namespace Hairsplit.Tests;
 
@@ -39,7 +40,7 @@ public sealed class GalleryTests : FlowTest
 
         StepSeconds(0.5f);
         Tap(Buttons._buy_button.Transform.ScreenCenter);
-        Assert.Equal((PiratePrice - 1, false), (Record.coin_num, Record.FindSkin(Pirate).isOpen));
+        Assert.Equal((PiratePrice - 1, false), (Save.coin_num, Save.FindSkin(Pirate).isOpen));
     }
 
     [Fact]
@@ -50,7 +51,7 @@ public sealed class GalleryTests : FlowTest
         Assert.Equal("gray", LookOf(Pirate));
         this.Focus(Pirate);
         this.PressInGallery(Buttons._unlockCoinButton);
-        Assert.Equal(("upgrade", "colour", 400, 400), (Offered, LookOf(Pirate), Saved.coin_num, Menus.Coin.disp_count));
+        Assert.Equal(("upgrade", "colour", 400, 400), (Offered, LookOf(Pirate), OnDisk.coin_num, Menus.Coin.disp_count));
         Assert.All([Menus.Coin._canvas!, Menus.Confetti._canvas!],
             canvas => Assert.True(canvas.IsRunning && canvas.ViewCamera!.IsRunning));
         Assert.False(Cage._shaker.Enabled);
@@ -74,7 +75,7 @@ public sealed class GalleryTests : FlowTest
         Restart();
         Boot();
         this.OpenGallery(page: 2);
-        Assert.Equal((400, Pirate, CrossBlades), (Record.coin_num, Record.chara_skinId, Record.weapon_skinId));
+        Assert.Equal((400, Pirate, CrossBlades), (Save.coin_num, Save.chara_skinId, Save.weapon_skinId));
         Assert.Equal(["gold", "colour", "colour"], new[] { Pirate, Swordfish, CrossBlades }.Select(LookOf));
         Assert.False(Cage._lockObjectRoot.IsActive);
         this.Focus(Swordfish);
@@ -101,7 +102,7 @@ public sealed class GalleryTests : FlowTest
         videos.Pending.ForEach(report => report(RewardedVideoStatus.Success));
 
         Assert.Equal(("coins", "gray", "colour", "gold"), (Offered, LookOf(Ninja), LookOf(Swordfish), LookOf(Pirate)));
-        Assert.True(Saved.FindSkin(Swordfish).isOpen && Saved.FindSkin(Pirate).isUpgrade);
+        Assert.True(OnDisk.FindSkin(Swordfish).isOpen && OnDisk.FindSkin(Pirate).isUpgrade);
         this.LeaveExhibit();
         this.TurnTo(2);
         Assert.True(Cage._shaker.IsRunning);
@@ -125,7 +126,7 @@ public sealed class GalleryTests : FlowTest
         Tap(pixel);
         StepSeconds(0.15f);
         Tap(pixel);
-        Assert.Equal((2 * PiratePrice, "upgrade"), (Record.coin_num, Offered));
+        Assert.Equal((2 * PiratePrice, "upgrade"), (Save.coin_num, Offered));
     }
 
     [Fact]
@@ -169,7 +170,7 @@ public sealed class GalleryTests : FlowTest
     public void Going_home_brings_back_the_cameras_and_a_hero_in_his_new_gold()
     {
         Boot();
-        Camera main = CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
+        Camera main = CameraHolder.Main;
         Vector3 before = main.Transform.Position;
         Assert.Null(Model.GetSkin(Hero));
         this.OpenGallery();
@@ -183,7 +184,7 @@ public sealed class GalleryTests : FlowTest
         Assert.True(main.IsRunning && CameraHolder.instance.RequireCamera(CameraHolder.SystemCamera).IsRunning);
         Assert.False(Gallery.Owner.IsActive);
         Assert.InRange(Vector3.Distance(before, main.Transform.Position), 0, 0.25f);
-        Assert.Equal("gold", LookOf(Menus.Rent<Player>("Player")._model_root.GetInChildren<SkinCharacterModel>()!));
+        Assert.Equal("gold", LookOf(Pooled.Rent<Player>("Player")._model_root.GetInChildren<SkinCharacterModel>()!));
         this.StartRun();
     }
 
@@ -224,8 +225,8 @@ public sealed class GalleryTests : FlowTest
         Stepped += visitor.Step;
         StepUntil(() => visitor.IsDone, 200);
 
-        Assert.All(Rows.SelectMany(row => row.array_skin_master_id), id => Assert.True(Saved.FindSkin(id).isOpen, $"skin {id}"));
-        Assert.Single(Record.skinList, skin => skin.isGold);
+        Assert.All(Rows.SelectMany(row => row.array_skin_master_id), id => Assert.True(OnDisk.FindSkin(id).isOpen, $"skin {id}"));
+        Assert.Single(Save.skinList, skin => skin.isGold);
         Assert.True(GameHands.IsAtTitle);
     }
 
@@ -245,7 +246,7 @@ public sealed class GalleryTests : FlowTest
             Rows[page - 1].array_skin_master_id.Order(),
             Scene.FindAll<GallerySkin>().Where(each => each.IsRunning && IsInView(each.Transform)).Select(each => each.master_id)
                 .Order());
-        SceneObject hall = Menus.Rent<SceneObject>(Gallery_Model.HallName(page));
+        SceneObject hall = Pooled.Rent<SceneObject>(Gallery_Model.HallName(page));
         Assert.True(hall.IsActive && IsInView(hall.Transform));
     }
 

@@ -1,4 +1,4 @@
-using static Hairsplit.Playtest.ResultHands;
+using static Menus;
 
 namespace Hairsplit.Tests;
 
@@ -9,9 +9,7 @@ public sealed class InGameShopTests : EngineTest
     private const int Key = -1;
     private const int FirstWeapon = 41;
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
     private static Button Buy => Shop._weaponStats._unlock_cost_root.Require<Button>();
-    private static MasterData_Skin.Skin[] AllWeapons => Save.GetMasterSkinDatas(eSkinType.Weapon);
     private static string HeldWeapon => Menus.InGame._stage!._player!.GetInChildren<SkinWeapon>()!.Name;
 
     [Fact]
@@ -55,7 +53,7 @@ public sealed class InGameShopTests : EngineTest
         Tap(Buy.Transform.ScreenCenter);
         Choose(Shop._prizes[2]);
         this.Press(Buy);
-        this.Press(Menus.Rent<Menu_Video>("Canvas_Video")._cancel_button);
+        this.Press(Menus.Video._cancel_button);
         Leave();
 
         Assert.StartsWith("SkinWeapon01", HeldWeapon);
@@ -81,7 +79,7 @@ public sealed class InGameShopTests : EngineTest
         Visit(save =>
         {
             save.rare_coin = keys;
-            Array.ForEach(AllWeapons, weapon => save.FindSkin(weapon.id).isOpen = true);
+            save.OwnAll(eSkinType.Weapon);
         });
         Assert.Equal(keys < 3, Shop._prizes[0].Owner.IsActive);
         foreach (Item_SkinItem offer in Shop.Offers)

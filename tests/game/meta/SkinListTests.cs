@@ -20,15 +20,15 @@ public sealed class SkinListTests : FlowTest
         this.Press(list.BuyButton);
         Tap(buy);
         StepSeconds(1);
-        Assert.Equal((100 + price, 100 + price), (Record.coin_num, Menus.Coin.disp_count));
+        Assert.Equal((100 + price, 100 + price), (Save.coin_num, Menus.Coin.disp_count));
 
         Restart();
         this.BootToTitle();
-        Assert.Equal((100 + price, WoodenSword), (Record.coin_num, Record.weapon_skinId));
+        Assert.Equal((100 + price, WoodenSword), (Save.coin_num, Save.weapon_skinId));
         AssertHolds(WoodenSword);
 
         this.TapSkin(FirstWeapon);
-        Assert.Equal((FirstWeapon, true), (Saved.weapon_skinId, Record.FindSkin(WoodenSword).isOpen));
+        Assert.Equal((FirstWeapon, true), (OnDisk.weapon_skinId, Save.FindSkin(WoodenSword).isOpen));
     }
 
     [Theory]
@@ -41,7 +41,7 @@ public sealed class SkinListTests : FlowTest
         Boot();
         Menu_SkinList list = this.TapSkin(DearWeapon);
         AssertHolds(DearWeapon);
-        Assert.Equal((FirstWeapon, false), (Record.weapon_skinId, list.BuyButton.Interactable));
+        Assert.Equal((FirstWeapon, false), (Save.weapon_skinId, list.BuyButton.Interactable));
 
         Vector2 tile = WayTo(Skins.Require(DearWeapon)).Transform.ScreenCenter;
         if (way == "drag")
@@ -53,7 +53,7 @@ public sealed class SkinListTests : FlowTest
         StepSeconds(1.5f);
 
         AssertHolds(FirstWeapon);
-        Assert.Equal((FirstWeapon, false), (Record.weapon_skinId, Record.FindSkin(DearWeapon).isOpen));
+        Assert.Equal((FirstWeapon, false), (Save.weapon_skinId, Save.FindSkin(DearWeapon).isOpen));
         Assert.True(way == "back" ? GameHands.IsAtTitle : !list.IsBlockInput());
         if (way is "arrow" or "drag")
             Assert.Equal(Screen.Width / 2f, list.CurrentTab._page_list[1].rect.ScreenCenter.X, tolerance: 1);
@@ -66,11 +66,11 @@ public sealed class SkinListTests : FlowTest
         Menu_SkinList list = this.TapSkin(VideoWeapon);
         Services.VideoOutcome = RewardedVideoStatus.Cancelled;
         this.Press(list.BuyButton);
-        Assert.False(Record.FindSkin(VideoWeapon).isOpen);
+        Assert.False(Save.FindSkin(VideoWeapon).isOpen);
 
         Services.VideoOutcome = RewardedVideoStatus.Success;
         this.Press(list.BuyButton);
-        Assert.Equal((VideoWeapon, 5000), (Saved.weapon_skinId, Saved.coin_num));
+        Assert.Equal((VideoWeapon, 5000), (OnDisk.weapon_skinId, OnDisk.coin_num));
         Assert.Equal(2, Services.Ads.Count(ad => ad == "video MainShop"));
         Assert.Contains("Ad/click/MainShop", Services.Events);
     }
@@ -84,7 +84,7 @@ public sealed class SkinListTests : FlowTest
         list.OnClickSkinItem(OnNextPage, is_preview: true);
         Services.VideoOutcome = RewardedVideoStatus.Cancelled;
         this.Press(list.BuyButton);
-        Assert.Equal(("video MainShop", false), (Services.Ads[^1], Record.FindSkin(OnNextPage).isOpen));
+        Assert.Equal(("video MainShop", false), (Services.Ads[^1], Save.FindSkin(OnNextPage).isOpen));
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class SkinListTests : FlowTest
         this.Press(list.BackButton);
         StepUntil(() => GameHands.IsAtTitle && !list.isOpen);
 
-        Record.UnLockSkin(ChestWeapon);
+        Save.UnLockSkin(ChestWeapon);
         this.OpenSubMenu(eSubMenuKind.CharaSkin);
         this.Press(list._tab_list[1]._changebutton);
         Item_SkinItem marked =
@@ -112,13 +112,13 @@ public sealed class SkinListTests : FlowTest
         WeaponStats panel = this.TapSkin(legends[0])._weaponStats;
         Assert.Equal((true, false), (panel.unlockSkill.IsActive, panel.unlockSkill.Require<Button>().Interactable));
 
-        Array.ForEach(legends, id => Record.FindSkin(id).isOpen = true);
+        Save.Own(legends);
         foreach (int id in Enumerable.Reverse(legends))
         {
             this.TapSkin(id);
             Assert.DoesNotContain(panel.skills, badge => badge.IsActive);
             this.Press(panel.unlockSkill);
-            Assert.True(Saved.HasLegendarySkill(id));
+            Assert.True(OnDisk.HasLegendarySkill(id));
             Assert.Same(panel.skills[Array.IndexOf(legends, id)], Assert.Single(panel.skills, badge => badge.IsActive));
             Assert.Equal(Skins.Require(id).SkinType == eSkinType.Weapon, panel.power.Owner.IsActive);
         }
@@ -141,9 +141,9 @@ public sealed class SkinListTests : FlowTest
             StepUntil(() =>
             {
                 player.Step();
-                return Record.feverGaugeAmount > 0;
+                return Save.feverGaugeAmount > 0;
             });
-            return Record.feverGaugeAmount;
+            return Save.feverGaugeAmount;
         })];
         Assert.Equal(2 * gauges[0], gauges[1], tolerance: 1e-5f);
     }
@@ -181,9 +181,9 @@ public sealed class SkinListTests : FlowTest
     public void A_worlds_skin_is_won_by_choosing_that_world()
     {
         Boot();
-        Menus.Rent<Menu_WorldSelect>("Canvas_WorldSelect").SetNextWorld((int)eWorldId.City);
-        Assert.Equal([0, 3], Record.GetMasterSkinDatas(eSkinType.Environment)
-            .Where(skin => Record.FindSkin(skin.id).isOpen).Select(skin => skin.resource_id));
+        Menus.WorldSelect.SetNextWorld((int)eWorldId.City);
+        Assert.Equal([0, 3], Save.GetMasterSkinDatas(eSkinType.Environment)
+            .Where(skin => Save.FindSkin(skin.id).isOpen).Select(skin => skin.resource_id));
     }
 
     [Fact]
@@ -193,7 +193,7 @@ public sealed class SkinListTests : FlowTest
         Menu_SkinList list = this.TapSkin(FirstWeapon);
         Item_BaseSkinPage page = list.CurrentTab._page_list[0];
         Await(page.RandomUnLock(list.production_time, list.select_wait_time));
-        Assert.Equal([FirstWeapon, Saved.weapon_skinId],
+        Assert.Equal([FirstWeapon, OnDisk.weapon_skinId],
             page._item_list.Where(tile => tile._skin_data.isOpen).Select(tile => tile.skinID));
     }
 
@@ -203,8 +203,8 @@ public sealed class SkinListTests : FlowTest
         this.Launch(save => (save.offline_earning_level, save.coin_num) = (2, 1500));
         Stepped += new MenuPlayer(new Hand(1)) { Spends = true }.Step;
         StepUntil(() => Menus.InGame.IsPlaying, seconds: 60);
-        Assert.False(Record.IsThereCanBuyEffectShopSkin() || Record.IsThereCanBuyCharacterWeaponShopSkin());
-        Assert.Equal((1, true), (Saved.last_login_day, Saved.FindSkin(WoodenSword).isOpen));
+        Assert.False(Save.IsThereCanBuyEffectShopSkin() || Save.IsThereCanBuyCharacterWeaponShopSkin());
+        Assert.Equal((1, true), (OnDisk.last_login_day, OnDisk.FindSkin(WoodenSword).isOpen));
     }
 
     private static void AssertHolds(int weapon) =>

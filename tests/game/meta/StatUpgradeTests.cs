@@ -22,14 +22,14 @@ public sealed class StatUpgradeTests : FlowTest
         this.Press(reaction._button);
         Tap(reaction.Transform.ScreenCenter);
         StepSeconds(0.5f);
-        Assert.Equal((2, 150, "150"), (Saved.reaction_rate_level, Saved.coin_num, Menus.Coin._coin_num.Text));
+        Assert.Equal((2, 150, "150"), (OnDisk.reaction_rate_level, OnDisk.coin_num, Menus.Coin._coin_num.Text));
         Assert.Equal(("Lv2", "+4%", "150"), (reaction._level_text.Text, reaction._value_text.Text, reaction._cost_text.Text));
         Assert.False(Menus.Title._can_effect_buy_icon.IsActive || Menus.Title._can_skin_buy_icon.IsActive);
         Assert.Empty(Offers);
 
         this.Press(reaction._button);
         StepSeconds(0.5f);
-        Assert.Equal((3, 0), (Saved.reaction_rate_level, Saved.coin_num));
+        Assert.Equal((3, 0), (OnDisk.reaction_rate_level, OnDisk.coin_num));
         Assert.Same(Assert.Single(Offers), Assert.Single(Cards, card => card._button.Interactable));
     }
 
@@ -45,12 +45,12 @@ public sealed class StatUpgradeTests : FlowTest
         Item_StatsButton offer = Assert.Single(Offers);
         Services.VideoOutcome = RewardedVideoStatus.Cancelled;
         this.Press(offer._button);
-        Assert.Equal((5, offer), (Record.health_level, Assert.Single(Offers)));
+        Assert.Equal((5, offer), (Save.health_level, Assert.Single(Offers)));
 
         Services.VideoOutcome = RewardedVideoStatus.Success;
         this.Press(offer._button);
         Tap(offer.Transform.ScreenCenter);
-        Assert.Equal((6, 40, "+5"), (Saved.health_level, Saved.coin_num, offer._value_text.Text));
+        Assert.Equal((6, 40, "+5"), (OnDisk.health_level, OnDisk.coin_num, offer._value_text.Text));
         Assert.Equal(2, Services.Ads.Count(ad => ad == "video Buff"));
         Assert.All(Cards, card => Assert.True(card._max_object.IsActive && !card._button.Interactable));
     }

@@ -18,7 +18,7 @@ public sealed class PhoneServiceTests : EngineTest
         Phone.Current.Platform = Phone.ePlatform.Desktop;
         Vibration.VibrateHeavy();
         Phone.Current.Platform = Phone.ePlatform.Android;
-        SaveDataHolder.system_data.setOptionFlag(SystemSaveData.eOptionFlag.VibrationOff, true);
+        Save.setOptionFlag(SystemSaveData.eOptionFlag.VibrationOff, true);
         Vibration.VibrateHeavy();
 
         Assert.Equal([(30, 85), (50, RecordingPhone.DeviceAmplitude), (70, null)], _phone.Pulses);
@@ -30,7 +30,7 @@ public sealed class PhoneServiceTests : EngineTest
     public void Leaving_schedules_one_reminder_while_login_days_remain_and_returning_cancels_it(int daysClaimed, int reminders)
     {
         LoadGameWithoutBoot();
-        SaveDataHolder.system_data.last_login_day = daysClaimed;
+        Save.last_login_day = daysClaimed;
         World.SetFocus(true);
         World.SetFocus(false);
         World.SetPaused(true);
@@ -58,7 +58,7 @@ public sealed class PhoneServiceTests : EngineTest
     public void The_ads_canvas_requests_the_banner_unless_ads_are_off_and_never_grants_a_reward()
     {
         LoadGameWithoutBoot();
-        Menu_Ads ads = ResourcePack.instance.RentRequired<Menu_Ads>("Canvas_Ads");
+        Menu_Ads ads = Menus.Ads;
         DebugMenuAds.__is_skip = true;
         Await(ads.Open(Menu_Ads.eAdsType.BannerSmall));
         Assert.Equal((true, false), (ads.isOpen, ads._banner_bg.IsActive));

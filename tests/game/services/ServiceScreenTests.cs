@@ -6,8 +6,6 @@ public sealed class ServiceScreenTests : EngineTest
 
     public ServiceScreenTests() => LoadGameWithoutBoot();
 
-    private static Menu_Video Card => ResourcePack.instance.RentRequired<Menu_Video>("Canvas_Video");
-
     [Fact]
     public void The_video_card_covers_the_screen_and_pays_once_after_two_real_seconds()
     {
@@ -30,7 +28,7 @@ public sealed class ServiceScreenTests : EngineTest
     {
         Request("first");
         StepSeconds(0.5f);
-        Tap(Card._cancel_button.Transform.ScreenCenter);
+        Tap(Menus.Video._cancel_button.Transform.ScreenCenter);
         StepSeconds(3);
         Request("second");
         StepSeconds(3);
@@ -40,7 +38,7 @@ public sealed class ServiceScreenTests : EngineTest
     [Fact]
     public void Each_request_brings_another_tip_on_a_banner_that_lets_touches_through()
     {
-        Label tip = ResourcePack.instance.RentRequired<Menu_Banner>("Canvas_Banner")._tip.Require<Label>();
+        Label tip = Pooled.Rent<Menu_Banner>("Canvas_Banner")._tip.Require<Label>();
         AdService.ShowBanner();
         StepSeconds(0.5f);
         Assert.Equal(Words.TipSwipe.English, tip.Text);
@@ -72,7 +70,7 @@ public sealed class ServiceScreenTests : EngineTest
 
     private Menu_AppReview OpenReviewPrompt()
     {
-        Menu_AppReview prompt = ResourcePack.instance.RentRequired<Menu_AppReview>("Canvas_AppReview");
+        Menu_AppReview prompt = Pooled.Rent<Menu_AppReview>("Canvas_AppReview");
         Await(prompt.Initialize());
         Co.Run(prompt.Open());
         StepSeconds(1);

@@ -4,14 +4,14 @@ using static Hairsplit.Content.Shot;
 
 namespace Hairsplit.Tests;
 
-public class BladeTests : StageTest
+public sealed class BladeTests : StageTest
 {
     [Fact]
     public void A_blade_cuts_only_while_it_is_armed_and_has_not_set_a_bomb_off()
     {
         Face(Left(Plain), Right(Bomb), HighLeft(Plain));
-        BulletBase[] plain = [.. StageRun.Bullets.Where(bullet => bullet is Bullet)];
-        BulletBase bomb = StageRun.Bullets.OfType<BulletBomb>().Single();
+        BulletBase[] plain = [.. Sight.Bullets.Where(bullet => bullet is Bullet)];
+        BulletBase bomb = Sight.Bullets.OfType<BulletBomb>().Single();
         var blade = new Blade();
         var edge = new SphereCollider { Radius = 0.05f, IsTrigger = true };
         _ = new SceneObject("Blade") { new Cutter(), new Slasher(), edge, blade };

@@ -3,7 +3,7 @@ using static Hairsplit.Content.Shot;
 
 namespace Hairsplit.Tests;
 
-public class GimmickTests : StageTest
+public sealed class GimmickTests : StageTest
 {
     private static bool IsMissShowing => Scene.FindAll<ParticleEmitter>().Any(effect => effect.Name.StartsWith("EffectMiss00"));
     private static int Splashes => Scene.FindAll<FilterSplash>().Count(splash => splash.IsActive);
@@ -18,7 +18,7 @@ public class GimmickTests : StageTest
     public void An_angled_bullet_gives_way_only_to_a_stroke_along_its_arrow(float arrow, float stroke, bool isCut)
     {
         StageRun run = Face(HighLeft(Angled(arrow)));
-        Slash(StageRun.Bullets[0], stroke);
+        Slash(Sight.Bullets[0], stroke);
         Assert.Equal((isCut ? 1 : 0, !isCut), (run.Stage.CutNum, IsMissShowing));
     }
 
@@ -29,7 +29,7 @@ public class GimmickTests : StageTest
     {
         Save.GetEquippedSkin(eSkinType.Weapon).power = power;
         StageRun run = Face(Right(Numbered(3)));
-        BulletBase block = StageRun.Bullets[0];
+        BulletBase block = Sight.Bullets[0];
         foreach (string number in shown.Split(' '))
         {
             Assert.Equal((number, 0), (block.Require<GimmickNumberSlash>()._number_text.Text, run.Stage.CutNum));
@@ -43,10 +43,10 @@ public class GimmickTests : StageTest
     public void A_paint_bag_is_cut_clean_at_the_neck_and_splashes_without_hurting_from_the_body()
     {
         StageRun run = Face(Left(Paint(splashes: 3)), Right(Paint(splashes: 3)));
-        Slash(StageRun.Bullets[0]);
+        Slash(Sight.Bullets[0]);
         Assert.Equal((1, 0), (run.Stage.CutNum, Splashes));
 
-        SlashBody(StageRun.Bullets[0]);
+        SlashBody(Sight.Bullets[0]);
         Assert.Equal((2, 3, 2), (run.Stage.CutNum, Splashes, run.HitPoints));
     }
 
@@ -54,13 +54,13 @@ public class GimmickTests : StageTest
     public void A_bomb_is_defused_at_the_fuse_and_goes_off_from_the_body()
     {
         StageRun run = Face(Left(Bomb), Right(Bomb), Above(Plain));
-        Slash(StageRun.Bullets[0]);
+        Slash(Sight.Bullets[0]);
         Assert.Equal((1, 1, 2), (run.Stage.CutNum, Save.bombDefeatNum, run.HitPoints));
 
-        SlashBody(StageRun.Bullets[0]);
+        SlashBody(Sight.Bullets[0]);
         Assert.Equal((1, 1, 1), (run.Stage.CutNum, Save.bombDefeatNum, run.HitPoints));
         Assert.Contains(Scene.FindAll<ParticleEmitter>(), effect => effect.Name.StartsWith("EffectExplosion00"));
-        Assert.Empty(StageRun.Bullets);
+        Assert.Empty(Sight.Bullets);
         StepUntil(() => run.Stage.CurrentWave == 1, seconds: 0.5f);
     }
 
@@ -68,14 +68,14 @@ public class GimmickTests : StageTest
     public void A_shield_spends_a_stroke_that_comes_in_over_it_and_lets_one_through_from_its_open_side()
     {
         StageRun run = Face(Centre(Shielded));
-        BulletBase bullet = StageRun.Bullets[0];
+        BulletBase bullet = Sight.Bullets[0];
         Transform shield = bullet.GetInChildren<GimmickBlocingBarrier>()!.Transform;
         float Bearing() => MathF.Atan2(shield.Up.X, shield.Up.Y) * Maths.RadiansToDegrees;
 
-        Slash(StageRun.PixelOf(bullet), Bearing() + 180, reach: 220);
+        Slash(Sight.PixelOf(bullet), Bearing() + 180, reach: 220);
         Assert.Equal((0, true), (run.Stage.CutNum, IsMissShowing));
 
-        Slash(StageRun.PixelOf(bullet), Bearing(), reach: 220);
+        Slash(Sight.PixelOf(bullet), Bearing(), reach: 220);
         Assert.Equal((1, false), (run.Stage.CutNum, shield.Owner.IsActive));
     }
 
@@ -83,7 +83,7 @@ public class GimmickTests : StageTest
     public void A_struck_shuriken_flies_back_and_cuts_its_thrower_even_at_ten_frames_a_second()
     {
         StageRun run = Face(Left(Shot.Shuriken), Right(Plain));
-        Slash(StageRun.Bullets[0]);
+        Slash(Sight.Bullets[0]);
         Assert.Equal(1, run.Stage.CutNum);
         Assert.Empty(Pieces);
 
@@ -97,7 +97,7 @@ public class GimmickTests : StageTest
     public void A_struck_shuriken_vanishes_when_its_thrower_is_gone()
     {
         StageRun run = Face(Left(Shot.Shuriken), Right(Plain));
-        BulletBase star = StageRun.Bullets[0];
+        BulletBase star = Sight.Bullets[0];
         Slash(star);
         Assert.True(star.GetInChildren<Renderer>()!.Enabled);
 
@@ -141,7 +141,7 @@ public class GimmickTests : StageTest
             }
 
             Assert.Equal((0, hasKey ? 1 : 0), (keys[0] + keys[1], keys[2] + keys[3]));
-            Assert.Equal(keys.Sum(), StageRun.Hud._current_gain_rare_coin_num);
+            Assert.Equal(keys.Sum(), Menus.InGame._current_gain_rare_coin_num);
             run.TearDown();
         }
     }

@@ -1,4 +1,3 @@
-using Hairsplit.Content;
 using MeshCutter;
 using static Hairsplit.Content.Shapes;
 

@@ -1,6 +1,6 @@
 namespace Hairsplit.Tests;
 
-public class MovementTests : StageTest
+public sealed class MovementTests : StageTest
 {
     private readonly PlayableMovement _mover;
 

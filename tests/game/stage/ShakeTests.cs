@@ -1,6 +1,6 @@
 namespace Hairsplit.Tests;
 
-public class ShakeTests : EngineTest
+public sealed class ShakeTests : EngineTest
 {
     private static readonly Vector3 Rest = new(1, 2, 3);
 

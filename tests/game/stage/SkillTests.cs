@@ -3,7 +3,7 @@ using static Hairsplit.Content.Shot;
 
 namespace Hairsplit.Tests;
 
-public class SkillTests : StageTest
+public sealed class SkillTests : StageTest
 {
     [Fact]
     public void The_fever_slash_stops_time_and_cuts_what_is_in_play_whatever_its_gimmick()
@@ -16,12 +16,12 @@ public class SkillTests : StageTest
         StepUntil(() => run.Stage.CurrentWave == 1);
         run.ToSlowMotion();
         StepSeconds(0.5f);
-        Tap(StageRun.Hud._fever_button.Transform.ScreenCenter);
+        Tap(Menus.InGame._fever_button.Transform.ScreenCenter);
         Step(3);
-        Vector3[] places = [.. StageRun.Bullets.Select(bullet => bullet.Transform.Position)];
-        Slash(StageRun.Bullets[^1]);
+        Vector3[] places = [.. Sight.Bullets.Select(bullet => bullet.Transform.Position)];
+        Slash(Sight.Bullets[^1]);
         Assert.Equal((eSlowMode.Fever, 0), (StageObjectBase.SlowMode, run.Stage.CutNum));
-        Assert.Equal(places, StageRun.Bullets.Select(bullet => bullet.Transform.Position));
+        Assert.Equal(places, Sight.Bullets.Select(bullet => bullet.Transform.Position));
 
         StepUntil(() => run.Stage.CurrentWave == 2, seconds: 5);
         Assert.Equal((6, 1, 0f), (run.Stage.CutNum, run.HitPoints, Save.feverGaugeAmount));
@@ -35,7 +35,7 @@ public class SkillTests : StageTest
     {
         EquipLegend(LegendarySkin.CrossStroke, isUnlocked);
         StageRun run = Face(Centre(Still(Pattern.Column)));
-        Vector2 middle = StageRun.PixelOf(StageRun.Bullets[1]);
+        Vector2 middle = Sight.PixelOf(Sight.Bullets[1]);
         Swipe(middle - new Vector2(120, 0), middle + new Vector2(120, 0), frames: 1);
         Step();
         Assert.Equal(cuts, run.Stage.CutNum);
@@ -76,7 +76,7 @@ public class SkillTests : StageTest
         StepSeconds(12);
         Assert.Equal((eSlowMode.LegendarySkill, 2), (StageObjectBase.SlowMode, run.HitPoints));
 
-        Slash(StageRun.Bullets[0]);
+        Slash(Sight.Bullets[0]);
         StepUntil(() => run.IsOver);
         Assert.True(run.Stage.IsClear);
     }

@@ -4,7 +4,7 @@ using static Hairsplit.Content.Shot;
 
 namespace Hairsplit.Tests;
 
-public class StageRunTests : StageTest
+public sealed class StageRunTests : StageTest
 {
     [Fact]
     public void A_stage_is_won_by_swiping()
@@ -14,7 +14,7 @@ public class StageRunTests : StageTest
         {
             run.ToSlowMotion();
             Assert.Equal((wave, eSlowMode.Normal), (run.Stage.CurrentWave, StageObjectBase.SlowMode));
-            Array.ForEach(StageRun.Bullets, bullet => Slash(bullet));
+            Array.ForEach(Sight.Bullets, bullet => Slash(bullet));
             StepSeconds(0.4f);
             Assert.Equal(eSlowMode.None, StageObjectBase.SlowMode);
         }
@@ -32,12 +32,12 @@ public class StageRunTests : StageTest
         StageRun run = Start(waves: 3, Centre(Still(Pattern.Row)));
         StepUntil(() => run.Stage.CurrentWave == 1);
         Assert.Equal(1, run.HitPoints);
-        Assert.Empty(StageRun.Bullets);
+        Assert.Empty(Sight.Bullets);
 
         StepUntil(() => run.IsOver);
         StepSeconds(1);
         Assert.Equal((true, false), (run.Stage.IsGameOver, run.Stage.IsClear));
-        Assert.InRange(StageRun.Eye.Transform.Position.Y, 0.2f, 0.5f);
+        Assert.InRange(Sight.Eye.Transform.Position.Y, 0.2f, 0.5f);
     }
 
     [Theory]
@@ -56,11 +56,11 @@ public class StageRunTests : StageTest
         if (secondsToCut is { } seconds)
         {
             StepSeconds(seconds);
-            Slash(StageRun.PixelOf(StageRun.Bullets[1]), reach: 400);
+            Slash(Sight.PixelOf(Sight.Bullets[1]), reach: 400);
         }
 
         StepUntil(() => run.Stage.CurrentWave == 1);
-        Assert.Equal(coins, StageRun.Hud._current_gain_coin_num);
+        Assert.Equal(coins, Menus.InGame._current_gain_coin_num);
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public class StageRunTests : StageTest
     public void The_halves_show_within_two_frames_and_part_across_the_stroke(float degrees)
     {
         Face(Centre(Plain));
-        Vector2 middle = StageRun.PixelOf(StageRun.Bullets[0]), along = (Quaternion.Euler(0, 0, -degrees) * Vector3.Up).XY;
+        Vector2 middle = Sight.PixelOf(Sight.Bullets[0]), along = (Quaternion.Euler(0, 0, -degrees) * Vector3.Up).XY;
         World.Input.Press(middle - along * 150);
         Step();
         World.Input.Move(middle + along * 150);
@@ -89,14 +89,14 @@ public class StageRunTests : StageTest
         (Row.min_deco_obj_drop_coin, Row.max_deco_obj_drop_coin) = (3, 3);
         StageRun run = new StageRun(this, course => course.Run(8).Props(Prop.Crate, 1).Wave(Centre(Plain)).Goal()).Start();
         StepSeconds(0.6f);
-        Slash(StageRun.Eye.WorldToScreen(run.Stage._slashables[0].Collider!.Bounds.Center).XY);
+        Slash(Sight.PixelOf(run.Stage._slashables[0].Collider!.Bounds.Center));
         StepSeconds(0.2f);
-        Slash(StageRun.Eye.WorldToScreen(Pieces[0].Require<Renderer>().Bounds.Center).XY, degrees: 0);
+        Slash(Sight.PixelOf(Pieces[0].Require<Renderer>().Bounds.Center), degrees: 0);
         Assert.True(Pieces.Length >= 4);
-        Assert.Equal((3, 0), (StageRun.Hud._current_gain_coin_num, run.Stage.CutNum));
+        Assert.Equal((3, 0), (Menus.InGame._current_gain_coin_num, run.Stage.CutNum));
 
-        StepUntil(() => StageRun.Bullets.Length > 0);
-        Slash(StageRun.Bullets[0]);
+        StepUntil(() => Sight.Bullets.Length > 0);
+        Slash(Sight.Bullets[0]);
         Assert.Equal((eSlowMode.None, 0), (StageObjectBase.SlowMode, run.Stage.CutNum));
     }
 

@@ -3,7 +3,7 @@ using static Hairsplit.Content.Shot;
 
 namespace Hairsplit.Tests;
 
-public class TutorialTests : StageTest
+public sealed class TutorialTests : StageTest
 {
     public TutorialTests() => Save.tutorialSuccessfulList = [.. new bool[(int)Item_Tutorial.eTutorialKind.Max]];
 
@@ -18,11 +18,11 @@ public class TutorialTests : StageTest
     {
         StageRun run = Face(Left(Plain), Right(Plain, delay: 0.1f));
         StepUntil(() => Item_Tutorial.IsPlaying, seconds: 1);
-        Slash(StageRun.Bullets[0]);
+        Slash(Sight.Bullets[0]);
         Assert.Equal(((true, true, 0f), 0), (State, run.Stage.CutNum));
 
         StepSeconds(1);
-        Slash(StageRun.Bullets[0]);
+        Slash(Sight.Bullets[0]);
         Assert.Equal(((false, false, 1f), 1), (State, run.Stage.CutNum));
 
         // The second bullet's own entry into the slow field teaches nothing again.
@@ -41,7 +41,7 @@ public class TutorialTests : StageTest
         StageRun run = Face(Centre(new Shot(bullet)));
         StepSeconds(2);
         if (bullet != BulletId.Shielded)
-            SlashBody(StageRun.Bullets[0]);
+            SlashBody(Sight.Bullets[0]);
         StepSeconds(4);
         Assert.Equal(((false, true, 0f), 2), (State, run.HitPoints));
 
@@ -55,7 +55,7 @@ public class TutorialTests : StageTest
     {
         Face(Centre(Plain));
         Assert.True(Item_Tutorial.IsWaitTutorial);
-        StageRun.Bullets[0].Owner.SetActive(false);
+        Sight.Bullets[0].Owner.SetActive(false);
         StepSeconds(0.6f);
         Assert.Equal((false, false, 1f), State);
         Assert.Empty(Learnt);

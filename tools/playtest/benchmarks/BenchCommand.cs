@@ -24,8 +24,6 @@ internal sealed class BenchCommand(GameWindow window)
     /// <summary>Every frame after the boot that the fade did not hide, and those of them that belong to a stage.</summary>
     private readonly List<FrameSample> _seen = [], _running = [];
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     public static int Run(Arguments arguments)
     {
         int runs = arguments.TakeNumber("--runs") ?? 2;
@@ -93,7 +91,7 @@ internal sealed class BenchCommand(GameWindow window)
         PlayUntil(() => Menus.InGame.IsPlaying);
         StageBase stage = Menus.InGame._stage!;
         int level = Save.stage + 1;
-        List<FrameSample> frames = PlayUntil(() => ResultHands.Result.isOpen || ResultHands.Shop.isOpen);
+        List<FrameSample> frames = PlayUntil(() => Menus.Result.isOpen || Menus.Shop.isOpen);
         _running.AddRange(frames);
         if (!stage.IsClear)
             Log.Error($"The bot has lost level {level}, so these are not the frames that were to be measured.");

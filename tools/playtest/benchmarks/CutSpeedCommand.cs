@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Hairsplit.Content;
 using MeshCutter;
 using static Hairsplit.Content.Shapes;
 

@@ -38,7 +38,7 @@ internal sealed class Bot(params PointerPlayer[] players)
     }
 
     /// <summary>What videos unlock is left until the campaign is won, so that its figures show what play alone earns.</summary>
-    private static bool IsGalleryDue() => StageRun.Save.arrival_max_stage >= GameConstant.settings.MaxStageNum
+    private static bool IsGalleryDue() => Save.arrival_max_stage >= GameConstant.settings.MaxStageNum
         && MasterDataManager.Require<MasterData_Skin>().skin.Any(skin =>
-            skin is { BuyType: eSkinBuyType.Ads, SkinType: >= eSkinType.Character } && !StageRun.Save.FindSkin(skin.id).isOpen);
+            skin is { BuyType: eSkinBuyType.Ads, SkinType: >= eSkinType.Character } && !Save.FindSkin(skin.id).isOpen);
 }

@@ -23,6 +23,9 @@ internal sealed class Hand(int seed)
             yield return null;
     }
 
+    /// <summary>The nearest pixel that it can aim at without slipping off the screen.</summary>
+    public static Vector2 OnScreen(Vector2 pixel) => Vector2.Clamp(pixel, new(Scatter), Screen.Size - new Vector2(Scatter));
+
     public IEnumerable<object?> MoveTo(Vector2 goal)
     {
         while (Position != goal)

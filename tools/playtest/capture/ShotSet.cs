@@ -13,6 +13,22 @@ internal abstract class ShotSet : HeadlessHost
     /// <summary>Writes the scene as it stands to a PNG of that name. It does not step a frame.</summary>
     protected void Snap(string name) => Snapped(name);
 
+    protected void SnapAfter(float seconds, string name)
+    {
+        StepSeconds(seconds);
+        Snap(name);
+    }
+
+    /// <summary>A numbered series.</summary>
+    protected void Film(string name, int pictures, int framesApart)
+    {
+        for (int picture = 0; picture < pictures; picture++)
+        {
+            Step(framesApart);
+            Snap($"{name}-{picture:00}");
+        }
+    }
+
     /// <summary>Places a camera of the set's own, for scenes that bring none.</summary>
     protected Camera View(Vector3 from, Vector3 at, float fieldOfView = 60)
     {

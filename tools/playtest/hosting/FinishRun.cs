@@ -9,7 +9,7 @@ internal static class FinishRun
     /// <param name="variant">The game's look; negative leaves that to chance.</param>
     public static StageRun SetUp(HeadlessHost host, eFinishGameType type, int variant = -1)
     {
-        StageRun.Save.GetCurrentStageTable().finish_game_type = (int)type;
+        Save.GetCurrentStageTable().finish_game_type = (int)type;
         DebugMenuFirewood._firewood = DebugMenuFirewood._bamboo = DebugMenuFirewood._connect = variant;
         Menus.InGame._current_bonus_coin_rate = 1;
         return new StageRun(host, course => course.Run(6).Goal());

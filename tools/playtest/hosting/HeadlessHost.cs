@@ -106,6 +106,17 @@ public class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>The same, while the players play.</summary>
+    internal void PlayUntil(
+        PointerPlayer[] players, Func<bool> condition, float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        void Play() => Array.ForEach(players, player => player.Step());
+        Stepped += Play;
+        StepUntil(condition, seconds, what);
+        Stepped -= Play;
+    }
+
     /// <summary>Starts a routine on the scheduler and steps until it has ended.</summary>
     public void Await(Routine routine, float seconds = 30)
     {

@@ -13,23 +13,13 @@ internal sealed class StageRun
     {
         _host = host;
         if (layOut is not null)
-            ResourceStore.RegisterTemplate(
-                $"{Stages.Folder}/Stage{Save.GetCurrentStageTable().template_id:00}", () => layOut(new Course()));
+            Stages.Register(Save.GetCurrentStageTable().template_id, layOut);
 
         Cleaner.instance.SetUp(MainCameraController.instance);
         MainCameraController.instance.FixedCamera(CameraRig.TitlePose.LookAtPoint);
-        host.Await(Hud.Open());
-        Stage = Hud._stage!;
+        host.Await(Menus.InGame.Open());
+        Stage = Menus.InGame._stage!;
     }
-
-    public static Menu_InGame Hud => Menus.InGame;
-    public static SystemSaveData Save => SaveDataHolder.system_data;
-    public static Camera Eye => CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
-
-    /// <summary>The single bullets that are in play.</summary>
-    public static BulletBase[] Bullets =>
-        [.. SlowObjectsHolder.instance.SlowObjectList.OfType<BulletBase>()
-            .Where(bullet => bullet.IsInPlay && bullet is not BulletGroup)];
 
     public StageBase Stage { get; }
     public int HitPoints => Stage._player!._game_over.CurrentHP;
@@ -41,18 +31,12 @@ internal sealed class StageRun
     public static void Prepare(HeadlessHost host, int stage = 1, int world = 0)
     {
         host.LoadGameWithoutBoot();
-        foreach (var row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
-            row.finish_game_type = (int)eFinishGameType.None;
-
-        (Save.stage, Save.world.currentWorldId) = (stage, world);
-        Save.tutorialSuccessfulList = [.. Enumerable.Repeat(true, (int)Item_Tutorial.eTutorialKind.Max)];
-        BulletResourcesHolder.instance.ResisterWorldBullet(world);
-        host.Await(Hud.Initialize());
+        Save.stage = stage;
+        Staging.KeepRunsPlain();
+        Staging.EnterWorld(world);
+        host.Await(Menus.InGame.Initialize());
         host.Await(Menus.ChestKey.Initialize());
     }
-
-    /// <summary>Where on the screen a stroke has to pass to cut the bullet.</summary>
-    public static Vector2 PixelOf(BulletBase bullet) => Eye.WorldToScreen(bullet.Collider!.Bounds.Center).XY;
 
     public StageRun Start()
     {
@@ -71,18 +55,18 @@ internal sealed class StageRun
     public void TearDown()
     {
         Co.End(ref _run);
-        Hud._TearDown();
+        Menus.InGame._TearDown();
         _host.Step();
     }
 
     private Routine Play()
     {
         StageObjectBase.WholeSlowScale = 1;
-        Hud.IsPlaying = true;
+        Menus.InGame.IsPlaying = true;
         yield return Stage.StartGame();
-        Hud._ShowDisplay(is_boss_stage: Stage is StageBoss);
+        Menus.InGame._ShowDisplay(is_boss_stage: Stage is StageBoss);
         yield return Stage.Run(is_first_level: Save.stage == 0);
-        Hud._stage_ui_root.SetActive(false);
+        Menus.InGame._stage_ui_root.SetActive(false);
         yield return Stage.FinishGame();
     }
 }

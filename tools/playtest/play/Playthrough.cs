@@ -26,7 +26,6 @@ internal sealed class Playthrough
     /// <summary>Every error logged so far, each with where the game then stood.</summary>
     public List<string> Errors { get; } = [];
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
     private static int OwnedSkins => Save.skinList.Count(skin => skin.isOpen);
 
     public static string Whereabouts =>
@@ -48,12 +47,12 @@ internal sealed class Playthrough
         WatchRoute(stage, report);
         (report.RouteSeconds, report.FeverGauge) = (Math.Round(Clock.Time - start, 1), (int)(100 * Save.feverGaugeAmount));
 
-        PlayUntil(() => ResultHands.Result.isOpen || ResultHands.Shop.isOpen);
+        PlayUntil(() => Menus.Result.isOpen || Menus.Shop.isOpen);
         (report.Won, report.Seconds) = (stage.IsClear, Math.Round(Clock.Time - start, 1));
         bool isPaid = report.Won || Save.IsNowBonusStage();
 
         PlayUntil(() => GameHands.IsAtTitle);
-        report.Coins = isPaid ? ResultHands.Result._gain_coin_num : 0;
+        report.Coins = isPaid ? Menus.Result._gain_coin_num : 0;
         (report.Cuts, report.FailedCuts) = (CutMonitor.Current.CutCount - cuts, CutMonitor.Current.FailedCount - failedCuts);
         (report.Errors, _errorCount) = (Errors.Count - _errorCount, Errors.Count);
         TakeStock(report);

@@ -14,14 +14,14 @@ internal sealed class BossShots : ShotSet
         StageRun.Prepare(this);
         for (int i = 0; i < BossCast.Count; i++)
         {
-            (StageRun.Save.stage, StageRun.Save.world.currentWorldId) = (i % 2 == 0 ? MiddleBossStage : BossStage, i / 2);
-            BulletResourcesHolder.instance.ResisterWorldBullet(i / 2);
+            Save.stage = i % 2 == 0 ? MiddleBossStage : BossStage;
+            Staging.EnterWorld(i / 2);
             StageRun run = Begin(Duel.Plain(Bosses.Duels[i].Weapon, i % 2 == 0 ? Pattern00 : Pattern02, 6));
             StepSeconds(2.75f);
             Snap($"boss-intro-{i:00}");
             ToWeapon();
             Snap($"boss-armed-{i:00}");
-            Play(new DuelPlayer(new Hand(i)).Step, () => DuelPlayer.Boss!._status!.hp <= 8);
+            PlayUntil([new DuelPlayer(new Hand(i))], () => DuelPlayer.Boss!._status!.hp <= 8);
             StepSeconds(1);
             Snap($"boss-cut-{i:00}");
             run.TearDown();
@@ -53,12 +53,12 @@ internal sealed class BossShots : ShotSet
         StageRun.Prepare(this, BossStage);
         Begin(Duel.Plain(Hammer, Pattern01, 6));
         ToWeapon();
-        Action player = new DuelPlayer(new Hand(2)).Step;
-        Play(player, () => StageObjectBase.SlowMode == eSlowMode.Boss);
+        var player = new DuelPlayer(new Hand(2));
+        PlayUntil([player], () => StageObjectBase.SlowMode == eSlowMode.Boss);
         Film("death-a-falter", pictures: 4, framesApart: 24);
         foreach (int left in (int[])[13, 9, 5, 0])
         {
-            Play(player, () => DuelPlayer.Boss!._status!.hp <= left);
+            PlayUntil([player], () => DuelPlayer.Boss!._status!.hp <= left);
             Step(4);
             Snap($"death-b-cuts-{BossController.BOSS_HP_MAX - left:00}");
         }
@@ -85,12 +85,12 @@ internal sealed class BossShots : ShotSet
     public void Cutin()
     {
         StageRun.Prepare(this, MiddleBossStage + 1);
-        Await(StagePools.Rent<Menu_BossCutin>("Canvas_BossCutin").Initialize());
+        Await(Pooled.Rent<Menu_BossCutin>("Canvas_BossCutin").Initialize());
         _ = new StageRun(this);
         for (int next = 1; next < BossCast.Count; next++)
         {
-            StageRun.Save.world.currentWorldId = next / 2;
-            Routine cutin = Co.Run(StagePools.Rent<BossCutin>("BossCutin").Open(next * Bosses.LevelsApart - 1));
+            Save.world.currentWorldId = next / 2;
+            Routine cutin = Co.Run(Pooled.Rent<BossCutin>("BossCutin").Open(next * Bosses.LevelsApart - 1));
             StepSeconds(1);
             Snap($"cutin-{next:00}");
             StepUntil(() => !cutin.IsRun());
@@ -108,17 +108,17 @@ internal sealed class BossShots : ShotSet
         });
         StageBase stage = this.StartRun();
         StepUntil(() => DuelPlayer.Boss!._model!.gun.bullet is not null);
-        Play(new WavePlayer(new Hand(1)).Step, () => stage.IsWavePlaying);
+        PlayUntil([new WavePlayer(new Hand(1))], () => stage.IsWavePlaying);
         Snap("first-a-shot");
         ToWeapon();
         StepSeconds(2);
         Snap("first-b-tutorial");
-        Play(new DuelPlayer(new Hand(1)).Step, () => DuelPlayer.Boss!._status!.hp <= 7);
+        PlayUntil([new DuelPlayer(new Hand(1))], () => DuelPlayer.Boss!._status!.hp <= 7);
         Snap("first-c-cuts");
-        Play(new DuelPlayer(new Hand(1)).Step, () => stage.IsClear);
+        PlayUntil([new DuelPlayer(new Hand(1))], () => stage.IsClear);
         StepSeconds(3);
         Snap("first-d-result");
-        this.DismissUntil(() => StagePools.Rent<BossCutin>("BossCutin").Owner.IsActive);
+        this.DismissUntil(() => Pooled.Rent<BossCutin>("BossCutin").Owner.IsActive);
         StepSeconds(1);
         Snap("first-e-cutin");
         StepSeconds(1);
@@ -127,14 +127,8 @@ internal sealed class BossShots : ShotSet
 
     private StageRun Begin(Duel duel) => new StageRun(this, course => course.Run(6).Boss(duel)).Start();
 
-    private void Play(Action player, Func<bool> until)
-    {
-        Stepped += player;
-        StepUntil(until);
-        Stepped -= player;
-    }
-
-    private void ToCharge() => Play(new WavePlayer(new Hand(1)).Step, () => !DuelPlayer.Boss!._move_action_sender.Owner.IsActive);
+    private void ToCharge() =>
+        PlayUntil([new WavePlayer(new Hand(1))], () => !DuelPlayer.Boss!._move_action_sender.Owner.IsActive);
 
     private void ToWeapon()
     {
@@ -158,15 +152,6 @@ internal sealed class BossShots : ShotSet
         {
             Step(26);
             Snap($"{name}-c-fight-{picture:00}");
-        }
-    }
-
-    private void Film(string name, int pictures, int framesApart)
-    {
-        for (int picture = 0; picture < pictures; picture++)
-        {
-            Step(framesApart);
-            Snap($"{name}-{picture:00}");
         }
     }
 }

@@ -1,13 +1,12 @@
 using static Hairsplit.Content.Kit;
 using static Hairsplit.Playtest.CollectionHands;
+using static Menus;
 
 namespace Hairsplit.Playtest;
 
 /// <summary>The skin lists, the chest room, what greets a launch, and every skin's icon.</summary>
 internal sealed class CollectionShots : ShotSet
 {
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     public void Heroes()
     {
         this.BootToTitle(save => save.coin_num = 700);
@@ -73,8 +72,7 @@ internal sealed class CollectionShots : ShotSet
 
     public void ChestRoomWithoutSkin()
     {
-        this.BootToTitle(save =>
-            Array.ForEach(save.GetMasterSkinDatas(eSkinType.Weapon), skin => save.FindSkin(skin.id).isOpen = true));
+        this.BootToTitle(save => save.OwnAll(eSkinType.Weapon));
         Co.Run(Chest.Open());
         SnapAfter(1, "chest-best-coins");
     }
@@ -117,11 +115,5 @@ internal sealed class CollectionShots : ShotSet
             Overlay("Canvas_SkinList", Group("Wall", new Image { Sprite = Lights.Wallpaper(Palette.Night) }), content);
         SnapAfter(0.5f, name);
         sheet.Destroy();
-    }
-
-    private void SnapAfter(float seconds, string name)
-    {
-        StepSeconds(seconds);
-        Snap(name);
     }
 }

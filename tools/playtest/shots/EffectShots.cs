@@ -26,7 +26,7 @@ internal sealed class EffectShots : ShotSet
         {
             Wear(eSkinType.SlashEffect, skin);
             StageRun run = Wave((skin - 1) % WorldCount, Left(Plain), Centre(Second), HighRight(Third));
-            Cut($"slash-{skin:00}", StageRun.PixelOf(StageRun.Bullets[1]));
+            Cut($"slash-{skin:00}", Sight.PixelOf(Sight.Bullets[1]));
             run.TearDown();
         }
     }
@@ -40,7 +40,7 @@ internal sealed class EffectShots : ShotSet
             StageRun run = Wave(0, Left(Plain), Centre(Second), HighRight(Third));
             Routine fever = Co.Run(run.Stage._player!.FeverSlash());
             for (int picture = 0; fever.IsRun(); picture++)
-                Film($"fever-{skin}-{picture:00}", 12);
+                SnapAfter(12 * Clock.FixedDelta, $"fever-{skin}-{picture:00}");
             run.TearDown();
         }
     }
@@ -52,7 +52,7 @@ internal sealed class EffectShots : ShotSet
             [("explosion", Bomb, 0.7f), ("fuse", Bomb, 0), ("paint", Paint(), 0.7f), ("miss", Angled(-60), 0)])
         {
             StageRun run = Wave(0, Centre(shot), HighLeft(Plain));
-            Cut(name, StageRun.Eye.WorldToScreen(StageRun.Bullets[0].Collider!.Bounds.Center - Vector3.Up * below).XY, rise: 0);
+            Cut(name, Sight.PixelOf(Sight.Bullets[0].Collider!.Bounds.Center - Vector3.Up * below), rise: 0);
             run.TearDown();
         }
     }
@@ -63,9 +63,9 @@ internal sealed class EffectShots : ShotSet
         Wave(0, HighLeft(Plain));
         foreach (string name in (string[])["EffectBlood", "EffectSportsBall00", "EffectGalleryBright"])
         {
-            Co.Run(ParticleEmitter.PlayEffect(name, StageRun.Eye.Transform.TransformPoint(new Vector3(0, 0, 4))));
+            Co.Run(ParticleEmitter.PlayEffect(name, Sight.Eye.Transform.TransformPoint(new Vector3(0, 0, 4))));
             for (int picture = 0; picture < 4; picture++)
-                Film($"{name}-{picture}", 3 + picture * 4);
+                SnapAfter((3 + picture * 4) * Clock.FixedDelta, $"{name}-{picture}");
         }
     }
 
@@ -89,7 +89,7 @@ internal sealed class EffectShots : ShotSet
         run.Start();
         Stepped += new WavePlayer(new Hand(1)).Step;
         for (int picture = 0; !run.IsOver; picture++)
-            Film($"route-{picture:00}", 12);
+            SnapAfter(12 * Clock.FixedDelta, $"route-{picture:00}");
     }
 
     public void MuzzleAndSheathe()
@@ -97,12 +97,12 @@ internal sealed class EffectShots : ShotSet
         StageRun.Prepare(this);
         StageRun run =
             new StageRun(this, course => course.Run(3).Wave(Left(Numbered(3)), Right(new Shot(BulletId.Key))).Goal()).Start();
-        StepUntil(() => StageRun.Bullets.Length > 0);
+        StepUntil(() => Sight.Bullets.Length > 0);
         for (int picture = 0; picture < 4; picture++)
-            Film($"muzzle-{picture}", 2 + picture * 5);
+            SnapAfter((2 + picture * 5) * Clock.FixedDelta, $"muzzle-{picture}");
 
         run.Stage._player!._put_sword_effect.Play(ParticleEmitter.NoPause, is_destroy: false);
-        Film("sheathe", 52);
+        SnapAfter(52 * Clock.FixedDelta, "sheathe");
     }
 
     public void Lessons()
@@ -112,24 +112,23 @@ internal sealed class EffectShots : ShotSet
         for (var kind = Item_Tutorial.eTutorialKind.NormalBullet; kind < Item_Tutorial.eTutorialKind.Max; kind++)
         {
             StageRun run = Wave(0, (int)kind % 2 == 0 ? Left(shots[(int)kind]) : Right(shots[(int)kind]));
-            var panel = StagePools.Rent<Item_Tutorial>("Item_Tutorial");
-            StageRun.Save.tutorialSuccessfulList[(int)kind] = false;
+            var panel = Menus.Tutorial;
+            Save.tutorialSuccessfulList[(int)kind] = false;
             Await(panel.WaitTutorial(0, kind));
-            panel.PopUp(StageRun.Bullets[0].Collider!.Bounds.Center, kind);
-            Film($"lesson-{kind}-0", 50);
-            Film($"lesson-{kind}-1", 52);
+            panel.PopUp(Sight.Bullets[0].Collider!.Bounds.Center, kind);
+            SnapAfter(50 * Clock.FixedDelta, $"lesson-{kind}-0");
+            SnapAfter(52 * Clock.FixedDelta, $"lesson-{kind}-1");
             panel.Success(kind, true, 1);
             run.TearDown();
         }
     }
 
     private static void Wear(eSkinType type, int number) =>
-        StageRun.Save.SetSkinId(type, StageRun.Save.GetMasterSkinDatas(type).First(row => row.resource_id == number).id);
+        Save.SetSkinId(type, Save.GetMasterSkinDatas(type).First(row => row.resource_id == number).id);
 
     private StageRun Wave(int world, params Gunner[] gunners)
     {
-        StageRun.Save.world.currentWorldId = world;
-        BulletResourcesHolder.instance.ResisterWorldBullet(world);
+        Staging.EnterWorld(world);
         StageRun run = new StageRun(this, course => course.Run(3).Wave(gunners).Run(20).Goal()).Start().ToSlowMotion();
         StepSeconds(0.8f);
         return run;
@@ -151,11 +150,5 @@ internal sealed class EffectShots : ShotSet
 
         World.Input.Release(At(7));
         Step();
-    }
-
-    private void Film(string name, int frames)
-    {
-        Step(frames);
-        Snap(name);
     }
 }

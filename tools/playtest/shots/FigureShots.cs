@@ -1,4 +1,3 @@
-using Hairsplit.Content;
 using MeshCutter;
 
 namespace Hairsplit.Playtest;
@@ -134,11 +133,11 @@ internal sealed class FigureShots : ShotSet
 
     private static void LoadPools() => Scene.Load(ResourceScene.Name);
 
-    private static SkinWeapon Weapon(int number) => StagePools.RentActive<SkinWeapon>(Weapons.NameOf(number));
+    private static SkinWeapon Weapon(int number) => Pooled.RentActive<SkinWeapon>(Weapons.NameOf(number));
 
     private static SceneObject Hero(int number, PlayerSkinAnimation.eState state, float time, int? weapon = null)
     {
-        SkinCharacterModel hero = StagePools.RentActive<SkinCharacterModel>(Heroes.NameOf(number));
+        SkinCharacterModel hero = Pooled.RentActive<SkinCharacterModel>(Heroes.NameOf(number));
         if (weapon is { } held)
             hero.Attachment.Attach(Weapon(held).ItemAttachment, SkinAttachment.eAttachMethod.Normal).MoveNext();
         return Posed(hero.Owner, HeroMotions.All[(int)state].Name, time);

@@ -21,7 +21,7 @@ internal sealed class FinishingShots : ShotSet
         StageRun.Prepare(this);
         for (int world = 0; world < (int)eWorldId.Max; world++)
         {
-            StageRun.Save.world.currentWorldId = world;
+            Save.world.currentWorldId = world;
             StageRun run = FinishRun.SetUp(this, eFinishGameType.Firewood, variant: world % FirewoodSlashGame._variants.Length);
             run.ToFinishGame(this);
             StepSeconds(2.5f);

@@ -17,26 +17,26 @@ internal sealed class GalleryShots : ShotSet
         this.OpenGallery(page: 2);
         Look(CrossBlades, "caged");
         this.Focus(Pirate);
-        SnapAfter(0.6f, "for-coins");
+        SnapAfter(0.6f, "gallery-state-for-coins");
         this.PressInGallery(Buttons._unlockCoinButton);
-        SnapAfter(0.9f, "bought");
+        SnapAfter(0.9f, "gallery-state-bought");
         Watch(Buttons._upgradeButton);
-        SnapAfter(0.15f, "gilding");
-        SnapAfter(2, "gold");
+        SnapAfter(0.15f, "gallery-state-gilding");
+        SnapAfter(2, "gallery-state-gold");
         this.LeaveExhibit();
         Unlock(Cutlass, Buttons._unlockCoinButton);
         Look(Swordfish, "for-video");
         Unlock(Swordfish, Buttons._unlockAdsButton);
-        SnapAfter(4, "rattling");
+        SnapAfter(4, "gallery-state-rattling");
         this.Focus(CrossBlades);
-        SnapAfter(0.6f, "breakable");
+        SnapAfter(0.6f, "gallery-state-breakable");
         Watch(Buttons._unlockAdsButton);
-        SnapAfter(0.25f, "breaking");
-        SnapAfter(1, "freed");
+        SnapAfter(0.25f, "gallery-state-breaking");
+        SnapAfter(1, "gallery-state-freed");
         this.LeaveExhibit();
         StepSeconds(4);
         this.Press(ButtonOf(Buttons._nextButton));
-        SnapAfter(0.17f, "turning");
+        SnapAfter(0.17f, "gallery-state-turning");
         StepUntil(() => IsAtRest);
         Look(LuckyCat, "caged-hero");
         Look(Chef, "too-dear");
@@ -44,7 +44,7 @@ internal sealed class GalleryShots : ShotSet
         this.TurnTo(4);
         Look(Thunderbolt, "elsewhere");
         this.PressInGallery(Buttons._homeButtonRoot);
-        SnapAfter(0.8f, "home");
+        SnapAfter(0.8f, "gallery-state-home");
     }
 
     private void Tour(string name, Action<SystemSaveData>? prepare)
@@ -62,7 +62,7 @@ internal sealed class GalleryShots : ShotSet
     private void Look(int skin, string state)
     {
         this.Focus(skin);
-        SnapAfter(0.6f, state);
+        SnapAfter(0.6f, $"gallery-state-{state}");
         this.LeaveExhibit();
     }
 
@@ -77,12 +77,6 @@ internal sealed class GalleryShots : ShotSet
     {
         StepSeconds(0.7f);
         this.PressInGallery(button);
-        StepUntil(() => !Menus.Rent<Menu_Video>("Canvas_Video").isOpen);
-    }
-
-    private void SnapAfter(float seconds, string state)
-    {
-        StepSeconds(seconds);
-        Snap($"gallery-state-{state}");
+        StepUntil(() => !Menus.Video.isOpen);
     }
 }

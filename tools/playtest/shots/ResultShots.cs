@@ -1,4 +1,4 @@
-using static Hairsplit.Playtest.ResultHands;
+using static Menus;
 
 namespace Hairsplit.Playtest;
 
@@ -6,15 +6,16 @@ namespace Hairsplit.Playtest;
 internal sealed class ResultShots : ShotSet
 {
     private const int Normal = 1, Bonus = 5, Boss = 7;
+    private const float SettlingSeconds = 3;
 
     public void Complete()
     {
         this.BootToStage(Normal, save => (save.fill_box_progress, save.coin_num) = (34, 420));
         this.EndRun(isWin: true, coins: 85, bonusRate: 1.6f);
-        Film("result-complete", 8, 0.17f);
-        SnapSettled("result-complete");
+        Film("result-complete", pictures: 8, framesApart: 11);
+        SnapAfter(SettlingSeconds, "result-complete");
         this.Press(Result._coin_button);
-        Film("result-paying", 4, 0.3f);
+        Film("result-paying", pictures: 4, framesApart: 18);
     }
 
     public void Failed() => Outcome("result-failed", Normal, isWin: false);
@@ -34,7 +35,7 @@ internal sealed class ResultShots : ShotSet
             Await(Result.ShowBonusComment(cuts, 20));
             for (int face = 0; face < Menu_Result.EMOTION_MAX; face++)
                 Result._emotion_images[face].SetActive(face == cuts % Menu_Result.EMOTION_MAX);
-            SnapSettled($"result-bonus-{cuts:00}");
+            SnapAfter(SettlingSeconds, $"result-bonus-{cuts:00}");
         }
     }
 
@@ -43,8 +44,8 @@ internal sealed class ResultShots : ShotSet
         this.BootToStage(Normal, save => save.fill_box_progress = 90);
         this.EndRun(isWin: true, coins: 85);
         StepUntil(() => FillBox._reward_root.IsActive);
-        Film("gift-skin", 6, 0.12f);
-        SnapSettled("gift-skin");
+        Film("gift-skin", pictures: 6, framesApart: 8);
+        SnapAfter(SettlingSeconds, "gift-skin");
     }
 
     public void GiftOfCoins()
@@ -56,15 +57,15 @@ internal sealed class ResultShots : ShotSet
                 save.FindSkin(row.skin_id).isOpen = true;
         });
         this.EndRun(isWin: true, coins: 85);
-        SnapSettled("gift-coins");
+        SnapAfter(SettlingSeconds, "gift-coins");
     }
 
     public void Stall()
     {
         VisitShop(save => save.coin_num = 3200);
-        SnapSettled("shop");
+        SnapAfter(SettlingSeconds, "shop");
         this.Press(Shop._prizes[2]._preview_button!);
-        SnapSettled("shop-video");
+        SnapAfter(SettlingSeconds, "shop-video");
         this.Press(Shop._prizes[1]._preview_button!);
         this.Press(Shop._weaponStats._unlock_cost_root.Require<Button>());
         StepSeconds(1);
@@ -73,26 +74,26 @@ internal sealed class ResultShots : ShotSet
 
     public void StallSoldOut()
     {
-        VisitShop(save => Array.ForEach(save.GetMasterSkinDatas(eSkinType.Weapon), skin => save.FindSkin(skin.id).isOpen = true));
-        SnapSettled("shop-sold-out");
+        VisitShop(save => save.OwnAll(eSkinType.Weapon));
+        SnapAfter(SettlingSeconds, "shop-sold-out");
     }
 
     public void WorldChange()
     {
         this.BootToStage(Boss);
-        SaveDataHolder.system_data.world.AddRewards(
+        Save.world.AddRewards(
             [new(SaveData_WorldReward.eWorldRewardType.Skin, 36), new(SaveData_WorldReward.eWorldRewardType.Coin, 1150)]);
         this.EndRun(isWin: true, coins: 285);
         this.DismissUntil(() => WorldReward.isOpen);
-        SnapSettled("world-reward");
+        SnapAfter(SettlingSeconds, "world-reward");
         this.DismissUntil(() => WorldSelect.isOpen);
-        SnapSettled("world-select");
+        SnapAfter(SettlingSeconds, "world-select");
     }
 
     private void VisitShop(Action<SystemSaveData> prepare)
     {
         this.BootToStage(Normal, prepare);
-        (SaveDataHolder.system_data.arrival_max_stage, GameConstant.settings.InGameShopRate) = (Boss, 1);
+        (Save.arrival_max_stage, GameConstant.settings.InGameShopRate) = (Boss, 1);
         this.EndRun(isWin: true);
     }
 
@@ -100,21 +101,6 @@ internal sealed class ResultShots : ShotSet
     {
         this.BootToStage(stage);
         this.EndRun(isWin, coins: 285);
-        SnapSettled(name);
-    }
-
-    private void Film(string name, int pictures, float interval)
-    {
-        for (int i = 0; i < pictures; i++)
-        {
-            StepSeconds(interval);
-            Snap($"{name}-{i}");
-        }
-    }
-
-    private void SnapSettled(string name)
-    {
-        StepSeconds(3);
-        Snap(name);
+        SnapAfter(SettlingSeconds, name);
     }
 }

@@ -34,14 +34,14 @@ internal sealed class ServiceShots : ShotSet
     {
         LoadGameWithoutBoot();
         new Template("Behind", () => Overlay("Canvas_Title", Wallpaper(Palette.Go))).Instantiate().Require<Canvas>().Camera =
-            CameraHolder.instance.RequireCamera(CameraHolder.UICamera);
+            CameraHolder.UI;
         Await(Rent<Menu_Ads>("Canvas_Ads").Open(Menu_Ads.eAdsType.BannerSmall));
         StepSeconds(0.5f);
     }
 
     private T Rent<T>(string name) where T : MenuBase
     {
-        T menu = ResourcePack.instance.RentRequired<T>(name);
+        T menu = Pooled.Rent<T>(name);
         Await(menu.Initialize());
         return menu;
     }

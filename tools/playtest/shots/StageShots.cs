@@ -28,15 +28,15 @@ internal sealed class StageShots : ShotSet
     public void Cut()
     {
         StageRun run = Begin(Left(Second), Centre(Third), Right(Plain), Above(Second));
-        StepUntil(() => StageRun.Bullets.Length > 0);
+        StepUntil(() => Sight.Bullets.Length > 0);
         Step(3);
         Snap("wave-fired");
         run.ToSlowMotion();
         StepSeconds(0.8f);
         Snap("wave-slow");
 
-        CutThrough("cut-slanting", StageRun.Bullets[1], new Vector2(90, -210));
-        CutThrough("cut-level", StageRun.Bullets[0], new Vector2(-170, 15));
+        CutThrough("cut-slanting", Sight.Bullets[1], new Vector2(90, -210));
+        CutThrough("cut-level", Sight.Bullets[0], new Vector2(-170, 15));
     }
 
     public void Gimmicks()
@@ -62,7 +62,7 @@ internal sealed class StageShots : ShotSet
     public void ShurikenReturns()
     {
         Begin(Right(Shot.Shuriken)).ToSlowMotion();
-        CutThrough("shuriken", StageRun.Bullets[0], new Vector2(150, 60), framesApart: 6);
+        CutThrough("shuriken", Sight.Bullets[0], new Vector2(150, 60), framesApart: 6);
     }
 
     public void Sheathe()
@@ -78,7 +78,7 @@ internal sealed class StageShots : ShotSet
         StageRun.Prepare(this);
         for (int world = 0; world < (int)eWorldId.Max; world++)
         {
-            BulletResourcesHolder.instance.ResisterWorldBullet(StageRun.Save.world.currentWorldId = world);
+            Staging.EnterWorld(world);
             var run = new StageRun(this, course => course.Climb(1.5f).Wave(Left(Plain), HighRight(Second), Above(Third)).Goal());
             run.Start().ToSlowMotion();
             Snap($"dressing-{world}");
@@ -99,9 +99,8 @@ internal sealed class StageShots : ShotSet
             if (level % Bosses.LevelsApart == 0)
                 continue;
 
-            StageRun.Save.stage = level - 1;
-            StageRun.Save.world.currentWorldId = StageRun.Save.stage / BlockLength;
-            BulletResourcesHolder.instance.ResisterWorldBullet(StageRun.Save.world.currentWorldId);
+            Save.stage = level - 1;
+            Staging.EnterWorld(Save.stage / BlockLength);
             StageRun run = new StageRun(this).Start();
             for (int wave = 0; wave < run.Stage._stage_waves.Length; wave++)
             {
@@ -121,7 +120,7 @@ internal sealed class StageShots : ShotSet
         StageRun.Prepare(this);
         foreach ((int world, int level) in ((int[])[6, 11, 19, 27, 31, 50, 51]).Index())
         {
-            (StageRun.Save.stage, StageRun.Save.world.currentWorldId) = (level - 1, world);
+            (Save.stage, Save.world.currentWorldId) = (level - 1, world);
             var run = new StageRun(this);
             StepSeconds(1);
             Snap($"opening-{level:00}");
@@ -140,7 +139,7 @@ internal sealed class StageShots : ShotSet
         StageRun.Prepare(this);
         foreach ((int world, Func<Course, Course> move) in moves.Index())
         {
-            StageRun.Save.world.currentWorldId = world;
+            Save.world.currentWorldId = world;
             StageRun run = new StageRun(this, course => move(course.Run(7)).Run(9).Goal()).Start();
             StepUntil(() => run.Stage.GetProgress() > 0.03f);
             Film($"move-{world}", pictures: 8, framesApart: 26);
@@ -185,7 +184,7 @@ internal sealed class StageShots : ShotSet
 
     private void CutThrough(string name, BulletBase bullet, Vector2 halfStroke, int framesApart = 3)
     {
-        Vector2 middle = StageRun.PixelOf(bullet);
+        Vector2 middle = Sight.PixelOf(bullet);
         World.Input.Press(middle - halfStroke);
         Step(8);
         using IEnumerator<int> stroke = Enumerable.Range(-2, 6).GetEnumerator();
@@ -201,14 +200,5 @@ internal sealed class StageShots : ShotSet
         Stepped -= Draw;
         World.Input.Release(middle + halfStroke);
         Step();
-    }
-
-    private void Film(string name, int pictures, int framesApart)
-    {
-        for (int picture = 0; picture < pictures; picture++)
-        {
-            Step(framesApart);
-            Snap($"{name}-{picture:00}");
-        }
     }
 }

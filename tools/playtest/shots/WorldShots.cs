@@ -1,5 +1,3 @@
-using Hairsplit.Content;
-
 namespace Hairsplit.Playtest;
 
 /// <summary>Every set of scenery by itself, as the title camera, the hero and a camera high above the lane see it.</summary>
@@ -30,7 +28,7 @@ internal sealed class WorldShots : ShotSet
             this.BootToTitle(save =>
             {
                 (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (1, world, 1 | 1 << world);
-                save.tutorialSuccessfulList = [.. Enumerable.Repeat(true, 6)];
+                save.LearnTutorials();
             });
             StepSeconds(0.5f);
             Snap($"play-{world}-title");

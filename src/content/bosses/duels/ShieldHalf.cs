@@ -42,7 +42,7 @@ internal sealed class ShieldHalf : Component
             new RigidBody { IsKinematic = true },
             half.Scaled(sign * 0.95f, 0.88f, 1).Turned(90, 0, 0).ToRenderer(Materials.Figure),
             guard,
-        }.At(Shut).OnLayer((int)GameSettings.eLayer.CutObject).Hidden();
+        }.At(Shut).OnLayer(GameSettings.eLayer.CutObject).Hidden();
     }
 
     protected override void OnFrame()

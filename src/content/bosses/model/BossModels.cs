@@ -66,7 +66,7 @@ internal static class BossModels
             new BossIdentity { Title = look.Name.Id, Inside = InsideOf(look) },
             figure,
             Barrel().At(muzzle),
-        }.OnLayer((int)GameSettings.eLayer.Char);
+        }.OnLayer(GameSettings.eLayer.Char);
     }
 
     /// <summary>Without the outline of other cut faces, which some fifty of them would each pay a second draw for.</summary>

@@ -8,7 +8,7 @@ internal sealed class BossNameplate : Component
 
     protected override void OnEnable()
     {
-        SceneEntity holder = Holder is null ? GetInParents<StageBoss>()! : StagePools.Rent<SceneObject>(Holder);
+        SceneEntity holder = Holder is null ? GetInParents<StageBoss>()! : Pooled.Rent<SceneObject>(Holder);
         if (holder.GetInChildren<BossIdentity>() is { } boss)
             Require<Label>().Text = MessageManager.GetMessage(boss.Title);
     }

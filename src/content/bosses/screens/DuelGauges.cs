@@ -12,7 +12,7 @@ internal static class DuelGauges
         SceneObject canvas = Overlay("Canvas_Duel", HitPoints().Out(out hitPoints).Hidden(), Taps().Out(out taps).Hidden());
 
         // It has no menu to give it a camera, and without one it would lie over the result screen.
-        canvas.Require<Canvas>().Camera = CameraHolder.instance.RequireCamera(CameraHolder.UICamera);
+        canvas.Require<Canvas>().Camera = CameraHolder.UI;
         return canvas;
     }
 

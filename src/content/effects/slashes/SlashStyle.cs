@@ -91,7 +91,7 @@ internal sealed class SlashStyle : IShared
         {
             new TrailRenderer { Time = Linger, Sprite = Streak, StartWidth = width, EndWidth = width, MostWidthForLength = 0.3f },
             new SceneObject("Motes") { new ParticleSystem(motes) { Loops = true, PlaysOnEnable = true } }.Scaled(1.45f),
-        }.OnLayer((int)GameSettings.eLayer.UI);
+        }.OnLayer(GameSettings.eLayer.UI);
     }
 
     public void Draw(Painter p, Sweep sweep)

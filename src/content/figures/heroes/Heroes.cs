@@ -40,6 +40,6 @@ internal static partial class Heroes
             new PlayerSkinAnimation().As(out PlayerSkinAnimation animation),
             new SkinAttachment { _settings = FigureModel.Sockets }.As(out SkinAttachment attachment),
             new SkinCharacterModel { _anim = animation, _attachment = attachment })
-            .OnLayer((int)GameSettings.eLayer.Char);
+            .OnLayer(GameSettings.eLayer.Char);
     }
 }

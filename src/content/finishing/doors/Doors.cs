@@ -56,7 +56,7 @@ internal static class Doors
             door,
             door._cutter,
             door._cutted_root.Owner,
-            model.At(0, 0, ModelZ).OnLayer((int)GameSettings.eLayer.CutObject),
+            model.At(0, 0, ModelZ).OnLayer(GameSettings.eLayer.CutObject),
             new SceneObject("Surround") { new MeshRenderer(look.Surround.Value, Materials.Scenery, DoorLooks.Brass) }
                 .At(0, -CenterY, ModelZ),
             canvas.At(0, 0, TargetsZ).Scaled(MetresPerPixel));

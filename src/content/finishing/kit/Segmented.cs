@@ -56,7 +56,7 @@ internal sealed record Segmented(Vector3 Axis, int Count, float Pitch, Vector3 G
 
             var target = new CutterTarget { Mesh = renderer.Transform, CutMaterial = look.Inside() };
             whole.Add(new SceneObject("Segment") { segment, segment._collider, target }
-                .At(Axis * (number * Pitch) + lift).OnLayer((int)GameSettings.eLayer.CutObject));
+                .At(Axis * (number * Pitch) + lift).OnLayer(GameSettings.eLayer.CutObject));
             segments.Add(segment);
         }
 

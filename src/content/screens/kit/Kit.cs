@@ -21,7 +21,7 @@ public static partial class Kit
         new Canvas { SortOrder = ScreenOrder.Of(name), OutlivesCamera = true },
         new CanvasScaler(),
         new CanvasMatchController(),
-    }.With(parts).OnLayer((int)(ScreenOrder.IsOnSystemCamera(name) ? GameSettings.eLayer.System : GameSettings.eLayer.UI));
+    }.With(parts).OnLayer(ScreenOrder.IsOnSystemCamera(name) ? GameSettings.eLayer.System : GameSettings.eLayer.UI);
 
     /// <summary>An unseen holder that fills its parent.</summary>
     public static SceneObject Group(string name, params ReadOnlySpan<SceneEntity> parts) =>

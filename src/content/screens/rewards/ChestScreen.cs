@@ -12,7 +12,7 @@ public static class ChestScreen
 
     private static readonly Vector2 Pitch = new(306, 276);
 
-    public static Pool Pool => Pool.Screen("Canvas_Chest", Build);
+    public static IEnumerable<Pool> Pools => [Pool.Screen("Canvas_Chest", Build)];
 
     private static SceneObject Build()
     {

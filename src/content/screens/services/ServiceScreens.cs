@@ -8,7 +8,7 @@ public static class ServiceScreens
     private const float BannerHeight = 104;
     private const float BackdropHeight = 144;
 
-    public static IEnumerable<Pool> All =>
+    public static IEnumerable<Pool> Pools =>
     [
         Pool.Screen("Canvas_Ads", Backdrop),
         Pool.Screen("Canvas_Banner", Banner),

@@ -20,7 +20,7 @@ internal sealed class EffectShowcase : Component
     /// <summary>What is playing now.</summary>
     public SceneObject? Effect => _effect;
 
-    private static Vector3 Stage => CameraHolder.instance.RequireCamera(CameraHolder.UICamera).Transform.Position + Middle;
+    private static Vector3 Stage => CameraHolder.UI.Transform.Position + Middle;
 
     protected override void OnFrame()
     {

@@ -8,14 +8,12 @@ internal sealed class GapPointer : Component
     /// <summary>A child that stays upright.</summary>
     internal Transform Hand = null!;
 
-    private static Camera Eye => CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
-
     protected override void OnEnable()
     {
-        Vector2 spot = CameraHolder.instance.RequireCamera(CameraHolder.UICamera).WorldToScreen(Transform.Position).XY;
+        Vector2 spot = CameraHolder.UI.WorldToScreen(Transform.Position).XY;
         _shield = SlowObjectsHolder.instance.SlowObjectList.OfType<BulletBase>()
             .Select(bullet => bullet.GetInChildren<GimmickBlocingBarrier>()?.Transform).OfType<Transform>()
-            .MinBy(shield => Vector2.Distance(Eye.WorldToScreen(shield.Position).XY, spot));
+            .MinBy(shield => Vector2.Distance(CameraHolder.Main.WorldToScreen(shield.Position).XY, spot));
     }
 
     protected override void OnLateFrame()
@@ -23,7 +21,8 @@ internal sealed class GapPointer : Component
         if (!_shield.IsAlive())
             return;
 
-        Vector3 covered = Eye.WorldToScreen(_shield.Position + _shield.Up) - Eye.WorldToScreen(_shield.Position);
+        Camera eye = CameraHolder.Main;
+        Vector3 covered = eye.WorldToScreen(_shield.Position + _shield.Up) - eye.WorldToScreen(_shield.Position);
         Transform.LocalRotation = Quaternion.Euler(0, 0, MathF.Atan2(covered.Y, covered.X) / Maths.DegreesToRadians);
         Hand.LocalRotation = Quaternion.Inverse(Transform.LocalRotation);
     }

@@ -12,7 +12,7 @@ internal static class TutorialPanel
     /// <summary>How far under a fuse or a neck the body is, on the screen.</summary>
     private const float BodyDrop = 150;
 
-    public static Pool Pool => Pool.Screen("Item_Tutorial", Build);
+    public static IEnumerable<Pool> Pools => [Pool.Screen("Item_Tutorial", Build)];
 
     /// <summary>In the order of <see cref="Item_Tutorial.eTutorialKind"/>.</summary>
     private static Lesson[] Lessons =>
@@ -54,7 +54,7 @@ internal static class TutorialPanel
         SceneObject[] cores = Array.ConvertAll(Lessons, Core), cards = Array.ConvertAll(Lessons, Card);
         var panel = new Item_Tutorial { _cores = [.. cores.Select(core => core.Require<TutorialCore>())] };
         panel._operation_texts = cards;
-        return Group("Tutorial", [panel, .. cores, .. cards]).OnLayer((int)GameSettings.eLayer.UI);
+        return Group("Tutorial", [panel, .. cores, .. cards]).OnLayer(GameSettings.eLayer.UI);
     }
 
     private static SceneObject Core(Lesson lesson)

@@ -11,7 +11,7 @@ internal abstract class WorldDressed : Component
 
     protected override void OnFrame()
     {
-        int world = SaveDataHolder.system_data.world.currentWorldId;
+        int world = Save.world.currentWorldId;
         if (world != _world)
             Dress(_world = world);
     }

@@ -30,7 +30,7 @@ internal sealed class WorldFigure : WorldDressed
         if (Require<SlashableObject>().IsDefeated)
             return;
 
-        float distance = Transform.Position.Z - MainCameraController.instance.Transform.Position.Z;
+        float distance = CameraRig.DepthOf(Transform);
         _figure.SetActive(distance < AppearsAt);
         _figure.Transform.LocalScale = _fullSize * Curve.Overshoot.Evaluate(Maths.InverseLerp(AppearsAt, FullSizeAt, distance));
     }

@@ -18,12 +18,12 @@ internal sealed class WorldProp : WorldDressed
             volume,
             renderer,
             new WorldProp { _prop = prop },
-        }.OnLayer((int)GameSettings.eLayer.CutObject);
+        }.OnLayer(GameSettings.eLayer.CutObject);
     }
 
     protected override void Dress(int world)
     {
-        bool isBonus = SaveDataHolder.system_data.GetCurrentStageTable().StageType == eStageType.Bonus;
+        bool isBonus = Save.GetCurrentStageTable().StageType == eStageType.Bonus;
         CutLook look = isBonus ? PropLooks.Treasure(_prop) : PropLooks.Of(world, _prop);
         (MeshRenderer renderer, BoxCollider volume) = (Require<MeshRenderer>(), Require<BoxCollider>());
         (renderer.Mesh, renderer.SharedMaterial) = (look.Mesh, look.Material);

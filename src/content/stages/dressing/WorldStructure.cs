@@ -13,7 +13,7 @@ internal sealed class WorldStructure : WorldDressed
 
     protected override void OnLateFrame()
     {
-        float distance = Transform.Position.Z - MainCameraController.instance.Transform.Position.Z;
+        float distance = CameraRig.DepthOf(Transform);
         Require<MeshRenderer>().Enabled = distance < AppearsAt;
         Transform.LocalScale = Vector3.One with { Y = Maths.Lerp(0.01f, 1, Maths.InverseLerp(AppearsAt, FullSizeAt, distance)) };
     }

@@ -74,7 +74,7 @@ internal sealed partial class Course
         // The hero just reaches the area, so that the route is as good as over when a finishing game takes the mover.
         var area = new BoxCollider { Center = new(0, 1, 1), Size = new(6, 4, 2), IsTrigger = true };
         Add(new SceneObject("GoalArea") { new SceneObject("Area") { area }.Tagged(Tags.GoalArea) }
-            .OnLayer((int)GameSettings.eLayer.GoalArea));
+            .OnLayer(GameSettings.eLayer.GoalArea));
         Add(new SceneObject("FinishGameLocator").As(out SceneObject locator));
 
         stage._player_start_point = _root.Add(new SceneObject("Start")).Transform;
@@ -108,7 +108,7 @@ internal sealed partial class Course
         SceneObject target = new SceneObject("Target").At(offset);
         var trigger = new BoxCollider { Center = Vector3.Up, Size = new(2, 2, 0.2f), IsTrigger = true };
         return Add(new SceneObject("LookAt") { new LookAtTarget { _target = target.Transform }, trigger, target }
-            .OnLayer((int)GameSettings.eLayer.LookAtCollision));
+            .OnLayer(GameSettings.eLayer.LookAtCollision));
     }
 
     /// <summary>Planks under the next stretch, solid so that pieces land on them.</summary>

@@ -18,7 +18,6 @@ internal sealed record Gunner(Vector2 Post, Vector2 Mark, Shot Shot, float Delay
     public const string MuzzlePath = "Stages/Muzzle";
 
     private const string FigurePath = "Stages/Gunner";
-    private const int Looks = 2;
     private const float FigureScale = 1.2f;
     private const float Side = 2.3f, HighSide = 2.9f;
 
@@ -44,13 +43,13 @@ internal sealed record Gunner(Vector2 Post, Vector2 Mark, Shot Shot, float Delay
     public static void Register()
     {
         ResourceStore.RegisterTemplate(MuzzlePath, BulletEffects.Muzzle);
-        foreach (int look in Enumerable.Range(0, Looks))
+        foreach (int look in Enumerable.Range(0, Gunners.LooksPerWorld))
         {
             foreach (int world in Enumerable.Range(0, (int)eWorldId.Max))
             {
                 ResourceStore.RegisterTemplate(
                     $"{FigurePath}{look}_{world}",
-                    () => Gunners.Build(world, look).Scaled(FigureScale).OnLayer((int)GameSettings.eLayer.Char));
+                    () => Gunners.Build(world, look).Scaled(FigureScale).OnLayer(GameSettings.eLayer.Char));
             }
         }
     }
@@ -99,7 +98,7 @@ internal sealed record Gunner(Vector2 Post, Vector2 Mark, Shot Shot, float Delay
             new SlashableObject { _collider = volume, _is_parent_destroy = false },
             new CutterTarget { CutMaterial = Materials.CutFace(0xFFD66B) },
             volume,
-            new WorldFigure { TemplatePath = $"{FigurePath}{look % Looks}_" },
-        }.OnLayer((int)GameSettings.eLayer.Char);
+            new WorldFigure { TemplatePath = $"{FigurePath}{look % Gunners.LooksPerWorld}_" },
+        }.OnLayer(GameSettings.eLayer.Char);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class JumpAside : Component
 
     protected override void OnLateFrame()
     {
-        float distance = Transform.Position.Z - MainCameraController.instance.Transform.Position.Z;
+        float distance = CameraRig.DepthOf(Transform);
         float hop = Maths.InverseLerp(StartsAt, LandsAt, distance);
         Transform.LocalPosition = _post + new Vector3(Reach * hop, Height * 4 * hop * (1 - hop), 0);
         Transform.LocalEulerAngles = Vector3.Up * (180 + Turn * hop);

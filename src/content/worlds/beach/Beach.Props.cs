@@ -97,7 +97,7 @@ internal static partial class Beach
     private static Shape Totem() => Many(2, i => Group(
         Block(1.3f, 1.6f, 1.1f, i == 0 ? 0xC88C60u : 0xDCA470u, 0.15f),
         Taper(0.4f, 0.3f, 0.2f, 0.1f, 0.5f).Paint(0xB07850).At(0, 0.9f, -0.6f),
-        (Sky.Round(0.22f, 8).Paint(Foam) + Sky.Round(0.1f, 6).Paint(0x6C5060).OnFront(0)).At(0.33f, 1.15f, 0).BothSides()
+        (Round(0.22f, 8).Paint(Foam) + Round(0.1f, 6).Paint(0x6C5060).OnFront(0)).At(0.33f, 1.15f, 0).BothSides()
             .OnFront(0.55f),
         (Pane(0.9f, 0.36f).Paint(i == 0 ? Aqua : Coral) + Pane(0.16f, 0.2f).Paint(Foam).Row(4, 0.2f, 0, 0).OnFront(0))
             .Raised(0.4f).OnFront(0.55f)).Raised(i * 1.58f))

@@ -110,7 +110,7 @@ internal static partial class Beach
             Right = [idols, wreck, camp],
             Left = [camp, idols, wreck, idols],
             Overhead = [Plot.Empty, Plot.Empty, PalmArch()],
-            Horizon = Sky.Round(7, 32).Gradient(0xFFB070, 0xFFFAC0).At(2, 6.5f, 4) + Gulls(-6, 22) + Volcano().Hazed(air, 8),
+            Horizon = Round(7, 32).Gradient(0xFFB070, 0xFFFAC0).At(2, 6.5f, 4) + Gulls(-6, 22) + Volcano().Hazed(air, 8),
             Clouds = Sky.Clouds(24, 0xFFD8C8, 0xFF9CA8, 0.5f),
             Glare = Sky.Halo(22, 0xFFB060, 0.6f).At(2, 6.5f, 4.6f),
             Weather = [Drifts.Motes(14, 0xFFE8A0)],

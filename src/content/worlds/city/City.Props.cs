@@ -79,7 +79,7 @@ internal static partial class City
 
     private static Shape TrafficLight() => Post(0.08f, 3, Steel, 4) + Block(0.5f, 1.4f, 0.35f, Night).Raised(2.8f)
         + Many(3, i =>
-            Sky.Round(0.16f, 8).Paint(i == 0 ? Lime.Glowing : i == 1 ? 0xB09870u : 0xB06888u).Raised(3.08f + i * 0.42f))
+            Round(0.16f, 8).Paint(i == 0 ? Lime.Glowing : i == 1 ? 0xB09870u : 0xB06888u).Raised(3.08f + i * 0.42f))
                 .OnFront(0.175f);
 
     /// <summary>A railway bridge with a train that shuttles across it.</summary>

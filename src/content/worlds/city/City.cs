@@ -65,7 +65,7 @@ internal static partial class City
             Left = [lights, wheel, lights],
             Overhead = [NeonGate(Cyan, Pink), NeonGate(Pink, Cyan), NeonGate(Lime, Amber)],
             Horizon = (Skyline(3, 0x5848B0, 14, 0) + Skyline(4, 0x7050C0, 20, 2)).Hazed(air, 11)
-                + Sky.Round(2.6f, 24).Paint(0xFFF4E0).At(-5, 33, 7),
+                + Round(2.6f, 24).Paint(0xFFF4E0).At(-5, 33, 7),
             Glare = Sky.Stars(4, 18) + Sky.Halo(9, 0xC0A0FF, 0.6f).At(-5, 33, 8),
             Weather = [Drifts.Motes(10, Cyan), Drifts.Motes(10, Pink)],
         };

@@ -61,7 +61,7 @@ internal static partial class Festival
         Shape star = Extrude(0.5f, 0.25f, Star(5, 1.3f, 0.65f)).Paint(0xFFE880).Glow(0.55f);
         return Group(
             Tube(0.3f, 6, bow).Paint(Sun).Glow(0.35f),
-            Group(bow[1..^1].Select(at => Sky.Round(0.17f, 6).Paint(White.Glowing).At(at).OnFront(0.3f))),
+            Group(bow[1..^1].Select(at => Round(0.17f, 6).Paint(White.Glowing).At(at).OnFront(0.3f))),
             star.At(0, 12.5f, -0.1f), star.Scaled(0.6f).Turned(0, 0, -20).At(2.2f, 12, -0.1f).BothSides(),
             Post(0.65f, 1, 0xFFF4E8, 8, 0.45f).Put(4.7f, 0).BothSides());
     }

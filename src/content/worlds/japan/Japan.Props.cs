@@ -77,7 +77,7 @@ internal static partial class Japan
             Array.ConvertAll(hues, hue => PaperLantern(hue).Scaled(1.45f)));
 
     private static Shape Banner(Hue hue) => Post(0.04f, 4, Timber, 4)
-        + (Box(0.7f, 2.7f, 0.03f).Paint(hue) + Sky.Round(0.22f, 8).Paint(Plaster).Row(3, 0, 0.7f, 0).OnFront(0)).Glow(0.3f)
+        + (Box(0.7f, 2.7f, 0.03f).Paint(hue) + Round(0.22f, 8).Paint(Plaster).Row(3, 0, 0.7f, 0).OnFront(0)).Glow(0.3f)
         .At(0.39f, 2.5f, 0);
 
     /// <summary>A two-storey shop with paper screens and a curtained door.</summary>
@@ -109,7 +109,7 @@ internal static partial class Japan
         Lathe(6, (0.3f, 0), (0.42f, 0.5f), (0.4f, 1), (0.3f, 1.6f), (0.15f, 2.1f), (0.42f, 2.7f)).Paint(hue)
             .Band(0.5f, 1, hue.Lighter(0.55f))
             .Band(1.6f, 2.1f, hue.Lighter(0.55f)).Turned(0, 0, -98),
-        (Sky.Round(0.16f, 8).Paint(0xFFFFFF) + Sky.Round(0.08f, 6).Paint(Slate).OnFront(0)).At(0.35f, 0.02f, -0.38f)).Glow(0.2f);
+        (Round(0.16f, 8).Paint(0xFFFFFF) + Round(0.08f, 6).Paint(Slate).OnFront(0)).At(0.35f, 0.02f, -0.38f)).Glow(0.2f);
 
     /// <summary>Adds a pole from which three carp swim in the wind.</summary>
     private static Plot WithCarp(this Plot plot, float x, float z) => plot

@@ -75,7 +75,7 @@ internal static partial class Japan
             Left = [corner, temple, shops],
             Overhead = [Plot.Empty, lanterns, Torii(), lanterns],
             Horizon = GreatPeak(0x8878D0, 0xFFDCE8, 0x7868C0).Scaled(0.8f, 0.7f, 1).Hazed(air, 7)
-                + Sky.Round(5, 28).Gradient(0xFFE4B8, 0xFFFAE4).At(5, 28, 7),
+                + Round(5, 28).Gradient(0xFFE4B8, 0xFFFAE4).At(5, 28, 7),
             Clouds = Sky.Clouds(14, 0xC8A0DC, 0xF0A8C4, 0.4f),
             Glare = Sky.Stars(1, 17) + Sky.Halo(13, 0xFFE4B8, 0.5f).At(5, 28, 8),
             Weather = [Drifts.Petals(18, 0xFFC0D8, 0xFFE0EC), Drifts.Motes(16, 0xFFE8A0)],
@@ -120,7 +120,7 @@ internal static partial class Japan
             Overhead = [Plot.Empty, Plot.Empty, Torii()],
             Horizon = GreatPeak(0x7CA4DC, 0xFFFFFF, 0x84A0DC).Scaled(1.05f).Hazed(air, 8)
                 + Sky.Hills(0x98D0B4, 5, 7, -2, 23).Hazed(air, 6)
-                + Sky.Round(5.5f, 28).Gradient(0xFF9C84, 0xFF7C6C).At(6, 22, 4),
+                + Round(5.5f, 28).Gradient(0xFF9C84, 0xFF7C6C).At(6, 22, 4),
             Clouds = Sky.Clouds(15, 0xFFFFFF, 0xFFF0D8, 0.45f),
             Weather = [Drifts.Petals(22, 0xFF9460, 0xFFC860, 0xFFB078)],
         };

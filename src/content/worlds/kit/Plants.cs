@@ -65,7 +65,7 @@ internal static class Plants
     {
         float half = 1.9f / petals;
         Shape one = Plate((0, 0), (half * 1.1f, 0.78f), (0, 1.05f), (-half * 1.1f, 0.78f)).Paint(petal);
-        return Many(petals, i => one.Turned(0, 0, 360f * i / petals)) + Sky.Round(0.3f, 5).Paint(heart).At(0, 0, -0.06f);
+        return Many(petals, i => one.Turned(0, 0, 360f * i / petals)) + Round(0.3f, 5).Paint(heart).At(0, 0, -0.06f);
     }
 
     public static Shape Flower(Hue petal, Hue heart) =>

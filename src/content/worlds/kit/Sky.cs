@@ -36,8 +36,6 @@ internal static class Sky
             FogEnd = 175,
         };
 
-    public static Shape Round(float radius, int sides = 16) => Disc(radius, sides).Turned(-90, 0, 0);
-
     /// <summary>Lets a painting melt into the haze towards the horizon.</summary>
     public static Shape Hazed(this Shape painting, Atmosphere air, float height) =>
         painting.PaintPoints((point, hue) => hue.Mix(air.Horizon, 1 - (point.Y - Foot) / (height - Foot)));

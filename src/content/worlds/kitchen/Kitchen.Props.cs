@@ -36,22 +36,22 @@ internal static partial class Kitchen
             (1.05f, height)).Paint(filling)
             .Band(height * 0.3f, height * 0.62f, Cream).Band(height * 0.82f, height, 0xE0F4FF),
         Cylinder(1.22f, 0.5f, 10).Stripes(10, lid, lid.Lighter(0.5f)).Raised(height + 0.25f),
-        Sky.Round(height * 0.11f, 8).Paint(filling).Raised(height * 0.46f).OnFront(1.29f));
+        Round(height * 0.11f, 8).Paint(filling).Raised(height * 0.46f).OnFront(1.29f));
 
     private static Shape Bottle(Hue glass, Hue cap) =>
         Lathe(10, (0.9f, 0), (1.05f, 0.2f), (1.05f, 1.4f), (1.05f, 3.2f), (1.05f, 4.2f), (0.42f, 5.5f), (0.38f, 6.8f),
             (0.5f, 6.82f), (0.5f, 7.4f)).Paint(glass)
-            .Band(1.4f, 3.2f, Cream).Band(6.8f, 8, cap) + Sky.Round(0.3f, 8).Paint(cap).Raised(2.3f).OnFront(1);
+            .Band(1.4f, 3.2f, Cream).Band(6.8f, 8, cap) + Round(0.3f, 8).Paint(cap).Raised(2.3f).OnFront(1);
 
     private static Shape MilkCarton() => Group(
         Block(3.2f, 6, 3.2f, 0xFFFFFF), Block(3.3f, 1.5f, 3.3f, TileBlue),
         Roof(3.2f, 1.4f, 3.2f).Turned(0, 90, 0).Paint(TileBlue).Raised(6.7f),
         Block(3.2f, 0.6f, 0.15f, 0xFFFFFF).Raised(7.3f),
         SignLetters.Across("MILK", 0x5898E0).Scaled(0.78f).Raised(4.9f).OnFront(1.6f),
-        (Sky.Round(0.7f, 12) + Plate((-0.6f, 0.36f), (0.6f, 0.36f), (0, 1.35f))).Paint(TileBlue).Raised(2.6f).OnFront(1.6f));
+        (Round(0.7f, 12) + Plate((-0.6f, 0.36f), (0.6f, 0.36f), (0, 1.35f))).Paint(TileBlue).Raised(2.6f).OnFront(1.6f));
 
     private static Shape CerealBox(Hue hue) => Block(5, 8, 2, hue) + Group(
-        Sky.Round(1.9f, 16).Paint(hue.Lighter(0.55f)).Raised(3.3f),
+        Round(1.9f, 16).Paint(hue.Lighter(0.55f)).Raised(3.3f),
         Plate((-1.5f, 3.2f), (1.5f, 3.2f), (1.2f, 2.4f), (0.6f, 1.9f), (-0.6f, 1.9f), (-1.2f, 2.4f)).Paint(TileBlue)
             .OnFront(Proud),
         Many(5, i => Plate(Star(5, 0.42f, 0.22f)).Paint(0xFFB040).At(i * 0.58f - 1.16f, 3.45f + i % 2 * 0.55f, -0.03f)),
@@ -92,7 +92,7 @@ internal static partial class Kitchen
 
     private static Shape Pan() => Post(0.22f, 3.4f, Cocoa, 5)
         + (Cylinder(2.2f, 0.6f, 14, 0.2f).Turned(90, 0, 0).Paint(Copper)
-            + Sky.Round(1.7f, 14).Paint(Copper.Lighter(0.3f)).OnFront(0.3f)).Raised(5.2f);
+            + Round(1.7f, 14).Paint(Copper.Lighter(0.3f)).OnFront(0.3f)).Raised(5.2f);
 
     public static Shape Crock(Hue hue) =>
         Lathe(12, (1.3f, 0), (1.6f, 0.4f), (1.6f, 2.4f), (1.6f, 3), (1.75f, 3.6f)).Paint(Cream).Band(2.4f, 3, hue)
@@ -124,7 +124,7 @@ internal static partial class Kitchen
     /// <summary>A shelf with a scalloped edge that bridges the lane.</summary>
     private static Shape Shelf(Hue frame, params Shape[] things) => Group(
         Block(0.6f, 10.1f, 2.2f, frame, 0.1f).Put(4.9f, 0).BothSides(), Box(13, 0.5f, 2.6f, 0.1f).Paint(frame).Raised(10.2f),
-        Many(12, i => Sky.Round(0.38f, 8).Paint(i % 2 == 0 ? TileBlue : 0xFFFFFF).At(i * 0.76f - 4.18f, 9.95f, -1.1f)).Glow(0.4f),
+        Many(12, i => Round(0.38f, 8).Paint(i % 2 == 0 ? TileBlue : 0xFFFFFF).At(i * 0.76f - 4.18f, 9.95f, -1.1f)).Glow(0.4f),
         Many(things.Length, i => things[i].At((i - (things.Length - 1) / 2f) * 11.5f / things.Length, 10.45f, -0.1f)));
 
     private static Shape UtensilRail()
@@ -175,23 +175,23 @@ internal static partial class Kitchen
             .PaintFaces((face, _) => face.Index % 2 == 0 ? curtain : curtain.Lighter(0.45f));
         Shape view = Group(
             Pane(22, 20).Gradient(outside.Lighter(0.7f), outside).At(0, 21, 5.5f),
-            Sky.Round(2.2f, 18).Paint(0xFFF4B0).At(4, 23, 3.9f),
+            Round(2.2f, 18).Paint(0xFFF4B0).At(4, 23, 3.9f),
             Sky.Cloud(7, 0xFFFFFF, 0xE4F4FF, new Dice(1)).At(-4.5f, 21.5f, 3.6f),
-            Many(7, i => Sky.Round(2 + i % 2 * 0.8f, 12).Paint(i % 2 == 0 ? 0x90DC90u : 0xB0E898u)
+            Many(7, i => Round(2 + i % 2 * 0.8f, 12).Paint(i % 2 == 0 ? 0x90DC90u : 0xB0E898u)
                 .At(i * 2.9f - 8.7f, 12.6f, 3 + i % 2 * 0.3f)));
         Shape frame = Group(Pane(1, 21).Row(3, 11, 0, 0).Raised(21), Pane(23, 0.8f).Raised(20.5f), Pane(26, 2.2f).Raised(10.6f))
             .Paint(0xFFFFFF).At(0, 0, 2.2f);
         Shape valance = Many(12, i =>
-            Sky.Round(1.4f, 10).Paint(i % 2 == 0 ? curtain : curtain.Lighter(0.45f)).At(i * 2.4f - 13.2f, 31.6f, i % 2 * 0.3f))
+            Round(1.4f, 10).Paint(i % 2 == 0 ? curtain : curtain.Lighter(0.45f)).At(i * 2.4f - 13.2f, 31.6f, i % 2 * 0.3f))
             + Pane(2.5f, 1.2f).Row(12, 2.5f, 0, 0).Paint(Beech).At(0, 32.6f, -0.6f);
         Shape door = Pane(4.6f, 11).Paint(Cream).At(0, 0, 4) + Pane(3.2f, 9).Paint(tile.Lighter(0.35f)).At(0, 0, 3.5f)
-            + Sky.Round(0.4f, 8).Paint(Cocoa).At(1.2f, -3.6f, 3);
+            + Round(0.4f, 8).Paint(Cocoa).At(1.2f, -3.6f, 3);
         Shape cupboards = (door.Row(8, 4.9f, 0, 0) + Pane(4.9f, 11.8f).Paint(Beech).Row(8, 4.9f, 0, 0).At(0, 0, 5))
             .At(35.4f, 24.5f, 0).BothSides();
         Shape stripes = Sheet(1, 8, (column, row) => new Vector3(column * 1.5f, 14 + row * 7, 8))
             .Paint(new Hue(air.Zenith).Lighter(0.3f)).Row(25, 3.6f, 0, 0);
         Shape clock = Group(
-            Sky.Round(3, 20).Paint(curtain.Darker(0.08f)).At(0, 0, 1), Sky.Round(2.4f, 20).Paint(0xFFFFFF).At(0, 0, 0.5f),
+            Round(3, 20).Paint(curtain.Darker(0.08f)).At(0, 0, 1), Round(2.4f, 20).Paint(0xFFFFFF).At(0, 0, 0.5f),
             (Pane(0.3f, 2).Raised(0.85f).Turned(0, 0, -60) + Pane(0.36f, 1.4f).Raised(0.55f).Turned(0, 0, 55)).Paint(Cocoa))
                 .Scaled(1, 0.8f, 1).Raised(37.5f);
         return stripes + cupboards + clock + (tiles + Sky.Skyline(tile.Darker(0.06f), 7, _ => 14.3f)).Hazed(air, 7) + view + frame

@@ -42,7 +42,7 @@ internal static partial class Meadow
             Block(0.7f, 2.4f, 0.7f, 0xD9A58A).At(1.1f, height + 0.6f, -1),
             Block(0.9f, 0.2f, 0.9f, Whitewash).At(1.1f, height + 3, -1),
             (beams.Paint(Bark) + Many(floors, i => window.Row(2, 2.1f, 0, 0).Raised(1.7f + i * 2.2f))).OnFront(2.5f),
-            (Sky.Round(0.45f, 10).Paint(Whitewash) + Sky.Round(0.33f, 10).Paint(Glass).OnFront(0)).Raised(height + 0.95f)
+            (Round(0.45f, 10).Paint(Whitewash) + Round(0.33f, 10).Paint(Glass).OnFront(0)).Raised(height + 0.95f)
                 .OnFront(2.5f),
             (Doorway(1.1f, 2.1f, Bark).At(1, 0.3f, -0.06f) + window.At(-1, 1.7f, 0)).OnLaneSide(2.2f));
     }
@@ -109,7 +109,7 @@ internal static partial class Meadow
     private static Shape Sunflower => field ??= Group(
         Post(0.045f, 2, 0x5DB552, 3), Plate((0, 0), (0.3f, 0.05f), (0.55f, 0.35f), (0.18f, 0.3f)).Paint(0x6CC455).Raised(0.9f)
             .BothSides(),
-        (Bloom(0xFFD23E, 0x8A5636, 8).Glow(0.3f) + Sky.Round(0.45f, 8).Paint(0x8A5636).OnFront(Proud)).Scaled(0.46f)
+        (Bloom(0xFFD23E, 0x8A5636, 8).Glow(0.3f) + Round(0.45f, 8).Paint(0x8A5636).OnFront(Proud)).Scaled(0.46f)
             .Turned(15, 15, 0).At(0, 2, -0.1f));
 
     private static Shape Scarecrow() => Group(
@@ -117,7 +117,7 @@ internal static partial class Meadow
         Box(1.7f, 0.24f, 0.24f).Paint(0x6FA8E8).Raised(1.9f),
         Box(2.1f, 0.13f, 0.13f).Paint(0xF5CF62).Raised(1.9f), Ball(0.32f, 8).Paint(0xFFB35C).Raised(2.3f),
         Lathe(8, (0.62f, 2.48f), (0.28f, 2.58f), (0.16f, 2.95f)).Paint(0xE0B04A),
-        Sky.Round(0.05f, 5).Paint(0x5A4038).At(0.11f, 2.34f, -0.32f).BothSides());
+        Round(0.05f, 5).Paint(0x5A4038).At(0.11f, 2.34f, -0.32f).BothSides());
 
     /// <summary>Standing corn in rows that run down the plot.</summary>
     private static Shape Wheat(float from, int rows) => Many(rows, row => Sheet(2, 24, (column, i) => new Vector3(

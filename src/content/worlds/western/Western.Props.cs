@@ -110,7 +110,7 @@ internal static partial class Western
     private static Shape Skull => field ??= Group(
         Taper(0.16f, 0.12f, 0.4f, 0.2f, 0.55f),
         Tube(t => 0.07f * (1 - t), 4, Bend(new(0.15f, 0.2f, 0), new(0.65f, 0.15f, 0), new(0.7f, 0.55f, 0), 3)).BothSides(),
-        Sky.Round(0.055f, 5).Paint(Iron).At(0.09f, 0.08f, -0.11f).BothSides()).Paint(0xFFFCF0).Glow(0.3f);
+        Round(0.055f, 5).Paint(Iron).At(0.09f, 0.08f, -0.11f).BothSides()).Paint(0xFFFCF0).Glow(0.3f);
 
     private static Shape RanchGate() => Group(
         Post(0.28f, 11.6f, Plank, 6, 0.2f).Put(4.6f, 0).BothSides(), Rod(new(-5.8f, 11, 0), new(5.8f, 11, 0), 0.24f, sides: 6),
@@ -122,7 +122,7 @@ internal static partial class Western
         Block(2.2f, 2.6f, 2, 0xF08068).At(0, 1.1f, 3), Block(2.6f, 0.2f, 2.5f, Iron).At(0, 3.7f, 3),
         Lathe(8, (0.28f, 2.7f), (0.3f, 3.4f), (0.68f, 4.1f), (0.5f, 4.4f)).Paint(Iron).At(0, 0, -1.2f),
         Dome(0.42f, 8).Paint(0xFFD060).At(0, 2.8f, 0.5f),
-        (Sky.Round(0.78f, 10).Paint(Iron) + Sky.Round(0.34f, 8).Paint(0xFFF0A0).Glow().OnFront(0)).Raised(1.9f).OnFront(2),
+        (Round(0.78f, 10).Paint(Iron) + Round(0.34f, 8).Paint(0xFFF0A0).Glow().OnFront(0)).Raised(1.9f).OnFront(2),
         Wedge(2.2f, 0.9f, 1).Paint(0xF08068).At(0, 0.6f, -2.65f),
         Cylinder(0.65f, 2.5f, 8).Turned(0, 0, 90).Paint(0xF08068).Row(3, 0, 0, 1.7f).At(0, 0.65f, 1),
         Steam(0.5f).At(0, 5, -1.2f));

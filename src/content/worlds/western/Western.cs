@@ -101,7 +101,7 @@ internal static partial class Western
             Right = [cacti, pump, camp],
             Left = [cacti, camp, cacti, pump],
             Overhead = [Plot.Empty, RanchGate(), Plot.Empty],
-            Horizon = Mesas(air, 0xB05890) + Sky.Round(10, 36).Gradient(0xFFB050, 0xFFF8B8).At(0, 9, 4),
+            Horizon = Mesas(air, 0xB05890) + Round(10, 36).Gradient(0xFFB050, 0xFFF8B8).At(0, 9, 4),
             Clouds = Sky.Clouds(44, 0xFFD0A8, 0xFF9088, 0.4f),
             Glare = Sky.Halo(26, 0xFF9840, 0.6f).At(0, 9, 8),
             Weather = [Drifts.Motes(14, 0xFFF0C0)],

@@ -25,7 +25,7 @@ internal static partial class Winter
         Dome(1, 8).Scaled(1, 0.5f, 1.7f).Without(face => face.Normal.Y < 0).Paint(Snow).Raised(Level);
 
     private static Shape Holly => field ??=
-        Tuft(Needles, Needles.Lighter(0.3f)) + Sky.Round(0.03f, 5).Paint(Scarf).Row(2, 0.08f, 0.03f, 0).At(0, 0.12f, -0.03f);
+        Tuft(Needles, Needles.Lighter(0.3f)) + Round(0.03f, 5).Paint(Scarf).Row(2, 0.08f, 0.03f, 0).At(0, 0.12f, -0.03f);
 
     private static Shape Icicles(float width, int count) =>
         Many(count, i => Plate((-0.1f, 0), (0.1f, 0), (0, -0.35f - i % 3 * 0.2f)).At(width * ((i + 0.5f) / count - 0.5f), 0, 0))
@@ -57,8 +57,8 @@ internal static partial class Winter
         Torus(0.38f, 0.12f, 8, 3).Paint(Scarf).Raised(2.1f),
         Box(0.2f, 0.6f, 0.08f).Paint(Scarf).At(0.25f, 1.82f, -0.55f),
         Rod(new(0, 2.42f, -0.38f), new(0, 2.38f, -0.9f), 0.09f, 0, 4).Paint(0xFFA040),
-        Sky.Round(0.055f, 5).Paint(Coal).At(0.15f, 2.57f, -0.41f).BothSides(),
-        Sky.Round(0.06f, 5).Paint(Coal).Row(2, 0, 0.27f, 0).At(0, 1.62f, -0.59f),
+        Round(0.055f, 5).Paint(Coal).At(0.15f, 2.57f, -0.41f).BothSides(),
+        Round(0.06f, 5).Paint(Coal).Row(2, 0, 0.27f, 0).At(0, 1.62f, -0.59f),
         Lathe(8, (0.5f, 2.76f), (0.5f, 2.82f), (0.29f, 2.83f), (0.32f, 3.3f)).Paint(Coal),
         Rod(new(0.5f, 1.8f, 0), new(1.1f, 2.3f, 0), 0.04f, sides: 3).Paint(Log).BothSides())
         .Paint(Snow).Glow(0.2f);
@@ -117,7 +117,7 @@ internal static partial class Winter
         Ellipsoid(0.32f, 0.5f, 0.25f, 8).Paint(Snow).Glow(0.4f).At(0, 0.58f, -0.19f),
         Ellipsoid(0.08f, 0.32f, 0.16f, 5).Turned(0, 0, 28).At(0.48f, 0.6f, 0).BothSides(),
         Post(0.08f, 0.22f, 0xFFB040, 4, 0).Turned(-90, 0, 0).At(0, 0.96f, -0.3f),
-        Sky.Round(0.045f, 5).Paint(Snow).At(0.12f, 1.08f, -0.28f).BothSides(),
+        Round(0.045f, 5).Paint(Snow).At(0.12f, 1.08f, -0.28f).BothSides(),
         Block(0.2f, 0.06f, 0.3f, 0xFFB040).At(0.17f, 0, -0.2f).BothSides()).Paint(Coal);
 
     /// <summary>Adds a penguin and its chick, rocking on their feet.</summary>

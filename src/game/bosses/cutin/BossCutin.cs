@@ -24,7 +24,7 @@ public class BossCutin : Component
     public Routine Open(int stage_id)
     {
         _boss_master_data ??= ResourceStore.Load<BossModelData>(BossModelData.Path)!;
-        _menu_boss_cutin ??= StagePools.Rent<Menu_BossCutin>("Canvas_BossCutin");
+        _menu_boss_cutin ??= Pooled.Rent<Menu_BossCutin>("Canvas_BossCutin");
 
         var table = MasterDataManager.Require<MasterData_StageTable>();
         if (table.Find(stage_id + 1) is not { } passed || !_IsBoss(passed))
@@ -58,15 +58,15 @@ public class BossCutin : Component
     private static void _GiveBack(BossModel model)
     {
         model.Owner.SetLayerchildren((int)GameSettings.eLayer.Char);
-        StagePools.ReturnAndReset(model);
+        Pooled.ReturnAndReset(model);
         model.attachment.AllDetach(is_resource_pack: true);
         model.Anim.Play((int)BossAnimation.eState.Idle);
     }
 
     private BossModel _BringIn(StageRow row, BossCore.eWeaponKind weapon_kind)
     {
-        int world_id = SaveDataHolder.system_data.world.currentWorldId;
-        var model = StagePools.Rent<BossModel>(BossModel.PoolName(world_id, row.StageType));
+        int world_id = Save.world.currentWorldId;
+        var model = Pooled.Rent<BossModel>(BossModel.PoolName(world_id, row.StageType));
         model.SetUp();
         model.Owner.SetLayerchildren((int)GameSettings.eLayer.UI);
         model.SetActive(true);
@@ -89,7 +89,7 @@ public class BossCutin : Component
         Co.Run(menu.Open());
         yield return Wait.Seconds(JoltDelay);
 
-        CameraHolder.instance.RequireCamera(CameraHolder.UICamera).Require<CameraShaker>().Shake(JoltMagnitude, JoltSeconds);
+        CameraHolder.UI.Require<CameraShaker>().Shake(JoltMagnitude, JoltSeconds);
         yield return Wait.Seconds(_show_time);
         yield return menu.Close();
         Owner.SetActive(false);

@@ -13,7 +13,7 @@ public partial class BossController
 
     private Routine? _check_sword_defeat_co;
 
-    protected static Player Hero => StagePools.Rent<Player>("Player");
+    protected static Player Hero => Pooled.Rent<Player>("Player");
 
     /// <summary>The charge, stepped with the physics. It lasts until the attack takes the animator out of its run.</summary>
     public virtual Routine Move(Vector3 dir)
@@ -103,7 +103,7 @@ public partial class BossController
         _collider!.Enabled = false;
         _check_sword_defeat_co = Co.Run(_CheckSwordDefeat(CurrentWeapon));
 
-        Item_Tutorial tutorial = StagePools.Tutorial;
+        Item_Tutorial tutorial = Menus.Tutorial;
         yield return tutorial.WaitTutorial(TutorialDelay, _tutorial_kind);
         tutorial.PopUp(CurrentWeapon.Transform.Position, _tutorial_kind);
     }
@@ -154,7 +154,7 @@ public partial class BossController
     {
         _attack_collider.TearDown();
         Anim.SetAnimSpeed(1);
-        StagePools.Tutorial.Success(_tutorial_kind, is_release_slow: false, release_slow_scale: 1);
+        Menus.Tutorial.Success(_tutorial_kind, is_release_slow: false, release_slow_scale: 1);
     }
 
     /// <summary>Counts the turn, and readies the next; false when that was the last.</summary>

@@ -82,13 +82,12 @@ public partial class BossController : EnemyBase
     /// <summary>Rents the current world's model; what the last one held and did carries over.</summary>
     public void SetUpModel(BossCore.Data data)
     {
-        StagePools.ReturnAndReset(_model);
+        Pooled.ReturnAndReset(_model);
         bool is_weapon_shown = _weapons is not null && CurrentWeapon.Owner.IsActiveSelf;
         int state = _boss_anim?.State ?? (int)BossAnimation.eState.Idle;
 
-        SystemSaveData save = SaveDataHolder.system_data;
-        int world_id = save.world.currentWorldId;
-        _model = StagePools.RentActive<BossModel>(BossModel.PoolName(world_id, save.GetCurrentStageType()));
+        int world_id = Save.world.currentWorldId;
+        _model = Pooled.RentActive<BossModel>(BossModel.PoolName(world_id, Save.GetCurrentStageType()));
         _model.Transform.SetParent(Transform, keepWorldPose: false);
         _model.SetUp();
 
@@ -113,7 +112,7 @@ public partial class BossController : EnemyBase
         _check_sword_defeat_co = null;
         _EndAll(_duel_co_list);
         _attack_collider.TearDown();
-        StagePools.ReturnAndReset(_model);
+        Pooled.ReturnAndReset(_model);
         (_gun, _hand_point, _gun_model, _weapons, _boss_anim) = (null, null, null, null, null);
         (_model, _hp_gauge, _tap_gauge, _renderer, _attachment) = (null, null, null, null, null);
     }

@@ -137,7 +137,7 @@ public abstract class FinishGameBase : Component
 
     protected static T _RentUnder<T>(string name, Transform parent) where T : Component
     {
-        T rented = StagePools.RentActive<T>(name);
+        T rented = Pooled.RentActive<T>(name);
         rented.Transform.SetParent(parent, keepWorldPose: false);
         return rented;
     }

@@ -65,7 +65,7 @@ public class BossCore : Component
         _temp_model?.Destroy();
         _temp_model = null;
 
-        _ctrl = StagePools.RentActive<BossController>($"Boss{(int)_data.bossKind:00}");
+        _ctrl = Pooled.RentActive<BossController>($"Boss{(int)_data.bossKind:00}");
         _ctrl.Transform.SetParent(_boss_root, keepWorldPose: false);
         _ctrl.SetUp(_data);
     }
@@ -73,7 +73,7 @@ public class BossCore : Component
     public void TearDown()
     {
         _ctrl?.TearDown();
-        StagePools.ReturnAndReset(_ctrl);
+        Pooled.ReturnAndReset(_ctrl);
         _ctrl = null;
     }
 

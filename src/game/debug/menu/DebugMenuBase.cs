@@ -25,8 +25,6 @@ public abstract partial class DebugMenuBase : Component
     public DebugMenuBase? ParentMenu { get; private set; }
     public List<DebugMenuBase> ChildMenus { get; } = [];
 
-    protected static SystemSaveData Save => SaveDataHolder.system_data;
-
     public void Begin()
     {
         _cursor = 0;

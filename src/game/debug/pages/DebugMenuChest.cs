@@ -48,7 +48,7 @@ public sealed class DebugMenuChest : DebugMenuBase
 
     private static Routine _Open()
     {
-        var room = Menus.Rent<Menu_Chest>("Canvas_Chest");
+        var room = Menus.Chest;
         if (room.isOpen)
             yield return room.Close();
         Co.Run(room.Open());

@@ -26,6 +26,6 @@ public sealed class DebugMenuComeBack : DebugMenuBase
             return;
 
         Save.end_game_time = Clock.Now.Date.AddHours(Clock.Now.Hour - _hours).Ticks;
-        Co.Run(Menus.Rent<Menu_ComeBack>("Canvas_ComeBack").Open(is_check: true));
+        Co.Run(Menus.ComeBack.Open(is_check: true));
     }
 }

@@ -8,7 +8,7 @@ public sealed class DebugMenuResult : DebugMenuBase
     private int _cut_num;
     private Routine? _opening;
 
-    private static Menu_Result ResultScreen => Menus.Rent<Menu_Result>("Canvas_Result");
+    private static Menu_Result ResultScreen => Menus.Result;
 
     public enum eItem
     {

@@ -5,7 +5,7 @@ public sealed class DebugMenuSaveData : DebugMenuBase
 
     private MasterData_Skin _skin_data = null!;
 
-    private static SystemSaveData systemData => SaveDataHolder.system_data;
+    private static SystemSaveData systemData => Save;
 
     public enum eItem
     {
@@ -73,7 +73,7 @@ public sealed class DebugMenuSaveData : DebugMenuBase
         systemData.OnLoaded();
         Part_Main.SetupSaveWorldData();
         Part_Main.RegisterWorldResources();
-        Cleaner.instance.SetUp(StagePools.Tutorial);
+        Cleaner.instance.SetUp(Menus.Tutorial);
         SaveDataHolder.SystemSave();
         Preferences.DeleteAll();
     }

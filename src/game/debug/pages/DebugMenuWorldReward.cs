@@ -5,7 +5,7 @@ public sealed class DebugMenuWorldReward : DebugMenuBase
 {
     private readonly SaveData_WorldReward _reward = new(eWorldRewardType.Coin, 100);
 
-    private static Menu_WorldReward RewardScreen => Menus.Rent<Menu_WorldReward>("Canvas_WorldReward");
+    private static Menu_WorldReward RewardScreen => Menus.WorldReward;
 
     public enum eItem
     {

@@ -1,7 +1,7 @@
 /// <summary>The debug page that opens and closes the choice of the next world.</summary>
 public sealed class DebugMenuWorldSelect : DebugMenuBase
 {
-    private static Menu_WorldSelect SelectScreen => Menus.Rent<Menu_WorldSelect>("Canvas_WorldSelect");
+    private static Menu_WorldSelect SelectScreen => Menus.WorldSelect;
 
     public enum eItem
     {

@@ -15,6 +15,9 @@ public sealed class CameraHolder : SingletonComponent<CameraHolder>
     private readonly Dictionary<string, Camera> _camera_table = [];
     internal List<Camera> _cameras = [];
 
+    public static Camera Main => instance.RequireCamera(MainCamera);
+    public static Camera UI => instance.RequireCamera(UICamera);
+
     /// <summary>The first camera of a name wins.</summary>
     public void Register(string name, Camera camera) => _camera_table.TryAdd(name, camera);
 

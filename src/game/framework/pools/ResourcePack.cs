@@ -47,10 +47,6 @@ public sealed class ResourcePack : Component
         return rented.IsAlive() ? rented as T ?? rented.Get<T>() : null;
     }
 
-    /// <summary>Rents something that the content must have; its absence is a wiring mistake.</summary>
-    public T RentRequired<T>(string name) where T : class => Rent<T>(name) ?? throw new InvalidOperationException(
-        FindPool(name) is null ? $"There is no pool \"{name}\"." : $"The pool \"{name}\" gave no live {typeof(T).Name}.");
-
     /// <summary>Takes an object back and switches it off, resetting nothing else. False when no pool bears its name.</summary>
     public bool Return(SceneObject instance)
     {

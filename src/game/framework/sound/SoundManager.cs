@@ -52,7 +52,7 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
     /// <summary>Does nothing while the player has the sound switched off.</summary>
     public static void SetVolumeDefaultBGM()
     {
-        if (!SaveDataHolder.system_data.isOptionFlag(SystemSaveData.eOptionFlag.BGMOff))
+        if (!Save.isOptionFlag(SystemSaveData.eOptionFlag.BGMOff))
             Music.volume = _BGM_VOLUME_DEFAULT;
     }
 

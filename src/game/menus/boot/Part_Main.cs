@@ -11,7 +11,7 @@ public sealed class Part_Main : PartBase
         "Canvas_WorldReward", "Canvas_WorldResult", "Canvas_FillBox", "Canvas_Ads", "Canvas_InGameShop",
     ];
 
-    private static SaveData_World WorldRecord => SaveDataHolder.system_data.world;
+    private static SaveData_World WorldRecord => Save.world;
 
     public static int GetWorldIdFromStageData(int stage_id) =>
         MasterDataManager.Require<MasterData_StageTable>().Find(stage_id + 1)?.WorldId ?? 0;
@@ -22,7 +22,7 @@ public sealed class Part_Main : PartBase
         if (WorldRecord.IsWorldSelectFlag(0))
             return;
 
-        WorldRecord.SetWorldId(GetWorldIdFromStageData(SaveDataHolder.system_data.stage));
+        WorldRecord.SetWorldId(GetWorldIdFromStageData(Save.stage));
         WorldRecord.SetWorldSelectFlag(0, true);
         WorldRecord.LotteryNextWorld();
     }
@@ -37,13 +37,13 @@ public sealed class Part_Main : PartBase
     {
         AndroidVibration.Initialize();
         foreach (string pool in ScreenPools)
-            yield return Menus.Rent<MenuBase>(pool).Initialize();
+            yield return Pooled.Rent<MenuBase>(pool).Initialize();
 
-        var gallery = Menus.Rent<GalleryController>("Gallery");
+        var gallery = Menus.Gallery;
         yield return gallery.Initialize();
-        var skin_list = Menus.Rent<Menu_SkinList>("Canvas_SkinList");
+        var skin_list = Pooled.Rent<Menu_SkinList>("Canvas_SkinList");
         yield return skin_list.Initialize();
-        var chara_skin_list = Menus.Rent<Menu_SkinList>("Canvas_CharaSkinList");
+        var chara_skin_list = Pooled.Rent<Menu_SkinList>("Canvas_CharaSkinList");
         yield return chara_skin_list.Initialize();
         Menu_Title title = Menus.Title;
         yield return title.Initialize();

@@ -19,8 +19,6 @@ public sealed class Menu_Title : MenuBase
     private BossCutin _boss_cutin = null!;
     private Routine? _level_up_routine;
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     /// <summary>A row's id is its position plus one, so this looks at the stage before the current one.</summary>
     private static bool IsJustPastBoss =>
         MasterDataManager.Require<MasterData_StageTable>().Find(Save.stage) is { } row
@@ -32,10 +30,10 @@ public sealed class Menu_Title : MenuBase
         _item_stats.Initialize();
         _item_stats.AfterLevelUp += _UpdateAllNoticeIcon;
         _menu_in_game = Menus.InGame;
-        _boss_cutin = Menus.Rent<BossCutin>("BossCutin");
+        _boss_cutin = Pooled.Rent<BossCutin>("BossCutin");
         _menu_coin = Menus.Coin;
-        _menu_comeback = Menus.Rent<Menu_ComeBack>("Canvas_ComeBack");
-        _menu_loginbonus = Menus.Rent<Menu_LoginBonus>("Canvas_LoginBonus");
+        _menu_comeback = Menus.ComeBack;
+        _menu_loginbonus = Menus.LoginBonus;
     }
 
     /// <summary>Builds the coming stage under the fade, shows what is due before the title, and then the title itself.</summary>
@@ -127,7 +125,7 @@ public sealed class Menu_Title : MenuBase
     }
 
     internal void _UpdateCanSkinBuyIcon() =>
-        _ShowNotice(_can_skin_buy_icon, Menus.Rent<Menu_SkinList>("Canvas_SkinList").IsBuy());
+        _ShowNotice(_can_skin_buy_icon, Pooled.Rent<Menu_SkinList>("Canvas_SkinList").IsBuy());
 
     private static void _ApplySoundOption() =>
         SoundManager.SetVolume(SoundManager.eSoundType.SE, Save.isOptionFlag(eOptionFlag.BGMOff) ? 0 : 1);

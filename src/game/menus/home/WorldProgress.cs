@@ -22,7 +22,7 @@ public sealed class WorldProgress : Component
         SetNextWorldIconSprite();
 
         MasterData_StageTable.StageTable[] rows = MasterDataManager.Require<MasterData_StageTable>().stageTable;
-        int current = SaveDataHolder.system_data.stage, first = current, last = current;
+        int current = Save.stage, first = current, last = current;
         while (first > 0 && !rows[first - 1].is_end)
             first--;
         while (last < rows.Length - 1 && !rows[last].is_end)
@@ -30,7 +30,7 @@ public sealed class WorldProgress : Component
 
         for (int position = first; position <= last; position++)
         {
-            var cell = Menus.Rent<Content_ResultListItem>(nameof(Content_ResultListItem));
+            var cell = Pooled.Rent<Content_ResultListItem>(nameof(Content_ResultListItem));
             cell.Setup(rows[position], GetStageState(rows[current].id, rows[position].id));
             cell.SetActive(true);
             cell.Transform.SetParent(_list_content_root, keepWorldPose: false);
@@ -55,7 +55,7 @@ public sealed class WorldProgress : Component
         icon.Enabled = icon.Sprite is not null;
     }
 
-    private void SetCurrentWorldIconSprite() => _ShowWorld(_current_world_icon, SaveDataHolder.system_data.world.currentWorldId);
+    private void SetCurrentWorldIconSprite() => _ShowWorld(_current_world_icon, Save.world.currentWorldId);
 
-    private void SetNextWorldIconSprite() => _ShowWorld(_next_world_icon, SaveDataHolder.system_data.world.nextCandidateWorldId);
+    private void SetNextWorldIconSprite() => _ShowWorld(_next_world_icon, Save.world.nextCandidateWorldId);
 }

@@ -33,7 +33,7 @@ public class Item_DamageUI : Component, ICleanable
     public Routine PlayDamage(eHitImageType image_type, Vector3 hit_position)
     {
         PlayDamage(is_die: true);
-        Vector2 pixel = CameraHolder.instance.RequireCamera(CameraHolder.MainCamera).WorldToScreen(hit_position).XY;
+        Vector2 pixel = CameraHolder.Main.WorldToScreen(hit_position).XY;
         SceneObject image = _hit_images[(int)image_type];
         image.Transform.LocalPosition = GetInParents<Canvas>()!.Transform.ScreenToLocal(pixel).WithZ();
         image.SetActive(true);

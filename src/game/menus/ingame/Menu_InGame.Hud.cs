@@ -58,7 +58,7 @@ public sealed partial class Menu_InGame
     public void AddBonusCoinRate(Vector3 pos, float rate)
     {
         _finish_game_rate_text.SetActive(true);
-        Vector2 pixel = CameraHolder.instance.RequireCamera(CameraHolder.MainCamera).WorldToScreen(pos).XY;
+        Vector2 pixel = CameraHolder.Main.WorldToScreen(pos).XY;
         _finish_game_rate_text.Rect.AnchoredPosition = Transform.ScreenToLocal(pixel);
 
         _current_bonus_coin_rate += Save.HasLegendarySkill(LegendarySkin.FinishBoost) ? rate * LegendaryRateFactor : rate;

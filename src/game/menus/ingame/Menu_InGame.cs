@@ -28,9 +28,8 @@ public sealed partial class Menu_InGame : MenuBase
     /// <summary>From the start of a run until its stage is torn down.</summary>
     public bool IsPlaying { get; internal set; }
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
     private static GameSettings Settings => GameConstant.settings;
-    private static Item_FilterUI FilterUI => Menus.Rent<Item_FilterUI>("Item_FilterUI");
+    private static Item_FilterUI FilterUI => Pooled.Rent<Item_FilterUI>("Item_FilterUI");
 
     public static bool IsBossStageType(eStageType stage_type) => stage_type is eStageType.Boss or eStageType.MiddleBoss;
 
@@ -41,10 +40,10 @@ public sealed partial class Menu_InGame : MenuBase
         yield return base.Initialize();
         _HideDisplay();
 
-        Cleaner.instance.Register(StagePools.DamageUI, new Cleaner.SetUpInfo { point = Transform });
-        Cleaner.instance.SetUp(StagePools.DamageUI);
-        StagePools.Tutorial.Transform.SetParent(Transform, keepWorldPose: false);
-        Cleaner.instance.SetUp(StagePools.Tutorial);
+        Cleaner.instance.Register(Menus.DamageUI, new Cleaner.SetUpInfo { point = Transform });
+        Cleaner.instance.SetUp(Menus.DamageUI);
+        Menus.Tutorial.Transform.SetParent(Transform, keepWorldPose: false);
+        Cleaner.instance.SetUp(Menus.Tutorial);
         FilterUI.Transform.SetParent(Transform, keepWorldPose: false);
         FilterUI.SetUp();
 
@@ -91,7 +90,7 @@ public sealed partial class Menu_InGame : MenuBase
         _stage_ui_root.SetActive(false);
         yield return stage.FinishGame();
 
-        var result = Menus.Rent<Menu_Result>("Canvas_Result");
+        var result = Menus.Result;
         yield return _ShowResult(result, stage);
 
         bool is_world_clear = false;
@@ -111,14 +110,14 @@ public sealed partial class Menu_InGame : MenuBase
     /// <summary>The screens between two worlds.</summary>
     public Routine ChangeWorld()
     {
-        var backdrop = Menus.Rent<Menu_WorldResult>("Canvas_WorldResult");
+        var backdrop = Pooled.Rent<Menu_WorldResult>("Canvas_WorldResult");
         yield return backdrop.Open();
 
-        var reward = Menus.Rent<Menu_WorldReward>("Canvas_WorldReward");
+        var reward = Menus.WorldReward;
         yield return reward.Open();
         yield return reward.WaitClose();
 
-        yield return _Offer(Menus.Rent<Menu_WorldSelect>("Canvas_WorldSelect"), "BackgroundUnlock");
+        yield return _Offer(Menus.WorldSelect, "BackgroundUnlock");
         Save.world.LotteryNextWorld();
         RegisterWorldResources();
         yield return backdrop.Close();
@@ -218,10 +217,10 @@ public sealed partial class Menu_InGame : MenuBase
 
     private Routine _VisitChestRoom()
     {
-        Cleaner.instance.TearDown(StagePools.DamageUI);
+        Cleaner.instance.TearDown(Menus.DamageUI);
         yield return base.Close();
         yield return _menu_chest_key.Close();
-        yield return _Offer(Menus.Rent<Menu_Chest>("Canvas_Chest"), "KeyMore");
+        yield return _Offer(Menus.Chest, "KeyMore");
     }
 
     internal void _TearDown()

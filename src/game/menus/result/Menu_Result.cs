@@ -58,11 +58,9 @@ public sealed partial class Menu_Result : MenuBase
     /// <summary>The player watched a video to get past the lost stage.</summary>
     public bool IsSkip { get; set; }
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     public override Routine Initialize()
     {
-        _fill_box = Menus.Rent<Menu_FillBox>("Canvas_FillBox");
+        _fill_box = Menus.FillBox;
         _fill_box.get_reward_action += GainFillBoxAds;
         _fill_box.close_action += OnClickClose;
         yield return base.Initialize();
@@ -148,7 +146,7 @@ public sealed partial class Menu_Result : MenuBase
 
     private static Routine _VisitShop()
     {
-        Menu_InGameShop shop = Menus.Rent<Menu_InGameShop>("Canvas_InGameShop");
+        Menu_InGameShop shop = Menus.Shop;
         yield return shop.Open();
         AnalyticsService.LogEvent("Ad", "impression", "Shop");
         yield return shop.WaitClose();

@@ -6,7 +6,7 @@ public sealed class Menu_WorldReward : MenuBase
     internal WorldRewardRows _rows = new();
     internal Tween[] grow_tween = [];
 
-    private static SaveData_World WorldRecord => SaveDataHolder.system_data.world;
+    private static SaveData_World WorldRecord => Save.world;
 
     public override Routine Initialize()
     {

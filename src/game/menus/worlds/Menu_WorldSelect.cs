@@ -11,8 +11,6 @@ public sealed class Menu_WorldSelect : MenuBase
     internal List<int> _exclusion_reward_skin_list = [];
     internal List<int> _exclusion_world_list = [];
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     public override Routine Initialize()
     {
         _item_world_select_left.Initialize();

@@ -13,7 +13,7 @@ public sealed class Menu_ChestKey : MenuBase
     {
         yield return base.Initialize();
         _ResetKey(0);
-        SetKeyNum(SaveDataHolder.system_data.rare_coin);
+        SetKeyNum(Save.rare_coin);
     }
 
     public Routine Open(int rare_coin_num)

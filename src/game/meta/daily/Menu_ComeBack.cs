@@ -23,8 +23,6 @@ public sealed class Menu_ComeBack : MenuBase
         Max,
     }
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     public override Routine Initialize()
     {
         yield return base.Initialize();

@@ -102,7 +102,7 @@ public sealed class GalleryChest : Component
 
         if (head.IsOpen)
             yield return ReleaseLock(is_immidiate);
-        else if (!SaveDataHolder.system_data.IsSkinLockByGallery(head.master_id))
+        else if (!Save.IsSkinLockByGallery(head.master_id))
             yield return head.BreakLock();
     }
 

@@ -20,7 +20,6 @@ public sealed class GalleryController : Component
 
     public Menu_Gallery menuGallery => _menu_gallery;
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
     private static MasterData_Skin Skins => MasterDataManager.Require<MasterData_Skin>();
 
     private bool _is_first_page => _current_page <= FirstPage;

@@ -38,7 +38,7 @@ public sealed class GallerySkin : Component
     public Vector3 effect_position =>
         (_type == eSkinType.Character ? _character_effect_position : _weapon_effect_position).Position;
 
-    private SaveData_Skin Entry => SaveDataHolder.system_data.FindSkin(_master_id);
+    private SaveData_Skin Entry => Save.FindSkin(_master_id);
 
     public static void AdjustSkinTransForm(Transform transform, Vector3 pos, Vector3 angle, float scale) =>
         (transform.LocalPosition, transform.LocalEulerAngles, transform.LocalScale) = (pos, angle, new Vector3(scale));
@@ -48,7 +48,7 @@ public sealed class GallerySkin : Component
         MasterData_Skin.Skin row = MasterDataManager.Require<MasterData_Skin>().Require(master_id);
         (_master_id, _type) = (master_id, row.SkinType);
         _camera_point = is_top ? _top_camera_point : _normal_camera_point;
-        _is_lock = SaveDataHolder.system_data.IsSkinLockByGallery(master_id);
+        _is_lock = Save.IsSkinLockByGallery(master_id);
         _pedestal.Setup();
         _pedestal.SetState(_type, hide_lock: is_top, _is_lock);
         CreateSkinModel(_type, row.resource_id);
@@ -63,8 +63,8 @@ public sealed class GallerySkin : Component
     {
         _skin = type switch
         {
-            eSkinType.Character => Menus.Rent<SkinCharacterModel>($"Skin{resource_id:00}"),
-            eSkinType.Weapon => Menus.Rent<SkinWeapon>($"SkinWeapon{resource_id:00}"),
+            eSkinType.Character => Pooled.Rent<SkinCharacterModel>($"Skin{resource_id:00}"),
+            eSkinType.Weapon => Pooled.Rent<SkinWeapon>($"SkinWeapon{resource_id:00}"),
             _ => throw new InvalidOperationException($"Skin {_master_id} is a {type}, which the gallery can't exhibit."),
         };
         (_skin as SkinCharacterModel)?.SetUp();

@@ -54,7 +54,7 @@ public sealed partial class Gallery_Model
 
     private void _CreateSkin(GalleryPage row, int index)
     {
-        var exhibit = Menus.Rent<GallerySkin>(nameof(GallerySkin));
+        var exhibit = Pooled.Rent<GallerySkin>(nameof(GallerySkin));
         exhibit.Setup(
             row.array_skin_master_id[index],
             is_top: index != 0,

@@ -22,7 +22,7 @@ public sealed partial class Menu_Gallery
 
     public void UpdateMainButton(int skin_master_id, bool is_lock)
     {
-        SaveData_Skin entry = SaveDataHolder.system_data.FindSkin(skin_master_id);
+        SaveData_Skin entry = Save.FindSkin(skin_master_id);
         UpdateBuyButton(entry, is_lock);
         UpdateUpgradeButton(entry);
         UpdateChangeGoldButton(entry);
@@ -92,7 +92,7 @@ public sealed partial class Menu_Gallery
 
     private void _ShowPrice(int price)
     {
-        bool can_pay = SaveDataHolder.system_data.coin_num >= price;
+        bool can_pay = Save.coin_num >= price;
         _unlockCoinText.SetNumber(price);
         _unlockCoinText.Color = can_pay ? _validCoinTextCoror : _validCoinTextCoror * _invalidColor;
         _buy_button.Interactable = can_pay;

@@ -9,8 +9,6 @@ public sealed class CoinPrizes
 
     public bool IsPaying => _in_flight > 0;
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     public Routine Gain(int amount, Transform source)
     {
         Menu_Coin counter = Menus.Coin;

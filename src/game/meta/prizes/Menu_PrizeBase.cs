@@ -16,8 +16,6 @@ public abstract class Menu_PrizeBase(eSkinType reward_skin_type, string skin_tex
     /// <summary>The start of the names of the skins' icons.</summary>
     internal string _skin_texture_name = skin_texture_name;
 
-    protected static SystemSaveData Save => SaveDataHolder.system_data;
-
     protected CoinPrizes Coins { get; } = new();
 
     protected Item_PrizeBase.PrizeData _SkinPrize(int skin_id) =>

@@ -24,8 +24,6 @@ public sealed partial class Menu_InGameShop : MenuBase
 
     public IEnumerable<Item_SkinItem> Offers => _prizes.Where(tile => tile.Owner.IsActiveSelf);
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     /// <summary>With nothing to offer, the shop stays closed.</summary>
     public override Routine Open()
     {

@@ -46,8 +46,6 @@ public sealed class Item_SkinItem : Component
     public int skinCost { get; private set; }
     public bool Is_select { get; private set; }
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     public void Initialize(MasterData_Skin.Skin skin, OnClickSkinItem on_click)
     {
         _data_skin = skin;

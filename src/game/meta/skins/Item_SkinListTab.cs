@@ -72,7 +72,7 @@ public sealed class Item_SkinListTab : Component
 
     private void _Create(OnClickChangeTab changeTab, Item_SkinItem.OnClickSkinItem skinItem)
     {
-        MasterData_Skin.Skin[] skins = [.. SaveDataHolder.system_data.GetMasterSkinDatas(_skin_type).OrderBy(skin => skin.sort)];
+        MasterData_Skin.Skin[] skins = [.. Save.GetMasterSkinDatas(_skin_type).OrderBy(skin => skin.sort)];
         foreach (eSkinRare rarity in PageOrder)
         {
             foreach (MasterData_Skin.Skin[] pageful in skins.Where(skin => skin.Rarity == rarity).Chunk(_item_split_num))

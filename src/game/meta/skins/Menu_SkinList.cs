@@ -20,8 +20,6 @@ public sealed partial class Menu_SkinList : MenuBase
 
     private int _preview_skin = GameConstant.INVALID;
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     internal Item_SkinListTab CurrentTab => _tab_list[_tabindex];
 
     private eSkinType CurrentType => _skin_types[_tabindex];

@@ -31,8 +31,6 @@ public sealed class WeaponStats : Component
     /// <summary>The skin on show; none for a key, or before the first.</summary>
     public MasterData_Skin.Skin? ShownSkin { get; private set; }
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     /// <summary>Shows the skin that the record names for that kind, which during a preview is the previewed one.</summary>
     public void SetUpSkin(eSkinType type) => SetUpSkin(Save.GetEquippedSkin(type));
 

@@ -8,7 +8,7 @@ public sealed class Item_Stats : Component
     /// <summary>Raised after each press, whatever came of it.</summary>
     public event Action? AfterLevelUp;
 
-    public static SystemSaveData systemData => SaveDataHolder.system_data;
+    public static SystemSaveData systemData => Save;
 
     private IEnumerable<Item_StatsButton> Buttons => _stats_buttons.OfType<Item_StatsButton>();
 

@@ -22,7 +22,7 @@ public sealed class Item_StatsButton : Component
     private Tween[] _tweens = [];
     private IStatTable? _table;
 
-    public static SystemSaveData systemData => SaveDataHolder.system_data;
+    public static SystemSaveData systemData => Save;
     public static int MaxHealthLevel => IStatTable.Of(eStats.Health).MaxLevel;
     public static int MaxPowerLevel => IStatTable.Of(eStats.Power).MaxLevel;
     public static int MaxGaugeSpeedLevel => IStatTable.Of(eStats.SkillGaugeSpeed).MaxLevel;

@@ -21,7 +21,7 @@ internal sealed class HouseAds : IAdProvider
     /// <summary>The main part knows nothing of these two screens, so they are initialised on first use.</summary>
     private T Rent<T>(string name) where T : MenuBase
     {
-        T menu = ResourcePack.instance.RentRequired<T>(name);
+        T menu = Pooled.Rent<T>(name);
         if (_initialized.Add(menu))
             Co.Run(menu.Initialize());
         return menu;

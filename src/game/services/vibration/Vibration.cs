@@ -2,7 +2,7 @@
 public static class Vibration
 {
     private static bool IsAllowed =>
-        IsOnMobile() && !SaveDataHolder.system_data.isOptionFlag(SystemSaveData.eOptionFlag.VibrationOff);
+        IsOnMobile() && !Save.isOptionFlag(SystemSaveData.eOptionFlag.VibrationOff);
 
     public static void VibrateLight() => IfAllowed(AndroidVibration.LightVibrate);
 

@@ -98,13 +98,13 @@ public abstract class BulletBase : DefeatObjectBase
     }
 
     protected void _CompleteTutorial() =>
-        StagePools.Tutorial.Success(_tutorial_kind, is_release_slow: true, release_slow_scale: 1);
+        Menus.Tutorial.Success(_tutorial_kind, is_release_slow: true, release_slow_scale: 1);
 
     protected void _Halt() => _self_rb.Velocity = Vector3.Zero;
 
     private Routine _Tutorial()
     {
-        Item_Tutorial tutorial = StagePools.Tutorial;
+        Item_Tutorial tutorial = Menus.Tutorial;
         yield return tutorial.WaitTutorial(TutorialDelay, _tutorial_kind);
         if (IsInPlay)
             tutorial.PopUp(_collider!.Bounds.Center, _tutorial_kind);

@@ -16,7 +16,7 @@ public class BulletBomb : BulletBase
         base.SetUp(speed, tween_duration_list, group);
         _failure_collider.Enabled = true;
         _fire_effect_obj.SetActive(true);
-        _tutorial_kind = SaveDataHolder.system_data.bombDefeatNum > 0
+        _tutorial_kind = Save.bombDefeatNum > 0
             ? Item_Tutorial.eTutorialKind.Bomb2
             : Item_Tutorial.eTutorialKind.Bomb;
     }
@@ -40,7 +40,7 @@ public class BulletBomb : BulletBase
 
         _defeat_effect?.Play(ParticleEmitter.NoPause, is_destroy: false);
         _CompleteTutorial();
-        SaveDataHolder.system_data.bombDefeatNum++;
+        Save.bombDefeatNum++;
     }
 
     protected override Routine _FailureReaction()

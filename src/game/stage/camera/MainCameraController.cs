@@ -36,7 +36,7 @@ public class MainCameraController : SingletonComponent<MainCameraController>, IC
     /// <summary>Takes up the title framing.</summary>
     public void SetUp(Cleaner.SetUpInfo? info)
     {
-        _main_camera ??= CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
+        _main_camera ??= CameraHolder.Main;
         TweenUtility.Reset(_tweens, "in", true);
         TweenUtility.Reset(_tweens, "skin_select", false);
 

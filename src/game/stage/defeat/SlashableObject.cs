@@ -25,7 +25,7 @@ public class SlashableObject : DefeatObjectBase
         if (!_is_drop_coin)
             return;
 
-        var row = SaveDataHolder.system_data.GetCurrentStageTable();
+        var row = Save.GetCurrentStageTable();
         Co.Run(Menus.InGame.GetCoin(Rng.Range(row.min_deco_obj_drop_coin, row.max_deco_obj_drop_coin + 1)));
     }
 }

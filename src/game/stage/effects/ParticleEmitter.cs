@@ -11,26 +11,26 @@ public class ParticleEmitter : Component, ICleanable
     /// <summary>Rents an effect, plays it once at a world pose and returns it.</summary>
     public static Routine PlayEffect(string name, Vector3? pos = null, Vector3? angle = null)
     {
-        var emitter = StagePools.Rent<ParticleEmitter>(name);
+        var emitter = Pooled.Rent<ParticleEmitter>(name);
         if (pos is { } position)
             emitter.Transform.Position = position;
         if (angle is { } angles)
             emitter.Transform.EulerAngles = angles;
 
         yield return emitter.PlayWhileEnd(NoPause, is_destroy: false);
-        StagePools.Return(emitter);
+        Pooled.Return(emitter);
     }
 
     /// <summary>Rents an effect, plays it once on the parent's origin and returns it.</summary>
     public static Routine PlayEffect(string name, Transform parent)
     {
-        var emitter = StagePools.Rent<ParticleEmitter>(name);
+        var emitter = Pooled.Rent<ParticleEmitter>(name);
         emitter.Transform.SetParent(parent);
         emitter.Transform.LocalPosition = Vector3.Zero;
         emitter.Transform.LocalRotation = Quaternion.Identity;
 
         yield return emitter.PlayWhileEnd(NoPause, is_destroy: false);
-        StagePools.Return(emitter);
+        Pooled.Return(emitter);
     }
 
     public void Play(float pause_on_time, bool is_destroy) => Co.Run(PlayWhileEnd(pause_on_time, is_destroy));

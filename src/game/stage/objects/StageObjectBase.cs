@@ -31,9 +31,8 @@ public abstract class StageObjectBase : Component, ICleanable, ISlowable
     /// <summary>The speed of slow motion on the current stage, lowered by the player's reaction stat.</summary>
     public static float GetSlowScale()
     {
-        SystemSaveData save = SaveDataHolder.system_data;
-        float percent = 100 + save.GetStatValue(eStats.ReactionRate);
-        return save.GetCurrentStageTable().slow_scale / (percent / 100);
+        float percent = 100 + Save.GetStatValue(eStats.ReactionRate);
+        return Save.GetCurrentStageTable().slow_scale / (percent / 100);
     }
 
     void ICleanable.SetUp(Cleaner.SetUpInfo? info) => _SetUp(info);

@@ -38,8 +38,8 @@ public class PlayableMovement : Component, ICleanable, IMovable
 
     public void SetUp(Cleaner.SetUpInfo? info)
     {
-        _wind_effect ??= StagePools.Rent<SlowParticle>("EffectTrails01");
-        _main_camera ??= CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
+        _wind_effect ??= Pooled.Rent<SlowParticle>("EffectTrails01");
+        _main_camera ??= CameraHolder.Main;
         _is_clear = _is_stop_wind_effect = _is_playing_finish_game = false;
         SlowScale = 1;
         _prev_pos = _ctrl_trans.Position;

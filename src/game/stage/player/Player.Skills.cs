@@ -6,9 +6,8 @@ public partial class Player
 
     public Routine OnUpdateWave(StageWave.WaveInfo waveinfo)
     {
-        SystemSaveData save = SaveDataHolder.system_data;
-        _slow_field.OnUpdateWave(is_reset: !save.HasLegendarySkill(LegendarySkin.TimeStop));
-        if (!save.HasLegendarySkill(LegendarySkin.Shuriken) || Rng.Value >= _legendSkillTriggerRate || waveinfo.guns.Length == 0)
+        _slow_field.OnUpdateWave(is_reset: !Save.HasLegendarySkill(LegendarySkin.TimeStop));
+        if (!Save.HasLegendarySkill(LegendarySkin.Shuriken) || Rng.Value >= _legendSkillTriggerRate || waveinfo.guns.Length == 0)
             yield break;
 
         while (_is_setup && !Array.TrueForAll(waveinfo.guns, static gun => gun.bullet.IsAlive()))
@@ -21,9 +20,9 @@ public partial class Player
         if (SlowMode == eSlowMode.Fever)
             yield break;
 
-        var fever = StagePools.Rent<FeverSlash>(EquippedSkins.PoolName("FeverSlash", eSkinType.SpecialSkill));
+        var fever = Pooled.Rent<FeverSlash>(EquippedSkins.PoolName("FeverSlash", eSkinType.SpecialSkill));
         yield return fever.Play(this);
-        StagePools.Return(fever);
+        Pooled.Return(fever);
     }
 
     /// <summary>Cuts every live target at a random angle, whatever its gimmick wants.</summary>

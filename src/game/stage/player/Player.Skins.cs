@@ -19,14 +19,14 @@ public partial class Player
     public void SetUpTrailEffect()
     {
         _ReturnTrail();
-        _trail_renderer = StagePools.RentActive<TrailRenderer>(EquippedSkins.PoolName("Trail", eSkinType.SlashEffect));
+        _trail_renderer = Pooled.RentActive<TrailRenderer>(EquippedSkins.PoolName("Trail", eSkinType.SlashEffect));
         ExtendTrail.Reset(_trail_renderer);
     }
 
     public void SetUpCharacter()
     {
         _ReturnCharacter();
-        _chara_model = StagePools.RentActive<SkinCharacterModel>(EquippedSkins.PoolName("Skin", eSkinType.Character));
+        _chara_model = Pooled.RentActive<SkinCharacterModel>(EquippedSkins.PoolName("Skin", eSkinType.Character));
         _chara_model.Transform.SetParent(_model_root, keepWorldPose: false);
         _chara_model.SetUp();
         SetUpWeapon();
@@ -54,14 +54,14 @@ public partial class Player
 
     private void _ReturnTrail()
     {
-        StagePools.Return(_trail_renderer);
+        Pooled.Return(_trail_renderer);
         _trail_renderer = null;
     }
 
     private void _ReturnCharacter()
     {
         _chara_model?.TearDown();
-        StagePools.Return(_chara_model);
+        Pooled.Return(_chara_model);
         _chara_model = null;
     }
 }

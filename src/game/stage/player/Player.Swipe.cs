@@ -2,7 +2,6 @@
 public partial class Player
 {
     private const int RaysPerFrame = 20;
-    private const int CutObjectMask = 1 << (int)GameSettings.eLayer.CutObject;
 
     internal float _max_ray_dist = 20;
 
@@ -43,7 +42,7 @@ public partial class Player
     private void _Stroke(Vector2 pos)
     {
         _Raycast(pos);
-        if (SaveDataHolder.system_data.HasLegendarySkill(LegendarySkin.CrossStroke))
+        if (Save.HasLegendarySkill(LegendarySkin.CrossStroke))
             _CrossStroke(pos);
 
         _prev_mouse_pos = pos;
@@ -74,7 +73,7 @@ public partial class Player
         for (int sample = 1; sample <= RaysPerFrame; sample++)
         {
             Ray ray = _main_camera.ScreenToRay(_prev_mouse_pos + swipe / RaysPerFrame * sample);
-            if (!Physics.Raycast(ray, out CastHit hit, _max_ray_dist, CutObjectMask))
+            if (!Physics.Raycast(ray, out CastHit hit, _max_ray_dist, Layers.CutObjectMask))
             {
                 _is_hit_ray = false;
             }

@@ -44,7 +44,7 @@ public partial class Player : StageObjectBase
     public Routine Execute()
     {
         _move.PlayWind();
-        int weapon_power = SaveDataHolder.system_data.GetEquippedSkin(eSkinType.Weapon).power;
+        int weapon_power = Save.GetEquippedSkin(eSkinType.Weapon).power;
         _slasher!.slashStrength = Math.Max(_slasher.slashStrength, weapon_power);
         while (_is_setup && !_is_stop && !IsGameOver && !HasHandedOver)
         {
@@ -119,8 +119,8 @@ public partial class Player : StageObjectBase
         if (info?.point is { } start)
             (Transform.Position, Transform.Rotation) = (start.Position, start.Rotation);
 
-        _main_camera ??= CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
-        _ui_camera ??= CameraHolder.instance.RequireCamera(CameraHolder.UICamera);
+        _main_camera ??= CameraHolder.Main;
+        _ui_camera ??= CameraHolder.UI;
         _tweens ??= TweenUtility.GetTweens(Transform, "");
         TweenUtility.Pause(_tweens, "");
         _state = eState.None;

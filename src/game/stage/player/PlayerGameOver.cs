@@ -24,8 +24,8 @@ public class PlayerGameOver : Component, ICleanable
     public void SetUp(Cleaner.SetUpInfo? info)
     {
         IsGameOver = false;
-        _camera_ctrl = CameraHolder.instance.RequireCamera(CameraHolder.MainCamera).GetInParents<MainCameraController>();
-        _damage_ui ??= StagePools.DamageUI;
+        _camera_ctrl = CameraHolder.Main.GetInParents<MainCameraController>();
+        _damage_ui ??= Menus.DamageUI;
         _damage_ui.Owner.SetActive(false);
         Cleaner.instance.SetUp(_damage_ui);
         ResetHP();
@@ -39,7 +39,7 @@ public class PlayerGameOver : Component, ICleanable
     }
 
     public void ResetHP() =>
-        _current_hp = GameConstant.settings.MaxPlayerHP + (int)SaveDataHolder.system_data.GetStatValue(eStats.Health);
+        _current_hp = GameConstant.settings.MaxPlayerHP + (int)Save.GetStatValue(eStats.Health);
 
     /// <param name="other">The bullet, whose mark shows if it kills.</param>
     /// <param name="is_send_damage">The hit ends the wave, and can be dodged.</param>
@@ -49,7 +49,7 @@ public class PlayerGameOver : Component, ICleanable
         if (is_send_damage)
         {
             onDamage?.Invoke();
-            if (SaveDataHolder.system_data.HasLegendarySkill(LegendarySkin.Dodge) && Rng.Value < _legendSkillTriggerRate)
+            if (Save.HasLegendarySkill(LegendarySkin.Dodge) && Rng.Value < _legendSkillTriggerRate)
             {
                 _damage_ui!.PlayHighlight();
                 _Jolt();
@@ -65,7 +65,7 @@ public class PlayerGameOver : Component, ICleanable
             return;
         }
 
-        if (!SaveDataHolder.system_data.IsNowBonusStage())
+        if (!Save.IsNowBonusStage())
             _ProdGameOver(other, is_die: true);
         IsGameOver = true;
     }

@@ -15,7 +15,7 @@ public class PlayerSlowField : Component, ICleanable
     {
         _is_finish = false;
         OnHit = null;
-        _damage_ui ??= StagePools.DamageUI;
+        _damage_ui ??= Menus.DamageUI;
         _damage_ui.Owner.SetActive(false);
     }
 
@@ -37,7 +37,7 @@ public class PlayerSlowField : Component, ICleanable
             return;
         }
 
-        eSlowMode mode = SaveDataHolder.system_data.IsNowBonusStage() ? eSlowMode.Bonus : _mode;
+        eSlowMode mode = Save.IsNowBonusStage() ? eSlowMode.Bonus : _mode;
         if (mode == eSlowMode.LegendarySkill)
             _damage_ui.PlayHighlight();
         OnHit?.Invoke(mode);

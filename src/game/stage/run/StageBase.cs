@@ -25,8 +25,6 @@ public abstract partial class StageBase : Component
     public bool IsGameOver => _player is { IsGameOver: true };
     public bool IsPlayingFinishGame => _player is { IsPlayingFinishGame: true } && HasPassedEveryWave;
 
-    protected static SystemSaveData Save => SaveDataHolder.system_data;
-
     /// <summary>Plays the stage until it is cleared or lost, or its goal is reached.</summary>
     public abstract Routine Run(bool is_first_level);
 
@@ -36,7 +34,7 @@ public abstract partial class StageBase : Component
         _goal_point ??= Transform.Find("GoalArea");
         _is_completed_player_move = false;
 
-        _player = StagePools.RentActive<Player>("Player");
+        _player = Pooled.RentActive<Player>("Player");
         Cleaner.instance.Register(_player, new Cleaner.SetUpInfo { point = _player_start_point });
         Cleaner.instance.SetUp(_player);
         _player_movable = _player.Require<IMovable>();
@@ -67,8 +65,8 @@ public abstract partial class StageBase : Component
 
         // First, so that the camera doesn't go into the pool with the player.
         MainCameraController.instance.SetCameraParent(null);
-        StagePools.Return(_player);
-        StagePools.Return(_map_obj);
+        Pooled.Return(_player);
+        Pooled.Return(_map_obj);
         (_player, _player_movable, _map_obj) = (null, null, null);
         _RemoveFinishGame();
     }
@@ -89,7 +87,7 @@ public abstract partial class StageBase : Component
         if (IsPlayingFinishGame && _finish_game is not null)
         {
             yield return Menus.InGame.OnFinishGameEvent();
-            Co.Run(StagePools.Rent<Menu_Confetti>("Canvas_Confetti").Open());
+            Co.Run(Menus.Confetti.Open());
             _finish_game.Owner.SetActive(true);
             player.SetFinishGame(_finish_game.Kind);
             yield return _finish_game.Execute();
@@ -141,8 +139,8 @@ public abstract partial class StageBase : Component
         if (is_bonus && _map_obj is not null)
             return;
 
-        StagePools.Return(_map_obj);
-        _map_obj = StagePools.RentActive<SceneObject>(
+        Pooled.Return(_map_obj);
+        _map_obj = Pooled.RentActive<SceneObject>(
             is_bonus ? $"BonusMapObject_{row.environment_id:00}" : $"MapObject{StageResourceId():00}_{row.environment_id:00}");
     }
 
@@ -177,7 +175,7 @@ public abstract partial class StageBase : Component
             return;
 
         _finish_game_locator.LocalScale = Vector3.One;
-        _finish_game = StagePools.Rent<FinishGameBase>($"{type}SlashGame");
+        _finish_game = Pooled.Rent<FinishGameBase>($"{type}SlashGame");
         _finish_game.Transform.LocalPosition = Vector3.Zero;
         _finish_game.Transform.SetParent(_finish_game_locator, keepWorldPose: false);
         _finish_game.Owner.SetActive(is_shown);
@@ -187,7 +185,7 @@ public abstract partial class StageBase : Component
     private void _RemoveFinishGame()
     {
         _finish_game?.TearDown();
-        StagePools.ReturnAndReset(_finish_game);
+        Pooled.ReturnAndReset(_finish_game);
         _finish_game = null;
     }
 }

@@ -1,8 +1,6 @@
 /// <summary>Which models and effects stand for the skins that the player wears.</summary>
 public static class EquippedSkins
 {
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     public static int ResourceNumber(eSkinType type) => Save.GetReourceIdFromMasterData(type);
 
     /// <summary>The pool name of the equipped skin's model or effect.</summary>
@@ -11,5 +9,5 @@ public static class EquippedSkins
     public static SkinBase.eMaterialType MaterialType(eSkinType type) =>
         Save.FindSkin(Save.GetSkinId(type)).isGold ? SkinBase.eMaterialType.Gold : SkinBase.eMaterialType.Default;
 
-    public static SkinWeapon RentWeapon() => StagePools.RentActive<SkinWeapon>(PoolName("SkinWeapon", eSkinType.Weapon));
+    public static SkinWeapon RentWeapon() => Pooled.RentActive<SkinWeapon>(PoolName("SkinWeapon", eSkinType.Weapon));
 }

@@ -48,7 +48,7 @@ public class SkinAttachment : Component
     private static void _Release(ItemAttachment item, bool is_resource_pack)
     {
         if (is_resource_pack)
-            StagePools.ReturnAndReset(item);
+            Pooled.ReturnAndReset(item);
         else
             item.Transform.SetParent(null, keepWorldPose: false);
     }

@@ -38,7 +38,7 @@ public partial class Slasher
     {
         int position = EquippedSkins.ResourceNumber(eSkinType.SlashEffect);
         var row = MasterDataManager.Require<MasterData_SlashEffectId>().slashEffectId[position];
-        var emitter = StagePools.Rent<ParticleEmitter>($"EffectSlash{row.effect_type:00}");
+        var emitter = Pooled.Rent<ParticleEmitter>($"EffectSlash{row.effect_type:00}");
         emitter.Transform.Position = info.hitPos;
         emitter.Transform.EulerAngles = emitter.Transform.EulerAngles with { Z = info.angleZ };
         return emitter;
@@ -46,9 +46,9 @@ public partial class Slasher
 
     private static Routine _PlaySlashFailedEffect(Vector3 pos)
     {
-        var pooled = StagePools.Rent<ParticleEmitter>("EffectMiss00");
+        var pooled = Pooled.Rent<ParticleEmitter>("EffectMiss00");
         ParticleEmitter effect = pooled.Instantiate();
-        StagePools.Return(pooled);
+        Pooled.Return(pooled);
 
         effect.Transform.Position = pos;
         effect.Play(ParticleEmitter.NoPause, is_destroy: true);
@@ -87,7 +87,7 @@ public partial class Slasher
 
         if (info.pauseOnTime < 0 || force_return || !_slash_info_dict.ContainsKey(target))
         {
-            StagePools.Return(emitter);
+            Pooled.Return(emitter);
         }
         else
         {
@@ -105,7 +105,7 @@ public partial class Slasher
         _ReturnSword();
         _skin_weapon = EquippedSkins.RentWeapon();
         _skin_weapon.ValidateMaterial(EquippedSkins.MaterialType(eSkinType.Weapon));
-        Transform sword = _slash_sword = StagePools.RentActive<Transform>("SlashSword");
+        Transform sword = _slash_sword = Pooled.RentActive<Transform>("SlashSword");
         _skin_weapon.Transform.SetParent(sword.GetChild(0), keepWorldPose: false);
 
         Transform eye = _main_camera.Transform;
@@ -129,8 +129,8 @@ public partial class Slasher
 
     private void _ReturnSword()
     {
-        StagePools.ReturnAndReset(_skin_weapon);
-        StagePools.ReturnAndReset(_slash_sword);
+        Pooled.ReturnAndReset(_skin_weapon);
+        Pooled.ReturnAndReset(_slash_sword);
         (_skin_weapon, _slash_sword) = (null, null);
     }
 }

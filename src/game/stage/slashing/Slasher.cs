@@ -38,7 +38,7 @@ public partial class Slasher : Component
     public void SetUp()
     {
         _cutter ??= Require<Cutter>();
-        _main_camera ??= CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
+        _main_camera ??= CameraHolder.Main;
         _cutter.SetUp();
         _cutter.AutoDestroyTarget = false;
         _Forget();
@@ -134,7 +134,7 @@ public partial class Slasher : Component
     {
         OnCut = null;
         foreach (SlashInfo info in _slash_info_dict.Values)
-            StagePools.Return(info.emitter);
+            Pooled.Return(info.emitter);
         _slash_info_dict.Clear();
         _pause_obj_list.Clear();
         Co.End(ref _sword_movement_co);

@@ -46,12 +46,10 @@ public class Item_Tutorial : Component, ICleanable
 
     public bool IsCompleted => _current_tutorial_index >= KindCount;
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     public void SetUp(Cleaner.SetUpInfo? info)
     {
-        _ui_camera ??= CameraHolder.instance.RequireCamera(CameraHolder.UICamera);
-        _main_camera ??= CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
+        _ui_camera ??= CameraHolder.UI;
+        _main_camera ??= CameraHolder.Main;
         _current_tutorial_index = Save.currentTutorialIndex;
         _CloseAll();
         while (Save.tutorialSuccessfulList.Count < KindCount)

@@ -9,8 +9,6 @@ internal sealed class DuelPlayer(Hand hand) : PointerPlayer(hand)
     /// <summary>By how many degrees each stroke through the boss is turned against the last.</summary>
     private const float Fanning = 137;
 
-    private const int CutObjectMask = 1 << (int)GameSettings.eLayer.CutObject;
-
     private int _strokes;
 
     /// <summary>The boss of the stage that is set up, if that has one.</summary>
@@ -29,14 +27,11 @@ internal sealed class DuelPlayer(Hand hand) : PointerPlayer(hand)
         _ => false,
     };
 
-    public static Vector2 PixelOf(Collider collider) => StageRun.Eye.WorldToScreen(collider.Bounds.Center).XY;
-
     private static IEnumerable<T> Everything<T>() where T : Component =>
         SlowObjectsHolder.instance.SlowObjectList.OfType<T>().Where(each => each.Owner.IsActive);
 
     private static bool IsInSight(CommonDefeatObject weapon) =>
-        Physics.Raycast(StageRun.Eye.ScreenToRay(PixelOf(weapon.Collider!)), out CastHit hit, 20, CutObjectMask)
-        && hit.Collider.Get<CommonDefeatObject>() is not null && weapon.Collider!.Enabled;
+        Sight.TouchedAt(Sight.PixelOf(weapon.Collider!))?.Get<CommonDefeatObject>() is not null && weapon.Collider!.Enabled;
 
     protected override IEnumerable<object?> Play()
     {
@@ -62,8 +57,8 @@ internal sealed class DuelPlayer(Hand hand) : PointerPlayer(hand)
 
     private IEnumerable<object?> CutWeapon()
     {
-        CommonDefeatObject weapon = OpenWeapons.MinBy(each => Vector2.Distance(PixelOf(each.Collider!), Hand.Position))!;
-        Vector2 middle = PixelOf(weapon.Collider!);
+        CommonDefeatObject weapon = OpenWeapons.MinBy(each => Vector2.Distance(Sight.PixelOf(each.Collider!), Hand.Position))!;
+        Vector2 middle = Sight.PixelOf(weapon.Collider!);
         Vector2 along = weapon.Transform.Forward.XY.Normalized;
         return Through(middle, new Vector2(-along.Y, along.X) * WeaponReach);
     }
@@ -73,7 +68,7 @@ internal sealed class DuelPlayer(Hand hand) : PointerPlayer(hand)
     {
         Collider? largest = Everything<BossController>().Select(part => part.Get<Collider>())
             .Where(collider => collider is { Enabled: true }).MaxBy(collider => collider!.Bounds.Size.LengthSquared());
-        return largest is null ? [null] : Through(PixelOf(largest),
+        return largest is null ? [null] : Through(Sight.PixelOf(largest),
             (Quaternion.Euler(0, 0, Fanning * ++_strokes) * Vector3.Up).XY * BodyReach);
     }
 
@@ -81,9 +76,6 @@ internal sealed class DuelPlayer(Hand hand) : PointerPlayer(hand)
     {
         if (Vector2.Dot(reach, middle - Hand.Position) < 0)
             reach = -reach;
-        return Hand.Stroke(OnScreen(middle - reach), OnScreen(middle + reach));
-
-        static Vector2 OnScreen(Vector2 pixel) =>
-            Vector2.Clamp(pixel, new(Hand.Scatter), Screen.Size - new Vector2(Hand.Scatter));
+        return Hand.Stroke(Hand.OnScreen(middle - reach), Hand.OnScreen(middle + reach));
     }
 }

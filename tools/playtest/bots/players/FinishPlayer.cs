@@ -6,7 +6,7 @@ internal sealed class FinishPlayer(Hand hand) : PointerPlayer(hand)
     /// <summary>How far a stroke runs on past its first and last target, in pixels.</summary>
     private const float Overrun = 70;
 
-    private static Vector2 PixelOf(Component thing) => StageRun.Eye.WorldToScreen(thing.Transform.Position).XY;
+    private static Vector2 PixelOf(Component thing) => Sight.PixelOf(thing.Transform.Position);
 
     private static MeshCombineChildObject? GoldOf(MeshCombineObject whole) =>
         Array.Find(whole.Segments.ToArray(), segment => segment.IsBonus);
@@ -55,7 +55,7 @@ internal sealed class FinishPlayer(Hand hand) : PointerPlayer(hand)
         while (game.IsRunning && game.CurrentWaveIndex < game.WavePointsBase!.Length)
         {
             FinishGameBase.WavePointBase wave = game.WavePointsBase[game.CurrentWaveIndex];
-            bool hasArrived = MathF.Abs(StageRun.Eye.Transform.Position.Z - wave.playerPoint.Position.Z) < 0.01f;
+            bool hasArrived = MathF.Abs(Sight.Eye.Transform.Position.Z - wave.playerPoint.Position.Z) < 0.01f;
             foreach (object? frame in React())
                 yield return frame;
 

@@ -34,7 +34,7 @@ internal sealed class GalleryVisitor(Hand hand) : PointerPlayer(hand)
     {
         yield return Until(() => GameHands.IsAtTitle && IsDue());
         IsBusy = true;
-        yield return Press(Menus.Title.GetChildComponent<Button>($"Collection/{eSubMenuKind.Gallery}")!.Transform);
+        yield return Press(GameHands.DoorTo(eSubMenuKind.Gallery).Transform);
         yield return Until(() => IsAtRest);
         while (true)
         {

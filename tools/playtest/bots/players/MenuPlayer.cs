@@ -1,4 +1,5 @@
 using static Hairsplit.Playtest.CollectionHands;
+using static Menus;
 
 namespace Hairsplit.Playtest;
 
@@ -11,13 +12,8 @@ internal sealed class MenuPlayer(Hand hand) : PointerPlayer(hand)
     /// <summary>It spends its coins, always on the cheapest thing that it lacks.</summary>
     public bool Spends { get; init; }
 
-    private static SystemSaveData Save => SaveDataHolder.system_data;
-
     private static Menu_SkinList? OpenList =>
         Array.Find([ListOf(eSkinType.SlashEffect), ListOf(eSkinType.Character)], list => list.isOpen);
-
-    private static Button? LowestPlainButton => GameHands.ReachableButtons.Where(button => !GameHands.LeadsToVideo(button))
-        .MinBy(button => button.Transform.ScreenCenter.Y);
 
     private MasterData_Skin.Skin? WantedSkin => MasterDataManager.Require<MasterData_Skin>().skin
         .Where(skin => skin is { BuyType: eSkinBuyType.Coin, SkinType: not eSkinType.Environment }
@@ -37,7 +33,7 @@ internal sealed class MenuPlayer(Hand hand) : PointerPlayer(hand)
     private bool CanPay(int price) => Spends && price <= Save.coin_num;
 
     private Button? Choose() =>
-        Chest.isOpen || LoginBonus.isOpen || ComeBack.isOpen ? LowestPlainButton
+        Chest.isOpen || LoginBonus.isOpen || ComeBack.isOpen ? GameHands.PlainWayOn
         : Menus.InGame.IsPlaying ? null
         : OpenList is { } list ? ChooseIn(list)
         : GameHands.IsAtTitle ? ChooseOnTitle()
@@ -54,7 +50,7 @@ internal sealed class MenuPlayer(Hand hand) : PointerPlayer(hand)
         eStats stat = UsefulStats.MinBy(PriceOf);
         MasterData_Skin.Skin? skin = WantedSkin;
         return CanPay(PriceOf(stat)) && PriceOf(stat) < (skin?.release_count ?? int.MaxValue) ? TitleButton($"Stats/{stat}")
-            : skin is not null ? TitleButton($"Collection/{ListKindOf(skin.SkinType)}")
+            : skin is not null ? GameHands.DoorTo(ListKindOf(skin.SkinType))
             : TitleButton("StartArea");
     }
 }

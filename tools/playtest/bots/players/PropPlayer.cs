@@ -9,9 +9,9 @@ internal sealed class PropPlayer(Hand hand) : PointerPlayer(hand)
     private const float Reach = 150;
 
     private static Vector3? NextProp => Menus.InGame is { IsPlaying: true, _stage: { } stage }
-        && StageObjectBase.SlowMode == eSlowMode.None && StageRun.Bullets.Length == 0
+        && StageObjectBase.SlowMode == eSlowMode.None && Sight.Bullets.Length == 0
             ? stage._slashables.Where(each => !each.IsDefeated && each.Get<WorldProp>() is not null)
-                .Select(prop => (Vector3?)StageRun.Eye.WorldToScreen(prop.Collider!.Bounds.Center))
+                .Select(prop => (Vector3?)Sight.Eye.WorldToScreen(prop.Collider!.Bounds.Center))
                 .FirstOrDefault(place => place!.Value.Z is > Nearest and < Farthest)
             : null;
 

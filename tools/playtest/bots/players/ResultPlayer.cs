@@ -1,4 +1,4 @@
-using static Hairsplit.Playtest.ResultHands;
+using static Menus;
 
 namespace Hairsplit.Playtest;
 
@@ -11,7 +11,7 @@ internal sealed class ResultPlayer(Hand hand) : PointerPlayer(hand)
     /// <summary>The free card, unless only the other one leads somewhere new.</summary>
     private static Button ChooseWorld()
     {
-        SaveData_World record = SaveDataHolder.system_data.world;
+        SaveData_World record = Save.world;
         Item_WorldSelect free = WorldSelect._item_world_select_left, gorgeous = WorldSelect._item_world_select_right;
         return record.IsWorldSelectFlag(free._world_id) && !record.IsWorldSelectFlag(gorgeous._world_id)
             ? gorgeous.ButtonNamed("AdsButton")

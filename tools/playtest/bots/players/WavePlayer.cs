@@ -12,8 +12,6 @@ internal sealed class WavePlayer(Hand hand) : PointerPlayer(hand)
     /// <summary>The fewest bullets that it spends a fever on.</summary>
     private const int FeverWorthy = 3;
 
-    private const int CutObjectMask = 1 << (int)GameSettings.eLayer.CutObject;
-
     /// <summary>
     /// How far a stroke runs on past its target's middle, in the target's widths: just through it, or on to its neighbours.
     /// </summary>
@@ -22,14 +20,14 @@ internal sealed class WavePlayer(Hand hand) : PointerPlayer(hand)
     /// <summary>It spends a full fever gauge, on a wave that is worth it.</summary>
     public bool UsesFever { get; init; }
 
-    private static Button FeverButton => StageRun.Hud._fever_button;
+    private static Button FeverButton => Menus.InGame._fever_button;
 
-    private bool WantsFever => UsesFever && StageRun.Bullets.Length >= FeverWorthy && StageRun.Save.feverGaugeAmount >= 1
-        && StageRun.Hud._fever_canvas_group.Alpha == 1 && GameHands.IsReachable(FeverButton);
+    private bool WantsFever => UsesFever && Sight.Bullets.Length >= FeverWorthy && Save.feverGaugeAmount >= 1
+        && Menus.InGame._fever_canvas_group.Alpha == 1 && GameHands.IsReachable(FeverButton);
 
     private static bool CanCut =>
         StageObjectBase.SlowMode is not (eSlowMode.None or eSlowMode.Fever) && !Item_Tutorial.IsWaitTutorial
-        && StageRun.Bullets.Length > 0;
+        && Sight.Bullets.Length > 0;
 
     /// <summary>The ways in which a stroke may go through the bullet.</summary>
     private static IEnumerable<Vector2> WaysThrough(BulletBase bullet) =>
@@ -41,10 +39,7 @@ internal sealed class WavePlayer(Hand hand) : PointerPlayer(hand)
     {
         int samples = (int)(Vector2.Distance(from, to) / SampleSpacing) + 1;
         for (int i = 0; i <= samples; i++)
-        {
-            Ray ray = StageRun.Eye.ScreenToRay(Maths.Lerp(from, to, i / (float)samples));
-            yield return Physics.Raycast(ray, out CastHit hit, 20, CutObjectMask) ? hit.Collider : null;
-        }
+            yield return Sight.TouchedAt(Maths.Lerp(from, to, i / (float)samples));
     }
 
     private static bool IsSafe(Vector2 from, Vector2 to)
@@ -101,22 +96,19 @@ internal sealed class WavePlayer(Hand hand) : PointerPlayer(hand)
     private (Vector2 From, Vector2 To)? BestStroke()
     {
         const float PixelsPerPause = 200;
-        return (from bullet in StageRun.Bullets
+        return (from bullet in Sight.Bullets
                 let bounds = bullet.Collider!.Bounds
-                let centre = StageRun.Eye.WorldToScreen(bounds.Center)
-                let width = MathF.Min(bounds.Size.X, 1) / StageRun.Eye.PixelSizeAt(centre.Z)
+                let centre = Sight.Eye.WorldToScreen(bounds.Center)
+                let width = MathF.Min(bounds.Size.X, 1) / Sight.Eye.PixelSizeAt(centre.Z)
                 from way in WaysThrough(bullet)
                 from followThrough in FollowThroughs
-                let start = OnScreen(centre.XY - way * width * 0.6f)
-                let end = OnScreen(centre.XY + way * width * followThrough)
+                let start = Hand.OnScreen(centre.XY - way * width * 0.6f)
+                let end = Hand.OnScreen(centre.XY + way * width * followThrough)
                 let harvest = Harvest(start, end)
                 where harvest > 0
                 orderby harvest / (PixelsPerPause + Vector2.Distance(Hand.Position, start)
                     + Vector2.Distance(start, end)) descending
                 select ((Vector2 From, Vector2 To)?)(start, end))
             .FirstOrDefault(stroke => IsSafe(stroke!.Value.From, stroke.Value.To));
-
-        static Vector2 OnScreen(Vector2 pixel) =>
-            Vector2.Clamp(pixel, new(Hand.Scatter), Screen.Size - new Vector2(Hand.Scatter));
     }
 }

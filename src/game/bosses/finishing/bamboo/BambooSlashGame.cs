@@ -65,7 +65,7 @@ public class BambooSlashGame : FinishGameBase
         base.TearDown();
         foreach (BambooSlashWavePoint wave in _wave_points)
         {
-            StagePools.ReturnAndReset(wave.objectRoot.GetInChildren<BambooGroup>(includeInactive: true));
+            Pooled.ReturnAndReset(wave.objectRoot.GetInChildren<BambooGroup>(includeInactive: true));
             foreach (MeshCombineObject stalk in wave.bamboos)
                 stalk.TearDown();
         }

@@ -30,7 +30,7 @@ public class ConnectSlashDoor : Component
 
     public void SetUp()
     {
-        _canvas.Camera = CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
+        _canvas.Camera = CameraHolder.Main;
         foreach (ConnectTarget old in _targets)
             old.Owner.Hidden().Destroy();
 
@@ -143,7 +143,7 @@ public class ConnectSlashDoor : Component
 
     private void _ReturnWeapon()
     {
-        StagePools.ReturnAndReset(_weapon);
+        Pooled.ReturnAndReset(_weapon);
         _weapon = null;
     }
 }

@@ -66,7 +66,7 @@ public class ConnectSlashGame : FinishGameBase
         }
 
         _current_time = 0;
-        _main_camera ??= CameraHolder.instance.RequireCamera(CameraHolder.MainCamera);
+        _main_camera ??= CameraHolder.Main;
         _line_renderer = new SceneObject("ConnectLine") { Layer = (int)GameSettings.eLayer.Model }.Add(new LineRenderer
         {
             SharedMaterial = _line_renderer_data.material,
@@ -95,7 +95,7 @@ public class ConnectSlashGame : FinishGameBase
         foreach (ConnectSlashWavePoint wave in _wave_points)
         {
             wave.door?.TearDown();
-            StagePools.ReturnAndReset(wave.door);
+            Pooled.ReturnAndReset(wave.door);
             wave.door = null;
         }
 

@@ -2,7 +2,6 @@ using MeshCutter;
 
 public partial class FirewoodSlashGame
 {
-    private const int CutLayerMask = 1 << (int)GameSettings.eLayer.CutObject;
     private const float CastSetback = 2;
     private const float BladeRadius = 0.08f;
     private const float LeastSweep = 0.01f;
@@ -49,7 +48,7 @@ public partial class FirewoodSlashGame
         for (int step = 0; step <= SweepSteps && _hits.Count == 0; step++)
         {
             var ray = new Ray(Maths.Lerp(_prev_pos, tip, step / (float)SweepSteps), forward);
-            Physics.SphereCastAll(ray, BladeRadius, _hits, _max_ray_dist, CutLayerMask);
+            Physics.SphereCastAll(ray, BladeRadius, _hits, _max_ray_dist, Layers.CutObjectMask);
         }
 
         foreach (CastHit hit in _hits)

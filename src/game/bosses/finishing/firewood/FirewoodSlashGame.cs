@@ -104,8 +104,8 @@ public partial class FirewoodSlashGame : FinishGameBase
         base.TearDown();
         _cutter.Release();
         foreach (FirewoodGroup group in _firewoods)
-            StagePools.ReturnAndReset(group);
-        StagePools.ReturnAndReset(_weapon);
+            Pooled.ReturnAndReset(group);
+        Pooled.ReturnAndReset(_weapon);
         (_firewoods, _weapon) = ([], null);
     }
 

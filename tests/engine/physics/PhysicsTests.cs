@@ -1,5 +1,3 @@
-using Hairsplit.Content;
-
 namespace Hairsplit.Tests;
 
 public sealed class PhysicsTests : EngineTest

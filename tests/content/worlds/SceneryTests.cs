@@ -1,8 +1,6 @@
-using Hairsplit.Content;
-
 namespace Hairsplit.Tests;
 
-public class SceneryTests : EngineTest
+public sealed class SceneryTests : EngineTest
 {
     private const float LaneHalfWidth = 4, AnkleHeight = 0.42f, Headroom = 9;
 
@@ -39,16 +37,11 @@ public class SceneryTests : EngineTest
         StepSeconds(1);
         Assert.InRange(life.Time, 0.01f, 0.2f);
 
-        ResourcePack.instance.Return(life.Owner);
+        Pooled.Return(life);
         Rent();
         StepSeconds(1);
         Assert.InRange(life.Time, 0.95f, 1.25f);
 
-        static SceneryLife Rent()
-        {
-            SceneryLife life = ResourcePack.instance.RentRequired<SceneryLife>("MapObject06_00");
-            life.Owner.SetActive(true);
-            return life;
-        }
+        static SceneryLife Rent() => Pooled.RentActive<SceneryLife>("MapObject06_00");
     }
 }

@@ -1,6 +1,6 @@
 namespace Hairsplit.Tests;
 
-public class EffectTests : EngineTest
+public sealed class EffectTests : EngineTest
 {
     [Fact]
     public void Particles_play_out_at_their_simulation_speed_and_a_pause_holds_them()

@@ -3,7 +3,7 @@ using static Hairsplit.Content.Kit;
 
 namespace Hairsplit.Tests;
 
-public class WidgetKitTests : EngineTest
+public sealed class WidgetKitTests : EngineTest
 {
     [Fact]
     public void A_kit_screen_opens_speaks_from_the_message_table_blocks_input_and_closes_by_its_own_button()

@@ -1,6 +1,6 @@
 namespace Hairsplit.Tests;
 
-public class SceneTests : EngineTest
+public sealed class SceneTests : EngineTest
 {
     private static readonly List<string> Calls = [];
 

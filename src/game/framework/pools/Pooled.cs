@@ -1,12 +1,13 @@
-/// <summary>
-/// What stage play takes from the object pools. A missing pool is a mistake in the content, and is reported as one.
-/// </summary>
-public static class StagePools
-{
-    public static Item_Tutorial Tutorial => Rent<Item_Tutorial>("Item_Tutorial");
-    public static Item_DamageUI DamageUI => Rent<Item_DamageUI>("Item_DamageUI");
+namespace KVX;
 
-    public static T Rent<T>(string name) where T : class => ResourcePack.instance.RentRequired<T>(name);
+/// <summary>Rents what the content must have: a missing pool is a wiring mistake, and is reported as one.</summary>
+public static class Pooled
+{
+    public static T Rent<T>(string name) where T : class =>
+        ResourcePack.instance.Rent<T>(name) ?? throw new InvalidOperationException(
+            ResourcePack.instance.FindPool(name) is null
+                ? $"There is no pool \"{name}\"."
+                : $"The pool \"{name}\" gave no live {typeof(T).Name}.");
 
     public static T RentActive<T>(string name) where T : SceneEntity
     {

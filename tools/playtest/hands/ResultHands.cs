@@ -1,3 +1,5 @@
+using static Menus;
+
 namespace Hairsplit.Playtest;
 
 /// <summary>Short cuts to the screens after a run, for tests and shots that are not about the run itself.</summary>
@@ -5,24 +7,15 @@ internal static class ResultHands
 {
     private const int ShortCourse = 3;
 
-    public static Menu_Result Result => Menus.Rent<Menu_Result>("Canvas_Result");
-    public static Menu_FillBox FillBox => Menus.Rent<Menu_FillBox>("Canvas_FillBox");
-    public static Menu_InGameShop Shop => Menus.Rent<Menu_InGameShop>("Canvas_InGameShop");
-    public static Menu_WorldReward WorldReward => Menus.Rent<Menu_WorldReward>("Canvas_WorldReward");
-    public static Menu_WorldSelect WorldSelect => Menus.Rent<Menu_WorldSelect>("Canvas_WorldSelect");
-
-    public static Button ButtonNamed(this Component screen, string name) =>
-        screen.FindChildSceneObject(name, include_inactive: true)!.Require<Button>();
-
     extension(HeadlessHost host)
     {
         /// <summary>Boots to the title before a stage, with the tutorials learnt and every stage a short, plain course.</summary>
         public void BootToStage(int stage, Action<SystemSaveData>? prepare = null) => host.BootToTitle(save =>
         {
             foreach (var row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
-                (row.template_id, row.finish_game_type) = (ShortCourse, (int)eFinishGameType.None);
+                row.template_id = ShortCourse;
             save.stage = stage;
-            save.tutorialSuccessfulList = [.. Enumerable.Repeat(true, (int)Item_Tutorial.eTutorialKind.Max)];
+            Staging.KeepRunsPlain();
             prepare?.Invoke(save);
         });
 

@@ -1,8 +1,6 @@
-using Hairsplit.Content;
-
 namespace Hairsplit.Tests;
 
-public class FigureTests : EngineTest
+public sealed class FigureTests : EngineTest
 {
     private static IEnumerable<Func<Figure>> GunnerDesigns => Enumerable.Range(0, Gunners.WorldCount * Gunners.LooksPerWorld)
         .Select(i => Gunners.Design(i / Gunners.LooksPerWorld, i));
@@ -20,7 +18,7 @@ public class FigureTests : EngineTest
             MasterData_Skin.Skin row = MasterDataManager.Require<MasterData_Skin>().Require(id);
             (string pool, string icon) = row.SkinType == eSkinType.Character ? ("Skin",
                 "playerSkinIcon") : ("SkinWeapon", "weaponIcon");
-            SkinBase skin = StagePools.RentActive<SkinBase>($"{pool}{row.resource_id:00}");
+            SkinBase skin = Pooled.RentActive<SkinBase>($"{pool}{row.resource_id:00}");
             skin.ValidateMaterial(SkinBase.eMaterialType.Gold);
 
             Assert.Equal(row.SkinType == eSkinType.Character, skin is SkinCharacterModel);
@@ -36,8 +34,8 @@ public class FigureTests : EngineTest
         LoadGameWithoutBoot();
         for (int number = 1; number <= Heroes.Count; number++)
         {
-            SkinCharacterModel hero = StagePools.RentActive<SkinCharacterModel>(Heroes.NameOf(number));
-            SkinWeapon weapon = StagePools.RentActive<SkinWeapon>(Weapons.NameOf(1));
+            SkinCharacterModel hero = Pooled.RentActive<SkinCharacterModel>(Heroes.NameOf(number));
+            SkinWeapon weapon = Pooled.RentActive<SkinWeapon>(Weapons.NameOf(1));
             hero.SetUp();
             Await(hero.Attachment.Attach(weapon.ItemAttachment, SkinAttachment.eAttachMethod.Normal));
             Transform head = FigureModel.BoneOf(hero.Owner, Bone.Head).Transform;

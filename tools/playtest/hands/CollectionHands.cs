@@ -1,16 +1,14 @@
+using static Menus;
+
 namespace Hairsplit.Playtest;
 
 /// <summary>Finds the way round the skin lists and the reward screens, by the pointer alone.</summary>
 internal static class CollectionHands
 {
-    public static Menu_Chest Chest => Menus.Rent<Menu_Chest>("Canvas_Chest");
-    public static Menu_LoginBonus LoginBonus => Menus.Rent<Menu_LoginBonus>("Canvas_LoginBonus");
-    public static Menu_ComeBack ComeBack => Menus.Rent<Menu_ComeBack>("Canvas_ComeBack");
-
     public static eSubMenuKind ListKindOf(eSkinType kind) =>
         kind >= eSkinType.Character ? eSubMenuKind.CharaSkin : eSubMenuKind.Skin;
 
-    public static Menu_SkinList ListOf(eSkinType kind) => Menus.Rent<Menu_SkinList>($"Canvas_{ListKindOf(kind)}List");
+    public static Menu_SkinList ListOf(eSkinType kind) => Pooled.Rent<Menu_SkinList>($"Canvas_{ListKindOf(kind)}List");
 
     /// <summary>The button that leads nearer to a skin: its tab, an arrow, and at last its tile.</summary>
     public static Button WayTo(MasterData_Skin.Skin skin)
@@ -32,8 +30,6 @@ internal static class CollectionHands
 
     extension(HeadlessHost host)
     {
-        public void Press(SceneObject button) => host.Press(button.Require<Button>());
-
         /// <summary>From the title or from within the skin's list, goes to its tile and taps it.</summary>
         public Menu_SkinList TapSkin(int id)
         {

@@ -32,7 +32,7 @@ public sealed class LaunchTests : EngineTest
     private readonly HashSet<Vector2> _exits = [];
 
     private string SaveFile => Path.Combine(_driver.SaveFolder, "system.json");
-    private SystemSaveData? Saved => File.Exists(SaveFile) ? FieldJson.Read<SystemSaveData>(File.ReadAllText(SaveFile)) : null;
+    private SystemSaveData? OnDisk => File.Exists(SaveFile) ? FieldJson.Read<SystemSaveData>(File.ReadAllText(SaveFile)) : null;
     private IEnumerable<Action> Clicks => _exits.Append(Middle).Select(point => (Action)(() => _driver.Click(point)));
 
     public override void Dispose()
@@ -53,7 +53,7 @@ public sealed class LaunchTests : EngineTest
         (SystemSaveData? before, SystemSaveData? saved) = (null, null);
         RepeatUntil([.. Clicks, .. Strokes.Select(each => (Action)(() => _driver.Drag(each.From, each.To)))], () =>
         {
-            (before, saved) = (saved, Saved);
+            (before, saved) = (saved, OnDisk);
             return saved?.stage > 0;
         });
         Assert.True(saved!.coin_num > before!.coin_num, $"The stage paid nothing on top of {before.coin_num} coins.");
@@ -121,7 +121,7 @@ public sealed class LaunchTests : EngineTest
         RehearseWayToTitle();
 
         StageBase stage = this.StartRun();
-        for (int i = 0; !ResultHands.Result.isOpen; i++)
+        for (int i = 0; !Menus.Result.isOpen; i++)
         {
             Assert.True(i < MostRehearsedStrokes, "The strokes don't finish the first stage.");
             Swipe(Strokes[i % Strokes.Length].From, Strokes[i % Strokes.Length].To);

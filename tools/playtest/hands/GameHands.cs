@@ -11,10 +11,14 @@ internal static class GameHands
     /// <summary>The title is up, and takes input.</summary>
     public static bool IsAtTitle =>
         ResourcePack.instance.IsAlive() && Menus.Title is { isOpenWithoutClosing: true } title && !title.IsBlockInput()
-        && !CollectionHands.LoginBonus.isOpen;
+        && !Menus.LoginBonus.isOpen;
 
     /// <summary>The buttons that a tap on their middle would press now.</summary>
     public static IEnumerable<Button> ReachableButtons => Scene.FindAll<Button>().Where(IsReachable);
+
+    /// <summary>The lowest button within reach that leads to no video, which on each screen is the plain way on.</summary>
+    public static Button? PlainWayOn =>
+        ReachableButtons.Where(button => !LeadsToVideo(button)).MinBy(button => button.Transform.ScreenCenter.Y);
 
     public static bool IsReachable(Button button) => UiEvents.ButtonAt(button.Transform.ScreenCenter) == button;
 
@@ -25,9 +29,8 @@ internal static class GameHands
 
     public static bool LeadsToVideo(Button button) => Shows(button, Icons.Video);
 
-    /// <summary>For a record's preparation: no pop-up will interrupt a run.</summary>
-    public static void LearnTutorials(this SystemSaveData save) =>
-        save.tutorialSuccessfulList = [.. Enumerable.Repeat(true, (int)Item_Tutorial.eTutorialKind.Max)];
+    public static Button ButtonNamed(this Component screen, string name) =>
+        screen.FindChildSceneObject(name, include_inactive: true)!.Require<Button>();
 
     extension(HeadlessHost host)
     {
@@ -37,7 +40,7 @@ internal static class GameHands
         {
             GameContent.Start();
             host.StepUntil(() => FadeManager.instance.IsFade());
-            prepare?.Invoke(SaveDataHolder.system_data);
+            prepare?.Invoke(Save);
         }
 
         /// <summary>Launches the game as if today's gift had just been claimed, and goes on to the title.</summary>
@@ -54,7 +57,7 @@ internal static class GameHands
         /// <summary>Takes the plain way out of every screen, never a video, until the title takes input.</summary>
         public void ReturnToTitle() => host.DismissUntil(() => IsAtTitle);
 
-        /// <summary>Keeps pressing the lowest button that leads to no video, which on each screen is the plain way on.</summary>
+        /// <summary>Keeps pressing <see cref="PlainWayOn"/>.</summary>
         public void DismissUntil(Func<bool> condition, float seconds = 60)
         {
             float next = Clock.UnscaledTime;
@@ -66,8 +69,7 @@ internal static class GameHands
                     return false;
 
                 next = Clock.UnscaledTime + PressInterval;
-                IEnumerable<Button> exits = ReachableButtons.Where(button => !LeadsToVideo(button));
-                if (exits.MinBy(button => button.Transform.ScreenCenter.Y) is { } exit)
+                if (PlainWayOn is { } exit)
                     host.Tap(exit.Transform.ScreenCenter);
                 return false;
             }, seconds, "the screens to be dismissed");
@@ -90,13 +92,15 @@ internal static class GameHands
             host.Tap(control.Transform.ScreenCenter);
         }
 
+        public void Press(SceneObject button) => host.Press(button.Require<Button>());
+
         /// <summary>Presses the title's button to a sub-screen.</summary>
         public void OpenSubMenu(eSubMenuKind kind) => host.Press(DoorTo(kind));
 
         /// <summary>Taps the middle of the title, and answers the stage that this has started.</summary>
         public StageBase StartRun()
         {
-            host.Tap(new Vector2(Screen.Width, Screen.Height) / 2);
+            host.Tap(Screen.Size / 2);
             return Menus.InGame is { IsPlaying: true, _stage: { } stage }
                 ? stage
                 : throw new InvalidOperationException("No run has started.");

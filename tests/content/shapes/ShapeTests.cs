@@ -1,9 +1,8 @@
-using Hairsplit.Content;
 using static Hairsplit.Content.Shapes;
 
 namespace Hairsplit.Tests;
 
-public class ShapeTests
+public sealed class ShapeTests
 {
     private static readonly Dictionary<string, (Shape Shape, bool IsConvex)> Solids = new()
     {

@@ -3,7 +3,7 @@ using static BossCore.eWeaponKind;
 
 namespace Hairsplit.Tests;
 
-public class BossContentTests : BossTest
+public sealed class BossContentTests : BossTest
 {
     /// <summary>The screen below the progress bar and above the banner, less the margin that a stroke needs.</summary>
     private static readonly Rect PlayArea = Rect.FromCorners(new(100, 300), new(980, 1660));
@@ -21,8 +21,7 @@ public class BossContentTests : BossTest
         foreach (var row in rows)
         {
             Save.stage = row.id - 1;
-            Save.world.currentWorldId = (row.WorldId + worldShift) % (int)eWorldId.Max;
-            BulletResourcesHolder.instance.ResisterWorldBullet(Save.world.currentWorldId);
+            Staging.EnterWorld((row.WorldId + worldShift) % (int)eWorldId.Max);
             StageRun run = new StageRun(this).Start();
             controllers.Add(Boss.GetType());
             bodies.Add(Boss._model!.skinRenderer.Mesh!);
@@ -66,7 +65,7 @@ public class BossContentTests : BossTest
                 StepToTurn();
                 StepSeconds(TurnSeconds - 0.3f);
                 AssertInSight(Boss._weapons![0], $"{look.Name.English}, turn {turn}");
-                Slash(DuelPlayer.PixelOf(Boss._weapons[0].Collider!), degrees: 25 * i + 60 * turn);
+                Slash(Sight.PixelOf(Boss._weapons[0].Collider!), degrees: 25 * i + 60 * turn);
                 Assert.Equal(turn + 1, Boss._current_weapon_index);
             }
 
@@ -90,7 +89,7 @@ public class BossContentTests : BossTest
 
     private static void AssertInSight(CommonDefeatObject weapon, string where)
     {
-        Vector2 pixel = DuelPlayer.PixelOf(weapon.Collider!);
+        Vector2 pixel = Sight.PixelOf(weapon.Collider!);
         Assert.True(PlayArea.Contains(pixel), $"The weapon of {where} is at {pixel}.");
     }
 }

@@ -1,9 +1,10 @@
+using static Menus;
+
 namespace Hairsplit.Playtest;
 
 /// <summary>Finds one's way about the gallery, by the pointer alone.</summary>
 internal static class GalleryHands
 {
-    public static GalleryController Gallery => Menus.Rent<GalleryController>("Gallery");
     public static Gallery_Model Model => Gallery._gallery_model;
     public static Menu_Gallery Buttons => Gallery.menuGallery;
 
@@ -17,13 +18,6 @@ internal static class GalleryHands
 
     public static Vector2 PixelOf(GallerySkin exhibit) =>
         Model._gallery_camera._gallery_camera.WorldToScreen(exhibit.effect_position).XY;
-
-    /// <summary>For a record's preparation.</summary>
-    public static void Own(this SystemSaveData save, params IEnumerable<int> skins)
-    {
-        foreach (int id in skins)
-            save.FindSkin(id).isOpen = true;
-    }
 
     extension(HeadlessHost host)
     {
