@@ -38,6 +38,18 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void A_pool_of_rare_things_keeps_nothing_that_is_returned()
+    {
+        _pack._resource_table.Add(Pool.Rare("Cluster", Build).Under(_pack.Transform));
+        SceneObject first = Pooled.Rent<SceneObject>("Cluster");
+        Assert.True(_pack.Return(first));
+        Assert.NotSame(first, Pooled.Rent<SceneObject>("Cluster"));
+
+        Step();
+        Assert.False(first.IsAlive());
+    }
+
+    [Fact]
     public void What_is_missing_dead_or_renamed_gives_nothing()
     {
         SceneObject dead = Pooled.Rent<SceneObject>("Spark"), renamed = Pooled.Rent<SceneObject>("Spark");

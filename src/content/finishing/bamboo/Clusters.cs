@@ -28,7 +28,7 @@ internal static class Clusters
         from variant in Enumerable.Range(0, BambooSlashGame._variants.Length)
         from direction in Enumerable.Range(0, Directions.Length)
         from kind in Enumerable.Range(0, Kinds.Length)
-        select Pool.Multi($"{BambooSlashGame._variants[variant]}{direction:00}_{kind:00}", () =>
+        select Pool.Rare($"{BambooSlashGame._variants[variant]}{direction:00}_{kind:00}", () =>
             Build(StalkLooks.All[variant], direction, kind));
 
     private static SceneObject Build(SegmentedLook look, int direction, int kind)

@@ -19,6 +19,9 @@ public sealed class ResourcePack : Component
 
         /// <summary>The pool's first instance is yet to be listed. Leaving that to the first rent keeps the boot short.</summary>
         public bool is_placed_on_first_rent;
+
+        /// <summary>What is returned is destroyed, not kept for the next caller.</summary>
+        public bool is_discarding;
     }
 
     private static ResourcePack? _instance;
@@ -53,7 +56,9 @@ public sealed class ResourcePack : Component
         if (FindPool(instance.Name.Replace(SceneObject.CopySuffix, "")) is not { list: { } list } pool)
             return false;
 
-        if (pool.is_enable_multi_instance)
+        if (pool.is_discarding)
+            instance.Destroy();
+        else if (pool.is_enable_multi_instance)
             list.Add(instance);
         instance.Transform.SetParent(pool.parent);
         instance.SetActive(false);
