@@ -1,4 +1,5 @@
 using Hairsplit.Content;
+using KVX;
 
 namespace Hairsplit.Desktop;
 
@@ -6,16 +7,20 @@ namespace Hairsplit.Desktop;
 public static class Launcher
 {
     /// <summary>Opens the window with the game in it, which boots as frames are run. Once in a process.</summary>
-    /// <inheritdoc cref="GameWindow(WorldOptions, Vector2?)"/>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Launch(WorldOptions options, Vector2? size = null)
     {
-        // These work on while this thread waits for the graphics driver to load.
         Precompiler.Start("Hairsplit.Engine", "Hairsplit", "Hairsplit.Game", "Hairsplit.Content");
         Workshop.Open();
         Task.Run(GameContent.PrepareData);
+        return new GameWindow(options, size, BeginBoot);
+    }
 
-        var window = new GameWindow(options, size);
+    /// <summary>Loading the graphics driver takes about as long as loading the game, so the two go side by side.</summary>
+    private static void BeginBoot(CancellationToken windowOpened)
+    {
         GameContent.Start();
-        return window;
+        while (!windowOpened.WaitHandle.WaitOne(TimeSpan.FromSeconds(Clock.FixedDelta)) && !FadeManager.instance.IsFade())
+            World.Current.Step(Clock.FixedDelta);
     }
 }

@@ -10,7 +10,7 @@ public sealed class GameWindow : IDisposable
 
     private const int AdaptiveSync = -1;
 
-    private readonly GlWindow _window = new(Title);
+    private readonly GlWindow _window;
     private readonly DrawList _list = new();
     private readonly FramePacer _pacer = new();
     private readonly WindowEvents _events;
@@ -20,12 +20,26 @@ public sealed class GameWindow : IDisposable
 
     /// <param name="options">What the world is told of the device; web addresses always open in the browser.</param>
     /// <param name="size">The window's first size; by default, what fits the display.</param>
+    /// <param name="meanwhile">Has the world to itself, on another thread, until it is told that the driver has loaded.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(WorldOptions options, Vector2? size = null)
+    public GameWindow(WorldOptions options, Vector2? size = null, Action<CancellationToken>? meanwhile = null)
     {
         World = new World(options with { OpenUrl = url => SDL_OpenURL(url) });
         World.Logged += entry => Console.Error.WriteLine(entry);
-        Renderer = new FrameRenderer(_window.Gl);
+
+        using var loaded = new CancellationTokenSource();
+        Task work = Task.Factory.StartNew(() => meanwhile?.Invoke(loaded.Token), TaskCreationOptions.LongRunning);
+        try
+        {
+            _window = new GlWindow(Title);
+            Renderer = new FrameRenderer(_window.Gl);
+        }
+        finally
+        {
+            loaded.Cancel();
+            work.GetAwaiter().GetResult();
+        }
+
         _events = new WindowEvents(_window, World);
         _speaker = Speaker.Open();
         World.Get<AudioSystem>().Device = _speaker?.Mixer;

@@ -10,6 +10,7 @@ public sealed class World : IDisposable
 
     private readonly Dictionary<Type, EngineSystem> _systemsByType = [];
     private readonly List<EngineSystem> _systems = [];
+    private int _threadId = Environment.CurrentManagedThreadId;
 
     public World(WorldOptions options)
     {
@@ -33,6 +34,9 @@ public sealed class World : IDisposable
 
     /// <summary>The game has asked its host to close.</summary>
     public bool IsQuitRequested { get; set; }
+
+    /// <summary>The caller is on the thread that runs the frames.</summary>
+    public bool IsOwnThread => _threadId == Environment.CurrentManagedThreadId;
 
     /// <summary>Every line of the log. It may be raised on any thread.</summary>
     public event Action<LogEntry>? Logged;
@@ -61,6 +65,7 @@ public sealed class World : IDisposable
     /// <param name="drawInto">Receives the frame's picture; a host that shows none passes nothing.</param>
     public void Step(float seconds, DrawList? drawInto = null)
     {
+        _threadId = Environment.CurrentManagedThreadId;
         Time.BeginFrame(seconds);
         Input.BeginFrame();
         RunSystems(FramePhase.Begin);

@@ -60,7 +60,7 @@ public static class DailyScreens
         SceneObject[] days = [.. Days.Select((day, index) => Day(day.Name, day.Coins, isLast: index == Days.Length - 1))];
         menu._prizes = [.. days.Select(day => day.Require<Item_LoginBonus>())];
         const float Half = 404;
-        return MenuScreen(
+        SceneObject screen = MenuScreen(
             "Canvas_LoginBonus", menu, Dimmer(),
             Board(
                 Words.DailyGift, Palette.Danger, 920, 1400,
@@ -73,6 +73,11 @@ public static class DailyScreens
                     VideoButton(Words.NextGiftNow, menu.OnClickNextDay, Half).As(out menu._getAdButton)).Bottom(160))
                 .At(0, -50),
             NewSkinDialog.Build(menu, Words.NewHero).FadeOut());
+
+        // It is the day's first screen, and pauses anyway before it takes input: it enters during that pause, not before it.
+        foreach (Tween tween in screen.GetAllInChildren<Tween>(includeInactive: true).Where(tween => tween._group_name == "in"))
+            tween._group_name = "any";
+        return screen;
     }
 
     private static SceneObject GrandPrize(float width, float aside) => Area(

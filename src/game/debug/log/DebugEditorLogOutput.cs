@@ -3,10 +3,10 @@ public sealed class DebugEditorLogOutput : Component
 {
     protected override void OnCreate()
     {
-        int main_thread = Environment.CurrentManagedThreadId;
-        World.Current.Logged += entry =>
+        World world = World.Current;
+        world.Logged += entry =>
         {
-            if (Environment.CurrentManagedThreadId == main_thread)
+            if (world.IsOwnThread)
                 _HandleLog(entry.Message, entry.StackTrace, entry.Level);
         };
     }
