@@ -90,6 +90,7 @@ internal static class Hero
     {
         // Nearly in line with the blade, so that it comes from the picture's edge whichever way the stroke runs.
         SceneObject arm = HeroArm.Build(new(0.88f, -0.14f, -0.45f)).Turned(0, 0, -90).At(0, -0.03f, 0).Scaled(1.7f);
+        arm.Require<MeshRenderer>().CastsShadows = true;
         return new("SlashSword") { new SceneObject("Holder") { new SwingGrip(), arm }.Scaled(0.75f) };
     }
 }

@@ -12,7 +12,7 @@ public sealed class ParticleSystem : Effect
     private const int MostForOneMove = 12;
 
     [NotCopied] private LayerState[] _states = [];
-    [NotCopied] private float _time;
+    [NotCopied] private float _time, _holdAt;
     [NotCopied] private bool _isEmitting;
     [NotCopied] private Vector3? _lastPosition;
 
@@ -56,8 +56,10 @@ public sealed class ParticleSystem : Effect
     }
 
     /// <summary>Resumes a paused system, or starts one that is not emitting.</summary>
-    public void Play()
+    /// <param name="holdAt">The age past which it does not run until it is played again, however long a frame takes.</param>
+    public void Play(float holdAt = float.PositiveInfinity)
     {
+        _holdAt = holdAt;
         bool goesOn = IsPaused || _isEmitting;
         IsPaused = false;
         if (goesOn || !IsRunning)
@@ -88,8 +90,9 @@ public sealed class ParticleSystem : Effect
 
     internal override void Advance(float seconds)
     {
-        if (IsPlaying && seconds * SimulationSpeed > 0)
-            Simulate(seconds * SimulationSpeed);
+        float step = MathF.Min(seconds * SimulationSpeed, _holdAt - _time);
+        if (IsPlaying && step > 0)
+            Simulate(step);
     }
 
     protected override void OnEnable()

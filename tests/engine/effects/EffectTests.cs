@@ -24,6 +24,19 @@ public sealed class EffectTests : EngineTest
     }
 
     [Fact]
+    public void Particles_played_to_an_age_stop_at_it_within_a_frame_and_go_on_when_played_again()
+    {
+        ParticleSystem flash = new SceneObject("Flash").Add(new ParticleSystem(new ParticleLayer { Burst = 1, Life = 0.01f }));
+        flash.Play(holdAt: 0.005f);
+        Step(3);
+        Assert.Equal(1, flash.ParticleCount);
+
+        flash.Play();
+        Step();
+        Assert.Equal(0, flash.ParticleCount);
+    }
+
+    [Fact]
     public void A_trail_follows_its_object_fades_when_it_rests_and_is_dropped_when_hidden()
     {
         _ = new SceneObject("Camera") { new Camera() };

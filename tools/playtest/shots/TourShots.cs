@@ -5,21 +5,21 @@ internal sealed class TourShots : ShotSet
 {
     private const int FramesApart = 45;
 
-    public void Meadow() => Film(level: 3);
+    public void Meadow() => Tour(level: 3);
 
-    public void Japan() => Film(level: 10);
+    public void Japan() => Tour(level: 10);
 
-    public void Beach() => Film(level: 21);
+    public void Beach() => Tour(level: 21);
 
-    public void City() => Film(level: 32);
+    public void City() => Tour(level: 32);
 
-    public void Western() => Film(level: 39);
+    public void Western() => Tour(level: 39);
 
-    public void Kitchen() => Film(level: 46);
+    public void Kitchen() => Tour(level: 46);
 
-    public void Winter() => Film(level: 51);
+    public void Winter() => Tour(level: 51);
 
-    private void Film(int level)
+    private void Tour(int level)
     {
         const int LevelsInWorld = 8;
         int world = (level - 1) / LevelsInWorld, frame = 0;

@@ -39,6 +39,32 @@ internal sealed class WorldShots : ShotSet
         }
     }
 
+    /// <summary>The cameras of the skin list, the fall and the parry, in each world.</summary>
+    public void OtherCameras()
+    {
+        StageRun.Prepare(this, stage: 2);
+        for (int world = 0; world < (int)eWorldId.Max; world++)
+        {
+            BulletResourcesHolder.instance.ResisterWorldBullet(Save.world.currentWorldId = world);
+            Save.stage = 2;
+            var run = new StageRun(this);
+            MainCameraController.instance.SkinListCamera(is_reverse: false);
+            SnapAfter(1, $"other-list-{world}");
+            MainCameraController.instance.SkinListCamera(is_reverse: true);
+            StepSeconds(1);
+            run.Start();
+            StepUntil(() => run.Stage.IsGameOver);
+            SnapAfter(1.2f, $"other-fall-{world}");
+            run.TearDown();
+
+            Save.stage = 7;
+            run = new StageRun(this, course => course.Run(6).Boss(Duel.Parry(BossCore.eWeaponKind.Sword))).Start();
+            StepUntil(() => StageObjectBase.SlowMode == eSlowMode.BossWeapon);
+            SnapAfter(0.5f, $"other-parry-{world}");
+            run.TearDown();
+        }
+    }
+
     public void Postcards()
     {
         LoadGameWithoutBoot();

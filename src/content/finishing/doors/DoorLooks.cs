@@ -127,8 +127,8 @@ internal static class DoorLooks
             Box(0.13f, 0.13f, 0.14f).Row(13, 0.27f, 0, 0).At(0, Height - 0.06f, -0.22f).InBrass(),
             Roof(Half * 2 + 0.2f, 1.1f, 0.5f).At(0, Height + 0.75f, 0).Paint(marble),
             Roof(Half * 1.5f, 0.8f, 0.54f).At(0, Height + 0.7f, 0).Paint(wall),
-            (Cylinder(0.3f, 0.08f, 14, 0.02f).Facing() + Extrude(0.16f, 0.04f, Star(5, 0.21f, 0.1f)))
-                .At(0, Height + 0.66f, -0.32f).InBrass(),
+            Cylinder(0.3f, 0.08f, 14, 0.02f).Facing().At(0, Height + 0.66f, -0.32f).InBrass(),
+            Extrude(0.16f, 0.04f, Star(5, 0.23f, 0.11f)).At(0, Height + 0.66f, -0.32f).Paint(0xE02B4C),
             Box(Half * 2 + 0.3f, 0.16f, 1.5f, 0.04f).Standing().At(0, 0, -0.1f).Paint(marble),
             Box(1.3f, 0.18f, 1.54f).Standing().At(0, 0, -0.1f).Paint(0xE02B4C),
             Hoard(0.95f, 1.4f));

@@ -61,7 +61,7 @@ public static class SkinListScreens
         return Area(
             "Page", PageWidth, PageHeight, page,
             Row(22, [.. captions, guide.Out(out page._unlock_guide_text)]).Top(40),
-            Grid(3, 14, SkinTile.Build(TileSize, marksBought: false).Out(out page._item_origin)).Top(332))
+            Grid(3, 14, SkinTile.Build(TileSize, marksBought: false).Out(out page._item_origin)).Top(337))
             .Pivoted(Align.Left).Out(out page._rect);
     }
 

@@ -59,7 +59,9 @@ public static class SkinPanel
             Text(name, 34, BarWidth).Aligned(Align.Left).At(Left + BarWidth / 2, 25),
             Patch(Palette.Ink, BarWidth + 13, BarHeight + 10, 21).At(Left + BarWidth / 2 + 1.5f, Low),
             Picture(Plates.Bar(color), BarWidth, BarHeight).Named("Bar").Pivoted(Align.Left).At(Left, Low).Out(out bar));
-        for (int step = 1; step < BarSteps; step++)
+
+        // The first notch hides the sliver that is left of an empty bar.
+        for (int step = 0; step < BarSteps; step++)
             row.Add(Area("Notch", 5, BarHeight, new Image { Color = Palette.Ink })
                 .At(Left + 2 + BarWidth * step / BarSteps, Low));
         return row.Hidden();

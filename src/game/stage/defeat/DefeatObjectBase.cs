@@ -15,6 +15,10 @@ public abstract class DefeatObjectBase : StageObjectBase, IDefeatable
     private const float BurstRadius = 0.1f;
     private const float PartingSpeed = 1.3f;
     private const float TumbleRadiansPerSecond = 5;
+
+    /// <summary>A longer piece turns more slowly, or its end would swing into the lens.</summary>
+    private const float FreeTumbleLength = 1.4f;
+
     private const float HangSeconds = 0.2f;
     private const float FallSeconds = 2;
     private const float RemainsSeconds = 8;
@@ -150,8 +154,10 @@ public abstract class DefeatObjectBase : StageObjectBase, IDefeatable
         foreach (SceneObject piece in info.cutObjects)
         {
             RigidBody body = piece.Require<RigidBody>();
+            Vector3 size = piece.Require<Collider>().Bounds.Size;
+            float ease = MathF.Min(1, FreeTumbleLength / MathF.Max(size.X, size.Y));
             body.Velocity += away * PartingSpeed;
-            body.AngularVelocity += Vector3.Cross(away, Vector3.Forward) * TumbleRadiansPerSecond;
+            body.AngularVelocity += Vector3.Cross(away, Vector3.Forward) * (TumbleRadiansPerSecond * ease * ease * ease);
             away = -away;
         }
     }

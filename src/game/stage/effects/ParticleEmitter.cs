@@ -39,7 +39,7 @@ public class ParticleEmitter : Component, ICleanable
     public Routine PlayWhileEnd(float pause_on_time, bool is_destroy)
     {
         Owner.SetActive(true);
-        _particle.Play();
+        _particle.Play(holdAt: pause_on_time >= 0 ? pause_on_time : float.PositiveInfinity);
         if (pause_on_time >= 0)
         {
             for (float time = 0; time < pause_on_time; time += Clock.Delta)
