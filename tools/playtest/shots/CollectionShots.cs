@@ -9,7 +9,7 @@ internal sealed class CollectionShots : ShotSet
 {
     public void Heroes()
     {
-        this.BootToTitle(save => save.coin_num = 700);
+        this.BootToTitle(save => save.coin_num = 1300);
         Menu_SkinList list = this.TapSkin(LegendarySkin.Dodge);
         SnapAfter(0.6f, "list-legend");
         this.Press(list._weaponStats.unlockSkill);

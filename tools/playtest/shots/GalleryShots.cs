@@ -13,7 +13,7 @@ internal sealed class GalleryShots : ShotSet
     {
         const int CrossBlades = 57, Cutlass = 43, Pirate = 25, Swordfish = 50;
         const int LuckyCat = 74, Baguette = 44, Chef = 28, Thunderbolt = 64;
-        this.BootToTitle(save => save.coin_num = 1200);
+        this.BootToTitle(save => save.coin_num = 2100);
         this.OpenGallery(page: 2);
         Look(CrossBlades, "caged");
         this.Focus(Pirate);
