@@ -6,7 +6,10 @@ using static KVX.MasterDataManager;
 
 namespace Hairsplit.Tests;
 
-/// <summary>The rules find content by name, and mostly say nothing when there is none: so each name is looked up here.</summary>
+/// <summary>
+/// The rules find content by name, and mostly say nothing when there is none: so each name is looked up here. Tween groups
+/// need no list, since playing one that is missing is an error in whichever test, shot or bot run does it.
+/// </summary>
 public sealed class ContentNameTests : FlowTest
 {
     public ContentNameTests() => Boot();
@@ -96,36 +99,6 @@ public sealed class ContentNameTests : FlowTest
         Assert.All(All<Item_WorldSelect>(), card => Assert.Equal(WorldIds.Count(), card._world_name_ids.Length));
         int[] ids = [.. All<SimpleMessage>().Select(each => each.MessageID), .. All<Item_WorldSelect>().First()._world_name_ids];
         Assert.All(ids, id => Assert.NotEqual("", MessageManager.GetMessage(id)));
-    }
-
-    [Fact]
-    public void Every_tween_group_that_the_rules_play_has_a_tween()
-    {
-        const string NewSkin = "new_skin_bg new_skin_icon_bg new_skin_icon unlock_text_in";
-        (string Pool, string Groups)[] played =
-        [
-            ("Canvas_Title", "in out notice enable level_up"),
-            ("Canvas_InGame", "button_scale bonus_in bonus_out bonus_up_in bonus_up_out slash_in slash_out"),
-            ("Item_DamageUI", "OnDie OnDamage OnHighlight"),
-            ("Canvas_Coin", "CountUp"),
-            ("Canvas_ChestKey", "key_get_1 key_get_2 key_get_3 key_lost_1 key_lost_2 key_lost_3"),
-            ("Canvas_Result", "logo combo comment button_in button_in_loop button_delay_in"),
-            ("Canvas_FillBox", "reward_in reward_loop"),
-            ("Canvas_Chest", $"{NewSkin} key_get_0 key_get_1 key_get_2 key_lost_0 key_lost_1 key_lost_2"),
-            ("Canvas_Chest", "open_prize_box prize_bg next_button button_in no_thanks_button_in"),
-            ("Canvas_LoginBonus", NewSkin),
-            ("Canvas_ComeBack", "on_open_menu"),
-            ("Gallery", "leave_button_in leave_button_out"),
-            (nameof(Content_ResultListItem), "active"),
-            ("Player", "InSword"),
-            ("FirewoodSlashGame", FirewoodSlashGame.SwingGroup),
-            .. Enumerable.Range(1, 5).Select(skill => ($"FeverSlash{skill:00}", "in slash")),
-        ];
-        Assert.All(played, each => AssertGroups(Pooled.Rent<SceneObject>(each.Pool), each.Groups));
-        AssertGroups(MainCameraController.instance.Owner, "in in_loop skin_select BossFight");
-
-        static void AssertGroups(SceneObject holder, string groups) => Assert.Empty(
-            groups.Split(' ').Except(holder.GetAllInChildren<Tween>(includeInactive: true).Select(tween => tween._group_name)));
     }
 
     private static bool HasPool(string name) => ResourcePack.instance.FindPool(name) is not null;

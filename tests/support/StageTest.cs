@@ -9,7 +9,7 @@ public abstract class StageTest : EngineTest
 
     protected static MasterData_StageTable.StageTable Row => Save.GetCurrentStageTable();
     protected static SceneObject[] Pieces =>
-        [.. Scene.Roots.Where(root => root.Name.StartsWith("[Cutterd]")).Select(root => root.GetChild(0).Owner)];
+        [.. Scene.Roots.Where(root => root.Name.StartsWith(MeshCutter.Cutter.RootPrefix)).Select(root => root.GetChild(0).Owner)];
 
     /// <summary>Starts a stage of that many waves which are all alike.</summary>
     private protected StageRun Start(int waves, params Gunner[] gunners) =>
@@ -31,10 +31,4 @@ public abstract class StageTest : EngineTest
 
     /// <summary>A level stroke through the body of a bomb or a paint bag.</summary>
     protected void SlashBody(BulletBase bullet) => Slash(Sight.PixelOf(bullet.Transform.Position));
-
-    protected static void EquipLegend(int skin, bool isUnlocked = true)
-    {
-        Save.UnLockSkin(skin);
-        Save.FindSkin(skin).setSkinFlag(SaveData_Skin.eSkinFlag.LegendarySkill, isUnlocked);
-    }
 }

@@ -35,6 +35,3 @@ internal sealed class Arguments(IEnumerable<string> words)
         return word.StartsWith("--", StringComparison.Ordinal) ? throw new UsageException() : word;
     }
 }
-
-/// <summary>The command line makes no sense.</summary>
-internal sealed class UsageException : Exception;

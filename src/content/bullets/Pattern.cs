@@ -42,11 +42,3 @@ internal enum Pattern
     Windmill,
     Hourglass,
 }
-
-/// <summary>How a formation moves while it flies.</summary>
-internal enum Drill
-{
-    Still,
-    Spin,
-    Sway,
-}

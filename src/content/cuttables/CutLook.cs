@@ -6,21 +6,10 @@ namespace Hairsplit.Content;
 /// <param name="face">The picture on its cut faces, from <see cref="Insides"/>.</param>
 internal sealed class CutLook(Func<Shape> shape, Hue inside, Func<Material>? face = null) : IShared
 {
-    /// <summary>Its line goes round the whole, and not raggedly round each eye and badge.</summary>
-    private static Material Detailed
-    {
-        get
-        {
-            if (field is null)
-                (field = Materials.Cuttable.Copy()).OutlineSetback = 3;
-            return field;
-        }
-    }
-
     public Mesh Mesh => field ??= shape().ToMesh();
     public Hue Inside => inside;
     public Material CutFace => face?.Invoke() ?? Materials.CutFace(inside);
-    public Material Material { get; init; } = Detailed;
+    public Material Material { get; init; } = Materials.Cuttable;
 
     /// <summary>A cut leaves a splat of its inside on the floor.</summary>
     public bool IsJuicy { get; init; }

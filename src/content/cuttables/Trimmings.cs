@@ -5,7 +5,7 @@ namespace Hairsplit.Content;
 /// <summary>The small convex parts that bullets and props are decorated with. Flat ones face +z.</summary>
 internal static class Trimmings
 {
-    public const uint Ink = 0x281E46, White = 0xFFFFFF, Brass = 0xFFC533;
+    public const uint White = 0xFFFFFF, Brass = 0xFFC533;
 
     private const float Relief = 0.04f;
 
@@ -16,7 +16,7 @@ internal static class Trimmings
         Box(width, height, Relief).Turned(0, 0, degrees).Paint(hue);
 
     public static Shape Eye(float radius) =>
-        Spot(radius, radius, White, 10) + Spot(radius * 0.55f, radius * 0.55f, Ink).At(0, 0, 0.012f);
+        Spot(radius, radius, White, 10) + Spot(radius * 0.55f, radius * 0.55f, Tones.Ink).At(0, 0, 0.012f);
 
     /// <summary>A star of overlapping kites, since one outline with points would not be convex.</summary>
     public static Shape Badge(float radius, Hue hue, int points = 5)
@@ -45,8 +45,5 @@ internal static class Trimmings
     {
         /// <summary>Laid on a ball round the origin, so many degrees aside and up from its front.</summary>
         public Shape OnBall(float radius, float aside = 0, float up = 0) => part.At(0, 0, radius).Turned(-up, aside, 0);
-
-        /// <summary>Repeated round the z axis.</summary>
-        public Shape Fanned(int count) => Many(count, i => part.Turned(0, 0, 360f * i / count));
     }
 }

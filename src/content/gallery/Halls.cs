@@ -128,7 +128,7 @@ internal static class Halls
         View = Stars + Orb(0, 2.3f, 1.5f, 0x8C60C8) + Orb(-1.75f, 3.5f, 0.45f, 0xFFF0B8) + Hills(0x504088, 0.9f, 2),
         Flanks = (Meadow.Turret(1.3f, 6.5f, 0xB0A4D8, 0x58408C), Meadow.Turret(1.3f, 6.5f, 0xB0A4D8, 0x58408C)),
         Trinkets = [Pumpkin, Candles, Candles, Pumpkin],
-        Ornaments = [Hung(Bat.Paint(0x281E46).Scaled(1.2f)), HangingStar(0xFFB040)],
+        Ornaments = [Hung(Bat.Paint(Tones.Ink).Scaled(1.2f)), HangingStar(0xFFB040)],
         Motif = Bat.Scaled(1.3f),
         Air = Drifts.Motes(6, 0xB8FF98),
     };

@@ -81,7 +81,7 @@ public static class DebugScenes
 
     private static SceneObject BuildTweenBench() => new(TweenBench)
     {
-        new SceneObject("Camera") { new Camera { Backdrop = Backdrop.Color, BackdropColor = Color.Hex(0x281E46) } },
+        new SceneObject("Camera") { new Camera { Backdrop = Backdrop.Color, BackdropColor = Palette.Ink } },
         new SceneObject("Canvas", new UiRect())
         {
             new Canvas(),

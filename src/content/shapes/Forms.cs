@@ -47,17 +47,14 @@ internal static class Forms
     public static Shape Pillow(float width, float height, float depth, float bevel) => Box(width, height, depth, bevel).Smooth();
 
     /// <summary>A star facing +z, made of one diamond for each point.</summary>
-    public static Shape Sparkle(int points, float radius, float depth) => Around(points,
+    public static Shape Sparkle(int points, float radius, float depth) =>
         Lathe(4, (0, -radius * 0.2f), (1, radius * 0.32f), (0, radius)).Turned(0, 45, 0)
-            .Scaled(radius * 1.5f / points, 1, depth));
+            .Scaled(radius * 1.5f / points, 1, depth).Fanned(points);
 
     /// <summary>A cut stone facing +z.</summary>
     public static Shape Jewel(float radius, Hue hue) =>
         Lathe(6, (0, -0.6f), (1, 0), (0.55f, 0.55f)).Flat().Gradient(hue, hue.Lighter(0.35f)).Glow(0.4f).Turned(90, 0, 0)
             .Scaled(radius);
-
-    /// <summary>That many copies, turned evenly round the z axis.</summary>
-    public static Shape Around(int count, Shape part) => Many(count, i => part.Turned(0, 0, 360f * i / count));
 
     /// <summary>That many copies spread evenly between two turns round the z axis, in degrees.</summary>
     public static Shape Fan(int count, float from, float to, Shape part) =>

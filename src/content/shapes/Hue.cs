@@ -3,9 +3,6 @@ namespace Hairsplit.Content;
 /// <summary>A colour that can be written as a bare 0xRRGGBB wherever a model is painted.</summary>
 public readonly record struct Hue(Color Color)
 {
-    // Shade leans towards violet, never towards black.
-    private static readonly Color Shade = Color.Hex(0x281E46);
-
     public static implicit operator Hue(uint rgb) => new(Color.Hex(rgb));
 
     public static implicit operator Hue(Color color) => new(color);
@@ -19,5 +16,6 @@ public readonly record struct Hue(Color Color)
 
     public Hue Lighter(float amount) => Mix(Color.White.WithAlpha(Color.A), amount);
 
-    public Hue Darker(float amount) => Mix(Shade.WithAlpha(Color.A), amount);
+    /// <summary>Towards the violet of the ink, never towards black.</summary>
+    public Hue Darker(float amount) => Mix(Palette.Ink.WithAlpha(Color.A), amount);
 }

@@ -3,7 +3,6 @@ namespace Hairsplit.Content;
 /// <summary>The materials that models share. Most are white, since meshes carry their own colours. Never change one.</summary>
 public static class Materials
 {
-    private static readonly Color Ink = Color.Hex(0x281E46);
     private static readonly Dictionary<Color, Material> CutFaces = [];
 
     /// <summary>Soft and matt, so that it stays behind the action.</summary>
@@ -11,11 +10,11 @@ public static class Materials
 
     /// <summary>For whatever can be cut: glossy, with a dark outline.</summary>
     public static Material Cuttable { get; } =
-        new() { Name = "Cuttable", Gloss = 0.45f, OutlineWidth = 6, OutlineSetback = 3, OutlineColor = Ink };
+        new() { Name = "Cuttable", Gloss = 0.45f, OutlineWidth = 6, OutlineSetback = 3, OutlineColor = Palette.Ink };
 
     /// <summary>For characters and what they hold.</summary>
     public static Material Figure { get; } =
-        new() { Name = "Figure", Gloss = 0.2f, OutlineWidth = 4, OutlineSetback = 7, OutlineColor = Ink };
+        new() { Name = "Figure", Gloss = 0.2f, OutlineWidth = 4, OutlineSetback = 7, OutlineColor = Palette.Ink };
 
     public static Material Gold { get; } = new()
     {
@@ -27,9 +26,6 @@ public static class Materials
         OutlineSetback = 4,
         OutlineColor = Color.Hex(0x6B3A0C),
     };
-
-    /// <summary>Shows a mesh in its own colours, whatever the light.</summary>
-    public static Material Glow { get; } = new() { Name = "Glow", Shading = Shading.Unlit };
 
     /// <summary>Adds a mesh's colours to what is behind it: beams, halos, flames. Vertex alpha is strength.</summary>
     public static Material Light { get; } = new()

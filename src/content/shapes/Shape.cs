@@ -66,6 +66,9 @@ public sealed partial class Shape
     /// <summary>That many copies, turned evenly round the y axis.</summary>
     public Shape Ring(int count) => Shapes.Many(count, i => Turned(0, 360f * i / count, 0));
 
+    /// <summary>The same round the z axis.</summary>
+    public Shape Fanned(int count) => Shapes.Many(count, i => Turned(0, 0, 360f * i / count));
+
     /// <summary>Shows every facet.</summary>
     public Shape Flat() => Smooth(0);
 

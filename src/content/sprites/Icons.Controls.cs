@@ -25,17 +25,12 @@ public static partial class Icons
 
     public static Sprite Check => field ??= Painter.Icon(p => p.Solid(Line("M19 52 L40 73 L81 27", 20), Go));
     public static Sprite Cross => field ??= Sign(Line("M26 25 L74 73 M74 25 L26 73", 20));
-    public static Sprite Plus => field ??= Sign(Line("M50 20 V78 M21 49 H79", 21));
     public static Sprite Play => field ??= Sign(Svg("M24 8 L94 49 L24 90Z").Rounded(13));
     public static Sprite Left => field ??= Sign(Line("M62 19 L32 49 L62 79", 21));
     public static Sprite Right => field ??= Sign(Line("M38 19 L68 49 L38 79", 21));
     public static Sprite Back => field ??= Sign(ArrowShape.Turned(-90));
     public static Sprite Up => field ??= Painter.Icon(p => p.Solid(ArrowShape, Go));
-    public static Sprite Skip =>
-        field ??= Sign(Svg("M10 16 L55 49 L10 82Z").Rounded(8) + Svg("M48 16 L96 49 L48 82Z").Rounded(8));
     public static Sprite Retry => field ??= Sign(Line("M77 64 A29 29 0 1 1 69 28", 16) + Svg("M88 9 L89 49 L50 44Z").Rounded(5));
-    public static Sprite Question =>
-        field ??= Sign(Line("M32 32 Q33 15 51 15 Q69 15 69 31 Q69 41 59 46 Q50 50 50 57", 16) + Disc(50, 82, 9.5f));
 
     public static Sprite Home => field ??= Painter.Icon(p =>
     {

@@ -13,29 +13,12 @@ public static partial class Icons
         p.Shine(Line("M19 36 Q20 25 31 23", 6));
     });
 
-    public static Sprite HeartOff => field ??= Painter.Icon(p => p.Solid(HeartShape, Color.Hex(0x6B6499), 0.01f));
-
     public static Sprite Sword => field ??= Painter.Icon(p => p.Place(DrawSword, 50, 49, 1.1f, 45));
 
     public static Sprite Swords => field ??= Painter.Icon(p =>
     {
         p.Place(DrawSword, 50, 49, 1.04f, -42);
         p.Place(DrawSword, 50, 49, 1.04f, 42);
-    });
-
-    public static Sprite Bolt => field ??= Painter.Icon(p =>
-    {
-        p.Solid(Svg("M42 8 H74 L59 38 H84 L35 92 L44 56 H19Z").Rounded(4), Palette.Coin);
-        p.Shine(Line("M46 17 L33 44", 3.5f));
-    });
-
-    public static Sprite Gauge => field ??= Painter.Icon(p =>
-    {
-        p.Solid(Svg("M14 80 A42 42 0 1 1 86 80Z").Rounded(6), Snow);
-        p.Stroke(Svg("M22 66 A29 29 0 0 1 28 39"), Go, 11);
-        p.Stroke(Svg("M37 31 A29 29 0 0 1 63 31"), Palette.Coin, 11);
-        p.Stroke(Svg("M72 39 A29 29 0 0 1 78 66"), Danger, 11);
-        p.Fill(Svg("M45 57 L72 37 L55 67Z").Rounded(2) + Disc(50, 62, 8.5f), Ink);
     });
 
     /// <summary>A watchful eye.</summary>
@@ -135,21 +118,6 @@ public static partial class Icons
         p.Solid(Svg("M50 7 L93 33 V41 H7 V33Z").Rounded(4), Palette.Coin, 4);
         p.Solid(Box(9, 77, 82, 12, 4), Palette.Coin, 3);
         p.Fill(Paths.Star(50, 27, 9, 4.5f), Orange);
-    });
-
-    public static Sprite Shop => field ??= Painter.Icon(p =>
-    {
-        p.Solid(Svg("M20 33 H80 L86 89 H14Z").Rounded(8), Pink);
-        p.Solid(Line("M36 43 V26 A14 14 0 0 1 64 26 V43", 6), Snow, 2);
-        p.Shine(Paths.Star(50, 67, 15, 7.5f).Rounded(2), 1);
-    });
-
-    public static Sprite Calendar => field ??= Painter.Icon(p =>
-    {
-        p.Solid(Box(12, 18, 76, 70, 11), Snow);
-        p.Solid(Box(12, 18, 76, 70, 11) & Box(0, 0, 100, 38), Danger, 3);
-        p.Solid(Line("M32 11 V23 M68 11 V23", 8), Steel, 2);
-        p.Plump(Paths.Star(50, 63, 21, 10.5f).Rounded(3), Palette.Coin, 2);
     });
 
     private static SKPath HeartShape => Svg("M50 88 Q8 62 8 37 Q9 14 31 14 Q44 14 50 27 Q56 14 69 14 Q91 14 92 37 Q92 62 50 88Z");

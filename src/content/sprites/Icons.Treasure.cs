@@ -67,9 +67,6 @@ public static partial class Icons
         p.Shine(Line("M41 38 L48 24", 4.5f));
     });
 
-    public static Sprite StarOff =>
-        field ??= Painter.Icon(p => p.Solid(Paths.Star(50, 53, 49, 25).Rounded(9), Color.Hex(0x6B6499), 0.01f));
-
     public static Sprite Crown => field ??= Painter.Icon(p =>
     {
         SKPath tips = Disc(14, 32, 7) + Disc(50, 19, 7.5f) + Disc(86, 32, 7);

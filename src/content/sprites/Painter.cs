@@ -103,14 +103,8 @@ public sealed class Painter
     }
 
     /// <summary>The <see cref="Portrait"/> of a model, in a square whose top left corner is at a point.</summary>
-    public void Model(Mesh mesh, Quaternion turn, float x, float y, float size, float outline)
-    {
-        float density = _canvas.TotalMatrix.ScaleX;
-        int side = (int)(size * density);
-        var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(format, Portrait.Pixels(mesh, turn, side, outline * density));
-        _canvas.DrawImage(image, SKRect.Create(x, y, size, size), new SKSamplingOptions(SKFilterMode.Linear));
-    }
+    public void Model(Mesh mesh, Quaternion turn, float x, float y, float size, float outline) =>
+        Portrait.Paint(_canvas, mesh, turn, SKRect.Create(x, y, size, size), outline);
 
     /// <summary>Confines some drawing to a shape.</summary>
     public void Within(SKPath path, Action draw)

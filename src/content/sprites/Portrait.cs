@@ -20,7 +20,7 @@ internal sealed class Portrait
     private static readonly Vector3 Halfway = (ToSun - Vector3.Forward).Normalized;
     private static readonly Vector3 SunLight = new(0.46f, 0.4f, 0.28f);
     private static readonly Vector3 SkyLight = new(0.7f, 0.74f, 0.86f), GroundLight = new(0.62f, 0.58f, 0.66f);
-    private static readonly uint Ink = Color.Hex(0x281E46).Packed;
+    private static readonly uint Ink = Palette.Ink.Packed;
 
     private readonly int _side;
     private readonly float[] _depths;
@@ -42,13 +42,19 @@ internal sealed class Portrait
     /// <param name="outline">The width of the line round the model, likewise.</param>
     /// <param name="density">Texture pixels to a reference pixel.</param>
     public static Sprite Of(Func<Mesh> model, Quaternion turn, int size = 224, float outline = 3.5f, int density = 1) =>
-        SpritePainter.Paint(new Vector2(size), canvas =>
-        {
-            int side = size * density;
-            var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var image = SKImage.FromPixelCopy(format, Pixels(model(), turn, side, outline * density));
-            canvas.DrawImage(image, SKRect.Create(size, size), SKSamplingOptions.Default);
-        }, density: density, mayBeLate: true);
+        SpritePainter.Paint(
+            new Vector2(size), canvas => Paint(canvas, model(), turn, SKRect.Create(size, size), outline),
+            density: density, mayBeLate: true);
+
+    /// <summary>Draws a model into a square of a canvas, as finely as the canvas is scaled.</summary>
+    public static void Paint(SKCanvas canvas, Mesh mesh, Quaternion turn, SKRect square, float outline)
+    {
+        float density = canvas.TotalMatrix.ScaleX;
+        int side = (int)(square.Width * density);
+        var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, Pixels(mesh, turn, side, outline * density));
+        canvas.DrawImage(image, square, new SKSamplingOptions(SKFilterMode.Linear));
+    }
 
     /// <summary>A skin's entries in the atlas: its icon, and the same drawn finely enough to fill the screen.</summary>
     public static (string Name, Func<Sprite> Make)[] Entries(string name, Func<Sprite> icon, Func<int, Sprite> atDensity) =>

@@ -33,8 +33,8 @@ internal static partial class Weapons
             Grip(night, Gold), Guard(Gold, 0.24f, 0.1f), Inset(Aqua, GuardHeight, 0.065f),
             Blade(night, Violet, starlight, Symmetric((0.12f, 0.15f), (0.15f, 0.38f), (0, 0.8f))).Glow(0.6f).Scaled(1, 1, 0.8f),
             Group(
-                Around(5, point.Turned(0, 6, 0)).Glow(0.6f),
-                Around(5, Drop(Vector3.Zero, new(0, 0.3f, 0), 0.06f, 0.06f)).Paint(Gold),
+                point.Turned(0, 6, 0).Fanned(5).Glow(0.6f),
+                Drop(Vector3.Zero, new(0, 0.3f, 0), 0.06f, 0.06f).Fanned(5).Paint(Gold),
                 Torus(0.125f, 0.05f).Turned(90, 0, 0).Paint(Gold), Inset(Aqua, 0, 0.105f)).At(0, 0.86f, 0),
             spark.At(0.36f, 0.42f, 0), spark.Scaled(0.7f).At(-0.4f, 1.24f, 0));
     }

@@ -34,8 +34,6 @@ public sealed class MotionPlayer : MotionDriver
     private float[] Parameters => _parameters ??= [.. Graph.Parameters.Values];
     private MotionPose Pose => _pose ??= new MotionPose(Transform, [.. Graph.States.Select(state => state.Clip)]);
 
-    public float GetFloat(string parameter) => Parameters[Graph.IndexOfParameter(parameter)];
-
     public void SetInteger(string parameter, int value)
     {
         SetFloat(parameter, value);

@@ -32,12 +32,3 @@ public sealed record MotionTrack(string Path, MotionChannel Channel, MotionTrack
         ? Quaternion.Normalize(Quaternion.Slerp(from.AsQuaternion(), to.AsQuaternion(), t)).AsVector4()
         : Vector4.Lerp(from, to, t);
 }
-
-/// <summary>The local properties that a clip can move.</summary>
-public enum MotionChannel
-{
-    /// <summary>On a <see cref="UiRect"/>, the anchored position.</summary>
-    Position,
-    Rotation,
-    Scale,
-}

@@ -15,19 +15,3 @@ public static class Log
     private static void Write(LogLevel level, string message, string stackTrace = "") =>
         World.Running?.Write(new LogEntry(level, message, stackTrace));
 }
-
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
-/// <summary>One line of the log. Only exceptions carry a stack trace.</summary>
-public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace)
-{
-    public bool IsError => Level >= LogLevel.Error;
-
-    public override string ToString() => $"[{Level}] {(StackTrace.Length > 0 ? StackTrace : Message)}";
-}

@@ -28,7 +28,10 @@ internal struct Particle
     private static Vector3 DrawHeading(ParticleLayer layer, Random random)
     {
         if (layer.IsFlat)
-            return Quaternion.AngleAxis(layer.Spread * (2 * random.NextSingle() - 1), Vector3.Forward) * layer.Direction.Normalized;
+        {
+            float degrees = layer.Spread * (2 * random.NextSingle() - 1);
+            return Quaternion.AngleAxis(degrees, Vector3.Forward) * layer.Direction.Normalized;
+        }
 
         float along = Maths.Lerp(1, MathF.Cos(layer.Spread * Maths.DegreesToRadians), random.NextSingle());
         (float sin, float cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);

@@ -77,14 +77,3 @@ public sealed record ParticleLayer : IShared
     /// <summary>Whether particles move along with their emitter; otherwise they stay behind in the world.</summary>
     public bool FollowsEmitter { get; init; }
 }
-
-public enum ParticleFacing
-{
-    Camera,
-
-    /// <summary>Turned to the camera, with its width along its motion: sparks and streaks.</summary>
-    Motion,
-
-    /// <summary>In the emitter's x-y plane, with its width along x.</summary>
-    Emitter,
-}

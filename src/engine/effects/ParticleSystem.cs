@@ -25,10 +25,7 @@ public sealed class ParticleSystem : Effect
     /// <summary>Drawn in this order.</summary>
     public ParticleLayer[] Layers { get; set; } = [];
 
-    /// <summary>How long each layer emits at its rate, after its delay, in seconds.</summary>
-    public float Duration { get; set; }
-
-    /// <summary>Whether it emits at its rates until it is stopped.</summary>
+    /// <summary>Whether it emits at its rates until it is stopped; otherwise there are only the bursts.</summary>
     public bool Loops { get; set; }
 
     public bool PlaysOnEnable { get; set; }
@@ -119,7 +116,7 @@ public sealed class ParticleSystem : Effect
             if (_isEmitting)
                 Emit(Layers[i], _states[i], seconds, moved);
             Move(Layers[i], _states[i].Particles, seconds);
-            end = MathF.Max(end, Layers[i].Delay + Duration);
+            end = MathF.Max(end, Layers[i].Delay);
         }
 
         _time += seconds;
@@ -133,8 +130,8 @@ public sealed class ParticleSystem : Effect
         if (from <= 0 && to > 0)
             state.Owed += layer.Burst;
 
-        float emitting = (Loops ? to : MathF.Min(to, Duration)) - MathF.Max(from, 0);
-        if (emitting > 0)
+        float emitting = to - MathF.Max(from, 0);
+        if (Loops && emitting > 0)
             state.Owed += layer.Rate * emitting + MathF.Min(layer.RateOverDistance * moved.Length(), MostForOneMove);
 
         Random random = Effects.Random;
@@ -194,7 +191,8 @@ public sealed class ParticleSystem : Effect
             half.Y *= layer.HeightOverLife?.Evaluate(t) ?? 1;
             if (particle.Tumble != 0)
                 half.Y *= MathF.Cos(particle.Phase + particle.Tumble * particle.Age);
-            effects.AddSprite(layer.Sprite, center, right * half.X, up * half.Y, particle.Color * layer.ColorOverLife.Evaluate(t));
+            Color color = particle.Color * layer.ColorOverLife.Evaluate(t);
+            effects.AddSprite(layer.Sprite, center, right * half.X, up * half.Y, color);
         }
 
         effects.Flush(pass, layer.Material ?? Look, SortOrder, Transform.Position, layer.Sprite?.Texture);

@@ -5,15 +5,15 @@ public sealed class TrailRenderer : Ribbon
 {
     private const int MaxPoints = 96;
 
+    /// <summary>The least movement that adds a point.</summary>
+    private const float MinDistance = 0.02f;
+
     // Newest first.
     [NotCopied] private readonly List<(Vector3 Position, float Time)> _points = [];
     [NotCopied] private float _now;
 
     /// <summary>How long each part of the trail stays, in seconds of game time.</summary>
     public float Time { get; set; } = 0.3f;
-
-    /// <summary>The least movement that adds a point.</summary>
-    public float MinDistance { get; set; } = 0.02f;
 
     public int PointCount => _points.Count;
 

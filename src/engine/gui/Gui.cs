@@ -22,7 +22,8 @@ public static class Gui
 
     /// <summary>The room that a text takes in a style; a wrapping style keeps within the width.</summary>
     public static Vector2 Measure(string text, GuiStyle style, float width = float.MaxValue) =>
-        State.Layout.Arrange(text, style.Text, new Vector2(width - 2 * style.Padding, float.MaxValue)) + new Vector2(2 * style.Padding);
+        State.Layout.Arrange(text, style.Text, new Vector2(width - 2 * style.Padding, float.MaxValue))
+        + new Vector2(2 * style.Padding);
 
     public static void Box(Rect area, string text, GuiStyle? style = null) => Show(area, text, style ?? Skin.Box);
 
@@ -50,7 +51,9 @@ public static class Gui
     /// <summary>Controls are placed in this rectangle, and cut off at its edges, until <see cref="End"/>.</summary>
     public static void BeginArea(Rect area) => Begin(area, area);
 
-    /// <summary>Begins a window onto larger content, moved by the wheel, by dragging, or by its bars. Returns the new offset.</summary>
+    /// <summary>
+    /// Begins a window onto larger content, moved by the wheel, by dragging, or by its bars. Returns the new offset.
+    /// </summary>
     public static Vector2 BeginScroll(Rect view, Vector2 offset, Vector2 contentSize, GuiStyle? barStyle = null)
     {
         var range = Vector2.Max(contentSize - view.Size, Vector2.Zero);
@@ -87,7 +90,8 @@ public static class Gui
 
     private static Rect OnScreen(Rect area) => new(State.Groups.Peek().Area.Min + area.Min, area.Size);
 
-    private static bool Holds(Rect area, Vector2 point) => OnScreen(area).Contains(point) && State.Groups.Peek().Clip.Contains(point);
+    private static bool Holds(Rect area, Vector2 point) =>
+        OnScreen(area).Contains(point) && State.Groups.Peek().Clip.Contains(point);
 
     private static void Show(Rect area, string text, GuiStyle style, bool isHeld = false)
     {

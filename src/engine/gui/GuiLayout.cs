@@ -1,6 +1,8 @@
 namespace Hairsplit.Engine;
 
-/// <summary>Immediate-mode controls stacked down the enclosing area, or along a row. Without a size, each fits its text.</summary>
+/// <summary>
+/// Immediate-mode controls stacked down the enclosing area, or along a row. Without a size, each fits its text.
+/// </summary>
 public static class GuiLayout
 {
     /// <summary>Pixels between neighbours.</summary>
@@ -30,7 +32,8 @@ public static class GuiLayout
     public static Vector2 BeginScroll(Vector2 offset, GuiStyle barStyle)
     {
         Rect area = Groups.Peek().Area;
-        return Gui.BeginScroll(new Rect(Vector2.Zero, area.Size), offset, Gui.State.ContentSizes.GetValueOrDefault(area.Min), barStyle);
+        Vector2 contentSize = Gui.State.ContentSizes.GetValueOrDefault(area.Min);
+        return Gui.BeginScroll(new Rect(Vector2.Zero, area.Size), offset, contentSize, barStyle);
     }
 
     public static void EndScroll()

@@ -1,6 +1,8 @@
 namespace Hairsplit.Engine;
 
-/// <summary>Runs the two GUI passes of each frame: one in which controls react to input, then one in which they are shown.</summary>
+/// <summary>
+/// Runs the two GUI passes of each frame: one in which controls react to input, then one in which they are shown.
+/// </summary>
 internal sealed class GuiSystem : EngineSystem
 {
     private GuiView? _view;
@@ -54,6 +56,3 @@ internal sealed class GuiSystem : EngineSystem
         World.Current.Graph.Run(Callback.Gui);
     }
 }
-
-/// <summary>A region that controls are placed in, and how much of it the automatic layout has used.</summary>
-internal record struct GuiGroup(Rect Area, Rect Clip, bool IsRow = false, Vector2 Used = default);

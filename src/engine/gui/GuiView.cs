@@ -46,7 +46,8 @@ internal sealed class GuiView : Drawable
     private void Flush(CameraPass pass, in GuiItem item, Material material, Texture? texture)
     {
         Span<StreamVertex> vertices = CollectionsMarshal.AsSpan(_vertices);
-        Quads.Place(vertices, Matrix4x4.CreateTranslation(-Screen.Size.WithZ() / 2) * Matrix4x4.CreateScale(pass.Camera.PixelSizeAt(0)));
+        var centred = Matrix4x4.CreateTranslation(-Screen.Size.WithZ() / 2);
+        Quads.Place(vertices, centred * Matrix4x4.CreateScale(pass.Camera.PixelSizeAt(0)));
         pass.AddTriangles(vertices, material, 0, Vector3.Zero, texture, Upright(item.Clip));
         _vertices.Clear();
     }

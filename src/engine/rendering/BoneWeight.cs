@@ -2,7 +2,8 @@ namespace Hairsplit.Engine;
 
 /// <summary>The bones, up to four, that move a vertex, and how much each does.</summary>
 public record struct BoneWeight(
-    int Bone0, float Weight0, int Bone1 = 0, float Weight1 = 0, int Bone2 = 0, float Weight2 = 0, int Bone3 = 0, float Weight3 = 0)
+    int Bone0, float Weight0, int Bone1 = 0, float Weight1 = 0,
+    int Bone2 = 0, float Weight2 = 0, int Bone3 = 0, float Weight3 = 0)
 {
     public readonly (int Bone, float Weight) this[int slot] => slot switch
     {

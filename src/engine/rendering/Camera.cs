@@ -25,7 +25,8 @@ public sealed class Camera : Component
 
     /// <summary>From world space into the camera's, whatever its object's scale.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>Left-handed, with depth from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection => IsOrthographic
@@ -55,14 +56,4 @@ public sealed class Camera : Component
 
     private Vector3 OffsetOf(Vector3 point) =>
         Transform.TransformDirection(new Vector3((point.XY - Screen.Size / 2) * PixelSizeAt(point.Z), point.Z));
-}
-
-/// <summary>What lies behind the things that a camera draws.</summary>
-public enum Backdrop
-{
-    Sky,
-    Color,
-
-    /// <summary>The picture of the cameras before it.</summary>
-    None,
 }

@@ -42,7 +42,8 @@ public sealed class CameraPass(DrawList list)
     /// <param name="texture">Takes the place of the material's texture.</param>
     /// <param name="clip">The part of the screen, in pixels, outside which nothing shows.</param>
     public void AddTriangles(
-        ReadOnlySpan<StreamVertex> vertices, Material material, int sortOrder, Vector3 sortPoint, Texture? texture = null, Rect? clip = null)
+        ReadOnlySpan<StreamVertex> vertices, Material material, int sortOrder, Vector3 sortPoint,
+        Texture? texture = null, Rect? clip = null)
     {
         if (vertices.IsEmpty)
             return;

@@ -20,28 +20,3 @@ public sealed class DisplaySettings : EngineSystem
 
     public bool IsCursorVisible { get; set; } = true;
 }
-
-public enum ShadowQuality
-{
-    None,
-    Hard,
-    Soft,
-}
-
-public enum ShadowResolution
-{
-    Low,
-    Medium,
-    High,
-    VeryHigh,
-}
-
-/// <summary>How the shadow map is laid over the view.</summary>
-public enum ShadowFit
-{
-    /// <summary>As tightly as it can be: sharper, but edges shimmer as the camera moves.</summary>
-    Close,
-
-    /// <summary>At a fixed size and in whole texels, so that edges stand still.</summary>
-    Stable,
-}

@@ -67,22 +67,3 @@ public sealed class Material : Asset
             TextureTiling = value;
     }
 }
-
-public enum Shading
-{
-    /// <summary>Lit by the sun and the sky.</summary>
-    Lit,
-
-    /// <summary>Shown in its own colours.</summary>
-    Unlit,
-
-    /// <summary>The texture's alpha is the distance to a glyph's edge; see <see cref="StreamVertex"/>.</summary>
-    Glyph,
-}
-
-public enum Blending
-{
-    Opaque,
-    Alpha,
-    Additive,
-}

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hairsplit.Engine;
 
 /// <summary>The callbacks of a component. The recurring steps come first, as they index the step lists.</summary>
@@ -19,13 +17,4 @@ internal enum Callback
     FocusLost,
     Paused,
     Resumed,
-}
-
-/// <summary>One list position for each recurring step.</summary>
-[InlineArray(Count)]
-internal struct StepSlots
-{
-    public const int Count = (int)Callback.Gui + 1;
-
-    private int _first;
 }

@@ -107,7 +107,8 @@ internal sealed class ObjectCopier
         {
             object? target = CopyValue(single.Target) ?? single.Target;
             combined = Delegate.Combine(
-                combined, ReferenceEquals(target, single.Target) ? single : single.Method.CreateDelegate(single.GetType(), target));
+                combined,
+                ReferenceEquals(target, single.Target) ? single : single.Method.CreateDelegate(single.GetType(), target));
         }
 
         return combined!;

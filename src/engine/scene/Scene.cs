@@ -38,7 +38,8 @@ public static class Scene
 
     /// <summary>The first component of that class or interface on an active object.</summary>
     public static T? Find<T>() where T : class =>
-        Roots.Where(root => root.Owner.IsActive).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
+        Roots.Where(root => root.Owner.IsActive).Select(root => root.GetInChildren<T>())
+            .FirstOrDefault(found => found is not null);
 
     /// <summary>Every component of that class or interface; ask for <see cref="Transform"/> to get every object.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class

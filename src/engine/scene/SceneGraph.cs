@@ -45,7 +45,8 @@ internal sealed class SceneGraph
     }
 
     /// <summary>Calls the running components of a subtree.</summary>
-    public void Notify(SceneObject root, Callback callback) => ForEach(root, includeInactive: false, callback, (component, call) =>
+    public void Notify(SceneObject root, Callback callback) =>
+        ForEach(root, includeInactive: false, callback, (component, call) =>
     {
         if (component.IsRunning)
             component.Call(call);

@@ -21,10 +21,3 @@ public sealed class CanvasScaler : Component
         }
     }
 }
-
-public enum ScaleMode
-{
-    /// <summary>The whole reference area is on screen.</summary>
-    ShowAll,
-    MatchWidthOrHeight,
-}

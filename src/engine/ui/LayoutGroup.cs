@@ -1,8 +1,8 @@
 namespace Hairsplit.Engine;
 
 /// <summary>
-/// Lines up its active children in rows, keeping their sizes. It anchors them to its top left corner. Every row is as high
-/// as its tallest child.
+/// Lines up its active children in centred rows, keeping their sizes. It anchors them to its top left corner. Every row is
+/// as high as its tallest child.
 /// </summary>
 public sealed class LayoutGroup : Component
 {
@@ -11,9 +11,6 @@ public sealed class LayoutGroup : Component
 
     /// <summary>The gap between neighbours, and between rows.</summary>
     public Vector2 Spacing { get; set; }
-
-    /// <summary>Where the children gather in the spare room, as a fraction from the bottom left.</summary>
-    public Vector2 Alignment { get; set; } = Align.Center;
 
     /// <summary>The group's own rectangle takes the size of what it holds.</summary>
     public bool FitsContent { get; set; }
@@ -38,7 +35,7 @@ public sealed class LayoutGroup : Component
         if (FitsContent)
             Rect.Size = Vector2.Max(content, Vector2.Zero);
 
-        float top = -(Rect.Size.Y - content.Y) * (1 - Alignment.Y);
+        float top = -(Rect.Size.Y - content.Y) / 2;
         for (int first = 0, next = 0; MeasureRow(ref next) is { } row; first = next)
         {
             PlaceRow(Transform.Children[first..next], row, top);
@@ -68,7 +65,7 @@ public sealed class LayoutGroup : Component
 
     private void PlaceRow(ReadOnlySpan<Transform> children, Vector2 row, float top)
     {
-        float left = (Rect.Size.X - row.X) * Alignment.X;
+        float left = (Rect.Size.X - row.X) / 2;
         foreach (Transform each in children)
         {
             if (each is not UiRect { Owner.IsActiveSelf: true } child)
@@ -77,7 +74,7 @@ public sealed class LayoutGroup : Component
             Vector2 size = child.Size;
             child.AnchorMin = child.AnchorMax = Align.TopLeft;
             child.SizeDelta = size;
-            child.AnchoredPosition = new Vector2(left, top - row.Y + (row.Y - size.Y) * Alignment.Y) + size * child.Pivot;
+            child.AnchoredPosition = new Vector2(left, top - row.Y + (row.Y - size.Y) / 2) + size * child.Pivot;
             left += size.X + Spacing.X;
         }
     }

@@ -14,7 +14,9 @@ public static class FieldJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
     };
 
-    /// <summary>Works out how the classes are read and written, which is most of the cost of a first use. On any thread.</summary>
+    /// <summary>
+    /// Works out how the classes are read and written, which is most of the cost of a first use. On any thread.
+    /// </summary>
     public static void Prepare(params IEnumerable<Type> types)
     {
         Options.MakeReadOnly();

@@ -13,9 +13,9 @@ public sealed class FigureTests : EngineTest
         LoadGameWithoutBoot();
         SpriteAtlas atlas = UiAtlas.Build();
         HashSet<Mesh> meshes = [];
-        for (int id = 23; id <= 74; id++)
+        MasterData_Skin.Skin[] rows = MasterDataManager.Require<MasterData_Skin>().skin;
+        foreach (MasterData_Skin.Skin row in rows.Where(row => row.SkinType >= eSkinType.Character))
         {
-            MasterData_Skin.Skin row = MasterDataManager.Require<MasterData_Skin>().Require(id);
             (string pool, string icon) = row.SkinType == eSkinType.Character ? ("Skin",
                 "playerSkinIcon") : ("SkinWeapon", "weaponIcon");
             SkinBase skin = Pooled.RentActive<SkinBase>($"{pool}{row.resource_id:00}");
@@ -76,16 +76,17 @@ public sealed class FigureTests : EngineTest
     public void A_gunner_levels_his_gun_recoils_on_the_shot_and_settles()
     {
         SceneObject gunner = NewGunner();
-        (MotionPlayer player, Transform muzzle) = (gunner.Require<MotionPlayer>(), Gunners.MuzzleOf(gunner));
+        var player = gunner.Require<MotionPlayer>();
+        Transform gun = FigureModel.BoneOf(gunner, Bone.RightHand).Transform;
         Step();
 
         player.SetInteger("State", 10);
         StepSeconds(0.5f);
-        Assert.InRange(Maths.Angle(muzzle.Forward, Vector3.Forward), 0, 6);
+        Assert.InRange(Maths.Angle(gun.Forward, Vector3.Forward), 0, 6);
 
         player.SetInteger("State", 0);
         StepSeconds(0.15f);
-        Assert.InRange(Maths.Angle(muzzle.Forward, Vector3.Forward), 30, 60);
+        Assert.InRange(Maths.Angle(gun.Forward, Vector3.Forward), 30, 60);
 
         StepSeconds(1.5f);
         Assert.Equal(MotionGraph.Hash("Base Layer.Idle"), player.StateHash);

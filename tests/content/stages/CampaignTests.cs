@@ -8,7 +8,7 @@ public sealed class CampaignTests : EngineTest
     [Fact]
     public void A_skilled_player_wins_every_stage_sees_every_world_and_is_rewarded_at_an_even_pace()
     {
-        RunReport[] runs = Play(Bot.Skilled(new Hand(1)), BlockLength * (int)eWorldId.Max);
+        RunReport[] runs = Play(Bot.Skilled(new Hand(1)));
 
         Assert.All(runs, run => Assert.True(run is { Won: true, Seconds: >= 20, RouteSeconds: <= 46 }, run.ToJson()));
         Assert.Equal((int)eWorldId.Max, runs.DistinctBy(run => run.World).Count());
@@ -53,12 +53,13 @@ public sealed class CampaignTests : EngineTest
         Assert.Contains("Canvas_LoginBonus", Assert.Throws<TimeoutException>(game.PlayRun).Message);
     }
 
-    private RunReport[] Play(Bot bot, int count)
+    /// <summary>That many runs, or the whole campaign.</summary>
+    private RunReport[] Play(Bot bot, int? count = null)
     {
         var game = new Playthrough(this, bot);
-        RunReport[] runs = [.. Enumerable.Range(0, count).Select(_ => game.PlayRun())];
+        RunReport[] runs = [.. Enumerable.Range(0, count ?? GameConstant.settings.MaxStageNum).Select(_ => game.PlayRun())];
         Assert.Empty(game.Errors);
-        Assert.Equal(Enumerable.Range(1, count), runs.Select(run => run.Stage));
+        Assert.Equal(Enumerable.Range(1, runs.Length), runs.Select(run => run.Stage));
         return runs;
     }
 }

@@ -9,7 +9,19 @@ public sealed class CourseTests : StageTest
     private static readonly Rect PlayArea = Rect.FromCorners(new(0, 480), new(1080, 1640));
 
     /// <summary>The numbers of the normal and bonus stages.</summary>
-    public static TheoryData<int> Levels => [.. Enumerable.Range(1, 56).Where(level => level % Bosses.LevelsApart != 0)];
+    public static TheoryData<int> Levels
+    {
+        get
+        {
+            using var host = new HeadlessHost();
+            host.LoadGameWithoutBoot();
+            return
+            [
+                .. MasterDataManager.Require<MasterData_StageTable>().stageTable
+                    .Where(row => !Menu_InGame.IsBossStageType(row.StageType)).Select(row => row.id),
+            ];
+        }
+    }
 
     [Theory]
     [InlineData(0, 60, 1)]

@@ -4,12 +4,7 @@ public sealed class SceneryTests : EngineTest
 {
     private const float LaneHalfWidth = 4, AnkleHeight = 0.42f, Headroom = 9;
 
-    public static TheoryData<string> Sets =>
-    [
-        .. Enumerable.Range(0, 21).Select(i => $"MapObject{i / 3:00}_{i % 3:00}"),
-        "BonusMapObject_00",
-        "BonusMapObject_01",
-    ];
+    public static TheoryData<string> Sets => [.. Worlds.Pools.Select(pool => pool.Name)];
 
     [Theory, MemberData(nameof(Sets))]
     public void A_set_leaves_the_lane_clear_even_as_it_moves(string name)

@@ -46,7 +46,11 @@ public sealed class SceneTests : EngineTest
             return new SceneObject("Gun")
             {
                 muzzle,
-                new Recorder { Slots = [new Slot(muzzle.Transform, mesh), new Slot(outsider.Transform, mesh)], Binding = () => inner.Count++ },
+                new Recorder
+                {
+                    Slots = [new Slot(muzzle.Transform, mesh), new Slot(outsider.Transform, mesh)],
+                    Binding = () => inner.Count++,
+                },
             };
         });
         Recorder original = template.Root.Require<Recorder>();
@@ -97,7 +101,8 @@ public sealed class SceneTests : EngineTest
     [InlineData(true)]
     public void Screen_points_rays_and_the_projection_agree(bool isOrthographic)
     {
-        Camera camera = new SceneObject("Camera").At(1, 2, 3).Turned(10, 40, 5).Add(new Camera { IsOrthographic = isOrthographic });
+        Camera camera = new SceneObject("Camera").At(1, 2, 3).Turned(10, 40, 5)
+            .Add(new Camera { IsOrthographic = isOrthographic });
         var pixel = new Vector3(200, 1500, 7);
 
         Vector3 point = camera.ScreenToWorld(pixel);
@@ -120,7 +125,8 @@ public sealed class SceneTests : EngineTest
 
         Step(4);
 
-        Assert.Equal([(10, true, true, false), (90, false, true, false), (90, false, false, true), (90, false, false, false)], seen);
+        Assert.Equal(
+            [(10, true, true, false), (90, false, true, false), (90, false, false, true), (90, false, false, false)], seen);
     }
 
     [Fact]

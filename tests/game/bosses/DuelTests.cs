@@ -82,7 +82,7 @@ public sealed class DuelTests : BossTest
         var random = new Random((int)kind);
         FrameTime = () => Maths.Lerp(0.005f, 0.06f, random.NextSingle());
         GameConstant.settings.MaxPlayerHP = 5;
-        EquipLegend(LegendarySkin.CrossStroke);
+        Save.EquipLegend(LegendarySkin.CrossStroke);
         StageRun run = Challenge(kind);
         StepToTurn();
         for (float end = Clock.Time + 60; !run.IsOver && Clock.Time < end;)

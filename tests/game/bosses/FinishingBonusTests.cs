@@ -29,10 +29,7 @@ public sealed class FinishingBonusTests : EngineTest
         {
             save.LearnTutorials();
             foreach (int legend in (int[])[LegendarySkin.CoinBoost, LegendarySkin.FinishBoost])
-            {
-                save.UnLockSkin(legend);
-                save.FindSkin(legend).OpenLegendarySkill();
-            }
+                save.EquipLegend(legend);
         });
         bool wasAnnounced = false;
         Stepped += () => wasAnnounced |= Menus.InGame._finish_game_bonus_notify.IsActive;

@@ -36,8 +36,7 @@ public sealed class SaveFileTests : EngineTest
     {
         Relaunch();
         (Save.stage, Save.feverGaugeAmount, Save.end_game_time) = (12, 1 / 3f, Clock.Now.Ticks);
-        Save.UnLockSkin(57);
-        Save.FindSkin(57).OpenLegendarySkill();
+        Save.EquipLegend(57);
         Save.world.AddReward(new SaveData_WorldReward(SaveData_WorldReward.eWorldRewardType.Skin, 12));
         SaveDataHolder.SystemSave();
         string saved = File.ReadAllText(SaveFile);
@@ -75,7 +74,7 @@ public sealed class SaveFileTests : EngineTest
 
         Assert.Equal((BadSaves.Coins, BadSaves.OwnedWeapon), (Save.coin_num, Save.weapon_skinId));
         Assert.True(Save.FindSkin(BadSaves.OwnedWeapon) is { isOpen: true, type: (int)eSkinType.Weapon });
-        Assert.InRange(Save.stage, 0, 55);
+        Assert.InRange(Save.stage, 0, GameConstant.settings.MaxStageNum - 1);
         Assert.InRange(Save.world.currentWorldId, Save.world.IsWorldSelectFlag(0) ? 0 : -1, 6);
         Assert.InRange(Save.world.nextCandidateWorldId, 0, 6);
         Assert.InRange(Save.last_login_day, 0, 7);

@@ -2,8 +2,6 @@ namespace Hairsplit.Tests;
 
 public sealed class DebugPageTests : EngineTest
 {
-    public static TheoryData<eBossKind> Duels => [.. Enum.GetValues<eBossKind>()[..^1]];
-
     [Fact]
     public void Every_row_of_every_page_can_be_pressed_and_the_game_plays_on()
     {
@@ -118,7 +116,7 @@ public sealed class DebugPageTests : EngineTest
     }
 
     [Theory]
-    [MemberData(nameof(Duels))]
+    [MemberData(nameof(BossTest.Kinds), MemberType = typeof(BossTest))]
     public void Auto_play_wins_every_kind_of_duel_and_passes_the_shop(eBossKind kind)
     {
         int stage = -1;

@@ -123,11 +123,18 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_missing_group_holds_nothing_up_and_is_an_error_unless_it_is_optional()
+    {
+        Tween[] tweens = [new SceneObject("Door").Add(Tweens.Scale("in", 0, 1, 1))];
+        Assert.False(Co.Run(TweenUtility.PlayWhileEnd(TweenUtility.InGroup(tweens, "optional"))).IsRun());
+        Assert.False(Co.Run(TweenUtility.PlayWhileEnd(tweens, "absent")).IsRun());
+        Assert.Contains("absent", Assert.Single(TakeErrors()).Message);
+    }
+
+    [Fact]
     public void A_group_on_a_hidden_object_holds_up_only_the_tween_classes_own_wait()
     {
         Tween[] tweens = [new SceneObject("Hidden").Hidden().Add(Tweens.Scale("in", 0, 1, 1))];
-        Assert.False(Co.Run(TweenUtility.PlayWhileEnd(tweens, "absent")).IsRun());
-
         Routine strict = Co.Run(Tween.PlayWhileEnd(tweens, "in"));
         Await(TweenUtility.PlayWhileEnd(tweens, "in"), seconds: 0.2f);
         Assert.True(strict.IsRun());

@@ -63,9 +63,7 @@ public sealed class HudTests : FlowTest
     [InlineData(true, "x2.2")]
     public void The_bonus_rate_adds_up_over_the_point_that_earned_it(bool hasSkill, string text)
     {
-        Boot(save => save.UnLockSkin(LegendarySkin.FinishBoost));
-        if (hasSkill)
-            Save.FindSkin(LegendarySkin.FinishBoost).OpenLegendarySkill();
+        Boot(save => save.EquipLegend(LegendarySkin.FinishBoost, hasSkill));
         Routine notice = Co.Run(Hud.OnFinishGameEvent());
         Assert.Equal(hasSkill, Hud._finish_game_bonus_notify.IsActive);
         StepUntil(() => !notice.IsRun());

@@ -125,10 +125,8 @@ public sealed class RunDriverTests : FlowTest
     public void The_weapon_raises_the_coins_and_a_half_goes_to_the_even_neighbour(bool hasSkill, int coins, int paid)
     {
         LoadGameWithoutBoot();
-        Save.UnLockSkin(LegendarySkin.CoinBoost);
+        Save.EquipLegend(LegendarySkin.CoinBoost, hasSkill);
         Save.GetEquippedSkin(eSkinType.Weapon).earnings = 10;
-        if (hasSkill)
-            Save.FindSkin(LegendarySkin.CoinBoost).OpenLegendarySkill();
 
         Assert.Equal(paid, Menu_InGame._ScaleCoins(coins));
     }

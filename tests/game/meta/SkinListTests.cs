@@ -133,8 +133,7 @@ public sealed class SkinListTests : FlowTest
             Boot(save =>
             {
                 GameConstant.settings.FeverInfos = [new() { duration = 99, addAmountRate = 0 }];
-                save.UnLockSkin(LegendarySkin.FeverBoost);
-                save.FindSkin(LegendarySkin.FeverBoost).setSkinFlag(SaveData_Skin.eSkinFlag.LegendarySkill, hasSkill);
+                save.EquipLegend(LegendarySkin.FeverBoost, hasSkill);
             });
             var player = new WavePlayer(new Hand(1));
             this.StartRun();

@@ -10,7 +10,7 @@ public sealed class ServiceScreenTests : EngineTest
     public void The_video_card_covers_the_screen_and_pays_once_after_two_real_seconds()
     {
         Menu_AppReview behind = OpenReviewPrompt();
-        Vector2 button = behind.Owner.FindChildSceneObject("Close", true)!.Transform.ScreenCenter;
+        Vector2 button = behind.ButtonNamed("Close").Transform.ScreenCenter;
         Clock.Scale = 0;
         Request("first");
         Assert.Null(UiEvents.ButtonAt(button));
@@ -56,7 +56,7 @@ public sealed class ServiceScreenTests : EngineTest
     {
         GameConstant.settings.AndroidStoreURL = address;
         Menu_AppReview prompt = OpenReviewPrompt();
-        Tap(prompt.Owner.FindChildSceneObject("Review", true)!.Transform.ScreenCenter);
+        Tap(prompt.ButtonNamed("Review").Transform.ScreenCenter);
         StepSeconds(0.5f);
         Assert.Equal(opens ? [address] : [], OpenedUrls);
         Assert.True(prompt.isOpen);

@@ -33,7 +33,7 @@ public sealed class SkillTests : StageTest
     [InlineData(true, 3)]
     public void The_cross_stroke_also_cuts_at_right_angles(bool isUnlocked, int cuts)
     {
-        EquipLegend(LegendarySkin.CrossStroke, isUnlocked);
+        Save.EquipLegend(LegendarySkin.CrossStroke, isUnlocked);
         StageRun run = Face(Centre(Still(Pattern.Column)));
         Vector2 middle = Sight.PixelOf(Sight.Bullets[1]);
         Swipe(middle - new Vector2(120, 0), middle + new Vector2(120, 0), frames: 1);
@@ -46,7 +46,7 @@ public sealed class SkillTests : StageTest
     [InlineData(10)]
     public void The_legendary_shuriken_cuts_one_bullet_by_itself_and_takes_a_bomb_at_the_fuse(int framesPerSecond)
     {
-        EquipLegend(LegendarySkin.Shuriken);
+        Save.EquipLegend(LegendarySkin.Shuriken);
         FrameTime = () => 1f / framesPerSecond;
         StageRun run = Start(waves: 1, Left(Bomb), Right(Bomb));
         run.Stage._player!._legendSkillTriggerRate = 1.1f;
@@ -59,7 +59,7 @@ public sealed class SkillTests : StageTest
     [Fact]
     public void A_dodged_hit_ends_the_wave_and_costs_nothing()
     {
-        EquipLegend(LegendarySkin.Dodge);
+        Save.EquipLegend(LegendarySkin.Dodge);
         StageRun run = Start(waves: 3, Left(Plain));
         run.Stage._player!._game_over._legendSkillTriggerRate = 1.1f;
         StepUntil(() => run.IsOver, seconds: 60);
@@ -69,7 +69,7 @@ public sealed class SkillTests : StageTest
     [Fact]
     public void Stopped_time_waits_for_the_player()
     {
-        EquipLegend(LegendarySkin.TimeStop);
+        Save.EquipLegend(LegendarySkin.TimeStop);
         StageRun run = Start(waves: 1, Left(Plain));
         run.Stage._player!._slow_field._legendSkillTriggerRate = 1.1f;
         run.ToSlowMotion();

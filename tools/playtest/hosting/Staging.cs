@@ -16,6 +16,13 @@ internal static class Staging
                 save.FindSkin(id).isOpen = true;
         }
 
+        /// <summary>Owns and wears a legendary skin, with its skill or without.</summary>
+        public void EquipLegend(int skin, bool hasSkill = true)
+        {
+            save.UnLockSkin(skin);
+            save.FindSkin(skin).setSkinFlag(SaveData_Skin.eSkinFlag.LegendarySkill, hasSkill);
+        }
+
         public void OwnAll(eSkinType kind) => save.Own(save.GetMasterSkinDatas(kind).Select(skin => skin.id));
     }
 

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Hairsplit.Playtest;
 
-/// <summary>Kills a process that does nothing but save, at random moments, and looks at the file that each death leaves.</summary>
+/// <summary>
+/// Kills a process that does nothing but save, at random moments, and looks at the file that each death leaves.
+/// </summary>
 internal static class KillSavesCommand
 {
     /// <summary>The command that the killed process runs.</summary>

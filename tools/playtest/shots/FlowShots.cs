@@ -82,8 +82,7 @@ internal sealed class FlowShots : ShotSet
         Snap("hud-boss-slash");
         StepSeconds(0.7f);
         Hud.SetVignetteMask(false);
-        Save.UnLockSkin(LegendarySkin.FinishBoost);
-        Save.FindSkin(LegendarySkin.FinishBoost).OpenLegendarySkill();
+        Save.EquipLegend(LegendarySkin.FinishBoost);
         Co.Run(Hud.OnFinishGameEvent());
         StepSeconds(0.5f);
         Snap("hud-bonus-up");

@@ -23,15 +23,14 @@ internal sealed class WidgetShots : ShotSet
             GameLogo(900),
             Row(30, Headline("Stage clear!", 96), Headline("Boss", 96, Palette.Danger)),
             Row(20, GoButton(Words.Next, null, width: 480), VideoButton("Claim x3", null, 500)),
-            Row(20, CoinButton("1200", null, 380), DangerButton(Words.Retry, null, Icons.Retry, 380),
+            Row(20, CoinButton("1200", null, 380), FatButton(Palette.Danger, Words.Retry, null, Icons.Retry, 380),
                 RoundButton(Icons.Home, null)),
             Row(20, PlainButton(Words.NoThanks, null), IconToggle(Icons.SoundOn, Icons.SoundOff, _ => { }),
-                Pill(Icons.Coin, "48250")),
+                CoinAmount(60, "48250")),
             Row(24, SampleTile(Palette.Common, Icons.Sword), SampleTile(Palette.Rare, Icons.Character).With(Highlight()),
                 SampleTile(Palette.Legend, Icons.Crown).With(Badge(Words.New, Palette.Danger, 140, 60).Top(4)),
                 MenuButton(Icons.Gallery, "Gallery", null, Palette.Pink).With(NoticeMark())),
-            Row(16, Tab(Icons.Sword, null), Unchosen(Tab(Icons.Slash, null)), Unchosen(Tab(Icons.Globe, null)),
-                RingGauge(Palette.Coin, 140, 0.7f)),
+            RingGauge(Palette.Coin, 140, 0.7f),
             Row(20, Gauge(Palette.Go, 560, 56, 0.65f), Gauge(Palette.Danger, 360, 36, 0.3f)),
             Text("Tags in <color=#FFC533>colour</color>, and 日本語", 48)),
     ]);
@@ -48,16 +47,9 @@ internal sealed class WidgetShots : ShotSet
                 CoinAmount(88, "1250").Bottom(76)),
             VideoButton("Claim x3", null, 620),
             PlainButton(Words.Claim, null)),
-        Pill(Icons.Coin, "48250").Pin(Align.TopLeft, 200, 90),
     ]);
 
     private static SceneObject SampleTile(Color rarity, Sprite icon) => Tile(rarity, 230, Icon(icon, 160).At(0, 12));
-
-    private static SceneObject Unchosen(SceneObject tab)
-    {
-        tab.Transform.Find("On")!.Owner.Hidden();
-        return tab;
-    }
 
     private void Show(string name, Func<SceneEntity[]> parts)
     {

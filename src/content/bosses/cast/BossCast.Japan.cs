@@ -77,7 +77,7 @@ internal static partial class BossCast
                 Puck(0.1f, 0.06f, 10).Turned(90, 0, 0).At(0, 0.3f, 0.39f).Paint(lacing)),
             Chest = Group(
                 Hoop(lacing, 0.18f, 0.035f), Hoop(lacing, 0.25f, 0.035f), Hoop(Gold, 0.39f, 0.025f), Collar(Snow, 0.19f),
-                Pin(Around(6, Lens(0.024f, 0.036f, 0.02f).At(0, 0.042f, 0)), 0, 0.32f).Paint(Gold)),
+                Pin(Lens(0.024f, 0.036f, 0.02f).At(0, 0.042f, 0).Fanned(6), 0, 0.32f).Paint(Gold)),
             Hips = Lames(0.19f, 4).Turned(-10, 0, 0).At(0, 0.05f, 0.215f).Ring(6) + Sash(Snow),
             Cape = Cloak(Snow, 0.68f).Scaled(1.3f, 1, 1),
             Shoulder = Lames(0.2f, 4).Turned(-28, 62, 0).At(0.05f, 0.08f, 0.03f),

@@ -30,7 +30,7 @@ internal static partial class BossCast
             Head = Group(
                 Brows(Ink, 34, 1.8f),
                 Lens(0.04f, 0.03f, 0.02f).Turned(-10, 20, 25).At(0.09f, -0.16f, 0.387f).BothSides().Paint(Maw),
-                Around(8, Capsule(0.018f, 0.085f, 6).Turned(0, 0, 90).At(0, 0.075f, 0)).At(0, -0.28f, 0.41f).Paint(Gold),
+                Capsule(0.018f, 0.085f, 6).Turned(0, 0, 90).At(0, 0.075f, 0).Fanned(8).At(0, -0.28f, 0.41f).Paint(Gold),
                 Strand(0.09f, 0, 8, Bend(new(0.28f, 0.08f, 0.1f), new(0.8f, -0.02f, 0.24f), new(0.78f, 0.42f, 0.36f), 5))
                     .Gradient(Straw, Snow).BothSides(),
                 Hats.Wear(Group(

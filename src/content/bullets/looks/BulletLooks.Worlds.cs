@@ -41,7 +41,8 @@ internal static partial class BulletLooks
             Extrude(0.5f, 0.09f, (-0.34f, -0.34f), (0.34f, -0.34f), (0.46f, -0.23f), (0.46f, -0.08f), (0.15f, 0.41f), (0, 0.47f),
                 (-0.15f, 0.41f), (-0.46f, -0.08f), (-0.46f, -0.23f)).Smooth().Paint(White).Glow(0.45f),
             Dash(0.34f, 0.3f, 0x14604A).At(0, -0.18f, 0.25f).Ring(2),
-            Group(Spot(0.035f, 0.05f, Ink).At(0.11f, 0.12f, 0), Spot(0.055f, 0.035f, 0xFF8FA8).At(0.21f, 0.02f, 0)).BothSides()
+            Group(Spot(0.035f, 0.05f, Tones.Ink).At(0.11f, 0.12f, 0), Spot(0.055f, 0.035f, 0xFF8FA8).At(0.21f, 0.02f, 0))
+                .BothSides()
                 .At(0, 0, 0.245f)),
         0xFFFFF4,
         () => Insides.Rice);
@@ -247,8 +248,8 @@ internal static partial class BulletLooks
                 .Gradient(robe.Darker(0.12f), robe.Lighter(0.1f)).Glow(0.3f),
             Group(
                 Spot(0.26f, 0.2f, 0xFFE6C8, 12).Scaled(1, 1, 3),
-                Group(Eye(0.068f).At(0.1f, 0.02f, 0), Dash(0.14f, 0.04f, Ink, 22).At(0.1f, 0.115f, 0),
-                    Dash(0.12f, 0.035f, Ink, -20).At(0.055f, -0.1f, 0))
+                Group(Eye(0.068f).At(0.1f, 0.02f, 0), Dash(0.14f, 0.04f, Tones.Ink, 22).At(0.1f, 0.115f, 0),
+                    Dash(0.12f, 0.035f, Tones.Ink, -20).At(0.055f, -0.1f, 0))
                     .BothSides().At(0, 0, 0.05f)).Glow(0.4f).OnBall(0.36f, 0, 20),
             Many(3, i => Spot(0.035f, 0.1f, Brass, 6).Glow(0.5f).OnBall(0.43f, i * 22 - 22, -30))),
         0xFFD86A,

@@ -7,8 +7,6 @@ internal static partial class Gunners
 {
     public const int LooksPerWorld = 2;
 
-    private const string MuzzleName = "Muzzle";
-
     // A straight lane has all of a stage's gunners in view at once, most of them only a few pixels tall.
     private const float FarDistance = 24, FarDetail = 0.145f, DrawDistance = 80;
 
@@ -31,15 +29,10 @@ internal static partial class Gunners
     {
         (FigureModel model, Mesh far) = ModelsOf(Design(worldId, look));
         SceneObject gunner = model.Build("Gunner", GunnerMotions.GraphFor(model.Rig.Physique));
-        FigureModel.BoneOf(gunner, Bone.RightHand).Add(new SceneObject(MuzzleName).At(Guns.Muzzle));
         SkinnedRenderer body = gunner.GetInChildren<SkinnedRenderer>()!;
         (body.FarMesh, body.FarDistance, body.DrawDistance) = (far, FarDistance, DrawDistance);
         return gunner;
     }
-
-    /// <summary>The mouth of the gun, which moves with it; its z axis points out of the barrel.</summary>
-    public static Transform MuzzleOf(SceneObject gunner) =>
-        FigureModel.BoneOf(gunner, Bone.RightHand).Transform.Find(MuzzleName)!;
 
     private static (FigureModel Near, Mesh Far) ModelsOf(Func<Figure> design)
     {

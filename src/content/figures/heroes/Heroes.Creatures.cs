@@ -132,7 +132,7 @@ internal static partial class Heroes
                 Smile(0.05f), Hats.Ears(fur, Snow, 0.68f), Hair.Dye(fur, Hair.Cap, Hair.Bob(), Hair.Fringe(5, 0, 0.09f)),
                 Group(Line(0.008f, (0.2f, -0.125f), (0.26f, -0.11f)), Line(0.008f, (0.19f, -0.16f), (0.245f, -0.155f)))
                     .BothSides().Paint(vermilion),
-                Group(Around(5, Lens(0.035f, 0.045f, 0.02f).At(0, 0.05f, 0)).Paint(0xFFD1E3),
+                Group(Lens(0.035f, 0.045f, 0.02f).At(0, 0.05f, 0).Fanned(5).Paint(0xFFD1E3),
                     Ball(0.028f, 6).At(0, 0, 0.015f).Paint(Gold))
                     .Turned(-15, -35, 0).At(-0.29f, 0.22f, 0.27f)),
             Chest = Lapels(vermilion, Snow),

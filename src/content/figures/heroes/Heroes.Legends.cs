@@ -48,8 +48,8 @@ internal static partial class Heroes
         Shape dial = Group(
             Puck(0.62f, 0.07f, 20).Turned(90, 0, 0).Paint(Gold),
             Cylinder(0.54f, 0.085f, 20).Turned(90, 0, 0).Paint(0x9FF3FF).Glow(0.7f),
-            Around(12, Box(0.03f, 0.09f, 0.1f).At(0, 0.47f, 0)).Paint(robe),
-            Around(12, Taper(0.14f, 0.05f, 0.08f, 0.04f, 0.12f).At(0, 0.65f, 0)).Turned(0, 0, 15).Paint(Brass),
+            Box(0.03f, 0.09f, 0.1f).At(0, 0.47f, 0).Fanned(12).Paint(robe),
+            Taper(0.14f, 0.05f, 0.08f, 0.04f, 0.12f).At(0, 0.65f, 0).Fanned(12).Turned(0, 0, 15).Paint(Brass),
             Fan(2, -75, 62, Drop(new(0, 0.05f, 0), new(0, 0.52f, 0), 0.05f, 0.07f)).Paint(Ink));
         return new()
         {

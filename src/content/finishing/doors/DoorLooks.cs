@@ -93,7 +93,7 @@ internal static class DoorLooks
                 .InBrass(),
             Stud(0.05f).Row(4, 0, 0.38f, 0).Row(2, Width - 0.2f, 0, 0).At(0, -0.55f, -Depth / 2 - 0.06f).Paint(0xFFF3DC),
             (Cylinder(0.075f, 0.03f, 8).Facing() + Taper(0.12f, 0.03f, 0.04f, 0.03f, 0.2f).At(0, -0.12f, 0))
-                .At(0, Seam + 0.03f, -Depth / 2 - 0.135f).Paint(0x281E46)).At(0, 0, Depth / 2 - 0.15f);
+                .At(0, Seam + 0.03f, -Depth / 2 - 0.135f).Paint(Tones.Ink)).At(0, 0, Depth / 2 - 0.15f);
     }
 
     private static Shape VaultDoor()

@@ -101,7 +101,7 @@ internal static class LogLooks
     {
         var dice = new Dice(variety);
         Hue goo = dice.Pick(0x62DB2Eu, 0x3FD669u, 0x8CE62Au);
-        Shape eye = Ball(0.075f, 6).Paint(0xFFFFFF) + Ball(0.04f, 5).At(0, 0.015f, -0.05f).Paint(0x281E46);
+        Shape eye = Ball(0.075f, 6).Paint(0xFFFFFF) + Ball(0.04f, 5).At(0, 0.015f, -0.05f).Paint(Tones.Ink);
         Shape Drip(float length) =>
             Lathe(6, (0, -length - 0.05f), (0.05f, -length - 0.02f), (0.055f, -length + 0.03f), (0.03f, -length / 2), (0.07f, 0));
         return Group(

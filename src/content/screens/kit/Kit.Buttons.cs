@@ -1,6 +1,6 @@
 namespace Hairsplit.Content;
 
-/// <summary>Buttons, toggles and tabs. The fat ones turn grey while they are not interactable.</summary>
+/// <summary>Buttons and toggles. The fat ones turn grey while they are not interactable.</summary>
 public static partial class Kit
 {
     private const float ButtonWidth = 560;
@@ -17,9 +17,6 @@ public static partial class Kit
     /// <summary>Leads to a rewarded video.</summary>
     public static SceneObject VideoButton(Wording wording, Action? click, float width = ButtonWidth) =>
         FatButton(Palette.Video, wording, click, Icons.Video, width);
-
-    public static SceneObject DangerButton(Wording wording, Action? click, Sprite? icon = null, float width = ButtonWidth) =>
-        FatButton(Palette.Danger, wording, click, icon, width);
 
     /// <summary>The lesser choice.</summary>
     public static SceneObject PlainButton(Wording wording, Action? click, Sprite? icon = null, float width = 440) =>
@@ -68,14 +65,6 @@ public static partial class Kit
         toggle.Changed += changed;
         return Area("Toggle", size, size, new BlockingGraphic { IsRaycastTarget = true }, toggle, toggle.OnLook, toggle.OffLook);
     }
-
-    /// <summary>A tab with two looks, "Off" and over it "On", which its owner switches.</summary>
-    public static SceneObject Tab(Sprite icon, Action? click, float width = 220, float height = 140) => Area(
-        "Tab", width, height,
-        Picture(Plates.Button(Palette.Night), width, height,
-            Icon(icon, height * 0.62f).At(0, Plates.FaceLift).Tinted(Color.Hex(0xC4BEE6))).Named("Off"),
-        Picture(Plates.Button(Palette.Coin), width, height, Icon(icon, height * 0.86f).At(0, Plates.FaceLift * 2)).Named("On"))
-        .Clickable(click).Named("Tab");
 
     /// <summary>Makes any object a button over its whole rectangle.</summary>
     public static SceneObject Clickable(this SceneObject each, Action? click, Sprite? disabled = null)

@@ -1,6 +1,6 @@
 namespace Hairsplit.Content;
 
-/// <summary>Gauges, counters and badges.</summary>
+/// <summary>Gauges and badges.</summary>
 public static partial class Kit
 {
     /// <summary>A <see cref="Slider"/> for display; its liquid is the image "Fill".</summary>
@@ -24,12 +24,6 @@ public static partial class Kit
         Plates.RingTrough, size, size,
         Group("Fill", new Image { Sprite = Plates.Ring, Color = color, FillMethod = FillMethod.Clockwise, FillAmount = value }))
         .Named("Ring");
-
-    /// <summary>A dark capsule with an icon ("Icon") over its left end and an amount ("Text").</summary>
-    public static SceneObject Pill(Sprite icon, Wording amount, float width = 300, float height = 84) => Picture(
-        Plates.Capsule(Palette.Night), width, height,
-        Icon(icon, height * 1.32f).Pin(Align.Left, height * 0.34f),
-        Text(amount, height * 0.6f, width - height * 1.25f).At(height * 0.33f, 2)).Named("Pill");
 
     /// <summary>A small coloured plate with a word or two.</summary>
     public static SceneObject Badge(Wording wording, Color color, float width = 170, float height = 68) =>

@@ -3,14 +3,13 @@ using System.Reflection;
 namespace Hairsplit.Content;
 
 /// <summary>
-/// The message table. Each area of the game adds its words in a part of this class beside its screens, with a hundred ids of
+/// The message table. Each area of the game adds its words in a part of this class beside its screens, with ids of
 /// its own; these are the ones that many screens share.
 /// </summary>
 public static partial class Words
 {
     public static readonly Word Ok = new(1, "OK");
     public static readonly Word Next = new(2, "Next");
-    public static readonly Word Back = new(3, "Back");
     public static readonly Word Close = new(4, "Close");
     public static readonly Word Cancel = new(5, "Cancel");
     public static readonly Word Claim = new(6, "Claim");
@@ -19,7 +18,6 @@ public static partial class Words
     public static readonly Word Max = new(9, "MAX");
     public static readonly Word New = new(10, "NEW");
     public static readonly Word Retry = new(11, "Retry");
-    public static readonly Word Skip = new(12, "Skip");
     public static readonly Word Unlock = new(13, "Unlock");
 
     public static IEnumerable<Word> All =>

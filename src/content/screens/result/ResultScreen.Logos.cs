@@ -2,7 +2,7 @@ using static Hairsplit.Content.Kit;
 
 namespace Hairsplit.Content;
 
-// The five logos. Each plays the group "logo" and then "combo"; the bonus logo plays all its tweens at once.
+// The five logos. Each plays the group "logo" and then, if it has that, "combo"; the bonus logo plays all at once.
 public static partial class ResultScreen
 {
     private const float LogoDown = 410;

@@ -183,13 +183,14 @@ internal static class PropLooks
         Cylinder(0.33f, 0.94f, 10).Turned(0, 0, 90).At(0, 0.25f, 0).Paint(0xB45CFF),
         Group(Box(0.13f, 0.52f, 0.7f), Cylinder(0.36f, 0.135f, 10).Turned(0, 0, 90).At(0, 0.25f, 0)).Row(2, 0.66f, 0, 0)
             .Paint(Brass),
-        Group(Spot(0.13f, 0.15f, Brass), Dash(0.04f, 0.1f, Ink).At(0, 0, 0.01f)).At(0, 0.2f, 0.35f)).Glow(0.35f);
+        Group(Spot(0.13f, 0.15f, Brass), Dash(0.04f, 0.1f, Tones.Ink).At(0, 0, 0.01f)).At(0, 0.2f, 0.35f)).Glow(0.35f);
 
     private static Shape PiggyBank() => Group(
         Ellipsoid(0.5f, 0.43f, 0.5f, 14).Gradient(0xFF6AA8, 0xFFB4D4),
-        Group(Spot(0.17f, 0.13f, 0xFF5A9A, 10).Scaled(1, 1, 4), Spot(0.025f, 0.045f, Ink, 6).At(0.06f, 0, 0.07f).BothSides())
+        Group(Spot(0.17f, 0.13f, 0xFF5A9A, 10).Scaled(1, 1, 4),
+            Spot(0.025f, 0.045f, Tones.Ink, 6).At(0.06f, 0, 0.07f).BothSides())
             .OnBall(0.5f, 0, -5),
-        Spot(0.04f, 0.055f, Ink).OnBall(0.475f, 25, 20).BothSides(),
+        Spot(0.04f, 0.055f, Tones.Ink).OnBall(0.475f, 25, 20).BothSides(),
         Leaf(0.3f, 0.26f, 0xFF6AA8).Turned(15, 0, -30).At(0.22f, 0.28f, 0.15f).BothSides(),
         Cylinder(0.1f, 0.2f, 6).At(0.22f, -0.4f, 0.22f).Ring(4).Paint(0xFF5A9A),
         Spot(0.17f, 0.17f, Brass, 10).At(0, 0.5f, 0)).Glow(0.35f);
@@ -201,18 +202,5 @@ internal static class PropLooks
             .Glow(0.45f);
 
     private static Shape Head(float radius, Hue skin) =>
-        Ball(radius, 10).Paint(skin).Glow(0.4f) + Spot(0.03f, 0.04f, Ink, 6).OnBall(radius * 0.96f, 22, 6).BothSides();
-}
-
-/// <summary>The three props that every world has in a look of its own.</summary>
-internal enum Prop
-{
-    /// <summary>A box, about 0.9 m each way.</summary>
-    Crate,
-
-    /// <summary>Something round and juicy, about 1 m across.</summary>
-    Round,
-
-    /// <summary>Something slim, about 1.7 m tall.</summary>
-    Tall,
+        Ball(radius, 10).Paint(skin).Glow(0.4f) + Spot(0.03f, 0.04f, Tones.Ink, 6).OnBall(radius * 0.96f, 22, 6).BothSides();
 }

@@ -130,10 +130,3 @@ internal sealed partial class Course
             Vector3.Up * -from);
     }
 }
-
-/// <summary>The side on which something is passed.</summary>
-internal enum Side
-{
-    Left = -1,
-    Right = 1,
-}

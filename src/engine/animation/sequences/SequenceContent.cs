@@ -7,13 +7,3 @@ public abstract class SequenceContent
 
     public abstract SequenceBehaviour CreateBehaviour();
 }
-
-/// <summary>The ways in which an author may fit a clip's content to its stretch of the track.</summary>
-[Flags]
-public enum ClipCapabilities
-{
-    None = 0,
-    Repeat = 1,
-    Extend = 2,
-    StartOffset = 4,
-}

@@ -8,10 +8,9 @@ public abstract class Pressable : Control
     private const float LongestStep = 1 / 50f;
     private const float AtRest = 0.004f;
 
-    [NotCopied] private float _squashSpeed;
+    private static readonly Vector2 PressedScale = new(0.96f, 0.88f);
 
-    /// <summary>Its size while it is held down.</summary>
-    public Vector2 PressedScale { get; set; } = new(0.96f, 0.88f);
+    [NotCopied] private float _squashSpeed;
 
     [field: NotCopied]
     public bool IsHeld { get; internal set; }

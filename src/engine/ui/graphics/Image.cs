@@ -124,15 +124,3 @@ public sealed class Image : Graphic
 
     private Vector2 UvAt(Vector2 fraction) => Shown?.UvAt(fraction) ?? fraction;
 }
-
-/// <summary>How an image grows with its fill amount.</summary>
-public enum FillMethod
-{
-    FromLeft,
-    FromRight,
-    FromBottom,
-    FromTop,
-
-    /// <summary>Round the middle, starting at the top.</summary>
-    Clockwise,
-}

@@ -1,8 +1,8 @@
 namespace KVX;
 
 /// <summary>
-/// A screen: initialised once, opened with its tween groups "in" and "any", and closed with its group "out".
-/// It is open exactly while its object is switched on.
+/// A screen: initialised once, opened with its tween groups "in" and "any", and closed with its group "out",
+/// any of which it may lack. It is open exactly while its object is switched on.
 /// </summary>
 public class MenuBase : Component
 {
@@ -51,7 +51,7 @@ public class MenuBase : Component
         Co.End(ref _closing);
         _Open();
         _opening = _PlayIfInitialized("in");
-        TweenUtility.PlayForward(_tweens, "any");
+        TweenUtility.PlayForward(TweenUtility.InGroup(_tweens, "any"));
         yield return _opening;
     }
 
@@ -105,5 +105,6 @@ public class MenuBase : Component
         _input_mask ??= this.GetChildComponent<BlockingGraphic>("Mask");
     }
 
-    private Routine? _PlayIfInitialized(string group) => _tweens is null ? null : TweenUtility.PlayWhileEnd(_tweens, group);
+    private Routine? _PlayIfInitialized(string group) =>
+        _tweens is null ? null : TweenUtility.PlayWhileEnd(TweenUtility.InGroup(_tweens, group));
 }

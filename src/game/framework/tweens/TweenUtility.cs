@@ -2,6 +2,7 @@ namespace KVX;
 
 /// <summary>
 /// Plays, pauses and awaits tweens by group name. No name selects them all; no array and destroyed tweens are passed over.
+/// Playing a group that has no tween does nothing, and is logged as the wiring mistake that it is.
 /// </summary>
 public static class TweenUtility
 {
@@ -11,7 +12,10 @@ public static class TweenUtility
 
     /// <summary>The tweens on an object and on those of its descendants that are switched on now.</summary>
     public static Tween[] GetTweens(Transform? transform, string? group = null) =>
-        transform.IsAlive() ? [.. Select(transform.GetAllInChildren<Tween>(), group)] : [];
+        transform.IsAlive() ? InGroup(transform.GetAllInChildren<Tween>(), group) : [];
+
+    /// <summary>Play these without naming a group when the content is free to leave the group out.</summary>
+    public static Tween[] InGroup(Tween[]? tweens, string? group) => [.. Select(tweens, group)];
 
     public static void PlayForward(Tween[]? tweens, string? group = null) => _Play(tweens, group, is_reverse: false);
 
@@ -62,7 +66,7 @@ public static class TweenUtility
 
     internal static Routine PlayWhile(Tween[]? tweens, string? group, bool is_reverse, Predicate<Tween> is_playing)
     {
-        Tween[] targets = [.. Select(tweens, group)];
+        Tween[] targets = [.. _SelectToPlay(tweens, group)];
         if (targets.Length == 0)
             yield break;
 
@@ -87,7 +91,15 @@ public static class TweenUtility
 
     private static void _Play(Tween[]? tweens, string? group, bool is_reverse)
     {
-        foreach (Tween tween in Select(tweens, group))
+        foreach (Tween tween in _SelectToPlay(tweens, group))
             tween.Play(is_reverse);
+    }
+
+    private static List<Tween> _SelectToPlay(Tween[]? tweens, string? group)
+    {
+        List<Tween> selected = Select(tweens, group);
+        if (selected.Count == 0 && tweens is not null && !string.IsNullOrEmpty(group))
+            Log.Error($"There is no tween of the group \"{group}\".");
+        return selected;
     }
 }

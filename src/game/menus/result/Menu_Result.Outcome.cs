@@ -82,7 +82,7 @@ public sealed partial class Menu_Result
         else
         {
             yield return TweenUtility.PlayWhileEnd(tweens, "logo");
-            yield return TweenUtility.PlayWhileEnd(tweens, "combo");
+            yield return TweenUtility.PlayWhileEnd(TweenUtility.InGroup(tweens, "combo"));
         }
     }
 }
