@@ -89,10 +89,19 @@ internal static class PlayEffects
     {
         var streaks = new ParticleLayer
         {
-            Sprite = Needle, Rate = 11, Life = 0.3f, Box = new(0.7f, 3.6f, 1), Direction = -Vector3.Forward, Spread = 0,
+            Sprite = Needle,
+            Rate = 11,
+            Life = 0.3f,
+            Box = new(0.7f, 3.6f, 1),
+            Direction = -Vector3.Forward,
+            Spread = 0,
             Speed = (9, 12),
-            Size = (0.022f, 0.04f), Stretch = new(34, 1), Facing = ParticleFacing.Motion, FollowsEmitter = true,
-            Colors = [Color.White.WithAlpha(0.6f)], ColorOverLife = Gradient.FadeInOut,
+            Size = (0.022f, 0.04f),
+            Stretch = new(34, 1),
+            Facing = ParticleFacing.Motion,
+            FollowsEmitter = true,
+            Colors = [Color.White.WithAlpha(0.6f)],
+            ColorOverLife = Gradient.FadeInOut,
         };
         return new SceneObject("Wind")
         {

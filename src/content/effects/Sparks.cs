@@ -94,22 +94,26 @@ internal static class Sparks
 
     public static ParticleLayer Streaks(int count, float speed, params Color[] colors) =>
         Thrown(Needle, count, speed, 0.08f, colors)
-            with { Life = (0.18f, 0.38f), Drag = 6, Stretch = new(8, 1), Facing = ParticleFacing.Motion };
+            with
+        { Life = (0.18f, 0.38f), Drag = 6, Stretch = new(8, 1), Facing = ParticleFacing.Motion };
 
     public static ParticleLayer Drops(int count, float speed, float size, params Color[] colors) =>
         Thrown(Drop, count, speed, size, colors)
-            with { Gravity = 8, Drag = 1.5f, Stretch = new(1.5f, 1), Facing = ParticleFacing.Motion };
+            with
+        { Gravity = 8, Drag = 1.5f, Stretch = new(1.5f, 1), Facing = ParticleFacing.Motion };
 
     public static ParticleLayer Chips(int count, float speed, float size, params Color[] colors) =>
         Thrown(Chip, count, speed, size, colors) with { Gravity = 8, Drag = 1.5f, Roll = (0, 360), Spin = (-600, 600) };
 
     public static ParticleLayer Puffs(int count, float speed, float size, params Color[] colors) =>
         Thrown(Puff, count, speed, size, colors)
-            with { Gravity = -1.5f, Drag = 6, SizeOverLife = Pop, Roll = (-30, 30), Spin = (-40, 40) };
+            with
+        { Gravity = -1.5f, Drag = 6, SizeOverLife = Pop, Roll = (-30, 30), Spin = (-40, 40) };
 
     public static ParticleLayer Stars(int count, float speed, float size) =>
         Thrown(GoldStar, count, speed, size, [Color.White])
-            with { Gravity = 4, Drag = 3, SizeOverLife = Pop, Spin = (-300, 300) };
+            with
+        { Gravity = 4, Drag = 3, SizeOverLife = Pop, Spin = (-300, 300) };
 
     public static ParticleLayer Twinkles(int count, float speed, float size, params Color[] colors) =>
         Thrown(Lights.Sparkle, count, speed, size, colors) with { Drag = 4, SizeOverLife = Pop };
@@ -120,8 +124,14 @@ internal static class Sparks
 
     private static ParticleLayer Thrown(Sprite sprite, int count, float speed, float size, Color[] colors) => new()
     {
-        Sprite = sprite, Burst = count, Life = (0.45f, 0.8f), Speed = (speed * 0.4f, speed), Size = (size * 0.55f, size),
-        SizeOverLife = Dwindle, Colors = colors, ColorOverLife = Gradient.White,
+        Sprite = sprite,
+        Burst = count,
+        Life = (0.45f, 0.8f),
+        Speed = (speed * 0.4f, speed),
+        Size = (size * 0.55f, size),
+        SizeOverLife = Dwindle,
+        Colors = colors,
+        ColorOverLife = Gradient.White,
     };
 
     private static Color White(float alpha) => Color.White.WithAlpha(alpha);

@@ -77,7 +77,12 @@ internal sealed class FeverPattern(SlashStyle style, Hue night, Sweep[] strokes)
     {
         var dusk = new ParticleLayer
         {
-            Sprite = Sparks.Focus, Burst = 1, Life = 4, Size = 1, Stretch = new(2.3f, 4.1f), FollowsEmitter = true,
+            Sprite = Sparks.Focus,
+            Burst = 1,
+            Life = 4,
+            Size = 1,
+            Stretch = new(2.3f, 4.1f),
+            FollowsEmitter = true,
             Colors = [night],
             ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.07f, Color.White.WithAlpha(0.92f))),
         };
