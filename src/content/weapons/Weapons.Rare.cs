@@ -29,8 +29,8 @@ internal static partial class Weapons
         return Group(
             Grip(Snow, Aqua), Shard(1.1f, 0.14f).At(0, 0.14f, 0), Fan(2, -24, 24, Shard(0.52f, 0.075f)).At(0, 0.14f, 0),
             Fan(2, -62, 62, Shard(0.34f, 0.06f)).At(0, 0.14f, 0),
-            BothFaces(Box(0.022f, 0.13f, 0.02f).At(0, 0.065f, 0)
-                + Box(0.05f, 0.05f, 0.022f).Turned(0, 0, 45).At(0, 0.1f, 0).Fanned(6).At(0, 0.2f, 0.06f)).Paint(Snow).Glow(0.7f));
+            BothFaces((Box(0.022f, 0.13f, 0.02f).At(0, 0.065f, 0) + Box(0.05f, 0.05f, 0.022f).Turned(0, 0, 45).At(0, 0.1f, 0))
+                .Fanned(6).At(0, 0.2f, 0.06f)).Paint(Snow).Glow(0.7f));
     }
 
     private static Shape Thunderbolt() => Group(

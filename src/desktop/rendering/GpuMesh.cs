@@ -55,7 +55,8 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, StreamBuffer indices) : I
         }
 
         int first = indices.Add(corners);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)corners.Length, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)corners.Length, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()
