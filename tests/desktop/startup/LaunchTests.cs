@@ -101,12 +101,16 @@ public sealed class LaunchTests : EngineTest
     private void RepeatUntil(Action[] round, Func<bool> isDone)
     {
         int moves = 0;
+        var random = new Random(1);
         _driver.WaitUntil(() =>
         {
             Assert.DoesNotContain(_driver.Log, line => line.Contains("[Error]") || line.Contains("[Exception]"));
             if (isDone())
                 return true;
 
+            // In a fixed order, one click could open a video and the one meant for the way on cancel it, for ever.
+            if (moves % round.Length == 0)
+                random.Shuffle(round);
             round[moves++ % round.Length]();
             return false;
         });
