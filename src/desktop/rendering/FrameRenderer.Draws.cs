@@ -8,7 +8,7 @@ public sealed partial class FrameRenderer
 {
     // Beyond this distance an outline shrinks with its object, which it would otherwise swallow.
     private const float OutlineFullWidthDistance = 14;
-    private const int TrianglesPerBatch = 4000;
+    private const int TrianglesPerBatch = 6000;
 
     private int _unsentTriangles;
 

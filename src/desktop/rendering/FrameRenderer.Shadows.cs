@@ -8,7 +8,6 @@ public sealed partial class FrameRenderer
 {
     // Both are in texels, and together keep a surface from shadowing itself under the soft filter.
     private const float ShadowSlopeBias = 1.4f, ShadowNormalOffset = 1.4f;
-    private const int SoftShadowTaps = 8;
 
     private Camera? _shadowedCamera;
     private Frustum _shadowReach;

@@ -56,6 +56,6 @@ public sealed partial class FrameRenderer
         program.SetRgb(Uniform.Horizon, air.Horizon);
         program.Set(Uniform.ToShadow, _shadowMap.ToTexture);
         program.Set(Uniform.ShadowOffset, _shadowMap.TexelWidth * ShadowNormalOffset);
-        program.Set(Uniform.Shadow, _hasSoftShadows ? new Vector2(1f / _shadowMap.Size, SoftShadowTaps) : new Vector2(0, 1));
+        program.Set(Uniform.Shadow, new Vector2(1f / _shadowMap.Size, _hasSoftShadows ? 1 : 0));
     }
 }

@@ -1,5 +1,12 @@
 // Put before every shader. Colours are blended as they are picked (sRGB), and leave with premultiplied alpha.
 
+#ifdef GL_ARB_derivative_control
+#extension GL_ARB_derivative_control : enable
+#else
+#define dFdxFine dFdx
+#define dFdyFine dFdy
+#endif
+
 uniform mat4 uViewProjection;
 uniform vec4 uEye;          // a point (w = 1), or the direction towards an orthographic camera (w = 0)
 uniform vec3 uToSun;

@@ -1,5 +1,5 @@
 uniform sampler2DShadow uShadowMap;
-uniform vec2 uShadow;       // the reach of the filter; its taps
+uniform vec2 uShadow;       // the width of a texel; 1 if soft
 uniform vec3 uEmission;
 uniform vec4 uFinish;
 
@@ -17,25 +17,18 @@ in vec3 vToEye;
 out vec4 oColor;
 
 #ifdef SHADOWED
-// Reading the shadow map is most of a software renderer's work. So each pixel of a 2 x 2 block starts at another of the
-// four outer taps, and where they all agree, as they do away from a shadow's edge, that one tap is enough.
+// Reading the shadow map is most of a software renderer's work. So each pixel of a 2 x 2 block reads another of four taps,
+// and learns its neighbours' from the derivatives. Far away, where a texel is no larger than a pixel, its own tap is enough.
 float sunlight()
 {
     vec2 side = sign(fract(gl_FragCoord.xy * 0.5) - 0.5);
-    vec2 offset = (side.x == side.y ? vec2(0.45, 1.2) : vec2(1.2, -0.45)) * side.x * uShadow.x;
-    float open = 0.0, taps = 0.0;
-    bool isSettled;
-    do
-    {
-        float tap = textureLod(uShadowMap, vShadow + vec3(offset, 0.0), 0.0);
-        float spread = fwidth(tap);
-        open += tap;
-        taps += 1.0;
-        isSettled = taps == 1.0 && spread + fwidth(spread) + tap * (1.0 - tap) < 0.002;
-        offset = taps == 4.0 ? 0.33 * vec2(offset.x + offset.y, offset.y - offset.x) : vec2(offset.y, -offset.x);
-    } while (!isSettled && taps < uShadow.y);
+    float blur = uShadow.y * saturate(gl_FragCoord.w * 24.0 - 1.2);
+    vec2 offset = (side.x == side.y ? vec2(0.4, 0.95) : vec2(0.95, -0.4)) * (side.x * uShadow.x * blur);
+    float tap = textureLod(uShadowMap, vShadow + vec3(offset, 0.0), 0.0);
+    float pair = tap - 0.5 * side.x * dFdxFine(tap);
+    float open = mix(tap, pair - 0.5 * side.y * dFdyFine(pair), blur);
+    open = uShadow.y > 0.0 ? open : step(0.5, open);
 
-    open = uShadow.y > 1.0 ? open / taps : step(0.5, open);
     vec3 fromCentre = abs(vShadow - 0.5);
     float reach = saturate((0.5 - max(max(fromCentre.x, fromCentre.y), fromCentre.z)) * 14.0);
     return mix(1.0, open, reach);
