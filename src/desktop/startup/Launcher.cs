@@ -6,6 +6,11 @@ namespace Hairsplit.Desktop;
 /// <summary>The game's start, for the player and for the benchmark alike.</summary>
 public static class Launcher
 {
+    // Should the loading never end, the player gets a window all the same.
+    private const int MostUnseenFrames = 60;
+
+    private static bool IsLoading => !ResourcePack.instance.IsAlive() || MasterDataManager.isLoading;
+
     /// <summary>Opens the window with the game in it, which boots as frames are run. Once in a process.</summary>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Launch(WorldOptions options, Vector2? size = null)
@@ -20,6 +25,10 @@ public static class Launcher
     private static void BeginBoot(CancellationToken windowOpened)
     {
         GameContent.Start();
+
+        // The tables are read one in each frame, and frames that nobody sees need no pacing.
+        for (int frame = 0; frame < MostUnseenFrames && IsLoading; frame++)
+            World.Current.Step(Clock.FixedDelta);
         while (!windowOpened.WaitHandle.WaitOne(TimeSpan.FromSeconds(Clock.FixedDelta)) && !FadeManager.instance.IsFade())
             World.Current.Step(Clock.FixedDelta);
     }
