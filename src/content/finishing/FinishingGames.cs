@@ -3,8 +3,10 @@ namespace Hairsplit.Content;
 /// <summary>The three games at a stage's goal. Each stands on the ground ahead of its origin, and brings its own set.</summary>
 public static class FinishingGames
 {
+    internal const float SetHeight = 4.8f;
+
     private const string RiseGroup = "rise";
-    private const float RiseSeconds = 0.7f;
+    private const float RiseSeconds = 0.45f;
 
     public static IEnumerable<Pool> Pools =>
     [
@@ -30,7 +32,6 @@ public static class FinishingGames
     /// <summary>Adds a wave whose things stand at a place, with the player that far before them.</summary>
     internal static FinishGameBase.WavePointBase AddWave(this SceneObject game, Vector3 place, float distance)
     {
-        const float SetHeight = 4.8f;
         var blocker = new BoxCollider { Size = new Vector3(8, 10, 0.1f), IsTrigger = true };
         SceneObject root = new SceneObject("Wave")
             .With(new SceneObject("Blocker") { blocker }.At(0, 0, -1).OnLayer(GameSettings.eLayer.CutObject));

@@ -37,7 +37,7 @@ internal static class Hero
             }.As(out SceneObject lean),
         }.At(0, EyeHeight, 0);
 
-        SceneObject slasher = Slasher(), model = new SceneObject("Model") { new HeroStance() };
+        SceneObject slasher = Slasher(), model = new SceneObject("Model") { new HeroStance(), new HeroCharge() };
         return new SceneObject("Player")
         {
             new Player
@@ -53,6 +53,7 @@ internal static class Hero
             new BoxCollider { Center = Vector3.Up * EyeHeight / 2, Size = new(0.5f, EyeHeight, 0.2f), IsTrigger = true },
             Wall(new PlayerSlowField(), SlowReach),
             Wall(new PlayerGameOver(), HurtReach),
+            LensGuard.Build().At(0, EyeHeight, 0),
             head,
             model,
             slasher,
@@ -86,11 +87,10 @@ internal static class Hero
         }.Hidden();
     }
 
-    private static SceneObject SlashSword()
+    private static SceneObject SlashSword() => new("SlashSword")
     {
-        // Nearly in line with the blade, so that it comes from the picture's edge whichever way the stroke runs.
-        SceneObject arm = HeroArm.Build(new(0.88f, -0.14f, -0.45f)).Turned(0, 0, -90).At(0, -0.03f, 0).Scaled(1.7f);
-        arm.Require<MeshRenderer>().CastsShadows = true;
-        return new("SlashSword") { new SceneObject("Holder") { new SwingGrip(), arm }.Scaled(0.75f) };
-    }
+        new SceneObject("Holder").Scaled(SwingGrip.WeaponScale).As(out SceneObject holder),
+        HeroArm.Build(SwingGrip.ArmReach).Scaled(SwingGrip.ArmScale).As(out SceneObject arm),
+        new SwingGrip { _holder = holder.Transform, _arm = arm.Transform },
+    };
 }

@@ -2,30 +2,25 @@ using static Hairsplit.Content.Shapes;
 
 namespace Hairsplit.Content;
 
-/// <summary>The sword that is drawn and sheathed before the hero's eyes. It stands in the camera's space.</summary>
+/// <summary>The weapon that is drawn and sheathed before the hero's eyes. It stands in the camera's space.</summary>
 internal static class HeroSword
 {
+    /// <summary>The scabbard's size before it is fitted to a weapon.</summary>
+    public const float Length = 0.62f, Width = 0.082f, Thickness = 0.04f;
+
+    public const float WeaponScale = 0.58f;
+
     private const string Blade = "Pair/Blade", Scabbard = "Pair/Scabbard";
-    private const float Length = 0.62f;
+    private const float GripX = 0.115f;
 
     private static readonly Hue Cord = 0xE8384F, Lacquer = 0x2C2A5E;
 
     /// <summary>Where the blade goes into the scabbard.</summary>
     public static Vector3 Mouth { get; } = new(0.06f, -0.12f, 0.8f);
 
-    // Both lie along x with the guard at the origin: the blade and the scabbard to the left, the hilt to the right.
-    private static Mesh BladeMesh => field ??= Group(
-        Extrude(0.018f, 0.009f, (0, -0.03f), (0, 0.03f), (-Length + 0.08f, 0.034f), (-Length, 0), (-Length + 0.08f, -0.034f))
-            .Gradient(0xFFFFFF, 0xB8D0F4).Glow(0.45f),
-        Box(Length * 0.68f, 0.013f, 0.02f).At(-Length * 0.42f, 0, 0).Paint(0x6F9BE8).Glow(0.45f),
-        Capsule(0.02f, 0.17f, 8).At(0.018f, 0, 0).Paint(Tones.Gold).Glow(0.3f),
-        Ball(0.027f, 8).Row(2, 0, 0.16f, 0).At(0.012f, 0, 0).Paint(Tones.Gold).Glow(0.3f),
-        Forms.Jewel(0.026f, Cord).Turned(0, 180, 0).At(0.018f, 0, -0.018f),
-        Along(Cylinder(0.023f, 0.19f, 8).Paint(Tones.Blue), 0.12f),
-        Ball(0.034f, 8).At(0.22f, 0, 0).Paint(Tones.Gold).Glow(0.3f)).ToMesh();
-
+    // It lies along x, to the left of its mouth at the origin.
     private static Mesh ScabbardMesh => field ??= Group(
-        Box(Length + 0.03f, 0.082f, 0.04f, 0.014f).Smooth().Gradient(Lacquer, 0x5A55B0).At(-Length / 2 - 0.02f, 0, 0),
+        Box(Length + 0.03f, Width, Thickness, 0.014f).Smooth().Gradient(Lacquer, 0x5A55B0).At(-Length / 2 - 0.02f, 0, 0),
         Box(0.026f, 0.092f, 0.048f, 0.012f).Paint(Tones.Gold).Row(2, Length, 0, 0).At(-Length / 2 - 0.016f, 0, 0),
         Box(0.016f, 0.09f, 0.047f, 0.008f).Paint(Cord).Row(3, 0.024f, 0, 0).At(-0.26f, 0, 0)).ToMesh();
 
@@ -42,15 +37,21 @@ internal static class HeroSword
         new MotionPlayer(Motions),
         new SceneObject("Pair")
         {
-            Part("Blade", BladeMesh).With(HeroArm.Build(new(0.5f, -0.72f, -0.48f)).At(0.11f, 0, 0)),
-            Part("Scabbard", ScabbardMesh).With(HeroArm.Build(new(-0.5f, -0.72f, -0.48f)).At(-0.12f, 0, 0)),
+            new SceneObject("Blade")
+            {
+                new SceneObject("Weapon") { new MeshRenderer { CastsShadows = false }.As(out MeshRenderer weapon) }
+                    .At(GripX, 0, 0).Turned(0, 0, 90).Scaled(WeaponScale),
+                HeroArm.Build(new(0.5f, -0.72f, -0.48f)).At(GripX, 0, 0),
+            },
+            new SceneObject("Scabbard")
+            {
+                new SceneObject("Case") { new MeshRenderer(ScabbardMesh, Materials.Figure) { CastsShadows = false } }
+                    .As(out SceneObject scabbard),
+                HeroArm.Build(new(-0.5f, -0.72f, -0.48f)).At(-0.12f, 0, 0).As(out SceneObject hand),
+            },
+            new WornWeapon { _weapon = weapon, _scabbard = scabbard.Transform, _hand = hand.Transform },
         }.At(Mouth).Turned(0, 0, 18),
     };
-
-    private static SceneObject Part(string name, Mesh mesh) =>
-        new(name) { new MeshRenderer(mesh, Materials.Figure) { CastsShadows = false } };
-
-    private static Shape Along(Shape upright, float x) => upright.Turned(0, 0, 90).At(x, 0, 0);
 
     private static MotionClip Idle() =>
         new MotionClip("Idle", loops: true).Move(Blade, (0, 0, 0, 0)).Move(Scabbard, (0, 0, 0, 0));

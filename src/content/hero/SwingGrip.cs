@@ -1,28 +1,83 @@
 namespace Hairsplit.Content;
 
 /// <summary>
-/// Places the weapon on its carrier, whose x axis runs along the stroke: its tip on the stroke, and its grip on the lower
-/// side, where the hero's hand is.
+/// Makes a swing of the carrier's flight. The hand stays low in the picture, on an arm that comes from the hero's side, and the
+/// weapon points from there at the carrier, edge first. All places are in the camera's space.
 /// </summary>
 internal sealed class SwingGrip : Component
 {
-    private const float Tilt = 42, Lag = 6;
+    public const float WeaponScale = 0.76f, ArmScale = 1.1f;
 
-    private static readonly Vector3 Grip = new(-0.34f, -0.56f, 0.05f);
+    /// <summary>The part of the weapon that passes through the stroke, in metres from the hand.</summary>
+    private const float StrikingLength = Weapons.Reach * WeaponScale * 0.8f;
 
-    [NotCopied] private bool _isPlaced;
+    /// <summary>The swing starts this far before the cut and ends this far past it, on a plane a metre from the eye.</summary>
+    private const float WindUp = 0.3f, FollowThrough = 0.6f;
 
-    protected override void OnEnable() => _isPlaced = false;
+    private const float WindUpSeconds = 0.12f, LeavesAt = 0.17f, GoneAt = 0.4f;
 
-    // The carrier is turned to the stroke only after it has been switched on.
+    /// <summary>How much of the blade's travel the hand shares.</summary>
+    private static readonly Vector2 HandShare = new(0.38f, 0.3f);
+
+    /// <summary>An upright stroke is struck from the side, or the blade would be seen edge on.</summary>
+    private const float SideStep = 0.16f;
+
+    private const float HighestHand = -0.26f, HandFromEdge = 0.27f;
+
+    private static readonly Vector3 Rest = new(0.04f, -0.42f, 0.8f), Elbow = new(0.42f, -0.95f, 0.45f);
+
+    /// <summary>The way out of the picture: down, and on to the side that the stroke runs to.</summary>
+    private static readonly Vector3 Away = new(0.9f, -1.8f, 0);
+
+    internal Transform _holder = null!, _arm = null!;
+
+    [NotCopied] private float _time;
+    [NotCopied] private Vector2 _cut, _stroke;
+
+    /// <summary>From the fist to the elbow, in the arm's own space.</summary>
+    public static Vector3 ArmReach { get; } = new(0.6f, 0, -0.8f);
+
+    protected override void OnEnable() => _time = 0;
+
+    // The carrier is put before the camera and turned to the stroke only after it has been switched on.
     protected override void OnLateFrame()
     {
-        if (_isPlaced)
-            return;
+        Transform eye = Transform.Parent!;
+        if (_time == 0)
+        {
+            _cut = Transform.LocalPosition.XY / Transform.LocalPosition.Z;
+            _stroke = eye.InverseTransformDirection(Transform.Right).XY.Normalized;
+        }
 
-        bool isUpright = Transform.Parent!.Up.Y >= 0;
-        Transform.LocalPosition = isUpright ? Grip : Grip with { Y = -Grip.Y };
-        Transform.LocalEulerAngles = new Vector3(isUpright ? Tilt : 180 - Tilt, 0, -Lag);
-        _isPlaced = true;
+        float flown = MathF.Min(Vector2.Dot(Transform.LocalPosition.XY - _cut, _stroke), FollowThrough);
+        float woundUp = WindUp * (1 - Curve.EaseOut.Evaluate(Maths.Clamp01(_time / WindUpSeconds)));
+        Vector2 aim = _cut + _stroke * (flown - woundUp);
+        Vector3 hand = HandFor(aim), blade = BladeFrom(hand, aim.WithZ(1).Normalized);
+
+        float leaving = Curve.EaseIn.Evaluate(Maths.InverseLerp(LeavesAt, GoneAt, _time));
+        hand += Away with { X = Away.X * _stroke.X } * leaving;
+        _holder.Position = _arm.Position = eye.TransformPoint(hand);
+        _holder.Rotation = eye.Rotation * Quaternion.Look(Vector3.Cross(_stroke.WithZ(), blade), blade);
+
+        // The forearm points exactly at the elbow, and the fist lies as nearly along the grip as that allows.
+        Quaternion toElbow = Quaternion.Look((Elbow + Away with { X = 0 } * leaving - hand).Normalized, -blade);
+        _arm.Rotation = eye.Rotation * toElbow * Quaternion.Conjugate(Quaternion.Look(ArmReach, Vector3.Right));
+        _time += Clock.Delta;
+    }
+
+    /// <summary>The direction in which the striking part of the weapon comes to lie on a line of sight, or nearest to it.</summary>
+    private static Vector3 BladeFrom(Vector3 hand, Vector3 sight)
+    {
+        const float LeastDepth = 0.3f;
+        float along = Vector3.Dot(hand, sight), beside = hand.LengthSquared() - along * along;
+        float depth = MathF.Sqrt(MathF.Max(StrikingLength * StrikingLength - beside, LeastDepth * LeastDepth));
+        return (sight * (along + depth) - hand).Normalized;
+    }
+
+    private Vector3 HandFor(Vector2 aim)
+    {
+        float side = _cut.X > HandFromEdge / 2 ? -SideStep * 2 : SideStep;
+        Vector3 hand = Rest + (aim * HandShare).WithZ() + Vector3.Right * (side * _stroke.Y * _stroke.Y);
+        return hand with { X = Math.Clamp(hand.X, -HandFromEdge, HandFromEdge), Y = MathF.Min(hand.Y, HighestHand) };
     }
 }

@@ -39,6 +39,22 @@ internal sealed class StageShots : ShotSet
         CutThrough("cut-level", Sight.Bullets[0], new Vector2(-170, 15));
     }
 
+    /// <summary>The swing that follows a stroke in each of eight directions, at the middle and the edges of the picture.</summary>
+    public void Swings()
+    {
+        StageRun.Prepare(this);
+        Gunner[] posts = [Centre(Plain), HighRight(Plain), Left(Plain)];
+        for (int degrees = 0; degrees < 360; degrees += 45)
+        {
+            Gunner gunner = posts[degrees / 45 % posts.Length];
+            StageRun run = new StageRun(this, course => course.Run(3).Wave(gunner).Run(20).Goal()).Start().ToSlowMotion();
+            StepSeconds(1.5f);
+            CutThrough($"swing-{degrees:000}", Sight.Bullets[0], (Quaternion.Euler(0, 0, degrees) * Vector3.Right).XY * 150);
+            Film($"swing-{degrees:000}-after", pictures: 4, framesApart: 7);
+            run.TearDown();
+        }
+    }
+
     public void Gimmicks()
     {
         StageRun.Prepare(this);
@@ -70,6 +86,19 @@ internal sealed class StageShots : ShotSet
         StageRun run = Begin(Left(Plain)).ToSlowMotion();
         Co.Run(run.Stage._player!.StorageSwordReaction());
         Film("sheathe", pictures: 5, framesApart: 10);
+    }
+
+    public void SheatheEveryWeapon()
+    {
+        StageRun.Prepare(this);
+        foreach (MasterData_Skin.Skin weapon in Save.GetMasterSkinDatas(eSkinType.Weapon))
+        {
+            Save.UnLockSkin(weapon.id);
+            StageRun run = new StageRun(this).Start().ToSlowMotion();
+            Co.Run(run.Stage._player!.StorageSwordReaction());
+            Film($"sheathe-{weapon.id}", pictures: 2, framesApart: 22);
+            run.TearDown();
+        }
     }
 
     /// <summary>The same stage in each world's colours.</summary>

@@ -3,7 +3,10 @@ namespace Hairsplit.Content;
 /// <summary>How the playable characters move. A weapon may be in the right hand, so that arm keeps clear of the head.</summary>
 internal static class HeroMotions
 {
-    private const float FadeSeconds = 0.2f;
+    /// <summary>The "State" of the run into a parry, which follows the states that the game asks for.</summary>
+    public const int ChargeState = (int)PlayerSkinAnimation.eState.Idle01 + 1;
+
+    private const float FadeSeconds = 0.2f, StrideBeat = 0.1f;
 
     private static readonly Reach LeftHandOnHip = new(-0.06f, -0.26f, 0.05f, Roll: -40);
 
@@ -74,6 +77,41 @@ internal static class HeroMotions
         Wind = 14,
     };
 
+    private static readonly Pose RightStride = Guard with
+    {
+        Shift = new(0, 0.02f, 0.04f),
+        Hips = new(12, -12, 0),
+        Chest = new(8, 8, 0),
+        Head = new(-14, 4, 0),
+        LeftHand = new(-0.14f, -0.12f, 0.26f),
+        RightFoot = new(0.04f, 0.12f, 0.24f, Pitch: -20),
+        LeftFoot = new(-0.04f, 0.22f, -0.26f, Pitch: 55),
+        Wind = 48,
+    };
+
+    private static readonly Pose LeftStride = RightStride with
+    {
+        Hips = new(12, 12, 0),
+        Chest = new(8, -16, 0),
+        LeftHand = new(-0.2f, -0.2f, -0.18f),
+        RightFoot = new(0.04f, 0.22f, -0.26f, Pitch: 55),
+        LeftFoot = new(-0.04f, 0.12f, 0.24f, Pitch: -20),
+    };
+
+    private static readonly Pose OnRightFoot = RightStride with
+    {
+        Shift = new(0, -0.08f, 0.04f),
+        Hips = new(12, 0, 0),
+        Chest = new(10, -4, 0),
+        LeftHand = new(-0.18f, -0.22f, 0.05f),
+        RightFoot = new(0.04f, 0, 0),
+        LeftFoot = new(-0.04f, 0.15f, -0.04f, Pitch: 25),
+        Wind = 36,
+    };
+
+    private static readonly Pose OnLeftFoot =
+        OnRightFoot with { RightFoot = new(0.04f, 0.15f, -0.04f, Pitch: 25), LeftFoot = new(-0.04f, 0, 0) };
+
     private static readonly Pose AtEase = Pose.Rest with
     {
         Shift = new(-0.025f, -0.01f, 0),
@@ -126,7 +164,7 @@ internal static class HeroMotions
         Wind = 35,
     };
 
-    /// <summary>In the order of <see cref="PlayerSkinAnimation.eState"/>.</summary>
+    /// <summary>In the order of <see cref="PlayerSkinAnimation.eState"/>, and then the charge.</summary>
     public static Performance[] All { get; } =
     [
         new Performance("SwordReady", Ready).To(Swayed, 0.8f).To(Ready, 0.8f)
@@ -141,6 +179,8 @@ internal static class HeroMotions
             .To(WaveOut, 0.3f).To(WaveIn, 0.2f).To(WaveOut, 0.2f).To(WaveIn, 0.2f).To(WaveOut, 0.2f).To(Proud, 0.4f).Hold(1.6f)
             .To(Crouched, 0.25f).To(Airborne, 0.24f, Curve.EaseOut).To(Crouched with { Squint = 0 }, 0.24f, Curve.EaseIn)
             .To(Proud, 0.45f, Curve.Overshoot).Looping(),
+        new Performance("Charge", RightStride).To(OnRightFoot, StrideBeat, Curve.EaseIn).To(LeftStride, StrideBeat, Curve.EaseOut)
+            .To(OnLeftFoot, StrideBeat, Curve.EaseIn).To(RightStride, StrideBeat, Curve.EaseOut).Looping(0),
     ];
 
     /// <summary>How a character stands for its icon.</summary>

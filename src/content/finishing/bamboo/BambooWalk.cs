@@ -24,6 +24,8 @@ internal static class BambooWalk
         {
             game._wave_points[i] = new(set.AddWave(Vector3.Forward * (FirstGateZ + i * GateSpacing), ViewDistance));
             game._wave_points[i].objectRoot.Owner.Add(WorldStructure.Build("Gate", Gate));
+            if (i < WaveCount - 1)
+                game._wave_points[i].objectRoot.Owner.Add(new SinksAtTheEnd { _game = game });
         }
 
         game._tweens = [game._wave_points[0].objectRoot.Require<Tween>()];

@@ -47,9 +47,11 @@ internal static class GalleryScreen
                 Offer(VideoButton(Words.GalleryUpgrade, menu.OnClickUpgrade, 700), out menu._upgradeButton, SuccessorDelay),
                 Offer(Notice(Icons.Lock, Words.GalleryCaged), out menu._topLockText),
                 Offer(Notice(Icons.Chest, Words.GalleryElsewhere), out menu._unlockGuideToSkin)).Bottom(ActionY),
-            Offer(FatButton(Palette.Plain, Words.GalleryRegular, menu.OnClickRegular, Icons.Character, 460),
+            Offer(FatButton(Palette.Plain, Words.GalleryRegular, menu.OnClickRegular, Icons.Character, 460)
+                .With(FinishMark.Build(isGold: false)),
                 out menu._changeRegularButton, SuccessorDelay).Bottom(ActionY, -245),
-            Offer(FatButton(Palette.Coin, Words.GalleryGold, menu.OnClickGolden, Icons.Crown, 460),
+            Offer(FatButton(Palette.Coin, Words.GalleryGold, menu.OnClickGolden, Icons.Crown, 460)
+                .With(FinishMark.Build(isGold: true)),
                 out menu._changeGoldButton, SuccessorDelay).Bottom(ActionY, 245));
     }
 

@@ -50,6 +50,7 @@ internal static class InGameScreens
             .Top(200).SlideIn(0, 120, "top").FadeIn("top").With(Tweens.PlayOnEnable("top"));
     }
 
+    /// <summary>Only its light is dimmed between waves: the button itself stays solid.</summary>
     private static SceneObject Fever(Menu_InGame menu)
     {
         const float Size = 240;
@@ -58,10 +59,15 @@ internal static class InGameScreens
         SceneObject ring = RingGauge(Palette.Orange, Size).Out("Fill", out Image fill);
         return Area(
             "Fever", Size, Size,
-            new CanvasGroup().As(out menu._fever_canvas_group),
-            Group("Ready", Sunburst(520), Sparkles(380), Headline(Words.FeverReady, 64, width: 280).At(0, 156).Tilted(5))
-                .As(out menu._fever_max_effect_root),
-            Picture(menu._fever_icon_sprites[0], 186, 194).At(0, -6).Out(out menu._fever_icon_image),
+            Picture(menu._fever_icon_sprites[0], 186, 194).At(0, -6),
+            Group(
+                "Light",
+                new CanvasGroup().As(out menu._fever_canvas_group),
+                Group(
+                    "Ready", new CanvasGroup(), new HiddenWhileDim { _dimmer = menu._fever_canvas_group },
+                    Sunburst(520), Sparkles(380), Headline(Words.FeverReady, 64, width: 280).At(0, 156).Tilted(5))
+                    .As(out menu._fever_max_effect_root),
+                Picture(menu._fever_icon_sprites[0], 186, 194).At(0, -6).Out(out menu._fever_icon_image)),
             ring.With(new Slider { Fill = fill }.As(out menu._fever_slider)),
             Icon(Icons.Flame, 124).At(0, 6).Out(out menu._fever_skin_image),
             Badge("0%", Palette.Night, 132, 58).Out(out menu._fever_progress_text).Bottom(2))
