@@ -65,7 +65,7 @@ internal sealed class SwingGrip : Component
         _time += Clock.Delta;
     }
 
-    /// <summary>The direction in which the striking part of the weapon comes to lie on a line of sight, or nearest to it.</summary>
+    /// <summary>The direction that puts the weapon's striking part on a line of sight, or nearest to it.</summary>
     private static Vector3 BladeFrom(Vector3 hand, Vector3 sight)
     {
         const float LeastDepth = 0.3f;

@@ -44,7 +44,7 @@ public sealed class FigureTests : EngineTest
 
             for (int state = 0; state < HeroMotions.All.Length; state++)
             {
-                hero.Anim.Play(state);
+                player.Play(MotionGraph.Hash($"Base Layer.{HeroMotions.All[state].Name}"));
                 for (float time = 0; time < 1; time += 0.005f)
                 {
                     player.Play(player.StateHash, time);

@@ -39,7 +39,7 @@ internal sealed class StageShots : ShotSet
         CutThrough("cut-level", Sight.Bullets[0], new Vector2(-170, 15));
     }
 
-    /// <summary>The swing that follows a stroke in each of eight directions, at the middle and the edges of the picture.</summary>
+    /// <summary>The swing after a stroke in each of eight directions, at the middle and the edges of the picture.</summary>
     public void Swings()
     {
         StageRun.Prepare(this);
