@@ -7,6 +7,7 @@ namespace Hairsplit.Playtest;
 /// <summary>
 /// Boots the game in the real window, lets the skilled bot play a bonus stage and a boss, and prints what the frames cost.
 /// Each frame covers a sixtieth of a second however long it takes, so that every machine plays the same game.
+/// With no runs, it stops after the boot.
 /// </summary>
 internal sealed class BenchCommand(GameWindow window)
 {
@@ -27,7 +28,7 @@ internal sealed class BenchCommand(GameWindow window)
     public static int Run(Arguments arguments)
     {
         int runs = arguments.TakeNumber("--runs") ?? 2;
-        if (runs == 0 || arguments.TakeWord() is not null)
+        if (arguments.TakeWord() is not null)
             throw new UsageException();
 
         DirectoryInfo saveFolder = Directory.CreateTempSubdirectory("hairsplit-");
@@ -51,7 +52,13 @@ internal sealed class BenchCommand(GameWindow window)
 
     private void Measure(int runs)
     {
-        double bootSeconds = Boot();
+        double bootSeconds = Math.Round(Boot(), 2);
+        if (runs == 0)
+        {
+            Console.WriteLine(JsonSerializer.Serialize(new { boot_s = bootSeconds }));
+            return;
+        }
+
         DisplaySettings.Current.VerticalSyncCount = 0;
         for (int run = 0; run < runs; run++)
             PlayRun(nextLevel: run % 2 == 0 ? BossLevel : BonusLevel);
@@ -65,7 +72,7 @@ internal sealed class BenchCommand(GameWindow window)
             step_ms_p99 = Percentile(_running, frame => frame.StepMs, 0.99),
             frame_ms = Percentile(_running, frame => frame.FrameMs, 0.5),
             bytes_per_frame = Percentile(_running, frame => frame.Bytes, 0.5),
-            boot_s = Math.Round(bootSeconds, 2),
+            boot_s = bootSeconds,
         }));
     }
 
