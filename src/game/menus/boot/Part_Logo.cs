@@ -8,6 +8,9 @@ public sealed class Part_Logo : PartBase
     private const string LoadingScreen = "Canvas_Loading";
     private const string SoundBundle = "AssetBundles/InApp/Sound";
 
+    /// <summary>The player is waiting, so the boot's two fades are brisk. The title restores the usual length.</summary>
+    private const float FadeSeconds = 0.12f;
+
     private bool _is_finished_loading;
     private Menu_Loading? _menu_loading;
 
@@ -45,6 +48,7 @@ public sealed class Part_Logo : PartBase
 
         while (_menu_loading is { IsLoadCompleted: false })
             yield return null;
+        FadeManager.instance.GetFade<Fade>(FadeManager.eFadeType.Color)?.duration = FadeSeconds;
         yield return FadeManager.instance.FadeStart();
 
         while (MessageManager.isLoading)

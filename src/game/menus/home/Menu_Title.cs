@@ -143,6 +143,7 @@ public sealed class Menu_Title : MenuBase
     private Routine _Welcome()
     {
         yield return FadeManager.instance.FadeEnd();
+        FadeManager.instance.GetFade<Fade>(FadeManager.eFadeType.Color)?.ResetParameter();
         yield return _menu_comeback.Open(true);
         AnalyticsService.LogEvent("Ad", "impression", "OfflineMore");
         yield return _menu_comeback.WaitClose();
