@@ -10,6 +10,17 @@ public sealed partial class FrameRenderer
     private readonly Queue<Rehearsal> _rehearsals = new(Rehearsals());
     private int _nextPage;
 
+    /// <summary>Has the driver start its compilers, which it leaves until they are needed. It leaves the world alone.</summary>
+    public void WarmUp()
+    {
+        _picture.Bind(1, 1, samples: 1);
+        _textures[new Texture(4, 4)].Bind();
+        _textures[new Texture(6, 6)].Bind();
+        _gl.BindVertexArray(_emptyArray);
+        Use(new ShaderKey("sky"));
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
     /// <summary>Tries out one more kind of draw, or else brings a page of sprites up to date. Call it between pictures.</summary>
     public void Rehearse()
     {

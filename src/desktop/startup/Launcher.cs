@@ -15,7 +15,6 @@ public static class Launcher
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Launch(WorldOptions options, Vector2? size = null)
     {
-        Precompiler.Start("Hairsplit.Engine", "Hairsplit", "Hairsplit.Game", "Hairsplit.Content");
         Workshop.Open();
         Task.Run(GameContent.PrepareData);
         return new GameWindow(options, size, BeginBoot);

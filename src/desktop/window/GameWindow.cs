@@ -33,6 +33,8 @@ public sealed class GameWindow : IDisposable
         {
             _window = new GlWindow(Title);
             Renderer = new FrameRenderer(_window.Gl);
+            Renderer.WarmUp();
+            _speaker = Speaker.Open();
         }
         finally
         {
@@ -41,7 +43,6 @@ public sealed class GameWindow : IDisposable
         }
 
         _events = new WindowEvents(_window, World);
-        _speaker = Speaker.Open();
         World.Get<AudioSystem>().Device = _speaker?.Mixer;
         _window.Show(size ?? _window.FittingSize(World.ScreenSize));
     }
