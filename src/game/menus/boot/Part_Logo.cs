@@ -9,7 +9,7 @@ public sealed class Part_Logo : PartBase
     private const string SoundBundle = "AssetBundles/InApp/Sound";
 
     /// <summary>The player is waiting, so the boot's two fades are brisk. The title restores the usual length.</summary>
-    private const float FadeSeconds = 0.12f;
+    private const float FadeSeconds = 0.18f;
 
     private bool _is_finished_loading;
     private Menu_Loading? _menu_loading;
