@@ -19,7 +19,7 @@ public sealed partial class FrameRenderer
         Material material = item.Material;
         Texture? texture = item.Texture ?? material.Texture;
         if (texture is not null)
-            _textures[texture].Bind();
+            _uploads.Patches += _textures[texture].Bind();
 
         ShaderProgram program = Use(ShaderFor(item, isTextured: texture is not null, isShadowed));
         SetMaterial(program, material);
@@ -103,7 +103,8 @@ public sealed partial class FrameRenderer
     private int DrawMesh(ShaderProgram program, in DrawItem item, bool isInsideOut = false)
     {
         GpuMesh mesh = _meshes[item.Mesh!];
-        mesh.Refresh(needsHull: item.Material.OutlineWidth > 0);
+        if (mesh.Refresh(needsHull: item.Material.OutlineWidth > 0))
+            _uploads.Meshes++;
 
         Matrix4x4 toWorld = item.ToWorld;
         PosedShape? posed = item.Count > 0 ? _skinner.Pose(_list, item, mesh.Shape) : null;

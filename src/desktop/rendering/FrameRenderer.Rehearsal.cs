@@ -5,8 +5,11 @@ namespace Hairsplit.Desktop;
 
 // What would hold up a frame the first time that it is needed is done ahead, a little after each frame. A driver compiles a
 // shader anew for each kind of texture, blending and target, so each kind of draw is tried out while the game is still loading.
+// Whether each side of a texture is a power of two makes a kind of its own, for the mipmaps as for the draws.
 public sealed partial class FrameRenderer
 {
+    private static readonly (int Width, int Height)[] MipmappedSizes = [(4, 4), (6, 6), (6, 4), (4, 6)];
+
     private readonly Queue<Rehearsal> _rehearsals = new(Rehearsals());
     private int _nextPage;
 
@@ -14,8 +17,8 @@ public sealed partial class FrameRenderer
     public void WarmUp()
     {
         _picture.Bind(1, 1, samples: 1);
-        _textures[new Texture(4, 4)].Bind();
-        _textures[new Texture(6, 6)].Bind();
+        foreach ((int width, int height) in MipmappedSizes)
+            _textures[new Texture(width, height)].Bind();
         _gl.BindVertexArray(_emptyArray);
         Use(new ShaderKey("sky"));
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
@@ -27,7 +30,7 @@ public sealed partial class FrameRenderer
         if (_rehearsals.TryDequeue(out Rehearsal next))
             TryOut(next);
         else if (SpritePainter.PageCount > 0 && !Workshop.IsBusy)
-            _textures[SpritePainter.PageAt(_nextPage = (_nextPage + 1) % SpritePainter.PageCount)].Bind();
+            _uploads.Patches += _textures[SpritePainter.PageAt(_nextPage = (_nextPage + 1) % SpritePainter.PageCount)].Bind();
     }
 
     private void TryOut(Rehearsal next)
@@ -43,9 +46,8 @@ public sealed partial class FrameRenderer
 
     private static IEnumerable<Rehearsal> Rehearsals()
     {
-        // Whether the sides are powers of two counts too.
-        Texture even = new(4, 4), page = new(6, 6), pattern = new(6, 6) { Repeats = true };
-        Texture glyphs = new(4, 4) { HasMipmaps = false };
+        Texture[] pictures = Array.ConvertAll(MipmappedSizes, size => new Texture(size.Width, size.Height));
+        Texture page = pictures[1], pattern = new(6, 6) { Repeats = true }, glyphs = new(4, 4) { HasMipmaps = false };
         var speck = new Mesh { Vertices = [Vector3.Zero], SubMeshes = [[0, 0, 0]] };
         Material matte = new(), shiny = new() { Gloss = 1 };
         Material onTop = UiMaterials.Picture.Copy();
@@ -63,7 +65,8 @@ public sealed partial class FrameRenderer
         yield return Stream(onTop, page, isInScene: true);
         foreach (bool isInScene in (bool[])[false, true])
         {
-            foreach (Texture? texture in (Texture?[])[null, page, even])
+            yield return Stream(UiMaterials.Picture, null, isInScene);
+            foreach (Texture texture in pictures)
                 yield return Stream(UiMaterials.Picture, texture, isInScene);
             yield return Stream(UiMaterials.Text, glyphs, isInScene);
         }

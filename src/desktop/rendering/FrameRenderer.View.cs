@@ -34,7 +34,11 @@ public sealed partial class FrameRenderer
     private ShaderProgram Use(ShaderKey key)
     {
         if (!_programs.TryGetValue(key, out ShaderProgram? program))
+        {
             _programs[key] = program = new ShaderProgram(_gl, key);
+            _uploads.Programs++;
+        }
+
         if (program != _program)
             (_program = program).Use();
         if (program.ViewStamp != _viewStamp)

@@ -22,6 +22,7 @@ public sealed partial class FrameRenderer
     private readonly int _maxSamples;
     private DrawList _list = new();
     private Vector2 _pictureSize;
+    private Uploads _uploads;
 
     public FrameRenderer(GL gl)
     {
@@ -53,6 +54,14 @@ public sealed partial class FrameRenderer
     /// <summary>The memory that they take up.</summary>
     public long ResidentBytes => _meshes.Copies.Sum(mesh => mesh.Bytes) + _textures.Copies.Sum(texture => texture.Bytes);
 
+    /// <summary>Answers what went to the GPU since the last call, rehearsals included.</summary>
+    public Uploads TakeUploads()
+    {
+        Uploads taken = _uploads;
+        _uploads = default;
+        return taken;
+    }
+
     private int SampleCount => Math.Min(DisplaySettings.Current.SampleCount, _maxSamples);
 
     /// <summary>Draws the picture off the screen, at a size in real pixels.</summary>
@@ -62,6 +71,7 @@ public sealed partial class FrameRenderer
         (_list, _pictureSize, DrawCount, TriangleCount) = (list, new Vector2(width, height), 0, 0);
         _gl.Fill<StreamVertex>(
             BufferTargetARB.ArrayBuffer, _streamBuffer, CollectionsMarshal.AsSpan(list.Vertices), BufferUsageARB.StreamDraw);
+        UpdateTextures();
         DrawShadows(settings);
 
         // Flat layers have soft edges of their own, and blend much faster once the samples have been merged.
@@ -102,6 +112,23 @@ public sealed partial class FrameRenderer
         _picture.BindForReading();
         _gl.ReadPixels<byte>(0, 0, (uint)_picture.Width, (uint)_picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         return pixels;
+    }
+
+    /// <summary>
+    /// Sends the textures' new patches before the first draw. A software renderer lets a texture change only once it has
+    /// finished every draw that uses it, so a patch sent in the middle of a frame waits for all that came before it.
+    /// </summary>
+    private void UpdateTextures()
+    {
+        Texture? last = null;
+        foreach (CameraPass pass in _list.Passes)
+        {
+            foreach (ref readonly DrawItem item in CollectionsMarshal.AsSpan(pass.Items))
+            {
+                if ((item.Texture ?? item.Material.Texture) is { } texture && texture != last)
+                    _uploads.Patches += _textures[last = texture].Update();
+            }
+        }
     }
 
     private static int CountUpToLastMesh(ReadOnlySpan<CameraPass> passes)

@@ -18,11 +18,12 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, StreamBuffer indices) : I
 
     public long Bytes => Shape.LongLength * (sizeof(ShapeVertex) + sizeof(Paint));
 
-    /// <summary>Brings the copy up to date. Hull normals are worked out only for meshes that get an outline.</summary>
-    public void Refresh(bool needsHull)
+    /// <summary>Brings the copy up to date, and answers whether it had to be sent anew. Hull normals are worked out only for
+    /// meshes that get an outline.</summary>
+    public bool Refresh(bool needsHull)
     {
         if (_version == mesh.Version && (_hasHull || !needsHull))
-            return;
+            return false;
 
         (_version, _hasHull) = (mesh.Version, needsHull);
         Shape = ShapeVertex.Of(mesh, needsHull);
@@ -39,6 +40,7 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, StreamBuffer indices) : I
         gl.Fill<Paint>(BufferTargetARB.ArrayBuffer, _paintBuffer, paint, BufferUsageARB.StaticDraw);
         gl.ColorAttribute<Paint>(ColorAttribute, offset: 0);
         gl.FloatAttribute<Paint>(UvAttribute, 2, offset: sizeof(uint));
+        return true;
     }
 
     /// <param name="corners">Three vertex indices for each triangle to draw.</param>

@@ -39,18 +39,29 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public long Bytes => 4L * _texture.Width * _texture.Height * (_texture.HasMipmaps ? 4 : 3) / 3;
 
-    /// <summary>Binds it, up to date.</summary>
-    public void Bind()
+    /// <summary>Binds it, up to date, and answers the number of patches that it took.</summary>
+    public int Bind()
     {
+        int sent = Update();
         _gl.BindTexture(Target, _handle);
+        return sent;
+    }
+
+    /// <summary>Sends what was painted on the texture since the last time, and answers the number of patches.</summary>
+    /// <remarks>Leaves the texture bound if it had anything to send.</remarks>
+    public int Update()
+    {
         ImmutableList<Texture.Patch> patches = _texture.Patches;
         if (_patchCount == patches.Count)
-            return;
+            return 0;
 
-        for (_patchCount = Math.Max(_patchCount, 0); _patchCount < patches.Count; _patchCount++)
+        _gl.BindTexture(Target, _handle);
+        int first = Math.Max(_patchCount, 0);
+        for (_patchCount = first; _patchCount < patches.Count; _patchCount++)
             Upload(patches[_patchCount]);
         if (_texture.HasMipmaps)
             _gl.GenerateMipmap(Target);
+        return patches.Count - first;
     }
 
     public void Dispose() => _gl.DeleteTexture(_handle);

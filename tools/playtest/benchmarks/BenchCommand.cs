@@ -7,23 +7,31 @@ namespace Hairsplit.Playtest;
 /// <summary>
 /// Boots the game in the real window, lets the skilled bot play a bonus stage and a boss, and prints what the frames cost.
 /// Each frame covers a sixtieth of a second however long it takes, so that every machine plays the same game.
-/// With no runs, it stops after the boot.
+/// With no runs, it stops after the boot. A hitch is a frame that takes much longer than those before it.
 /// </summary>
 internal sealed class BenchCommand(GameWindow window)
 {
     private const int Seed = 1;
     private const int BonusLevel = 54, BossLevel = 8;
-    private const int ListedHitches = 8;
+    private const int ListedHitches = 12;
+    private const int HitchWindow = 60;
+    private const double HitchFactor = 2;
     private const float HangSeconds = 120;
     private const double Megabyte = 1024 * 1024;
 
-    private static readonly TimeSpan Hitch = TimeSpan.FromMilliseconds(40);
+    private static readonly TimeSpan LeastHitch = TimeSpan.FromMilliseconds(40);
     private static readonly Vector2 WindowSize = new(540, 960);
 
     private readonly Bot _bot = Bot.Skilled(new Hand(Seed));
 
     /// <summary>Every frame after the boot that the fade did not hide, and those of them that belong to a stage.</summary>
     private readonly List<FrameSample> _seen = [], _running = [];
+
+    /// <summary>The last frames, for the usual cost.</summary>
+    private readonly Queue<double> _recent = new();
+
+    /// <summary>The hitches after the boot, hidden or not.</summary>
+    private readonly List<FrameSample> _hitches = [];
 
     public static int Run(Arguments arguments)
     {
@@ -63,10 +71,14 @@ internal sealed class BenchCommand(GameWindow window)
         for (int run = 0; run < runs; run++)
             PlayRun(nextLevel: run % 2 == 0 ? BossLevel : BonusLevel);
 
-        FrameSample[] hitches = [.. _seen.Where(frame => frame.Place is not null).OrderByDescending(frame => frame.FrameMs)];
-        Console.WriteLine($"{hitches.Length} of {_seen.Count} frames took over {Hitch.TotalMilliseconds} ms");
-        foreach (FrameSample hitch in hitches.Take(ListedHitches))
-            Console.WriteLine($"  {hitch.FrameMs:F0} ms, of which the step {hitch.StepMs:F0}; {hitch.Place}");
+        Console.WriteLine(
+            $"{_hitches.Count(hitch => !hitch.IsHidden)} of {_seen.Count} frames took over {HitchFactor} times as long as those "
+            + $"before them, and over {LeastHitch.TotalMilliseconds} ms; {_hitches.Count(hitch => hitch.IsHidden)} more under a fade");
+        foreach (FrameSample hitch in _hitches.OrderByDescending(frame => frame.FrameMs).Take(ListedHitches))
+        {
+            Console.WriteLine($"  {hitch.FrameMs:F0} ms, of which the step {hitch.StepMs:F0}{(hitch.IsHidden ? ", under a fade" : "")}; "
+                + $"{hitch.Uploads}; {hitch.Place}");
+        }
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             step_ms_p99 = Percentile(_running, frame => frame.StepMs, 0.99),
@@ -125,16 +137,18 @@ internal sealed class BenchCommand(GameWindow window)
 
             _bot.Step();
             bool wasFading = FadeManager.instance.IsFade();
-            FrameSample frame = RunFrame();
-            if (!wasFading && !FadeManager.instance.IsFade())
+            FrameSample frame = RunFrame(isHidden: wasFading || FadeManager.instance.IsFade());
+            if (!frame.IsHidden)
                 frames.Add(frame);
+            if (frame.Place is not null)
+                _hitches.Add(frame);
         }
 
         _seen.AddRange(frames);
         return frames;
     }
 
-    private FrameSample RunFrame()
+    private FrameSample RunFrame(bool isHidden)
     {
         (long bytes, long start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
         window.RunFrame(Clock.FixedDelta);
@@ -142,6 +156,16 @@ internal sealed class BenchCommand(GameWindow window)
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         return new FrameSample(
             window.StepTime.TotalMilliseconds, time.TotalMilliseconds, bytes, window.Renderer.TriangleCount,
-            time > Hitch ? Playthrough.Whereabouts : null);
+            window.Renderer.TakeUploads(), isHidden, IsHitch(time.TotalMilliseconds) ? Playthrough.Whereabouts : null);
+    }
+
+    /// <summary>Whether a frame took much longer than the usual of the frames before it.</summary>
+    private bool IsHitch(double frameMs)
+    {
+        double usual = _recent.Count == 0 ? 0 : _recent.Order().ElementAt(_recent.Count / 2);
+        _recent.Enqueue(frameMs);
+        if (_recent.Count > HitchWindow)
+            _recent.Dequeue();
+        return frameMs > Math.Max(LeastHitch.TotalMilliseconds, HitchFactor * usual);
     }
 }

@@ -1,3 +1,5 @@
+using Hairsplit.Desktop;
+
 namespace Hairsplit.Playtest;
 
 /// <summary>What one frame in the window cost.</summary>
@@ -5,5 +7,8 @@ namespace Hairsplit.Playtest;
 /// <param name="FrameMs">All of it, until the picture is on the screen.</param>
 /// <param name="Bytes">Managed allocation, on all threads.</param>
 /// <param name="Triangles">Outlines included and shadows aside.</param>
-/// <param name="Place">What was going on, if the frame was slow.</param>
-internal readonly record struct FrameSample(double StepMs, double FrameMs, long Bytes, int Triangles, string? Place);
+/// <param name="Uploads">What went to the GPU for this frame.</param>
+/// <param name="IsHidden">A fade covered the picture.</param>
+/// <param name="Place">What was going on, if the frame was a hitch.</param>
+internal readonly record struct FrameSample(
+    double StepMs, double FrameMs, long Bytes, int Triangles, Uploads Uploads, bool IsHidden, string? Place);

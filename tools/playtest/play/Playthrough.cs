@@ -15,6 +15,7 @@ internal sealed class Playthrough
     private (bool IsPlaying, int? Wave) _progress;
     private float _progressTime;
     private int _errorCount;
+    private (double Ms, string? At) _slowestStep;
 
     public Playthrough(HeadlessHost host, Bot bot, Action<SystemSaveData>? prepare = null)
     {
@@ -39,6 +40,7 @@ internal sealed class Playthrough
     /// <exception cref="TimeoutException">The game hangs.</exception>
     public RunReport PlayRun()
     {
+        _slowestStep = default;
         PlayUntil(() => Menus.InGame.IsPlaying);
         var report = new RunReport { Stage = Save.stage + 1, World = Save.world.currentWorldId };
         (float start, int cuts, int failedCuts) = (Clock.Time, CutMonitor.Current.CutCount, CutMonitor.Current.FailedCount);
@@ -55,6 +57,7 @@ internal sealed class Playthrough
         report.Coins = isPaid ? Menus.Result._gain_coin_num : 0;
         (report.Cuts, report.FailedCuts) = (CutMonitor.Current.CutCount - cuts, CutMonitor.Current.FailedCount - failedCuts);
         (report.Errors, _errorCount) = (Errors.Count - _errorCount, Errors.Count);
+        (report.SlowestStepMs, report.SlowestStepAt) = (Math.Round(_slowestStep.Ms, 1), _slowestStep.At);
         TakeStock(report);
         return report;
     }
@@ -88,7 +91,11 @@ internal sealed class Playthrough
         while (!condition())
         {
             _bot.Step();
+            (bool wasFading, long start) = (FadeManager.instance.IsFade(), Stopwatch.GetTimestamp());
             _host.Step();
+            double stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (stepMs > _slowestStep.Ms && !wasFading && !FadeManager.instance.IsFade())
+                _slowestStep = (stepMs, Whereabouts);
             foreach (LogEntry error in _host.TakeErrors())
                 Errors.Add($"At {Whereabouts}\n{error}");
 

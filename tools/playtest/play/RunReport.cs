@@ -46,5 +46,10 @@ internal sealed record RunReport
     public double HeapMb { get; set; }
     public int Objects { get; set; }
 
+    /// <summary>The longest step of the game's own work in the run that no fade hid, in real milliseconds, and where it fell.</summary>
+    public double SlowestStepMs { get; set; }
+
+    public string? SlowestStepAt { get; set; }
+
     public string ToJson() => JsonSerializer.Serialize(this, Format);
 }
