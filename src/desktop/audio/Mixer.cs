@@ -78,6 +78,7 @@ internal sealed class Mixer : IAudioDevice
         }
     }
 
+    /// <summary>One clip as it sounds. Its gain follows its volume a step a sample, so that no change clicks.</summary>
     private struct Voice
     {
         /// <summary>None once the voice has been stopped and is dying away.</summary>

@@ -52,6 +52,7 @@ internal sealed class DrawOrder
         last.Mesh is null && next.Mesh is null && last.Start + last.Count == next.Start
         && last.Material == next.Material && last.Texture == next.Texture && last.Clip == next.Clip;
 
+    /// <summary>Where a draw goes: by order, then by depth, then as it was added.</summary>
     private readonly record struct Key(int Order, float Depth, int Index) : IComparable<Key>
     {
         public int CompareTo(Key other) =>

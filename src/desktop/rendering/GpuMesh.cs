@@ -67,5 +67,6 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, StreamBuffer indices) : I
         gl.DeleteBuffers([_shapeBuffer, _paintBuffer]);
     }
 
+    /// <summary>The part of a vertex that no pose changes.</summary>
     private readonly record struct Paint(uint Color, Vector2 Uv);
 }

@@ -31,15 +31,26 @@ public sealed class GameWindow : IDisposable
         Task work = Task.Factory.StartNew(() => meanwhile?.Invoke(loaded.Token), TaskCreationOptions.LongRunning);
         try
         {
-            _window = new GlWindow(Title);
-            Renderer = new FrameRenderer(_window.Gl);
-            Renderer.WarmUp();
-            _speaker = Speaker.Open();
+            try
+            {
+                _window = new GlWindow(Title);
+                Renderer = new FrameRenderer(_window.Gl);
+                Renderer.WarmUp();
+                _speaker = Speaker.Open();
+            }
+            finally
+            {
+                loaded.Cancel();
+                work.GetAwaiter().GetResult();
+            }
         }
-        finally
+        catch
         {
-            loaded.Cancel();
-            work.GetAwaiter().GetResult();
+            // Only once the other thread has let go of the world.
+            _speaker?.Dispose();
+            _window?.Dispose();
+            World.Dispose();
+            throw;
         }
 
         _events = new WindowEvents(_window, World);

@@ -19,9 +19,15 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(string title)
     {
-        // Left to itself, SDL falls back on drivers that show nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException(NoDisplay);
+
+        // Left to itself, SDL falls back on drivers that show nothing.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            Dispose();
+            throw new DisplayException(NoDisplay);
+        }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -33,7 +39,10 @@ public sealed unsafe class GlWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
+        {
+            Dispose();
             throw new DisplayException(NoOpenGl);
+        }
 
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -83,10 +92,13 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Also undoes a constructor that has failed part of the way.</summary>
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(Handle);
+        if (_context is not null)
+            SDL_GL_DestroyContext(_context);
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

@@ -37,6 +37,7 @@ public sealed class RendererTests(RendererTests.Album album) : IClassFixture<Ren
 
     private static int DifferingPixels(SKColor[] a, SKColor[] b) => a.Zip(b, Difference).Count(difference => difference > 6);
 
+    /// <summary>The screenshots of the shading sets, read back as pixels.</summary>
     public sealed class Album
     {
         public const int Width = 270, Height = 480;

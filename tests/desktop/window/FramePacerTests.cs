@@ -2,6 +2,7 @@ using Hairsplit.Desktop;
 
 namespace Hairsplit.Tests;
 
+/// <summary>How many seconds the pacer gives each frame, with a clock that only the test moves.</summary>
 public sealed class FramePacerTests
 {
     private double _now;

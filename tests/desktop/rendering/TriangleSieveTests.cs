@@ -2,6 +2,7 @@ using Hairsplit.Desktop;
 
 namespace Hairsplit.Tests;
 
+/// <summary>Which triangles the sieve keeps, seen through a square lens.</summary>
 public sealed class TriangleSieveTests
 {
     private static readonly Matrix4x4 Lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 0.1f, 100);
