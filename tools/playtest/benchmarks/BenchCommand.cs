@@ -5,7 +5,8 @@ using Hairsplit.Desktop;
 namespace Hairsplit.Playtest;
 
 /// <summary>
-/// Boots the game in the real window, lets the skilled bot play a bonus stage and a boss, and prints what the frames cost.
+/// Boots the game in the real window, lets the skilled bot play a bonus stage and a boss and then leaf through the gallery, and
+/// prints what the frames cost.
 /// Each frame covers a sixtieth of a second however long it takes, so that every machine plays the same game.
 /// With no runs, it stops after the boot. A hitch is a frame that takes much longer than those before it.
 /// </summary>
@@ -16,6 +17,9 @@ internal sealed class BenchCommand(GameWindow window)
     private const int ListedHitches = 12;
     private const int HitchWindow = 60;
     private const double HitchFactor = 2;
+
+    /// <summary>A step that leaves the picture less than two thirds of a sixtieth of a second.</summary>
+    private const double SlowStepMs = 6;
     private const float HangSeconds = 120;
     private const double Megabyte = 1024 * 1024;
 
@@ -30,8 +34,8 @@ internal sealed class BenchCommand(GameWindow window)
     /// <summary>The last frames, for the usual cost.</summary>
     private readonly Queue<double> _recent = new();
 
-    /// <summary>The hitches after the boot, hidden or not.</summary>
-    private readonly List<FrameSample> _hitches = [];
+    /// <summary>The hitches and slow steps after the boot, hidden or not.</summary>
+    private readonly List<FrameSample> _remarkable = [];
 
     public static int Run(Arguments arguments)
     {
@@ -70,15 +74,20 @@ internal sealed class BenchCommand(GameWindow window)
         DisplaySettings.Current.VerticalSyncCount = 0;
         for (int run = 0; run < runs; run++)
             PlayRun(nextLevel: run % 2 == 0 ? BossLevel : BonusLevel);
+        var visitor = new GalleryVisitor(new Hand(Seed)) { PassesExhibits = true };
+        PlayUntil(() => visitor.IsDone, new Bot(visitor));
 
+        FrameSample[] hitches = [.. _remarkable.Where(frame => frame.IsHitch)];
         Console.WriteLine(
-            $"{_hitches.Count(hitch => !hitch.IsHidden)} of {_seen.Count} frames took over {HitchFactor} times as long as those "
-            + $"before them, and over {LeastHitch.TotalMilliseconds} ms; {_hitches.Count(hitch => hitch.IsHidden)} more under a fade");
-        foreach (FrameSample hitch in _hitches.OrderByDescending(frame => frame.FrameMs).Take(ListedHitches))
-        {
-            Console.WriteLine($"  {hitch.FrameMs:F0} ms, of which the step {hitch.StepMs:F0}{(hitch.IsHidden ? ", under a fade" : "")}; "
-                + $"{hitch.Uploads}; {hitch.Place}");
-        }
+            $"{hitches.Count(hitch => !hitch.IsHidden)} of {_seen.Count} frames took over {HitchFactor} times as long as those "
+            + $"before them, and over {LeastHitch.TotalMilliseconds} ms; {hitches.Count(hitch => hitch.IsHidden)} more under a fade");
+        foreach (FrameSample hitch in hitches.OrderByDescending(frame => frame.FrameMs).Take(ListedHitches))
+            Describe(hitch);
+
+        FrameSample[] slowSteps = [.. _remarkable.Where(frame => !frame.IsHidden && frame.StepMs > SlowStepMs)];
+        Console.WriteLine($"{slowSteps.Length} steps that no fade hid took over {SlowStepMs} ms");
+        foreach (FrameSample slow in slowSteps.OrderByDescending(frame => frame.StepMs).Take(ListedHitches))
+            Describe(slow);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             step_ms_p99 = Percentile(_running, frame => frame.StepMs, 0.99),
@@ -87,6 +96,10 @@ internal sealed class BenchCommand(GameWindow window)
             boot_s = bootSeconds,
         }));
     }
+
+    private static void Describe(FrameSample frame) => Console.WriteLine(
+        $"  {frame.FrameMs:F0} ms, of which the step {frame.StepMs:F0}{(frame.IsHidden ? ", under a fade" : "")}; {frame.Uploads}; "
+        + frame.Place);
 
     /// <summary>A first launch, paced as a player's is. Answers the seconds from the start of the process.</summary>
     private double Boot()
@@ -127,7 +140,7 @@ internal sealed class BenchCommand(GameWindow window)
             + "and textures on the GPU");
     }
 
-    private List<FrameSample> PlayUntil(Func<bool> condition)
+    private List<FrameSample> PlayUntil(Func<bool> condition, Bot? bot = null)
     {
         var frames = new List<FrameSample>();
         for (float end = Clock.UnscaledTime + HangSeconds; !condition();)
@@ -135,13 +148,13 @@ internal sealed class BenchCommand(GameWindow window)
             if (Clock.UnscaledTime > end)
                 throw new TimeoutException($"The game hangs at {Playthrough.Whereabouts}");
 
-            _bot.Step();
+            (bot ?? _bot).Step();
             bool wasFading = FadeManager.instance.IsFade();
             FrameSample frame = RunFrame(isHidden: wasFading || FadeManager.instance.IsFade());
             if (!frame.IsHidden)
                 frames.Add(frame);
             if (frame.Place is not null)
-                _hitches.Add(frame);
+                _remarkable.Add(frame);
         }
 
         _seen.AddRange(frames);
@@ -154,9 +167,10 @@ internal sealed class BenchCommand(GameWindow window)
         window.RunFrame(Clock.FixedDelta);
         TimeSpan time = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        (double stepMs, bool isHitch) = (window.StepTime.TotalMilliseconds, IsHitch(time.TotalMilliseconds));
         return new FrameSample(
-            window.StepTime.TotalMilliseconds, time.TotalMilliseconds, bytes, window.Renderer.TriangleCount,
-            window.Renderer.TakeUploads(), isHidden, IsHitch(time.TotalMilliseconds) ? Playthrough.Whereabouts : null);
+            stepMs, time.TotalMilliseconds, bytes, window.Renderer.TriangleCount, window.Renderer.TakeUploads(), isHidden, isHitch,
+            isHitch || stepMs > SlowStepMs ? Playthrough.Whereabouts : null);
     }
 
     /// <summary>Whether a frame took much longer than the usual of the frames before it.</summary>

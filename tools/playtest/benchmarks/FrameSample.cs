@@ -9,6 +9,7 @@ namespace Hairsplit.Playtest;
 /// <param name="Triangles">Outlines included and shadows aside.</param>
 /// <param name="Uploads">What went to the GPU for this frame.</param>
 /// <param name="IsHidden">A fade covered the picture.</param>
-/// <param name="Place">What was going on, if the frame was a hitch.</param>
+/// <param name="IsHitch">It took much longer than the frames before it.</param>
+/// <param name="Place">What was going on, if the frame was a hitch or its step was slow.</param>
 internal readonly record struct FrameSample(
-    double StepMs, double FrameMs, long Bytes, int Triangles, Uploads Uploads, bool IsHidden, string? Place);
+    double StepMs, double FrameMs, long Bytes, int Triangles, Uploads Uploads, bool IsHidden, bool IsHitch, string? Place);

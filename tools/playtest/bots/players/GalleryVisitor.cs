@@ -14,6 +14,9 @@ internal sealed class GalleryVisitor(Hand hand) : PointerPlayer(hand)
     /// <summary>How many more of its skins it turns to gold.</summary>
     public int Upgrades { get; set; }
 
+    /// <summary>It only turns the pages.</summary>
+    public bool PassesExhibits { get; init; }
+
     /// <summary>It sets out from the first title on which this holds.</summary>
     public Func<bool> IsDue { get; init; } = () => true;
 
@@ -39,7 +42,8 @@ internal sealed class GalleryVisitor(Hand hand) : PointerPlayer(hand)
         while (true)
         {
             // The head comes last, since the others open its cage.
-            foreach (GallerySkin exhibit in Model._currentChest.Lineup.Reverse().Where(each => !each.IsOpen || Upgrades > 0))
+            IEnumerable<GallerySkin> due = Model._currentChest.Lineup.Reverse().Where(each => !each.IsOpen || Upgrades > 0);
+            foreach (GallerySkin exhibit in PassesExhibits ? [] : due)
                 yield return LookAt(exhibit).SelectMany(move => move);
 
             if (!Buttons._nextButton.Owner.IsActive)
