@@ -2,7 +2,7 @@ using static Hairsplit.Content.Shapes;
 
 namespace Hairsplit.Playtest;
 
-/// <summary>Every kind of surface side by side, and what each quality setting does to them.</summary>
+/// <summary>Every kind of surface side by side, what each quality setting does to them, and a bare scene to time.</summary>
 internal sealed class ShadingShots : ShotSet
 {
     public const uint GroundColor = 0x8FD460;
@@ -36,6 +36,27 @@ internal sealed class ShadingShots : ShotSet
             change();
             Snap($"quality-{name}");
         }
+    }
+
+    /// <summary>
+    /// What the renderer costs at the least, for comparison with the game's frames (time it with <c>--time</c>): 300 lit balls
+    /// of about 170 triangles, each a draw of its own, casting shadows at the default quality.
+    /// </summary>
+    public void Bare()
+    {
+        const int Across = 10, Deep = 30;
+        BuildGround();
+        Mesh ball = Ball(0.25f, 13).Paint(0xFF4D5E).ToMesh();
+        for (int row = 0; row < Deep; row++)
+        {
+            for (int column = 0; column < Across; column++)
+            {
+                new SceneObject("Ball").With(new MeshRenderer(ball, Materials.Scenery))
+                    .At((column - (Across - 1) / 2f) * 0.55f, 0.25f, row * 0.6f);
+            }
+        }
+
+        Snap("shading-bare");
     }
 
     /// <summary>One block in one place, got there in three ways that must all look the same.</summary>
