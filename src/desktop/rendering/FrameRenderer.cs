@@ -48,9 +48,6 @@ public sealed partial class FrameRenderer
     /// <summary>The triangles of those draws that were in view and facing it.</summary>
     public int TriangleCount { get; private set; }
 
-    /// <summary>The meshes and textures that take up GPU memory.</summary>
-    public int ResidentCount => _meshes.Count + _textures.Count;
-
     /// <summary>The memory that they take up.</summary>
     public long ResidentBytes => _meshes.Copies.Sum(mesh => mesh.Bytes) + _textures.Copies.Sum(texture => texture.Bytes);
 

@@ -114,7 +114,9 @@ internal sealed class BenchCommand(GameWindow window)
             window.RunFrame();
 
         using var process = Process.GetCurrentProcess();
-        return (DateTime.Now - process.StartTime).TotalSeconds;
+        double seconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        window.Renderer.TakeUploads();
+        return seconds;
     }
 
     /// <summary>From the title through the stage and the screens after it, and back to the title.</summary>
