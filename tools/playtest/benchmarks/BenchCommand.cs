@@ -80,7 +80,8 @@ internal sealed class BenchCommand(GameWindow window)
         FrameSample[] hitches = [.. _remarkable.Where(frame => frame.IsHitch)];
         Console.WriteLine(
             $"{hitches.Count(hitch => !hitch.IsHidden)} of {_seen.Count} frames took over {HitchFactor} times as long as those "
-            + $"before them, and over {LeastHitch.TotalMilliseconds} ms; {hitches.Count(hitch => hitch.IsHidden)} more under a fade");
+            + $"before them, and over {LeastHitch.TotalMilliseconds} ms; "
+            + $"{hitches.Count(hitch => hitch.IsHidden)} more under a fade");
         foreach (FrameSample hitch in hitches.OrderByDescending(frame => frame.FrameMs).Take(ListedHitches))
             Describe(hitch);
 
@@ -98,8 +99,8 @@ internal sealed class BenchCommand(GameWindow window)
     }
 
     private static void Describe(FrameSample frame) => Console.WriteLine(
-        $"  {frame.FrameMs:F0} ms, of which the step {frame.StepMs:F0}{(frame.IsHidden ? ", under a fade" : "")}; {frame.Uploads}; "
-        + frame.Place);
+        $"  {frame.FrameMs:F0} ms, of which the step {frame.StepMs:F0}{(frame.IsHidden ? ", under a fade" : "")}; "
+        + $"{frame.Draws} draws, {frame.Triangles} triangles; {frame.Uploads}; {frame.Place}");
 
     /// <summary>A first launch, paced as a player's is. Answers the seconds from the start of the process.</summary>
     private double Boot()
@@ -170,9 +171,10 @@ internal sealed class BenchCommand(GameWindow window)
         TimeSpan time = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         (double stepMs, bool isHitch) = (window.StepTime.TotalMilliseconds, IsHitch(time.TotalMilliseconds));
+        FrameRenderer renderer = window.Renderer;
         return new FrameSample(
-            stepMs, time.TotalMilliseconds, bytes, window.Renderer.TriangleCount, window.Renderer.TakeUploads(), isHidden, isHitch,
-            isHitch || stepMs > SlowStepMs ? Playthrough.Whereabouts : null);
+            stepMs, time.TotalMilliseconds, bytes, renderer.DrawCount, renderer.TriangleCount, renderer.TakeUploads(), isHidden,
+            isHitch, isHitch || stepMs > SlowStepMs ? Playthrough.Whereabouts : null);
     }
 
     /// <summary>Whether a frame took much longer than the usual of the frames before it.</summary>
