@@ -47,7 +47,8 @@ public sealed partial class FrameRenderer
     private static IEnumerable<Rehearsal> Rehearsals()
     {
         Texture[] pictures = Array.ConvertAll(MipmappedSizes, size => new Texture(size.Width, size.Height));
-        Texture page = pictures[1], pattern = new(6, 6) { Repeats = true }, glyphs = new(4, 4) { HasMipmaps = false };
+        Texture page = pictures[Array.IndexOf(MipmappedSizes, (6, 6))];
+        Texture pattern = new(6, 6) { Repeats = true }, glyphs = new(4, 4) { HasMipmaps = false };
         var speck = new Mesh { Vertices = [Vector3.Zero], SubMeshes = [[0, 0, 0]] };
         Material matte = new(), shiny = new() { Gloss = 1 };
         Material onTop = UiMaterials.Picture.Copy();
