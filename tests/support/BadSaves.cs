@@ -56,6 +56,42 @@ public static class BadSaves
     /// <summary>The names of all of them, for a theory.</summary>
     public static TheoryData<string> All => [.. Unreadable.Keys, .. Damaged.Keys];
 
+    /// <summary>Checks that every value of the record is one that the game can run on, as the load leaves it.</summary>
+    public static void AssertSane(SystemSaveData save)
+    {
+        GameSettings settings = GameConstant.settings;
+        Assert.InRange(save.stage, 0, settings.MaxStageNum - 1);
+        Assert.InRange(save.arrival_max_stage, 0, settings.MaxStageNum);
+        Assert.InRange(save.world.currentWorldId, save.world.IsWorldSelectFlag(0) ? 0 : -1, settings.MaxWorldNum - 1);
+        Assert.InRange(save.world.nextCandidateWorldId, 0, settings.MaxWorldNum - 1);
+        Assert.InRange(save.last_login_day, 0, SystemSaveData.LoginBonusDays);
+        Assert.InRange(save.chest_step_num, 0, MasterDataManager.Require<MasterData_ChestRoom>().chestRoom.Length - 1);
+        Assert.InRange(save.end_game_time, 0, Clock.Now.AddDays(1).Ticks);
+        Assert.InRange(save.feverGaugeAmount, 0, 1);
+        Assert.InRange(save.coin_num, 0, settings.MaxCoinNum);
+        Assert.InRange(save.rare_coin, 0, settings.MaxRareCoinNum);
+        Assert.InRange(save.fill_box_progress, 0, 100);
+        Assert.InRange(save.ad_play_timing, 0, settings.InstAdInterval + 1);
+        Assert.InRange(save.cpsquare_show_timing, 0, settings.ShowCPSquareInterval + 2);
+        int[] counters =
+        [
+            save.play_count, save.game_startup_count, save.currentTutorialIndex, save.bombDefeatNum, save.bossDefeatNum,
+            save.skinBuyCount, save.fill_box_open_num, save.reward_order, save.current_chest_num, save.chest_continue_step_num,
+        ];
+        Assert.All(counters, counter => Assert.True(counter >= 0));
+        int[] flags =
+            [save.option_flag, save.world.worldSelectFlag, save.world.worldFlag, .. save.skinList.Select(skin => skin.skinFlag)];
+        Assert.All(flags, flag => Assert.True(flag >= 0));
+        for (eStats stat = 0; stat < eStats.Max; stat++)
+            Assert.NotNull(IStatTable.Of(stat).FindLevel(save.StatLevel(stat)));
+        for (eSkinType type = 0; type < eSkinType.Max; type++)
+            Assert.Equal(type, save.GetEquippedSkin(type).SkinType);
+        Assert.Equal(save.skinList.Count, save.skinList.DistinctBy(skin => skin.id).Count());
+        Assert.True(save.world.worldRewardList.CountBy(reward => reward.rewardType).All(kind => kind.Value == 1));
+        Assert.All(save.world.worldRewardList.Where(reward => reward.rewardType == SaveData_WorldReward.eWorldRewardType.Coin),
+            reward => Assert.InRange(reward.rewardValue, 0, settings.WorldClearGorgeousRewardCoinMax));
+    }
+
     /// <summary>Writes the named file as the save in that folder, and returns its bytes.</summary>
     public static byte[] Plant(string name, string saveFolder)
     {

@@ -74,18 +74,8 @@ public sealed class SaveFileTests : EngineTest
 
         Assert.Equal((BadSaves.Coins, BadSaves.OwnedWeapon), (Save.coin_num, Save.weapon_skinId));
         Assert.True(Save.FindSkin(BadSaves.OwnedWeapon) is { isOpen: true, type: (int)eSkinType.Weapon });
-        Assert.InRange(Save.stage, 0, GameConstant.settings.MaxStageNum - 1);
-        Assert.InRange(Save.world.currentWorldId, Save.world.IsWorldSelectFlag(0) ? 0 : -1, 6);
-        Assert.InRange(Save.world.nextCandidateWorldId, 0, 6);
-        Assert.InRange(Save.last_login_day, 0, 7);
-        Assert.InRange(Save.chest_step_num, 0, MasterDataManager.Require<MasterData_ChestRoom>().chestRoom.Length - 1);
-        Assert.InRange(Save.end_game_time, 0, DateTime.MaxValue.Ticks);
-        Assert.InRange(Save.feverGaugeAmount, 0, 1);
-        Assert.True(Save is { current_chest_num: >= 0, rare_coin: >= 0 });
         Assert.True(Save is { tutorialSuccessfulList: [], world.worldRewardList: [] });
-        Assert.NotNull(IStatTable.Of(eStats.Health).FindLevel(Save.health_level));
-        for (eSkinType type = 0; type < eSkinType.Max; type++)
-            Assert.Equal(type, Save.GetEquippedSkin(type).SkinType);
+        BadSaves.AssertSane(Save);
     }
 
     [Fact]

@@ -38,6 +38,14 @@ public sealed class SaveRecordTests : EngineTest
     }
 
     [Fact]
+    public void A_coin_reward_of_any_size_fills_the_purse_instead_of_emptying_it()
+    {
+        Save.coinNum = BadSaves.Coins;
+        Save.world.AddCoinReward(int.MaxValue);
+        Assert.Equal(GameConstant.settings.MaxCoinNum, Save.coin_num);
+    }
+
+    [Fact]
     public void A_gallery_head_is_locked_until_the_rest_of_its_page_is_owned()
     {
         int[] page = MasterDataManager.Require<MasterData_GalleryLineup>().galleryLineup[1].array_skin_master_id;

@@ -52,6 +52,16 @@ public sealed class ChestRoomTests : FlowTest
     }
 
     [Fact]
+    public void A_visit_count_at_the_end_of_its_range_still_finds_its_row_and_stays_there()
+    {
+        Enter(save => save.current_chest_num = int.MaxValue);
+        Assert.Same(SkinIcons.OfSkin(RewardSkins[int.MaxValue % RewardSkins.Length]), Chest._br_skin_icon.Sprite);
+        OpenAll();
+        this.ReturnToTitle();
+        Assert.Equal(int.MaxValue, Save.current_chest_num);
+    }
+
+    [Fact]
     public void With_no_skin_left_the_largest_coins_are_best_and_the_last_step_loops_back()
     {
         Enter(save =>

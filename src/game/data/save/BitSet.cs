@@ -3,5 +3,10 @@ internal static class BitSet
 {
     public static bool Has(int bits, int bit) => bits >= 0 && (bits & 1 << bit) != 0;
 
-    public static void Set(ref int bits, int bit, bool isOn) => bits = isOn ? bits | 1 << bit : bits & ~(1 << bit);
+    /// <summary>A negative value holds no bit, so setting one on it starts from none.</summary>
+    public static void Set(ref int bits, int bit, bool isOn)
+    {
+        int held = Math.Max(bits, 0);
+        bits = isOn ? held | 1 << bit : held & ~(1 << bit);
+    }
 }

@@ -88,7 +88,7 @@ public sealed class SaveData_World : SaveDataBase
         {
             if (Menus.Coin.isOpen)
                 Co.Run(Menus.Coin.UpdateCoinUI(record.coin_num, value, immediate: true));
-            record.coinNum += value;
+            record.AddCoinNum(value);
         }
     }
 

@@ -8,8 +8,9 @@ public sealed partial class SystemSaveData
     {
         SkinTable.skin = [.. SkinTable.skin.OrderBy(row => row.resource_id)];
 
-        // The game never writes a null list, so that is damage to mend and no reason to start over.
-        bool is_first_run = skinList is [];
+        // The game writes a record without skin entries only before its first run, and then it is a new record. A null
+        // list, or a missing one beside progress, is damage to mend and no reason to start over.
+        bool is_first_run = skinList is [] && ToBytes().AsSpan().SequenceEqual(new SystemSaveData().ToBytes());
         SaveRepair.Apply(this);
         if (is_first_run)
             StartAfresh();

@@ -93,6 +93,11 @@ public sealed partial class SystemSaveData : SaveDataBase
         set => rare_coin = Math.Clamp(value, 0, GameConstant.settings.MaxRareCoinNum);
     }
 
+    /// <summary>However large the amount, the sum is clamped as the setter clamps, never wrapped round.</summary>
+    public void AddCoinNum(int amount) => coinNum = Tally.Sum(coin_num, amount);
+
+    public void AddRareCoinNum(int amount) => rareCoinNum = Tally.Sum(rare_coin, amount);
+
     public bool isOptionFlag(eOptionFlag flag) => BitSet.Has(option_flag, (int)flag);
 
     public void setOptionFlag(eOptionFlag flag, bool is_enable) => BitSet.Set(ref option_flag, (int)flag, is_enable);

@@ -204,7 +204,7 @@ public sealed partial class Menu_InGame : MenuBase
             getCoinNum = _ScaleCoins(_current_gain_coin_num),
             bonusCoinRate = _current_bonus_coin_rate,
         };
-        Save.rareCoinNum += _current_gain_rare_coin_num;
+        Save.AddRareCoinNum(_current_gain_rare_coin_num);
         if (data.isWin)
         {
             Menus.Celebrate();

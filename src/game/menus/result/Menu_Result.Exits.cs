@@ -42,7 +42,7 @@ public sealed partial class Menu_Result
             yield return count_up.Wait();
         }
 
-        Save.coinNum += gain_coin_num;
+        Save.AddCoinNum(gain_coin_num);
         Co.Run(Close());
         SetBlockInput(false);
     }
@@ -60,14 +60,14 @@ public sealed partial class Menu_Result
             {
                 if (Menus.Coin.isOpen)
                     yield return Menus.Coin.UpdateCoinUI(Save.coin_num, value, immediate: true);
-                Save.coinNum += value;
+                Save.AddCoinNum(value);
             }
 
             if (_fill_box.reward_type != eFillBoxRewardType.Skin || _TryGrantSkin(value))
-                Save.fill_box_open_num++;
+                Tally.Add(ref Save.fill_box_open_num);
         }
 
-        Save.coinNum += _gain_coin_num;
+        Save.AddCoinNum(_gain_coin_num);
         SetBlockInput(false);
         Co.Run(Close());
     }
@@ -76,8 +76,8 @@ public sealed partial class Menu_Result
     {
         if (_IsValidPrize(_reward_skin_id) && _TryGrantSkin(_reward_skin_id))
         {
-            Save.coinNum += _gain_coin_num;
-            Save.fill_box_open_num++;
+            Save.AddCoinNum(_gain_coin_num);
+            Tally.Add(ref Save.fill_box_open_num);
         }
 
         Co.Run(Close());

@@ -53,7 +53,8 @@ public sealed partial class Menu_Chest
     {
         MasterData_ChestRoomReward.ChestRoomReward[] rows =
             MasterDataManager.Require<MasterData_ChestRoomReward>().chestRoomReward;
-        return Enumerable.Range(Save.current_chest_num, rows.Length)
+        int first = Save.current_chest_num % rows.Length;
+        return Enumerable.Range(first, rows.Length)
             .Select(row => rows[row % rows.Length].skin_id)
             .FirstOrDefault(id => !Save.FindSkin(id).isOpen && !IsWorldRewardSkin(id), GameConstant.INVALID);
     }

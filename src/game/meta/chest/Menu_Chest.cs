@@ -50,8 +50,8 @@ public sealed partial class Menu_Chest() : Menu_PrizeBase(eSkinType.Weapon, "wea
     public override Routine Close()
     {
         SetBlockInput(true);
-        Save.current_chest_num++;
-        Save.chest_continue_step_num++;
+        Tally.Add(ref Save.current_chest_num);
+        Tally.Add(ref Save.chest_continue_step_num);
 
         // The run saves as soon as the room has closed, and that save must hold the last chest's coins.
         while (Coins.IsPaying)

@@ -84,7 +84,7 @@ public sealed class Menu_ComeBack : MenuBase
 
     public void GetCoinAddSave(int coin_num)
     {
-        Save.coinNum += coin_num;
+        Save.AddCoinNum(coin_num);
         SaveDataHolder.SystemSave();
     }
 

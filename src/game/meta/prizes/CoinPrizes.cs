@@ -18,7 +18,7 @@ public sealed class CoinPrizes
         if (flying > 0)
             yield return Menus.CoinEffect.Open(source.ScreenCenter.WithZ(), counter.GetCoinScreenPoint(), flying);
         yield return counting.Wait();
-        Save.coinNum += amount;
+        Save.AddCoinNum(amount);
         _in_flight -= amount;
 
         // The title may have set the counter from the record in the meantime.

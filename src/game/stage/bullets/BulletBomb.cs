@@ -40,7 +40,7 @@ public class BulletBomb : BulletBase
 
         _defeat_effect?.Play(ParticleEmitter.NoPause, is_destroy: false);
         _CompleteTutorial();
-        Save.bombDefeatNum++;
+        Tally.Add(ref Save.bombDefeatNum);
     }
 
     protected override Routine _FailureReaction()

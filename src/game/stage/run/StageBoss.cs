@@ -93,6 +93,6 @@ public class StageBoss : StageBase
         yield return Wait.Seconds(BurstSeconds);
 
         StageObjectBase.AllSlow(1, ResumeAfterDefeatSeconds);
-        Save.bossDefeatNum++;
+        Tally.Add(ref Save.bossDefeatNum);
     }
 }
