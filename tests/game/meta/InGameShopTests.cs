@@ -116,6 +116,60 @@ public sealed class InGameShopTests : EngineTest
         Assert.Empty(seen[2].Intersect([FirstWeapon, Promised, .. LegendarySkin.All]));
     }
 
+    [Theory]
+    [InlineData("in the shop", 1)]
+    [InlineData("after a purchase", 1)]
+    [InlineData("at the exits", 1)]
+    [InlineData("once the coins are paid", 1)]
+    [InlineData("back at the title", 2)]
+    public void A_quit_at_any_moment_after_a_run_pays_its_keys_and_coins_once(string moment, int stageOnRelaunch)
+    {
+        const int Keys = 1, Haul = 100;
+        this.BootToStage(1, save => (save.arrival_max_stage, save.coin_num) = (6, Purse));
+        SaveDataHolder.SystemSave();
+        GameConstant.settings.InGameShopRate = 1;
+        this.EndRun(isWin: true, Haul, keys: Keys);
+        int spent = 0, firstPay = 0;
+        foreach (string step in (string[])["in the shop", "after a purchase", "at the exits", "once the coins are paid"])
+        {
+            if (step == moment)
+                break;
+
+            if (step == "in the shop")
+            {
+                Choose(Shop._prizes[1]);
+                this.Press(Buy);
+                spent = Shop._prizes[1].skinCost;
+            }
+            else if (step == "after a purchase")
+            {
+                Leave();
+            }
+            else if (step == "at the exits")
+            {
+                firstPay = Result._gain_coin_num;
+                this.DismissUntil(() => !Result.isOpen);
+            }
+            else
+            {
+                this.ReturnToTitle();
+            }
+        }
+
+        Restart();
+        this.BootToStage(FieldJson.Read<SystemSaveData>(File.ReadAllText(Path.Combine(SaveFolder, "system.json"))).stage);
+        Assert.Equal(stageOnRelaunch, Save.stage);
+        GameConstant.settings.InGameShopRate = 0;
+        this.EndRun(isWin: true, Haul, keys: Keys);
+        int secondPay = Result._gain_coin_num;
+        this.ReturnToTitle();
+
+        Restart();
+        this.BootToTitle();
+        Assert.Equal((stageOnRelaunch + 1, Keys * stageOnRelaunch), (Save.stage, Save.rare_coin));
+        Assert.Equal(Purse - spent + secondPay + (stageOnRelaunch == 2 ? firstPay : 0), Save.coin_num);
+    }
+
     /// <summary>Wins a stage that the shop follows. By default the keys are full, so that only weapons are offered.</summary>
     private void Visit(Action<SystemSaveData>? prepare = null)
     {

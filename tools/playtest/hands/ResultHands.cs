@@ -20,13 +20,14 @@ internal static class ResultHands
         });
 
         /// <summary>Starts the run and ends it at once, with that haul; steps until the result or its shop opens.</summary>
-        public void EndRun(bool isWin, int coins = 0, float bonusRate = 1)
+        public void EndRun(bool isWin, int coins = 0, float bonusRate = 1, int keys = 0)
         {
             DebugMenuInGame.IsSkip = isWin;
             host.StartRun();
             host.StepUntil(() =>
             {
                 (Menus.InGame._current_gain_coin_num, Menus.InGame._current_bonus_coin_rate) = (coins, bonusRate);
+                Menus.InGame._current_gain_rare_coin_num = keys;
                 return Result.isOpen || Shop.isOpen;
             }, 120, "the result");
             DebugMenuInGame.IsSkip = false;

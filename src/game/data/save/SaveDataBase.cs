@@ -78,7 +78,7 @@ public class SaveDataBase
         });
     }
 
-    public byte[] ToBytes() => FieldJson.Write(this);
+    public virtual byte[] ToBytes() => FieldJson.Write(this);
 
     /// <summary>Reads a new record, or with <paramref name="is_override"/> sets the named fields of the given one.</summary>
     public static void FromBytes<T>(byte[] bytes, ref T out_data, bool is_override = false) where T : SaveDataBase

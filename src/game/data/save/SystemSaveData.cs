@@ -74,6 +74,13 @@ public sealed partial class SystemSaveData : SaveDataBase
     public int reaction_rate_level = 1;
     public int offline_earning_level = 1;
 
+    /// <summary>
+    /// The keys of a run from the moment they are added, before the result opens, until the stage advance that marks them
+    /// paid. A save in between (the shop's, after a purchase) leaves them out, so that a quit there is followed by a replay
+    /// that pays them once. Not stored.
+    /// </summary>
+    internal int unsettled_rare_coin;
+
     /// <summary>Bit numbers in <see cref="option_flag"/>.</summary>
     public enum eOptionFlag
     {
@@ -97,6 +104,21 @@ public sealed partial class SystemSaveData : SaveDataBase
     public void AddCoinNum(int amount) => coinNum = Tally.Sum(coin_num, amount);
 
     public void AddRareCoinNum(int amount) => rareCoinNum = Tally.Sum(rare_coin, amount);
+
+    /// <summary>The record as its file holds it: without the keys of a run that has not settled yet.</summary>
+    public override byte[] ToBytes()
+    {
+        int held = rare_coin;
+        rare_coin = Math.Max(held - unsettled_rare_coin, 0);
+        try
+        {
+            return base.ToBytes();
+        }
+        finally
+        {
+            rare_coin = held;
+        }
+    }
 
     public bool isOptionFlag(eOptionFlag flag) => BitSet.Has(option_flag, (int)flag);
 

@@ -100,6 +100,9 @@ public sealed partial class Menu_InGame : MenuBase
             _AdvanceStage();
         }
 
+        // The result has closed: from here a save holds the run's keys, and with them the advance if there is one.
+        Save.unsettled_rare_coin = 0;
+
         if (Save.rare_coin >= Settings.MaxRareCoinNum)
             yield return _VisitChestRoom();
         if (is_world_clear)
@@ -204,7 +207,9 @@ public sealed partial class Menu_InGame : MenuBase
             getCoinNum = _ScaleCoins(_current_gain_coin_num),
             bonusCoinRate = _current_bonus_coin_rate,
         };
+        int keys_before = Save.rare_coin;
         Save.AddRareCoinNum(_current_gain_rare_coin_num);
+        Save.unsettled_rare_coin = Save.rare_coin - keys_before;
         if (data.isWin)
         {
             Menus.Celebrate();
