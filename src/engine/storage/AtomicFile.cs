@@ -36,12 +36,12 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Puts the rename itself on the disk, so that a power cut cannot bring back the old file. Windows has no call that
-    /// flushes a folder.
+    /// Puts the rename itself on the disk, so that a power cut cannot bring back the old file. Only Linux and macOS flush a
+    /// folder so; Windows has no call for it.
     /// </summary>
     private static void FlushFolder(string folder)
     {
-        if (OperatingSystem.IsWindows())
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return;
 
         int handle = Open(folder, ReadOnly);
