@@ -22,6 +22,8 @@ internal sealed class CollectionShots : ShotSet
 
         this.Press(list.BuyButton);
         SnapAfter(0.7f, "list-hero-bought");
+        this.Press(list._tab_list[1]._changebutton);
+        SnapAfter(0.5f, "list-hero-bought-weapons");
     }
 
     public void Weapons()

@@ -11,7 +11,7 @@ public static class SkinPanel
     private const string Shown = "shown";
     // The rows keep to the strip between the hero's cape and the screen's edge.
     private const float RowWidth = 236, RowHeight = 84;
-    private const float SideInset = 22 + RowWidth / 2;
+    private const float SideMargin = 22;
     private const float RowPitch = 92;
     private const float BarWidth = 150, BarHeight = 22;
     private const int BarSteps = 5;
@@ -30,8 +30,9 @@ public static class SkinPanel
 
     /// <summary>The panel fills its screen, and carries the <see cref="WeaponStats"/>.</summary>
     /// <param name="barsHeight">How far above the screen's bottom the middle of the bars lies.</param>
+    /// <param name="barsScale">Where the hero leaves more room beside him, the bars may be larger.</param>
     /// <param name="buttonHeight">The same for the buy button.</param>
-    public static SceneObject Build(Action buy, float barsHeight, float buttonHeight)
+    public static SceneObject Build(Action buy, float barsHeight, float buttonHeight, float barsScale = 1)
     {
         var stats = new WeaponStats
         {
@@ -46,7 +47,7 @@ public static class SkinPanel
                 StatRow(Icons.Sword, Words.WeaponPower, Palette.Danger, out stats.power).At(0, RowPitch),
                 StatRow(Icons.Flame, Words.WeaponCharge, Palette.Orange, out stats.charge),
                 StatRow(Icons.Coin, Words.WeaponEarnings, Palette.Coin, out stats.earnings).At(0, -RowPitch))
-                .Pin(Align.BottomRight, SideInset, barsHeight).Slides(380, 0),
+                .Pin(Align.BottomRight, SideMargin + barsScale * RowWidth / 2, barsHeight).Scaled(barsScale).Slides(380, 0),
             Area("Skill", 0, 0, [SkillButton(stats), .. stats.skills]).Bottom(buttonHeight, 100).Pops(0.05f),
             Area(
                 "Price", 0, 0, BuyButton(stats, buy),
