@@ -9,6 +9,12 @@ public sealed class LayoutGroup : Component
     /// <summary>Children in each row: 1 makes a column, and the default a single row.</summary>
     public int Columns { get; set; } = int.MaxValue;
 
+    /// <summary>
+    /// When above 0, the children are shared out evenly over this many rows, as far as <see cref="Columns"/> allows: a
+    /// short set fills the height it was given, and no row is left far shorter than the others.
+    /// </summary>
+    public int Rows { get; set; }
+
     /// <summary>The gap between neighbours, and between rows.</summary>
     public Vector2 Spacing { get; set; }
 
@@ -29,14 +35,15 @@ public sealed class LayoutGroup : Component
             child.Get<Label>()?.FitWidth();
         }
 
+        int columns = Rows > 0 ? Math.Clamp((CountActive() + Rows - 1) / Rows, 1, Columns) : Columns;
         Vector2 content = new(0, -Spacing.Y);
-        for (int next = 0; MeasureRow(ref next) is { } row;)
+        for (int next = 0; MeasureRow(ref next, columns) is { } row;)
             content = new Vector2(MathF.Max(content.X, row.X), content.Y + row.Y + Spacing.Y);
         if (FitsContent)
             Rect.Size = Vector2.Max(content, Vector2.Zero);
 
         float top = -(Rect.Size.Y - content.Y) / 2;
-        for (int first = 0, next = 0; MeasureRow(ref next) is { } row; first = next)
+        for (int first = 0, next = 0; MeasureRow(ref next, columns) is { } row; first = next)
         {
             PlaceRow(Transform.Children[first..next], row, top);
             top -= row.Y + Spacing.Y;
@@ -47,11 +54,23 @@ public sealed class LayoutGroup : Component
 
     protected override void OnLateFrame() => Arrange();
 
-    private Vector2? MeasureRow(ref int next)
+    private int CountActive()
+    {
+        int count = 0;
+        foreach (Transform child in Transform.Children)
+        {
+            if (child is UiRect { Owner.IsActiveSelf: true })
+                count++;
+        }
+
+        return count;
+    }
+
+    private Vector2? MeasureRow(ref int next, int columns)
     {
         Vector2 size = new(-Spacing.X, 0);
         int count = 0;
-        for (; next < Transform.ChildCount && count < Columns; next++)
+        for (; next < Transform.ChildCount && count < columns; next++)
         {
             if (Transform.GetChild(next) is not UiRect { Owner.IsActiveSelf: true } child)
                 continue;

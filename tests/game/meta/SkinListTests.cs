@@ -177,6 +177,55 @@ public sealed class SkinListTests : FlowTest
     }
 
     [Fact]
+    public void The_bar_under_the_tiles_says_something_of_every_skin_and_after_every_purchase()
+    {
+        const int DearTrail = 2;
+        Boot(save => save.coin_num = 5000);
+        foreach ((int id, bool buys) in new[]
+        {
+            (WoodenSword, true), (ChestWeapon, false), (LegendarySkin.All[0], false), (FirstWeapon, false), (DearTrail, true),
+        })
+        {
+            Menu_SkinList list = ListOf(Skins.Require(id).SkinType);
+            if (list != ListOf(eSkinType.Weapon) && ListOf(eSkinType.Weapon).isOpen)
+            {
+                this.ReturnToTitle();
+                StepUntil(() => !ListOf(eSkinType.Weapon).isOpen);
+            }
+
+            this.TapSkin(id);
+            Assert.Equal((id, 1), (list._weaponStats.ShownSkin!.id, PartsShownInTheBar(list._weaponStats)));
+            if (!buys)
+                continue;
+
+            this.Press(list.BuyButton);
+            StepSeconds(1);
+            Assert.Equal((true, 1), (Save.FindSkin(id).isOpen, PartsShownInTheBar(list._weaponStats)));
+            Assert.True(list._weaponStats._worn_mark.IsActive);
+        }
+    }
+
+    [Fact]
+    public void A_short_page_shares_its_tiles_evenly_over_both_rows_of_its_well()
+    {
+        Boot();
+        foreach (int id in (int[])[1, 11, 23, FirstWeapon])
+        {
+            Menu_SkinList list = this.TapSkin(id);
+            Step();
+            foreach (Item_BaseSkinPage page in list.CurrentTab._page_list)
+            {
+                int[] rows = [.. page._item_list.GroupBy(tile => MathF.Round(tile.Transform.ScreenCenter.Y)).Select(row => row.Count())];
+                Assert.True(rows.Length == Math.Min(2, page._item_list.Count) && rows.Max() - rows.Min() <= 1,
+                    $"A page of {page._item_list.Count} skins of kind {list.CurrentTab._skin_type} has rows of {string.Join(", ", rows)}.");
+            }
+
+            this.ReturnToTitle();
+            StepUntil(() => !list.isOpen);
+        }
+    }
+
+    [Fact]
     public void A_worlds_skin_is_won_by_choosing_that_world()
     {
         Boot();
@@ -205,6 +254,9 @@ public sealed class SkinListTests : FlowTest
         Assert.False(Save.IsThereCanBuyEffectShopSkin() || Save.IsThereCanBuyCharacterWeaponShopSkin());
         Assert.Equal((1, true), (OnDisk.last_login_day, OnDisk.FindSkin(WoodenSword).isOpen));
     }
+
+    private static int PartsShownInTheBar(WeaponStats panel) => ((string[])["Skill", "Price"])
+        .Sum(area => panel.Transform.Find(area)!.Children.ToArray().Count(part => part.Owner.IsActiveSelf));
 
     private static void AssertHolds(int weapon) =>
         Assert.StartsWith($"SkinWeapon{Skins.Require(weapon).resource_id:00}", HeldWeapon);

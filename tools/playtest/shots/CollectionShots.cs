@@ -14,7 +14,7 @@ internal sealed class CollectionShots : ShotSet
         SnapAfter(0.6f, "list-legend");
         this.Press(list._weaponStats.unlockSkill);
         SnapAfter(3.2f, "list-legend-skill");
-        foreach ((int id, string name) in new[] { (36, "rare"), (27, "video"), (30, "dear"), (25, "coins") })
+        foreach ((int id, string name) in new[] { (36, "rare"), (33, "common-short"), (27, "video"), (30, "dear"), (25, "coins") })
         {
             this.TapSkin(id);
             SnapAfter(0.5f, $"list-hero-{name}");
@@ -22,6 +22,8 @@ internal sealed class CollectionShots : ShotSet
 
         this.Press(list.BuyButton);
         SnapAfter(0.7f, "list-hero-bought");
+        this.Press(list._tab_list[1]._changebutton);
+        SnapAfter(0.5f, "list-hero-bought-weapons");
     }
 
     public void Weapons()

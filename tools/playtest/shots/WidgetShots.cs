@@ -23,7 +23,7 @@ internal sealed class WidgetShots : ShotSet
             GameLogo(900),
             Row(30, Headline("Stage clear!", 96), Headline("Boss", 96, Palette.Danger)),
             Row(20, GoButton(Words.Next, null, width: 480), VideoButton("Claim x3", null, 500)),
-            Row(20, CoinButton("1200", null, 380), FatButton(Palette.Danger, Words.Retry, null, Icons.Retry, 380),
+            Row(20, CoinButton("1200", null, 380), FatButton(Palette.Danger, "Retry", null, Icons.Retry, 380),
                 RoundButton(Icons.Home, null)),
             Row(20, PlainButton(Words.NoThanks, null), IconToggle(Icons.SoundOn, Icons.SoundOff, _ => { }),
                 CoinAmount(60, "48250")),

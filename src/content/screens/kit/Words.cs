@@ -17,7 +17,7 @@ public static partial class Words
     public static readonly Word Free = new(8, "Free");
     public static readonly Word Max = new(9, "MAX");
     public static readonly Word New = new(10, "NEW");
-    public static readonly Word Retry = new(11, "Retry");
+    public static readonly Word ToTitle = new(11, "Back to title");
     public static readonly Word Unlock = new(13, "Unlock");
 
     public static IEnumerable<Word> All =>

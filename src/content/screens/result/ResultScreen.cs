@@ -26,7 +26,7 @@ public static partial class ResultScreen
                 VideoButton(Words.Unlock, menu.OnClickRewardSkin).Bottom(MainButtonUp),
                 TextButton(Words.NoThanks, menu.OnClickClose).Bottom(SecondButtonUp)),
             Group("Failed",
-                Holder(GoButton(Words.Retry, menu.OnClickCloseAboutFailAndSkip, Icons.Retry, 620).Named("RetryButton")
+                Holder(GoButton(Words.ToTitle, menu.OnClickCloseAboutFailAndSkip, Icons.Home, 620).Named("RetryButton")
                     .Pulses(1.04f, group: "failed")).Bottom(MainButtonUp).PopIn("failed"),
                 FatButton(Palette.Video, Words.ResultSkip, menu.OnClickSkip, Icons.Video, 500, 140).Named("SkipButton")
                     .Bottom(SecondButtonUp).PopIn("failed", 0.1f)))

@@ -17,7 +17,7 @@ public static class ShopScreen
             Picture(ResultPictures.Awning, 1080, 330, Ribbon(Words.ShopTitle, Palette.Violet, 720).At(0, -92)).Top(150)
                 .Slides(0, 420),
             Picture(ResultPictures.Counter, 1080, 760, Row(44, tiles).Top(96)).Touchable().Bottom(330).Slides(0, -800),
-            SkinPanel.Build(menu.OnClickBuy, heroHeight: 1380, buttonHeight: 362).Out(out menu._weaponStats),
+            SkinPanel.Build(menu.OnClickBuy, barsHeight: 1380, buttonHeight: 362, barsScale: 1.3f).Out(out menu._weaponStats),
             FatButton(Palette.Plain, Words.ShopLeave, menu.OnCloseEvent, width: 400, height: 124).Named("CloseButton")
                 .Bottom(196).Pops(0.1f));
     }

@@ -11,6 +11,9 @@ public static class SkinListScreens
     private const float WellMiddle = 406;
     private const float ButtonsHeight = 198;
 
+    /// <summary>The stat bars stand beside the hero's head, above the cape.</summary>
+    private const float BarsHeight = 1570;
+
     public static IEnumerable<Pool> Pools =>
     [
         List("Canvas_CharaSkinList", Palette.Orange, eSkinType.Character, eSkinType.Weapon),
@@ -42,7 +45,7 @@ public static class SkinListScreens
                 RoundButton(Icons.Back, menu.OnClickTitleBack, Palette.Danger).Named("Back")
                     .Pin(Align.BottomLeft, 120, ButtonsHeight - 4))
                 .Bottom(SheetHeight / 2).Slides(0, -SheetHeight - Overhang),
-            SkinPanel.Build(menu.OnClickBuy, 1380, ButtonsHeight).Out(out menu._weaponStats),
+            SkinPanel.Build(menu.OnClickBuy, BarsHeight, ButtonsHeight).Out(out menu._weaponStats),
             new EffectShowcase { List = menu });
     });
 
@@ -58,10 +61,14 @@ public static class SkinListScreens
         ];
         SceneObject guide = Prose("", 36, 600, lines: 1).Styled(style => style with { Wraps = false });
         page._rare_texts = [.. captions.Select(caption => caption.Require<Label>())];
+
+        // A page short of its six tiles spreads them over both rows of the well rather than leaving holes in one.
+        SceneObject tiles = Grid(3, 14, SkinTile.Build(TileSize, marksBought: false).Out(out page._item_origin));
+        tiles.Require<LayoutGroup>().Rows = 2;
         return Area(
             "Page", PageWidth, PageHeight, page,
             Row(22, [.. captions, guide.Out(out page._unlock_guide_text)]).Top(40),
-            Grid(3, 14, SkinTile.Build(TileSize, marksBought: false).Out(out page._item_origin)).Top(337))
+            tiles.Top(337))
             .Pivoted(Align.Left).Out(out page._rect);
     }
 

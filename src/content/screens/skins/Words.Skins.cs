@@ -21,6 +21,8 @@ public static partial class Words
     public static readonly Word GuideRareHeroes = new(314, "From gift boxes and daily gifts");
     public static readonly Word GuideRareWeapons = new(315, "From chests, gifts and the shop");
     public static readonly Word GuideLegends = new(316, "Free them in the gallery");
+    public static readonly Word Worn = new(317, "Equipped");
+    public static readonly Word NotForSale = new(318, "Not for sale");
 
     public static readonly Word CrossStroke = new(320, "Cross Cut");
     public static readonly Word CrossStrokeDoes = new(321, "Swipes also cut crosswise");

@@ -28,6 +28,9 @@ public sealed class WeaponStats : Component
     internal SceneObject _unlock_cost_root = null!;
     internal Label _cost_coin_text = null!;
 
+    /// <summary>Say what there is to know of a skin that has no button here: that it is worn, or that it is not sold.</summary>
+    internal SceneObject _worn_mark = null!, _not_for_sale_mark = null!;
+
     /// <summary>The skin on show; none for a key, or before the first.</summary>
     public MasterData_Skin.Skin? ShownSkin { get; private set; }
 
@@ -49,6 +52,9 @@ public sealed class WeaponStats : Component
         }
 
         _ShowPrice(entry.isOpen ? eSkinBuyType.None : skin.BuyType, skin.release_count);
+        bool is_skill_shown = unlockSkill.IsActiveSelf || Array.Exists(skills, badge => badge.IsActiveSelf);
+        _worn_mark.SetActive(!is_skill_shown && entry.isOpen && Save.GetSkinId(skin_type) == skin.id);
+        _not_for_sale_mark.SetActive(!is_skill_shown && !entry.isOpen && skin.BuyType == eSkinBuyType.None);
     }
 
     /// <summary>Without a cost above 0, the key is paid with a video.</summary>
@@ -59,6 +65,8 @@ public sealed class WeaponStats : Component
         _ShowOnly(skills, GameConstant.INVALID);
         unlockSkill.SetActive(false);
         _ShowPrice(isOpen ? eSkinBuyType.None : cost > 0 ? eSkinBuyType.Coin : eSkinBuyType.Ads, cost);
+        _worn_mark.SetActive(false);
+        _not_for_sale_mark.SetActive(false);
     }
 
     public void OnClickUnlockSkill() => RewardedVideo.Request(SkillPlacement, () => Co.Run(UnlockSkill()));
