@@ -38,12 +38,16 @@ internal static class Bosses
     {
         modelDatas =
         [
-            .. Duels.Select((duel, i) => new BossModelData.ModelInfo
+            .. Duels.Zip(DuelPositions()).Select((each, i) => new BossModelData.ModelInfo
             {
-                stageId = (i + 1) * LevelsApart - 1,
-                weaponKind = duel.Weapon,
+                stageId = each.Second,
+                weaponKind = each.First.Weapon,
                 modelType = (eBossModelType)i,
             }),
         ],
     });
+
+    /// <summary>The places of the boss stages in the stage table, which a stage put in before them moves on.</summary>
+    private static IEnumerable<int> DuelPositions() => MasterDataManager.Require<MasterData_StageTable>().stageTable.Index()
+        .Where(each => Menu_InGame.IsBossStageType(each.Item.StageType)).Select(each => each.Index);
 }
