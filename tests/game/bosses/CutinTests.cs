@@ -43,7 +43,7 @@ public sealed class CutinTests : FlowTest
     {
         this.Launch(save =>
         {
-            Staging.InsertStage(position: 5, copyOf: 4);
+            TableEdits.InsertStage(position: 5, copyOf: 4);
             (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (4, 2, 5);
             save.LearnTutorials();
         });

@@ -33,21 +33,6 @@ internal static class Staging
         Part_Main.RegisterWorldResources();
     }
 
-    /// <summary>
-    /// Puts a copy of a row into the stage table at that position, as a designer puts in a stage, and numbers the rows anew.
-    /// </summary>
-    public static MasterData_StageTable.StageTable InsertStage(int position, int copyOf)
-    {
-        var table = MasterDataManager.Require<MasterData_StageTable>();
-        var row = FieldJson.Read<MasterData_StageTable.StageTable>(
-            System.Text.Encoding.UTF8.GetString(FieldJson.Write(table.stageTable[copyOf])));
-        table.stageTable = [.. table.stageTable[..position], row, .. table.stageTable[position..]];
-        foreach ((int index, MasterData_StageTable.StageTable each) in table.stageTable.Index())
-            each.id = index + 1;
-        GameConstant.settings.MaxStageNum = table.stageTable.Length;
-        return row;
-    }
-
     /// <summary>Every stage ends at its goal, and no pop-up interrupts it.</summary>
     public static void KeepRunsPlain()
     {
