@@ -15,7 +15,8 @@ internal sealed unsafe class WindowEvents
     public WindowEvents(GlWindow window, World world)
     {
         (_window, _world) = (window, world);
-        // Touches come as fingers alone, so that the world's multi-touch switch can choose among them.
+        // Touches come as fingers alone, so that the world's multi-touch switch can choose among them; a system that makes
+        // mouse events of them anyway marks those, and they are passed over.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0"u8);
@@ -64,11 +65,11 @@ internal sealed unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_QUIT:
                 _world.IsQuitRequested = true;
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when next.motion.which != SDL_TOUCH_MOUSEID:
                 _world.Input.Move(PointTo(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT && next.button.which != SDL_TOUCH_MOUSEID:
                 SetPointerDown(next.button.down, PointTo(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN
