@@ -23,7 +23,9 @@ public sealed class ContentNameTests : FlowTest
         {
             bool hasBoss = Menu_InGame.IsBossStageType(row.StageType);
             var stage = ResourceStore.Load<StageBase>(Stages.PathOf(row.template_id));
-            Assert.True(stage is not null && stage is StageBoss == hasBoss, $"Stage {row.id} has no template of its type.");
+            Assert.True(stage is not null && stage is StageBoss == hasBoss,
+                $"Stage {row.id} has no layout of its type for its template {row.template_id}: lay it out as "
+                + $"Level({row.template_id - 1}, …) in Stages.*.cs, and a boss stage with .Boss(…) in Stages.Bosses.cs.");
             Assert.InRange(
                 stage._stage_waves.SelectMany(wave => wave._wave_info.guns).Max(gun => gun._bullet_id),
                 1, Require<MasterData_WorldBulletTable>().worldBulletTable.Length);
@@ -99,6 +101,22 @@ public sealed class ContentNameTests : FlowTest
         Assert.All(All<Item_WorldSelect>(), card => Assert.Equal(WorldIds.Count(), card._world_name_ids.Length));
         int[] ids = [.. All<SimpleMessage>().Select(each => each.MessageID), .. All<Item_WorldSelect>().First()._world_name_ids];
         Assert.All(ids, id => Assert.NotEqual("", MessageManager.GetMessage(id)));
+    }
+
+    [Fact]
+    public void Every_screen_in_the_pools_is_initialised_by_the_boot_or_by_the_ads_that_show_it()
+    {
+        var ads = new HouseAds();
+        ads.ShowBanner();
+        ads.ShowRewardedVideo("check", showPopup: false, _ => { });
+
+        foreach (Pool pool in ResourceScene.Pools.Where(pool => Regex.IsMatch(pool.Name, "^(Canvas_|Item_)")))
+        {
+            Assert.True(
+                Pooled.Rent<SceneObject>(pool.Name).Get<MenuBase>() is null or { _tweens: not null },
+                $"{pool.Name} is never initialised, so it would open without its tweens: add \"{pool.Name}\" to ScreenPools "
+                + "in Part_Main.");
+        }
     }
 
     private static bool HasPool(string name) => ResourcePack.instance.FindPool(name) is not null;

@@ -6,9 +6,6 @@ namespace Hairsplit.Content;
 /// <summary>Everything about bosses that the game asks for by name.</summary>
 internal static class Bosses
 {
-    /// <summary>Every fourth level of the campaign is a boss stage.</summary>
-    public const int LevelsApart = 4;
-
     /// <summary>
     /// The campaign's duels in order. Each kind comes first in its mildest form, and later with less time to cut.
     /// </summary>
@@ -32,16 +29,27 @@ internal static class Bosses
 
     public static IEnumerable<Pool> Pools => [.. BossControllers.Pools, .. BossModels.Pools, .. CutinScreen.Pools];
 
-    public static Duel DuelOf(int level) => Duels[level / LevelsApart - 1];
+    /// <summary>The boss stages of the campaign in order, each of which fights the duel of its place in <see cref="Duels"/>.</summary>
+    public static IEnumerable<(int Position, MasterData_StageTable.StageTable Row)> BossStages =>
+        MasterDataManager.Require<MasterData_StageTable>().stageTable.Index()
+            .Where(each => Menu_InGame.IsBossStageType(each.Item.StageType)).Select(each => (each.Index, each.Item));
+
+    /// <summary>The duel of the boss stage that is built from that template.</summary>
+    public static Duel DuelOf(int template) =>
+        BossStages.Select(each => each.Row.template_id).ToList().IndexOf(template) is >= 0 and int order && order < Duels.Length
+            ? Duels[order]
+            : throw new InvalidOperationException(
+                $"Template {template} is laid out as a boss stage, but no boss row of the stage table among the first "
+                + $"{Duels.Length} has it.");
 
     public static void Register() => ResourceStore.Register(BossModelData.Path, () => new BossModelData
     {
         modelDatas =
         [
-            .. Duels.Select((duel, i) => new BossModelData.ModelInfo
+            .. Duels.Zip(BossStages).Select((each, i) => new BossModelData.ModelInfo
             {
-                stageId = (i + 1) * LevelsApart - 1,
-                weaponKind = duel.Weapon,
+                stageId = each.Second.Position,
+                weaponKind = each.First.Weapon,
                 modelType = (eBossModelType)i,
             }),
         ],

@@ -68,5 +68,5 @@ internal static partial class Stages
     }
 
     private static void BossLevel(int level, Func<Course, Course> approach) =>
-        Level(level, course => approach(course).Boss(Bosses.DuelOf(level)));
+        Level(level, course => approach(course).Boss(Bosses.DuelOf(template: level + 1)));
 }

@@ -22,6 +22,9 @@ internal static partial class Stages
 
     public static string PathOf(int template) => $"{Menu_InGame.StageBundle}/Stage{template:00}";
 
-    /// <summary>By the number that the player sees. Template 1 is the spare boss stage, so templates are one ahead.</summary>
+    /// <summary>
+    /// By the number that the player saw when it was laid out; a stage put in later takes the next free one, wherever its row
+    /// goes. Template 1 is the spare boss stage, so templates are one ahead.
+    /// </summary>
     private static void Level(int level, Func<Course, SceneObject> layOut) => Register(level + 1, layOut);
 }

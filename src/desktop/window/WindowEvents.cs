@@ -3,18 +3,21 @@ using static SDL.SDL3;
 
 namespace Hairsplit.Desktop;
 
-/// <summary>Passes a window's events on to a world. The first finger on a touch screen arrives as the mouse does.</summary>
+/// <summary>Passes a window's events on to a world. A finger on a touch screen is the pointer as the mouse is.</summary>
 internal sealed unsafe class WindowEvents
 {
     private readonly GlWindow _window;
     private readonly World _world;
+    private readonly Fingers _fingers = new();
     private Vector2 _pointer;
     private bool _isPointerDown;
 
     public WindowEvents(GlWindow window, World world)
     {
         (_window, _world) = (window, world);
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
+        // Touches come as fingers alone, so that the world's multi-touch switch can choose among them; a system that makes
+        // mouse events of them anyway marks those, and they are passed over.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0"u8);
         SDL_StartTextInput(window.Handle);
@@ -62,12 +65,24 @@ internal sealed unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_QUIT:
                 _world.IsQuitRequested = true;
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when next.motion.which != SDL_TOUCH_MOUSEID:
                 _world.Input.Move(PointTo(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT && next.button.which != SDL_TOUCH_MOUSEID:
                 SetPointerDown(next.button.down, PointTo(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN
+                when _fingers.Down((ulong)next.tfinger.fingerID, _world.Input.MultiTouch):
+                SetPointerDown(true, FingerAt(next.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION
+                when _fingers.Moves((ulong)next.tfinger.fingerID, _world.Input.MultiTouch):
+                _world.Input.Move(FingerAt(next.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED
+                when _fingers.Up((ulong)next.tfinger.fingerID, _world.Input.MultiTouch):
+                SetPointerDown(false, FingerAt(next.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 _world.Input.Scroll(next.wheel.y);
@@ -100,6 +115,9 @@ internal sealed unsafe class WindowEvents
     }
 
     private Vector2 PointTo(float x, float y) => _pointer = Letterbox.ToPicture(new(x, y), _world.ScreenSize, _window.Size);
+
+    /// <summary>A finger's place is a share of the window's width and height.</summary>
+    private Vector2 FingerAt(in SDL_TouchFingerEvent finger) => PointTo(finger.x * _window.Size.X, finger.y * _window.Size.Y);
 
     private void SetPointerDown(bool isDown, Vector2 position)
     {

@@ -40,6 +40,25 @@ public sealed class BossContentTests : BossTest
     }
 
     [Fact]
+    public void A_raised_weapon_is_marked_ever_more_urgently_until_the_strike_and_the_gate_rises_after_the_duel()
+    {
+        StageRun run = Challenge(eBossKind.Normal);
+        SceneObject gate = run.Stage.GetInChildren<HiddenGoal>()!.Transform.GetChild(0).Owner;
+        StepToTurn();
+        SpriteRenderer mark = Weapon.Require<WeaponCue>().Mark;
+        Step(2);
+        (bool isMarked, float ring) = (mark.Enabled, mark.Size.X);
+
+        StepUntil(() => Boss.IsStriking);
+        Assert.Equal((true, true), (isMarked, mark.Size.X < ring * 0.7f));
+        Step(1);
+        Assert.False(mark.Enabled || gate.IsActiveSelf);
+
+        Fight(() => run.IsOver);
+        Assert.True(gate.IsActiveSelf);
+    }
+
+    [Fact]
     public void Every_boss_is_made_of_convex_solids_and_holds_up_weapons_that_any_stroke_cuts()
     {
         List<string> faults = [];

@@ -24,10 +24,23 @@ public sealed class DesignTableTests : EngineTest
     {
         GameSettings settings = GameConstant.settings;
         MasterData_StageTable.StageTable[] stages = Require<MasterData_StageTable>().stageTable;
-        Assert.Equal(Enumerable.Range(1, settings.MaxStageNum), stages.Select(stage => stage.id));
+        Assert.True(
+            settings.MaxStageNum == stages.Length,
+            $"MaxStageNum in Settings/GameSettings.json is {settings.MaxStageNum}, but stage_table.json has {stages.Length} rows: "
+            + $"make it {stages.Length}.");
+        Assert.All(stages.Index(), each => Assert.True(
+            each.Item.id == each.Index + 1,
+            $"Row {each.Index + 1} of stage_table.json has the id {each.Item.id}: ids count the rows from 1, so after a row is "
+            + "put in, each row below it takes the next id."));
         Assert.Distinct(stages.Select(stage => stage.template_id));
+        Assert.True(
+            stages[^1].is_end,
+            $"Stage {stages[^1].id} comes after the last row with is_end, so it would be a world of its own without a boss: "
+            + "put its row before the boss row that ends its block.");
         Assert.Equal(settings.MaxWorldNum, stages.Count(stage => stage.is_end));
-        Assert.All(stages, stage => Assert.Equal(stage.is_end, stage.StageType == eStageType.Boss));
+        Assert.All(stages, stage => Assert.True(
+            stage.is_end == (stage.StageType == eStageType.Boss),
+            $"Stage {stage.id}: a block ends with its boss, so is_end is set on the rows of stage_type 1 (Boss) and no other."));
         Assert.All(stages, stage => Assert.InRange(stage.difficultylevel, 0, settings.difficulties.Length - 1));
     }
 

@@ -3,8 +3,6 @@ namespace Hairsplit.Tests;
 /// <summary>The whole game from its first launch, played by the bots.</summary>
 public sealed class CampaignTests : EngineTest
 {
-    private const int BlockLength = 8;
-
     [Fact]
     public void A_skilled_player_wins_every_stage_sees_every_world_and_is_rewarded_at_an_even_pace()
     {
@@ -26,7 +24,9 @@ public sealed class CampaignTests : EngineTest
     [Fact]
     public void A_player_who_never_swipes_loses_every_stage_of_a_block_and_skips_on_to_the_next_world()
     {
-        RunReport[] runs = Play(Bot.Idle(new Hand(1)), BlockLength + 1);
+        RunReport[] runs = Play(
+            Bot.Idle(new Hand(1)),
+            () => Array.FindIndex(MasterDataManager.Require<MasterData_StageTable>().stageTable, row => row.is_end) + 2);
 
         Assert.All(runs, run => Assert.Equal((false, 0), (run.Won, run.Cuts)));
         Assert.NotEqual(runs[0].World, runs[^1].World);
@@ -39,7 +39,7 @@ public sealed class CampaignTests : EngineTest
         {
             Directory.Delete(SaveFolder, recursive: true);
             Restart();
-            return [.. Play(Bot.Named("monkey", seed: 3)!, 1).Select(run => (run.Seconds, run.Coins, run.Cuts, run.Purse))];
+            return [.. Play(Bot.Named("monkey", seed: 3)!, () => 1).Select(run => (run.Seconds, run.Coins, run.Cuts, run.Purse))];
         }
 
         Assert.Equal(Replay(), Replay());
@@ -53,11 +53,12 @@ public sealed class CampaignTests : EngineTest
         Assert.Contains("Canvas_LoginBonus", Assert.Throws<TimeoutException>(game.PlayRun).Message);
     }
 
-    /// <summary>That many runs, or the whole campaign.</summary>
-    private RunReport[] Play(Bot bot, int? count = null)
+    /// <summary>As many runs as the count that is read once the game has loaded, or the whole campaign.</summary>
+    private RunReport[] Play(Bot bot, Func<int>? count = null)
     {
         var game = new Playthrough(this, bot);
-        RunReport[] runs = [.. Enumerable.Range(0, count ?? GameConstant.settings.MaxStageNum).Select(_ => game.PlayRun())];
+        int runCount = count?.Invoke() ?? GameConstant.settings.MaxStageNum;
+        RunReport[] runs = [.. Enumerable.Range(0, runCount).Select(_ => game.PlayRun())];
         Assert.Empty(game.Errors);
         Assert.Equal(Enumerable.Range(1, runs.Length), runs.Select(run => run.Stage));
         return runs;

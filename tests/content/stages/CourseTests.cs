@@ -8,6 +8,10 @@ public sealed class CourseTests : StageTest
     /// <summary>The screen between the progress bar and the fever button.</summary>
     private static readonly Rect PlayArea = Rect.FromCorners(new(0, 480), new(1080, 1640));
 
+    /// <summary>The stage whose bullets are the fastest, and whose slow motion is the quickest among those.</summary>
+    private static MasterData_StageTable.StageTable Hardest => MasterDataManager.Require<MasterData_StageTable>().stageTable
+        .MaxBy(row => (row.difficultylevel, row.slow_scale))!;
+
     /// <summary>The numbers of the normal and bonus stages.</summary>
     public static TheoryData<int> Levels
     {
@@ -24,14 +28,14 @@ public sealed class CourseTests : StageTest
     }
 
     [Theory]
-    [InlineData(0, 60, 1)]
-    [InlineData(55, 60, 1)]
-    [InlineData(55, 10, 1)]
-    [InlineData(0, 144, 5)]
+    [InlineData(false, 60, 1)]
+    [InlineData(true, 60, 1)]
+    [InlineData(true, 10, 1)]
+    [InlineData(false, 144, 5)]
     public void A_shot_from_any_post_is_readable_and_left_alone_reaches_the_hero(
-        int stage, int framesPerSecond, int reactionLevel)
+        bool isHardest, int framesPerSecond, int reactionLevel)
     {
-        var settings = MasterDataManager.Require<MasterData_StageTable>().stageTable[stage];
+        var settings = isHardest ? Hardest : MasterDataManager.Require<MasterData_StageTable>().stageTable[0];
         (Row.difficultylevel, Row.slow_scale, Save.reaction_rate_level) =
             (settings.difficultylevel, settings.slow_scale, reactionLevel);
         FrameTime = () => 1f / framesPerSecond;
@@ -100,8 +104,7 @@ public sealed class CourseTests : StageTest
     [Fact]
     public void Every_formation_fires_its_count_and_can_be_cleared_at_the_campaigns_highest_speed()
     {
-        var last = MasterDataManager.Require<MasterData_StageTable>().stageTable[^1];
-        (Row.difficultylevel, Row.slow_scale) = (last.difficultylevel, last.slow_scale);
+        (Row.difficultylevel, Row.slow_scale) = (Hardest.difficultylevel, Hardest.slow_scale);
         Stepped += new WavePlayer(new Hand(2)).Step;
         foreach (Formation formation in Formation.All)
         {

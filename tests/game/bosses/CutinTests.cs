@@ -38,6 +38,19 @@ public sealed class CutinTests : FlowTest
         StepUntil(() => duel.IsClear, 90);
     }
 
+    [Fact]
+    public void A_stage_put_into_a_block_moves_its_boss_on_and_the_title_still_presents_him()
+    {
+        this.Launch(save =>
+        {
+            TableEdits.InsertStage(position: 5, copyOf: 4);
+            (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (4, 2, 5);
+            save.LearnTutorials();
+        });
+        this.DismissUntil(() => Cutin.Owner.IsActive);
+        Assert.StartsWith("BossModel_02_01", Cutin.GetInChildren<BossModel>()!.Name);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(55)]

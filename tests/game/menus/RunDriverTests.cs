@@ -94,8 +94,11 @@ public sealed class RunDriverTests : FlowTest
     {
         (DebugMenuInGame.IsBossOnly, DebugMenuInGame.IsRepeat) = (true, isRepeat);
         Boot(save => save.stage = 1);
-
         Assert.Equal((stage, !isRepeat), (Save.stage, Hud._stage is StageBoss));
+
+        this.StartRun();
+        StepUntil(() => Hud._stage_ui_root.Owner.IsActiveSelf);
+        Assert.Equal((!isRepeat, isRepeat), (Hud._boss_icon.Owner.IsActiveSelf, Hud._goal_icon.Owner.IsActiveSelf));
     }
 
     [Fact]

@@ -5,9 +5,15 @@ namespace Hairsplit.Tests;
 
 public sealed class GalleryTests : FlowTest
 {
-    // The first page's head, who is owned from the start, and one of its skins; then the whole second page.
-    private const int Hero = 23, Ninja = 24;
-    private const int CrossBlades = 57, Cutlass = 43, Pirate = 25, Swordfish = 50;
+    // The skins of the test's own pages. The first: the head, whom a new player wears, and a character for coins. The second:
+    // a caged legend over a weapon and a character for coins and a weapon for a video. The fourth shows a prize.
+    private static int Hero => Pick(eSkinType.Character, _ => true);
+    private static int Ninja => Pick(eSkinType.Character, IsForCoins);
+    private static int Pirate => Pick(eSkinType.Character, IsForCoins, 1);
+    private static int CrossBlades => Pick(eSkinType.Weapon, skin => skin.Rarity == eSkinRare.Legend);
+    private static int Cutlass => Pick(eSkinType.Weapon, IsForCoins);
+    private static int Swordfish => Pick(eSkinType.Weapon, skin => skin.BuyType == eSkinBuyType.Ads);
+    private static int Thunderbolt => Pick(eSkinType.Weapon, skin => skin is { Rarity: eSkinRare.Rare, BuyType: eSkinBuyType.None });
 
     private static int PiratePrice => MasterDataManager.Require<MasterData_Skin>().Require(Pirate).release_count;
     private static Pedestal Cage => Model.GetSkin(CrossBlades)!._pedestal;
@@ -22,7 +28,6 @@ public sealed class GalleryTests : FlowTest
     [Fact]
     public void Each_exhibit_offers_what_can_be_done_with_it()
     {
-        const int Thunderbolt = 64;
         Boot(save => save.coin_num = PiratePrice - 1);
         this.OpenGallery();
         foreach ((int page, int skin, string offer) in new[]
@@ -216,7 +221,8 @@ public sealed class GalleryTests : FlowTest
     public void A_rich_visitor_reaches_every_exhibit_and_unlocks_all_that_is_for_sale()
     {
         MasterData_Skin.Skin[] Skins() => MasterDataManager.Require<MasterData_Skin>().skin;
-        Boot(save =>
+        // The designers' own gallery, whole.
+        base.Boot(save =>
         {
             save.coin_num = 90_000;
             save.Own(Skins().Where(skin => skin.Rarity == eSkinRare.Rare).Select(skin => skin.id));
@@ -229,6 +235,21 @@ public sealed class GalleryTests : FlowTest
         Assert.Single(Save.skinList, skin => skin.isGold);
         Assert.True(GameHands.IsAtTitle);
     }
+
+    private static int Pick(eSkinType kind, Func<MasterData_Skin.Skin, bool> fits, int skip = 0) =>
+        MasterDataManager.Require<MasterData_Skin>().skin.Where(skin => skin.SkinType == kind && fits(skin))
+            .OrderBy(skin => skin.sort).ElementAt(skip).id;
+
+    private static bool IsForCoins(MasterData_Skin.Skin skin) => skin is { BuyType: eSkinBuyType.Coin, release_count: > 0 };
+
+    /// <summary>Boots to the title with the test's own pages in the gallery.</summary>
+    private new void Boot(Action<SystemSaveData>? prepare = null) => base.Boot(save =>
+    {
+        TableEdits.HangInGallery(1, Hero, Ninja);
+        TableEdits.HangInGallery(2, CrossBlades, Cutlass, Pirate, Swordfish);
+        TableEdits.HangInGallery(4, Pick(eSkinType.Weapon, skin => skin.Rarity == eSkinRare.Legend, 1), Thunderbolt);
+        prepare?.Invoke(save);
+    });
 
     private static string LookOf(int skin) => LookOf(Model.GetSkin(skin)!._skin);
 

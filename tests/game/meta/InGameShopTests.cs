@@ -96,9 +96,12 @@ public sealed class InGameShopTests : EngineTest
     [Fact]
     public void The_offers_never_repeat_and_leave_out_legends_and_promised_skins()
     {
-        const int Promised = 62;
         this.BootToStage(1);
-        Save.world.AddReward(new(SaveData_WorldReward.eWorldRewardType.Skin, Promised));
+        MasterData_Skin table = MasterDataManager.Require<MasterData_Skin>();
+        int[] rareWeapons =
+            [.. table.skin.Where(skin => skin is { SkinType: eSkinType.Weapon, Rarity: eSkinRare.Rare }).Select(skin => skin.id)];
+        int promised = rareWeapons[0];
+        Save.world.AddReward(new(SaveData_WorldReward.eWorldRewardType.Skin, promised));
         HashSet<int>[] seen = [[], [], []];
         for (int visit = 0; visit < 150; visit++)
         {
@@ -109,11 +112,10 @@ public sealed class InGameShopTests : EngineTest
             Await(Shop.Close());
         }
 
-        MasterData_Skin table = MasterDataManager.Require<MasterData_Skin>();
         Assert.True(seen[0].Remove(Key) && seen[2].Remove(Key));
         Assert.All(seen[0], id => Assert.Equal(eSkinBuyType.Coin, table.Require(id).BuyType));
-        Assert.Equal(Enumerable.Range(Promised + 1, 11), seen[1].Order());
-        Assert.Empty(seen[2].Intersect([FirstWeapon, Promised, .. LegendarySkin.All]));
+        Assert.Equal(rareWeapons.Skip(1).Order(), seen[1].Order());
+        Assert.Empty(seen[2].Intersect([FirstWeapon, promised, .. LegendarySkin.All]));
     }
 
     [Theory]

@@ -87,10 +87,11 @@ internal sealed class BossShots : ShotSet
         StageRun.Prepare(this, MiddleBossStage + 1);
         Await(Pooled.Rent<Menu_BossCutin>("Canvas_BossCutin").Initialize());
         _ = new StageRun(this);
+        int[] bosses = [.. Bosses.BossStages.Select(each => each.Position)];
         for (int next = 1; next < BossCast.Count; next++)
         {
             Save.world.currentWorldId = next / 2;
-            Routine cutin = Co.Run(Pooled.Rent<BossCutin>("BossCutin").Open(next * Bosses.LevelsApart - 1));
+            Routine cutin = Co.Run(Pooled.Rent<BossCutin>("BossCutin").Open(bosses[next - 1]));
             StepSeconds(1);
             Snap($"cutin-{next:00}");
             StepUntil(() => !cutin.IsRun());

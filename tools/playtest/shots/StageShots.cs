@@ -120,16 +120,15 @@ internal sealed class StageShots : ShotSet
     /// <summary>Every wave of every normal and bonus stage, each in the world of its block.</summary>
     public void Waves()
     {
-        const int BlockLength = 8;
         StageRun.Prepare(this);
         Stepped += new WavePlayer(new Hand(1)).Step;
-        for (int level = 1; level <= GameConstant.settings.MaxStageNum; level++)
+        foreach (MasterData_StageTable.StageTable row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
         {
-            if (level % Bosses.LevelsApart == 0)
+            if (Menu_InGame.IsBossStageType(row.StageType))
                 continue;
 
-            Save.stage = level - 1;
-            Staging.EnterWorld(Save.stage / BlockLength);
+            (int level, Save.stage) = (row.id, row.id - 1);
+            Staging.EnterWorld(row.WorldId);
             StageRun run = new StageRun(this).Start();
             for (int wave = 0; wave < run.Stage._stage_waves.Length; wave++)
             {

@@ -19,12 +19,14 @@ internal sealed class TourShots : ShotSet
 
     public void Winter() => Tour(level: 51);
 
+    /// <summary>Plays the level in the world that a new player would meet it in, with the worlds before it seen.</summary>
     private void Tour(int level)
     {
-        const int LevelsInWorld = 8;
-        int world = (level - 1) / LevelsInWorld, frame = 0;
+        int frame = 0;
         var game = new Playthrough(this, Bot.Skilled(new Hand(level)), save =>
         {
+            int world = MasterDataManager.Require<MasterData_StageTable>().Find(level)?.WorldId
+                ?? throw new ArgumentOutOfRangeException(nameof(level), level, "The stage table has no such level.");
             (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (level - 1, world, (2 << world) - 1);
             save.LearnTutorials();
         });

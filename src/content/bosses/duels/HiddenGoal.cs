@@ -11,8 +11,8 @@ internal sealed class HiddenGoal : Component
     protected override void OnLateFrame()
     {
         _stage ??= GetInParents<StageBase>()!;
-        float risen = _stage._player is { } hero
-            ? Maths.InverseLerp(AppearsAt, FullSizeAt, Transform.Position.Z - hero.Transform.Position.Z)
+        float risen = _stage.PlayerPosition is { } hero
+            ? Maths.InverseLerp(AppearsAt, FullSizeAt, Transform.Position.Z - hero.Z)
             : 0;
         Transform.GetChild(0).SetActive(risen > 0);
         Transform.LocalScale = Vector3.One with { Y = MathF.Max(Curve.Overshoot.Evaluate(risen), 0.01f) };

@@ -27,7 +27,7 @@ internal sealed class WeaponCue : Component
     private static Material Gleaming => field ??= Gleam(Materials.Cuttable.Copy());
 
     private bool IsThreatening => StageObjectBase.SlowMode == eSlowMode.BossWeapon
-        && _boss is { _attack_collider.Owner.IsActive: false }
+        && _boss is { IsStriking: false }
         && _weapon is { CanSlash: true, IsDefeated: false, Collider.Enabled: true };
 
     private bool IsShielded => _weapon.InactiveObjList.Exists(static shield => shield.Require<Collider>().Enabled);
@@ -57,7 +57,7 @@ internal sealed class WeaponCue : Component
         if (!_isMarked)
             return;
 
-        float urgency = Maths.Clamp01(_exposure / _boss!._info.waitActivateAttack);
+        float urgency = Maths.Clamp01(_exposure / _boss!.StrikeDelay);
         float beat = MathF.Sin(Clock.Time * MathF.Tau * BeatsPerSecond);
         Mark.Size = new Vector2(Maths.Lerp(WideRing, TightRing, urgency) * (1 + Throb * beat));
         Mark.Color = Maths.Lerp(Color.White, Palette.Danger, urgency * 1.3f);

@@ -44,6 +44,12 @@ public partial class BossController : EnemyBase
     private SceneObject? _gun_model;
 
     public bool IsDead => _status is { hp: <= 0 };
+
+    /// <summary>The strike is under way: the weapon that is up can no longer be cut before it lands.</summary>
+    public bool IsStriking => _attack_collider.Owner.IsActive;
+
+    /// <summary>Seconds of slow motion that a raised weapon is offered for before the boss strikes with it.</summary>
+    public float StrikeDelay => _info.waitActivateAttack;
     public Transform? HandPoint => _hand_point;
 
     protected BossAnimation Anim => _boss_anim!;

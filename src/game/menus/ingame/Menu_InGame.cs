@@ -63,10 +63,10 @@ public sealed partial class Menu_InGame : MenuBase
         yield return base.Open();
         _RestoreFever();
 
-        _stage_master_data = Save.GetCurrentStageTable();
         if (DebugMenuInGame.IsBossOnly && !DebugMenuInGame.IsRepeat)
             _JumpToBossStage();
-        yield return _BuildStage(Save.GetCurrentStageTable().template_id);
+        _stage_master_data = Save.GetCurrentStageTable();
+        yield return _BuildStage(_stage_master_data.template_id);
 
         _level_number.SetNumber(Save.stage + 1);
         SetBlockInput(false);

@@ -21,6 +21,9 @@ public abstract partial class StageBase : Component
     private IMovable? _player_movable;
     private SceneObject? _map_obj;
 
+    /// <summary>Where the hero is; none until the stage is set up.</summary>
+    public Vector3? PlayerPosition => _player?.Transform.Position;
+
     public bool IsClear => _player is { IsClear: true } && HasPassedEveryWave;
     public bool IsGameOver => _player is { IsGameOver: true };
     public bool IsPlayingFinishGame => _player is { IsPlayingFinishGame: true } && HasPassedEveryWave;

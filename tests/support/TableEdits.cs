@@ -1,0 +1,49 @@
+namespace Hairsplit.Tests;
+
+/// <summary>
+/// Edits to the loaded tables, made as a designer would make them in the files, so that a test has the rows it needs
+/// whatever the designers have put there.
+/// </summary>
+internal static class TableEdits
+{
+    /// <summary>Puts a copy of a row into the stage table at that position, and numbers the rows anew.</summary>
+    public static MasterData_StageTable.StageTable InsertStage(int position, int copyOf)
+    {
+        var table = MasterDataManager.Require<MasterData_StageTable>();
+        var row = FieldJson.Read<MasterData_StageTable.StageTable>(
+            System.Text.Encoding.UTF8.GetString(FieldJson.Write(table.stageTable[copyOf])));
+        table.stageTable = [.. table.stageTable[..position], row, .. table.stageTable[position..]];
+        foreach ((int index, MasterData_StageTable.StageTable each) in table.stageTable.Index())
+            each.id = index + 1;
+        GameConstant.settings.MaxStageNum = table.stageTable.Length;
+        return row;
+    }
+
+    /// <summary>
+    /// Makes a page of the gallery show just these skins, the first as its head. A skin keeps its place if it stood on the
+    /// page, or else takes one that is left; the skins that the page loses go to the places that the others left.
+    /// </summary>
+    public static void HangInGallery(int page, params int[] skins)
+    {
+        MasterData_GalleryLineup.GalleryLineup[] rows = MasterDataManager.Require<MasterData_GalleryLineup>().galleryLineup;
+        MasterData_GalleryLineup.GalleryLineup target = rows.Single(row => row.page_num == page);
+        int[] held = target.array_skin_master_id;
+        var leftPlaces = new Queue<int>(Enumerable.Range(0, held.Length).Where(place => !skins.Contains(held[place])));
+        int[] places = [.. skins.Select(skin => Array.IndexOf(held, skin) is >= 0 and int own ? own : leftPlaces.Dequeue())];
+
+        var displaced = new Queue<int>(held.Where(id => id > 0 && !skins.Contains(id)));
+        foreach (MasterData_GalleryLineup.GalleryLineup row in rows.Where(row => row != target))
+        {
+            int[] ids = row.array_skin_master_id;
+            for (int place = 0; place < ids.Length; place++)
+            {
+                if (skins.Contains(ids[place]))
+                    ids[place] = displaced.TryDequeue(out int id) ? id : 0;
+            }
+        }
+
+        foreach (var column in typeof(MasterData_GalleryLineup.GalleryLineup).GetFields().Where(f => f.FieldType == typeof(float[])))
+            column.SetValue(target, places.Select(((float[])column.GetValue(target)!).ElementAt).ToArray());
+        target.array_skin_master_id = skins;
+    }
+}
