@@ -16,7 +16,7 @@ internal static class HeroSword
     private static readonly Hue Cord = 0xE8384F, Lacquer = 0x2C2A5E;
 
     /// <summary>Where the blade goes into the scabbard.</summary>
-    public static Vector3 Mouth { get; } = new(0.12f, -0.34f, 0.8f);
+    public static Vector3 Mouth { get; } = new(0.03f, -0.34f, 0.8f);
 
     // It lies along x, to the left of its mouth at the origin.
     private static Mesh ScabbardMesh => field ??= Group(
