@@ -3,7 +3,7 @@ using Hairsplit.Playtest;
 
 const string Usage = """
     usage: playtest play [--bot skilled|idle|monkey] [--stages N] [--seed S] [--from LEVEL] [--fps N|uneven]
-           playtest shots DIR [FILTER] [--size WIDTHxHEIGHT] [--time]
+           playtest shots DIR [FILTER] [--size WIDTHxHEIGHT] [--time] [--arm]
            playtest bench [--runs N]
            playtest kill-saves [--kills N]
            playtest window

@@ -8,7 +8,7 @@ internal static class HeroSword
     /// <summary>The scabbard's size before it is fitted to a weapon.</summary>
     public const float Length = 0.62f, Width = 0.082f, Thickness = 0.04f;
 
-    public const float WeaponScale = 0.58f;
+    public const float WeaponScale = 0.42f;
 
     private const string Blade = "Pair/Blade", Scabbard = "Pair/Scabbard";
     private const float GripX = 0.115f;
@@ -16,7 +16,7 @@ internal static class HeroSword
     private static readonly Hue Cord = 0xE8384F, Lacquer = 0x2C2A5E;
 
     /// <summary>Where the blade goes into the scabbard.</summary>
-    public static Vector3 Mouth { get; } = new(0.06f, -0.12f, 0.8f);
+    public static Vector3 Mouth { get; } = new(0.03f, -0.38f, 0.8f);
 
     // It lies along x, to the left of its mouth at the origin.
     private static Mesh ScabbardMesh => field ??= Group(

@@ -14,7 +14,8 @@ internal sealed class SwingGrip : Component
     /// <summary>The swing starts this far before the cut and ends this far past it, on a plane a metre from the eye.</summary>
     private const float WindUp = 0.3f, FollowThrough = 0.6f;
 
-    private const float WindUpSeconds = 0.12f, LeavesAt = 0.17f, GoneAt = 0.4f;
+    /// <summary>The blade has swept through the cut when the wind-up is spent; by the second time it rests.</summary>
+    private const float WindUpSeconds = 0.12f, SettledAt = 0.28f;
 
     /// <summary>How much of the blade's travel the hand shares.</summary>
     private static readonly Vector2 HandShare = new(0.38f, 0.3f);
@@ -26,8 +27,12 @@ internal sealed class SwingGrip : Component
 
     private static readonly Vector3 Rest = new(0.04f, -0.42f, 0.8f), Elbow = new(0.42f, -0.95f, 0.45f);
 
-    /// <summary>The way out of the picture: down, and on to the side that the stroke runs to.</summary>
-    private static readonly Vector3 Away = new(0.9f, -1.8f, 0);
+    /// <summary>
+    /// Where the swing ends, on the right: the fist on the bottom edge, clear of the fever button, with the blade pointing out of
+    /// the picture and the elbow below it, so that nothing hides the pieces. A stroke to the left ends on the left.
+    /// </summary>
+    private static readonly Vector3 RestingHand = new(0.2f, -0.66f, 0.8f), RestingBlade = new Vector3(0.75f, -0.45f, 0.5f).Normalized,
+        RestingElbow = new(0.45f, -1.25f, 0.5f);
 
     internal Transform _holder = null!, _arm = null!;
 
@@ -52,15 +57,19 @@ internal sealed class SwingGrip : Component
         float flown = MathF.Min(Vector2.Dot(Transform.LocalPosition.XY - _cut, _stroke), FollowThrough);
         float woundUp = WindUp * (1 - Curve.EaseOut.Evaluate(Maths.Clamp01(_time / WindUpSeconds)));
         Vector2 aim = _cut + _stroke * (flown - woundUp);
-        Vector3 hand = HandFor(aim), blade = BladeFrom(hand, aim.WithZ(1).Normalized);
+        Vector3 hand = HandFor(aim), blade = BladeFrom(hand, aim.WithZ(1).Normalized), elbow = Elbow;
 
-        float leaving = Curve.EaseIn.Evaluate(Maths.InverseLerp(LeavesAt, GoneAt, _time));
-        hand += Away with { X = Away.X * _stroke.X } * leaving;
+        // Once through the cut, the arm drops out of the middle at once, and comes to rest on the bottom edge.
+        float resting = Curve.EaseOut.Evaluate(Maths.InverseLerp(WindUpSeconds, SettledAt, _time));
+        var side = new Vector3(_stroke.X < 0 ? -1 : 1, 1, 1);
+        hand = Maths.Lerp(hand, RestingHand * side, resting);
+        blade = Maths.Lerp(blade, RestingBlade * side, resting).Normalized;
+        elbow = Maths.Lerp(elbow, RestingElbow * side, resting);
         _holder.Position = _arm.Position = eye.TransformPoint(hand);
         _holder.Rotation = eye.Rotation * Quaternion.Look(Vector3.Cross(_stroke.WithZ(), blade), blade);
 
         // The forearm points exactly at the elbow, and the fist lies as nearly along the grip as that allows.
-        Quaternion toElbow = Quaternion.Look((Elbow + Away with { X = 0 } * leaving - hand).Normalized, -blade);
+        Quaternion toElbow = Quaternion.Look((elbow - hand).Normalized, -blade);
         _arm.Rotation = eye.Rotation * toElbow * Quaternion.Conjugate(Quaternion.Look(ArmReach, Vector3.Right));
         _time += Clock.Delta;
     }

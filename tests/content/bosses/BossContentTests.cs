@@ -95,6 +95,30 @@ public sealed class BossContentTests : BossTest
     }
 
     [Fact]
+    public void Every_boss_is_cut_in_a_vivid_colour_of_its_own()
+    {
+        // In shares of full scale: the least saturation, and the least distance between two bosses' colours.
+        const float Vivid = 0.3f, Apart = 0.15f;
+        BossLook[] cast = [.. Enumerable.Range(0, BossCast.Count)
+            .Select(i => BossCast.Of(i / 2, i % 2 == 0 ? eStageType.MiddleBoss : eStageType.Boss))];
+        List<string> faults = [];
+        foreach ((int i, BossLook look) in cast.Index())
+        {
+            Color inside = look.Inside;
+            float brightest = MathF.Max(inside.R, MathF.Max(inside.G, inside.B));
+            float dullest = MathF.Min(inside.R, MathF.Min(inside.G, inside.B));
+            if ((brightest - dullest) / brightest < Vivid)
+                faults.Add($"{look.Name.English} is cut in a washed-out colour");
+            faults.AddRange(cast[..i].Where(other => Distance(other.Inside, inside) < Apart)
+                .Select(other => $"{look.Name.English} is cut in the colour of {other.Name.English}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
+    }
+
+    [Fact]
     public void A_boss_stage_that_could_hang_is_refused()
     {
         Func<Course, SceneObject>[] layouts =

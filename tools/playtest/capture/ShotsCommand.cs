@@ -1,19 +1,24 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hairsplit.Playtest;
 
 /// <summary>
 /// Writes the pictures of every <see cref="ShotSet"/>. A filter is a comma-separated list of parts of "Set.Method" names,
-/// each with an optional ":part" of the pictures' names.
+/// each with an optional ":part" of the pictures' names. With "--arm", each picture also says what share of it the hero's own
+/// arms and weapons cover.
 /// </summary>
-internal sealed class ShotsCommand(Photographer photographer, string folder, bool isTimed)
+internal sealed class ShotsCommand(Photographer photographer, string folder, bool isTimed, bool isArmMeasured)
 {
+    /// <summary>What holds the hero's arms and weapons: the swing at a cut, and the drawing and sheathing.</summary>
+    private static readonly string[] s_armHolders = ["SlashSword", "Hands"];
+
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
     public static int Run(Arguments arguments)
     {
-        bool isTimed = arguments.TakeFlag("--time");
+        bool isTimed = arguments.TakeFlag("--time"), isArmMeasured = arguments.TakeFlag("--arm");
         if ((arguments.TakeOption("--size") ?? "540x960").Split('x') is not [var across, var down]
             || !int.TryParse(across, out int width) || !int.TryParse(down, out int height))
         {
@@ -35,7 +40,7 @@ internal sealed class ShotsCommand(Photographer photographer, string folder, boo
         }
 
         using var photographer = new Photographer(width, height);
-        var command = new ShotsCommand(photographer, folder, isTimed);
+        var command = new ShotsCommand(photographer, folder, isTimed, isArmMeasured);
         return chosen.Count(each => !command.Shoot(each.scene, each.names)) == 0 ? 0 : 1;
     }
 
@@ -85,6 +90,27 @@ internal sealed class ShotsCommand(Photographer photographer, string folder, boo
         string line = $"{path}  {photographer.Renderer.DrawCount} draws, {photographer.Renderer.TriangleCount} triangles";
         if (isTimed && photographer.Time() is var (least, median))
             line += $", {median:F1} ms (least {least:F1})";
+        if (isArmMeasured)
+            line += $", arm {ArmCover():P1}";
         Console.WriteLine(line);
+    }
+
+    /// <summary>The share of the picture's pixels that change when the hero's arms and weapons are left out.</summary>
+    private double ArmCover()
+    {
+        List<Transform> holders = Scene.FindAll<Transform>().FindAll(each => s_armHolders.Contains(each.Name.Replace(SceneObject.CopySuffix, "")));
+        List<MeshRenderer> arms = Scene.FindAll<MeshRenderer>()
+            .FindAll(renderer => renderer.Enabled && holders.Exists(renderer.Transform.IsWithin));
+        using SKBitmap with = photographer.Take();
+        arms.ForEach(arm => arm.Enabled = false);
+        using SKBitmap without = photographer.Take();
+        arms.ForEach(arm => arm.Enabled = true);
+
+        ReadOnlySpan<uint> a = MemoryMarshal.Cast<byte, uint>(with.GetPixelSpan()),
+            b = MemoryMarshal.Cast<byte, uint>(without.GetPixelSpan());
+        int changed = 0;
+        for (int i = 0; i < a.Length; i++)
+            changed += a[i] != b[i] ? 1 : 0;
+        return (double)changed / a.Length;
     }
 }

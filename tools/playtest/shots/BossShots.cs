@@ -28,6 +28,23 @@ internal sealed class BossShots : ShotSet
         }
     }
 
+    /// <summary>Each boss cut to pieces, as the pieces hang before they burst.</summary>
+    public void Pieces()
+    {
+        StageRun.Prepare(this);
+        for (int i = 0; i < BossCast.Count; i++)
+        {
+            Save.stage = i % 2 == 0 ? MiddleBossStage : BossStage;
+            Staging.EnterWorld(i / 2);
+            StageRun run = Begin(Duel.Plain(Bosses.Duels[i].Weapon, Pattern00, 6));
+            ToWeapon();
+            PlayUntil([new DuelPlayer(new Hand(i))], () => DuelPlayer.Boss!._status!.hp <= 0);
+            Step(60);
+            Film($"boss-pieces-{i:00}", pictures: 2, framesApart: 12);
+            run.TearDown();
+        }
+    }
+
     public void Intro()
     {
         StageRun.Prepare(this, BossStage);

@@ -15,6 +15,29 @@ internal sealed class FinishingShots : ShotSet
 
     public void DoorFilm() => ShowPlay(eFinishGameType.Connect);
 
+    /// <summary>The swing after the first cut of each game, with a plain sword and with the bulkiest weapons.</summary>
+    public void ArmCover()
+    {
+        StageRun.Prepare(this);
+        foreach (int weapon in StageShots.ArmCoverWeapons)
+        {
+            Save.UnLockSkin(weapon);
+            foreach (eFinishGameType type in (eFinishGameType[])[eFinishGameType.Firewood, eFinishGameType.Bamboo, eFinishGameType.Connect])
+            {
+                StageRun run = FinishRun.SetUp(this, type, variant: 0);
+                FinishGameBase game = run.ToFinishGame(this);
+                StepSeconds(3.5f);
+                var player = new FinishPlayer(new Hand(1));
+                int goal = MeshCutter.CutMonitor.Current.CutCount + 1;
+                Stepped += player.Step;
+                StepUntil(() => type == eFinishGameType.Connect ? game.CurrentWaveIndex > 0 : MeshCutter.CutMonitor.Current.CutCount >= goal);
+                Stepped -= player.Step;
+                Film($"cover-{weapon}-{type}".ToLowerInvariant(), pictures: 10, framesApart: 4);
+                run.TearDown();
+            }
+        }
+    }
+
     /// <summary>The firewood game has the highest view of the game, so it is looked at in every world.</summary>
     public void FromTheTop()
     {

@@ -6,6 +6,9 @@ namespace Hairsplit.Playtest;
 /// <summary>Stage play through the hero's eyes.</summary>
 internal sealed class StageShots : ShotSet
 {
+    /// <summary>The broadsword that a new player wears, the frying pan, the swordfish and the icicle.</summary>
+    internal static readonly int[] ArmCoverWeapons = [41, 49, 50, 63];
+
     public void Cameras()
     {
         StageRun.Prepare(this, stage: 0);
@@ -51,6 +54,30 @@ internal sealed class StageShots : ShotSet
             StepSeconds(1.5f);
             CutThrough($"swing-{degrees:000}", Sight.Bullets[0], (Quaternion.Euler(0, 0, degrees) * Vector3.Right).XY * 150);
             Film($"swing-{degrees:000}-after", pictures: 4, framesApart: 7);
+            run.TearDown();
+        }
+    }
+
+    /// <summary>The draw at the first stage's start and the swing at a cut, with a plain sword and with the bulkiest weapons.</summary>
+    public void ArmCover()
+    {
+        StageRun.Prepare(this);
+        foreach (int weapon in ArmCoverWeapons)
+        {
+            Save.UnLockSkin(weapon);
+            Save.stage = 0;
+            var run = new StageRun(this);
+            StepSeconds(1);
+            run.Start();
+            Film($"cover-{weapon}-start", pictures: 12, framesApart: 8);
+            run.TearDown();
+
+            Save.stage = 1;
+            run = new StageRun(this, course => course.Run(3).Wave(Centre(Plain), HighLeft(Second)).Run(20).Goal()).Start();
+            run.ToSlowMotion();
+            StepSeconds(1.2f);
+            CutThrough($"cover-{weapon}-cut", Sight.Bullets[0], new Vector2(110, -160));
+            Film($"cover-{weapon}-cut-after", pictures: 4, framesApart: 6);
             run.TearDown();
         }
     }

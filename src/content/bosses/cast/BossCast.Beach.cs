@@ -51,7 +51,7 @@ internal static partial class BossCast
                 Drop(new(-0.06f, -0.12f, 0), new(-0.1f, -0.35f, 0), 0.055f, 0.05f, shell, belly)),
         };
         var arms = new BossArms(0xFFE9F0, Gold, 0x22B8C8) { Hammer = Anchor };
-        return new BossLook(Words.Crab, figure, Guns.WaterPistol(), arms, 0xFFF4E0);
+        return new BossLook(Words.Crab, figure, Guns.WaterPistol(), arms, 0xFFB49A);
     }
 
     private static BossLook Kraken()

@@ -92,7 +92,7 @@ internal static partial class BossCast
             Hammer = new(club, 0.72f),
             Twin = Katana(0xD8C4FF, lacing),
         };
-        return new BossLook(Words.Shogun, figure, Guns.Drum(), arms, 0xFFD23A);
+        return new BossLook(Words.Shogun, figure, Guns.Drum(), arms, 0xB89CFF);
     }
 
     private static BossArms.Weapon Katana(Hue metal, Hue grip) => new(Group(

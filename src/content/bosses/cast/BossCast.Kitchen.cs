@@ -96,6 +96,6 @@ internal static partial class BossCast
             Cape = Fan(3, -58, -22, Flame(0.6f)).At(0.1f, 0.34f, -0.22f).BothSides(),
             Shoulder = Pauldron(0xE8843C, Steel, 0.14f) + Ball(0.035f, 6).At(0.075f, 0.115f, 0).Paint(Ink),
         };
-        return new BossLook(Words.HeadChef, figure, Guns.PepperMill(), Cutlery(Soot), 0xFFC82E);
+        return new BossLook(Words.HeadChef, figure, Guns.PepperMill(), Cutlery(Soot), 0x3F7CFF);
     }
 }

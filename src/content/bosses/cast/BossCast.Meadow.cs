@@ -48,7 +48,7 @@ internal static partial class BossCast
                 .Paint(Steel),
             Jewel(0.06f, Green).At(0, 0.85f, 0.06f));
         var arms = new BossArms(Steel, Brass, Green) { Sword = new(axe, 0.8f) };
-        return new BossLook(Words.Boar, figure, Guns.KegCannon(), arms, 0xFFE27A);
+        return new BossLook(Words.Boar, figure, Guns.KegCannon(), arms, 0xFF6E8E);
     }
 
     private static BossLook BlackKnight()

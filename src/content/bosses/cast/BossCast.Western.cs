@@ -46,7 +46,7 @@ internal static partial class BossCast
             Cape = Cloak(Red, 0.55f),
         };
         var arms = new BossArms(Steel, Brass, teal) { Hammer = Pickaxe };
-        return new BossLook(Words.Bull, figure, Guns.Dynamite(), arms, 0xFFB03A);
+        return new BossLook(Words.Bull, figure, Guns.Dynamite(), arms, 0xFF3DC8);
     }
 
     private static BossLook Marshal()
