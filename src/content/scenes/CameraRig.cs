@@ -46,6 +46,7 @@ public static class CameraRig
                 new Camera { FieldOfView = 80, Near = 0.1f, Far = 400, LayerMask = ~Layers.InterfaceMask },
                 scaler,
                 new CameraShaker().As(out rig._shaker),
+                new SlowMotionGrade(),
             },
         };
         rig._neck = neck.Transform;

@@ -8,13 +8,27 @@ public static class Materials
     /// <summary>Soft and matt, so that it stays behind the action.</summary>
     public static Material Scenery { get; } = new() { Name = "Scenery" };
 
-    /// <summary>For whatever can be cut: glossy, with a dark outline.</summary>
-    public static Material Cuttable { get; } =
-        new() { Name = "Cuttable", Gloss = 0.45f, OutlineWidth = 6, OutlineSetback = 3, OutlineColor = Palette.Ink };
+    /// <summary>For whatever can be cut: glossy, with a dark outline, and in its own colours while time is slow.</summary>
+    public static Material Cuttable { get; } = new()
+    {
+        Name = "Cuttable",
+        Gloss = 0.45f,
+        OutlineWidth = 6,
+        OutlineSetback = 3,
+        OutlineColor = Palette.Ink,
+        IsGraded = false,
+    };
 
     /// <summary>For characters and what they hold.</summary>
-    public static Material Figure { get; } =
-        new() { Name = "Figure", Gloss = 0.2f, OutlineWidth = 4, OutlineSetback = 7, OutlineColor = Palette.Ink };
+    public static Material Figure { get; } = new()
+    {
+        Name = "Figure",
+        Gloss = 0.2f,
+        OutlineWidth = 4,
+        OutlineSetback = 7,
+        OutlineColor = Palette.Ink,
+        IsGraded = false,
+    };
 
     public static Material Gold { get; } = new()
     {
@@ -25,6 +39,7 @@ public static class Materials
         OutlineWidth = 4,
         OutlineSetback = 4,
         OutlineColor = Color.Hex(0x6B3A0C),
+        IsGraded = false,
     };
 
     /// <summary>Adds a mesh's colours to what is behind it: beams, halos, flames. Vertex alpha is strength.</summary>

@@ -82,6 +82,7 @@ public sealed partial class FrameRenderer
         Material material = item.Material;
         program.SetRgb(Uniform.Emission, material.Emission);
         program.Set(Uniform.Pallor, material.Pallor);
+        program.Set(Uniform.Grade, material.IsGraded ? _grade.Tint.Vector with { W = _grade.Amount } : Vector4.Zero);
         program.Set(Uniform.Finish,
             new Vector4(material.Gloss, material.Metal, material.Shading == Shading.Lit ? 1 : 0, material.IsTwoSided ? 1 : 0));
         _gl.Switch(EnableCap.CullFace, !material.IsTwoSided);

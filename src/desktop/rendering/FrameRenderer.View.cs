@@ -12,6 +12,7 @@ public sealed partial class FrameRenderer
     private Matrix4x4 _viewProjection;
     private Vector4 _eye;
     private Vector2 _fog;
+    private ColorGrade _grade;
     private bool _isShadowed;
     private bool _hasDepth;
 
@@ -22,6 +23,7 @@ public sealed partial class FrameRenderer
         _fog = new Vector2(fogPerMetre, -air.FogStart * fogPerMetre);
         _eye = camera.IsOrthographic ? new Vector4(-camera.Transform.Forward, 0) : new Vector4(camera.Transform.Position, 1);
         _isShadowed = camera == _shadowedCamera;
+        _grade = camera.Grade;
         BeginView(camera.View * camera.Projection * ToGlDepth);
     }
 
@@ -56,8 +58,8 @@ public sealed partial class FrameRenderer
         program.SetRgb(Uniform.SunLight, air.SunLight);
         program.SetRgb(Uniform.SkyLight, air.SkyLight);
         program.SetRgb(Uniform.GroundLight, air.GroundLight);
-        program.SetRgb(Uniform.Zenith, air.Zenith);
-        program.SetRgb(Uniform.Horizon, air.Horizon);
+        program.SetRgb(Uniform.Zenith, _grade.Apply(air.Zenith));
+        program.SetRgb(Uniform.Horizon, _grade.Apply(air.Horizon));
         program.Set(Uniform.ToShadow, _shadowMap.ToTexture);
         program.Set(Uniform.ShadowOffset, _shadowMap.TexelWidth * ShadowNormalOffset);
         program.Set(Uniform.Shadow, new Vector2(1f / _shadowMap.Size, _hasSoftShadows ? 1 : 0));

@@ -26,4 +26,5 @@ internal enum Uniform
     Blend,
     Tiling,
     Outline,
+    Grade,
 }

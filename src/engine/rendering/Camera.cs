@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>The layers that it sees, a bit each.</summary>
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>Laid over all that it sees, but for the materials that keep their own colours.</summary>
+    public ColorGrade Grade { get; set; }
+
     public Backdrop Backdrop { get; set; }
     public Color BackdropColor { get; set; } = Color.Black;
 

@@ -33,6 +33,9 @@ public sealed class Material : Asset
     public bool IsTwoSided { get; set; }
     public bool HasFog { get; set; } = true;
 
+    /// <summary>Whether the camera's <see cref="Camera.Grade"/> reaches it; what must stand out keeps its colours.</summary>
+    public bool IsGraded { get; set; } = true;
+
     /// <summary>Whether nearer things hide it; otherwise it shows over all that was drawn before.</summary>
     public bool IsDepthTested { get; set; } = true;
 

@@ -32,6 +32,17 @@ public sealed class RendererTests(RendererTests.Album album) : IClassFixture<Ren
         Assert.All(album.Pictures["placement-plain"][^(Album.Width * 60)..],
             pixel => Assert.InRange(Difference(pixel, ShadingShots.GroundColor), 0, 12));
 
+    [Fact]
+    public void A_grade_turns_the_scenery_to_its_tint_and_leaves_what_can_be_cut_as_it_was()
+    {
+        SKColor[] plain = album.Pictures["placement-plain"], graded = album.Pictures["grade-blue"];
+
+        Assert.All(graded[^(Album.Width * 60)..], pixel => Assert.True(pixel.Blue > pixel.Green + 40, $"{pixel} is not blue."));
+        int[] block = [.. plain.Index().Where(each => each.Item.Red > each.Item.Green + 80).Select(each => each.Index)];
+        Assert.True(block.Length > 3000, "The red block is missing.");
+        Assert.InRange(block.Count(i => Difference(plain[i], graded[i]) > 12), 0, block.Length / 50);
+    }
+
     private static int Difference(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 
@@ -45,7 +56,7 @@ public sealed class RendererTests(RendererTests.Album album) : IClassFixture<Ren
         public Album()
         {
             using var driver = new WindowDriver();
-            driver.StartPlaytest("shots", driver.SaveFolder, "Shading.Quality,Shading.Placements", "--size", $"{Width}x{Height}");
+            driver.StartPlaytest("shots", driver.SaveFolder, "Shading.Quality,Shading.Placements,Shading.Grade", "--size", $"{Width}x{Height}");
             Assert.True(driver.WaitForExit() == 0, string.Join('\n', driver.Log));
             foreach (string file in Directory.GetFiles(driver.SaveFolder))
             {

@@ -6,6 +6,9 @@ namespace Hairsplit.Tests;
 
 public sealed class StageRunTests : StageTest
 {
+    /// <summary>How far the main camera's grade has come in.</summary>
+    private static float Grade => Sight.Eye.Grade.Amount;
+
     [Fact]
     public void A_stage_is_won_by_swiping()
     {
@@ -24,6 +27,28 @@ public sealed class StageRunTests : StageTest
         Assert.Equal((4, 4, 2), (run.Stage.CutNum, run.Stage.GetCutObjectNum(), run.HitPoints));
         Assert.Equal(1, run.Stage.GetProgress(), 0.01f);
         Assert.True(Save.feverGaugeAmount > 0);
+    }
+
+    [Fact]
+    public void Slow_motion_grades_the_scenery_but_not_the_bullets_within_a_few_frames_and_eases_out_after()
+    {
+        StageRun run = Start(waves: 1, Left(Plain), Right(Bomb));
+        StepUntil(() => Sight.Bullets.Length > 0);
+        Assert.Equal(0, Grade);
+
+        StepUntil(() => StageObjectBase.SlowMode != eSlowMode.None);
+        Step(8);
+        float slow = Grade;
+        Assert.True(slow > 0.3f, $"The grade is only {slow}.");
+        Assert.All(Sight.Bullets.SelectMany(bullet => bullet.GetAllInChildren<Renderer>()).SelectMany(each => each.SharedMaterials),
+            material => Assert.False(material?.IsGraded));
+
+        run.Stage._player!.AllSlash();
+        StepUntil(() => StageObjectBase.SlowMode == eSlowMode.None);
+        Step(8);
+        Assert.InRange(Grade, 0.01f, slow - 0.01f);
+        StepSeconds(0.5f);
+        Assert.Equal(0, Grade);
     }
 
     [Fact]

@@ -11,6 +11,10 @@ public sealed class TutorialTests : StageTest
     private static (bool, bool, float) State =>
         (Item_Tutorial.IsWaitTutorial, Item_Tutorial.IsPlaying, StageObjectBase.WholeSlowScale);
 
+    /// <summary>The words of the first lesson are on the screen.</summary>
+    private static bool IsAskingForAStroke =>
+        Menus.Tutorial.GetAllInChildren<Label>().Any(label => label.Text == Words.LessonSwipe.English);
+
     private static int[] Learnt => [.. Save.tutorialSuccessfulList.Index().Where(kind => kind.Item).Select(kind => kind.Index)];
 
     [Fact]
@@ -28,6 +32,19 @@ public sealed class TutorialTests : StageTest
         // The second bullet's own entry into the slow field teaches nothing again.
         StepSeconds(2);
         Assert.Equal(((false, false, 1f), 1), (State, Save.currentTutorialIndex));
+    }
+
+    [Fact]
+    public void The_pop_up_asks_for_the_stroke_only_once_a_stroke_counts()
+    {
+        StageRun run = Face(Centre(Plain));
+        StepUntil(() => Item_Tutorial.IsPlaying, seconds: 1);
+        Step();
+        Assert.False(IsAskingForAStroke);
+
+        StepUntil(() => IsAskingForAStroke, seconds: 2);
+        Slash(Sight.Bullets[0]);
+        Assert.Equal(1, run.Stage.CutNum);
     }
 
     [Theory]

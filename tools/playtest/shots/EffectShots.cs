@@ -123,6 +123,28 @@ internal sealed class EffectShots : ShotSet
         }
     }
 
+    /// <summary>The first lesson as it comes up, with a stroke held through it from a third of a second in.</summary>
+    public void LessonTiming()
+    {
+        StageRun.Prepare(this);
+        Save.tutorialSuccessfulList[(int)Item_Tutorial.eTutorialKind.NormalBullet] = false;
+        new StageRun(this, course => course.Run(3).Wave(Centre(Plain)).Run(20).Goal()).Start();
+        StepUntil(() => Item_Tutorial.IsPlaying);
+        Vector2 start = Sight.PixelOf(Sight.Bullets[0]) + new Vector2(-260, -150);
+        int frame = 0;
+        void Stroke()
+        {
+            if (++frame == 20)
+                World.Input.Press(start);
+            else if (frame > 20)
+                World.Input.Move(start + new Vector2(520 * MathF.Sin((frame - 20) * 0.09f), 300 * MathF.Sin((frame - 20) * 0.09f)));
+        }
+
+        Stepped += Stroke;
+        Film("lesson-timing", pictures: 16, framesApart: 6);
+        Stepped -= Stroke;
+    }
+
     private static void Wear(eSkinType type, int number) =>
         Save.SetSkinId(type, Save.GetMasterSkinDatas(type).First(row => row.resource_id == number).id);
 

@@ -78,6 +78,16 @@ internal sealed class ShadingShots : ShotSet
         Snap("placement-skinned");
     }
 
+    /// <summary>The plain block of <see cref="Placements"/>, under a grade that reaches the ground alone.</summary>
+    public void Grade()
+    {
+        BuildGround();
+        new SceneObject("Block").At(0, 1.2f, 1).Turned(20, 30, 0)
+            .With(new MeshRenderer(Box(1.6f, 1.6f, 1.6f, 0.2f).Paint(0xFF4D5E).ToMesh(), Materials.Cuttable));
+        View(Eye, at: new Vector3(0, 0.9f, 2)).Grade = new ColorGrade(Color.Hex(0x7080FF), 1);
+        Snap("grade-blue");
+    }
+
     private void BuildGround()
     {
         new SceneObject("Ground").With(Tile(400, 400).Paint(GroundColor).ToRenderer(Materials.Scenery));

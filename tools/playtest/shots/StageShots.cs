@@ -169,6 +169,27 @@ internal sealed class StageShots : ShotSet
         }
     }
 
+    /// <summary>One wave in several worlds: at full speed, as time slows, slow, and as it returns to speed.</summary>
+    public void SlowMotion()
+    {
+        StageRun.Prepare(this);
+        foreach (int world in (int[])[0, 1, 3, 6])
+        {
+            Staging.EnterWorld(world);
+            StageRun run = new StageRun(this, course => course.Run(3).Wave(Left(Plain), HighRight(Second)).Run(20).Goal()).Start();
+            StepUntil(() => Sight.Bullets.Length > 0);
+            Step(3);
+            Snap($"slow-{world}-full");
+            StepUntil(() => StageObjectBase.SlowMode != eSlowMode.None);
+            Film($"slow-{world}-in", pictures: 6, framesApart: 2);
+            SnapAfter(0.6f, $"slow-{world}-slow");
+            run.Stage._player!.AllSlash();
+            StepUntil(() => StageObjectBase.SlowMode == eSlowMode.None);
+            Film($"slow-{world}-out", pictures: 8, framesApart: 3);
+            run.TearDown();
+        }
+    }
+
     /// <summary>What stands behind the hero on the title, where a stage opens with more than a run.</summary>
     public void Openings()
     {

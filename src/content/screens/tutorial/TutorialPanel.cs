@@ -3,7 +3,11 @@ using static Hairsplit.Content.Paths;
 
 namespace Hairsplit.Content;
 
-/// <summary>The six tutorial pop-ups: a spotlight and a hand on the thing itself, and a card that says what to do.</summary>
+/// <summary>
+/// The six tutorial pop-ups: a spotlight and a hand on the thing itself, and a card that says what to do. The spotlight
+/// comes first, alone, while strokes count for nothing; the card, the dashed line and the hand come in together once
+/// they do, so that nothing asks for a stroke that would be lost.
+/// </summary>
 internal static class TutorialPanel
 {
     private const float SpotRadius = 290, StrokeLength = 420;
@@ -51,17 +55,20 @@ internal static class TutorialPanel
 
     private static SceneObject Build()
     {
-        SceneObject[] cores = Array.ConvertAll(Lessons, Core), cards = Array.ConvertAll(Lessons, Card);
+        SceneObject[] cards = Array.ConvertAll(Lessons, Card);
+        SceneObject[] cores = [.. Lessons.Zip(cards, Core)];
         var panel = new Item_Tutorial { _cores = [.. cores.Select(core => core.Require<TutorialCore>())] };
-        panel._operation_texts = cards;
-        return Group("Tutorial", [panel, .. cores, .. cards]).OnLayer(GameSettings.eLayer.UI);
+        panel._operation_texts = Array.ConvertAll(cards, card => Group("Lesson", card).Hidden());
+        return Group("Tutorial", [panel, .. cores, .. panel._operation_texts]).OnLayer(GameSettings.eLayer.UI);
     }
 
-    private static SceneObject Core(Lesson lesson)
+    /// <param name="lesson">What it teaches.</param>
+    /// <param name="card">Its card, which enters with the hand.</param>
+    private static SceneObject Core(Lesson lesson, SceneObject card)
     {
         SceneObject line = Area(
             "Line", 0, 0,
-            Picture(Guide, StrokeLength, 90),
+            Picture(Guide, StrokeLength, 90).FadeIn().With(Tweens.PlayOnEnable("in")).As(out SceneObject guide),
             Area("Streak", 0, 0, Picture(SlashStyles.Steel.Streak, StrokeLength, 70).At(StrokeLength / 2, 0).Tilted(180))
                 .At(-StrokeLength / 2, 0).Scaled(0).As(out SceneObject streak),
             Area("Finger", 0, 0, Glow(130, Color.White), Icon(Icons.Hand, 230).Pivoted(Icons.Fingertip).At(0, 0).Tilted(20))
@@ -71,7 +78,7 @@ internal static class TutorialPanel
 
         var player = new ClipPlayer(Swipe);
         SceneObject core = Area(
-            "Core", 0, 0, new TutorialCore { _anim = player, _objs = [streak, finger] }, player,
+            "Core", 0, 0, new TutorialCore { _anim = player, _objs = [guide, streak, finger, card] }, player,
             Picture(Spotlight, ShadeWidth, ShadeHeight).At(0, lesson.HasBody ? -BodyDrop / 2 : 0).FadeIn()
                 .With(Tweens.PlayOnEnable("in")),
             line);
@@ -85,7 +92,7 @@ internal static class TutorialPanel
             Well(236, 226, Icon(lesson.Picture, 220)).At(-362, 6),
             Headline(lesson.Title, 84, lesson.Color, width: 690).At(126, 52),
             Prose(lesson.Hint, 42, width: 690, lines: 1).At(126, -48))
-        .Named("Card").Bottom(305).PopIn().With(Tweens.PlayOnEnable("in")).Hidden();
+        .Named("Card").Bottom(305).PopIn().With(Tweens.PlayOnEnable("in"));
 
     /// <param name="Title">What to do.</param>
     /// <param name="Hint">Why, or how.</param>

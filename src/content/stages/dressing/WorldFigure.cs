@@ -46,6 +46,9 @@ internal sealed class WorldFigure : WorldDressed
         (slashable._renderer, slashable._inactive_objs) = (body, [_figure]);
         Require<CutterTarget>().Mesh = body.Transform;
         _material = body.OwnMaterial!;
+
+        // It steps back with the scenery while time is slow, before its shot.
+        _material.IsGraded = true;
     }
 
     private void Pale(bool isPale)

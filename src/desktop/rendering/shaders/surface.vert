@@ -10,6 +10,7 @@ uniform float uShadowOffset;
 uniform vec3 uEmission;
 uniform float uPallor;
 uniform vec4 uFinish;       // gloss, metal, 1 if lit, 1 if two-sided
+uniform vec4 uGrade;        // a tint that takes the place of each colour's hue, and how far (a)
 
 out vec4 vShade;            // the colour in shade; opacity
 out vec4 vSun;              // what the sun adds; fog
@@ -27,6 +28,9 @@ const float ShadeLevel = 0.82;
 const float ShadeRichness = 0.48;
 const float WrapLight = 0.13;
 const float RimLight = 0.2;
+
+// Linear, so that grading what the sun adds and the shade apart grades their sum.
+vec3 graded(vec3 color) { return mix(color, dot(color, vec3(0.3, 0.55, 0.15)) * uGrade.rgb, uGrade.a); }
 
 void main()
 {
@@ -56,8 +60,8 @@ void main()
     shade += (albedo + 0.4) * uSkyLight * (RimLight * edge * edge * edge * (1.0 - normal.y * normal.y));
 
     float lit = uFinish.z * max(aColor.a, uBlend.x);
-    vShade = vec4(mix(albedo, shade, lit) + uEmission, mix(1.0, aColor.a * uColor.a, uBlend.x));
-    vSun = vec4(sun * lit, fogAt(gl_Position));
+    vShade = vec4(graded(mix(albedo, shade, lit) + uEmission), mix(1.0, aColor.a * uColor.a, uBlend.x));
+    vSun = vec4(graded(sun * lit), fogAt(gl_Position));
     vShadow = (uToShadow * vec4(world.xyz + normal * uShadowOffset, 1.0)).xyz;
 #ifdef TEXTURED
     vUv = aUv * uTiling.xy + uTiling.zw;
