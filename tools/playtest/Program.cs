@@ -6,7 +6,7 @@ const string Usage = """
            playtest shots DIR [FILTER] [--size WIDTHxHEIGHT] [--time] [--arm]
            playtest bench [--runs N]
            playtest kill-saves [--kills N]
-           playtest window
+           playtest window [--first-picture]
            playtest cut-speed
     """;
 
@@ -20,6 +20,7 @@ try
         ["kill-saves", .. var rest] => KillSavesCommand.Run(new Arguments(rest)),
         [KillSavesCommand.Victim, var folder, var first] => KillSavesCommand.KeepSaving(folder, int.Parse(first)),
         ["window"] => WindowCheck.Run(),
+        ["window", "--first-picture"] => WindowCheck.Run(isFirstPictureKept: true),
         ["cut-speed"] => CutSpeedCommand.Run(),
         _ => throw new UsageException(),
     };

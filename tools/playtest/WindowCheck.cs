@@ -4,13 +4,13 @@ namespace Hairsplit.Playtest;
 
 /// <summary>
 /// Tries a machine's window, pointer, keys and sound apart from the game: a green button in the upper left of a blue
-/// picture plays a tone. Whatever input arrives is logged, and Escape ends it.
+/// picture plays a tone. Whatever input arrives is logged, and Escape ends it. Or it draws one picture and leaves it on show.
 /// </summary>
 internal sealed class WindowCheck : Component
 {
     public const float ToneHertz = 440;
 
-    public static int Run()
+    public static int Run(bool isFirstPictureKept = false)
     {
         using var window = new GameWindow(new WorldOptions { SaveFolder = Path.GetTempPath() });
         var tone = new SoundSource
@@ -31,6 +31,13 @@ internal sealed class WindowCheck : Component
             new Canvas { Camera = camera },
             new SceneObject("Button", new UiRect { AnchoredPosition = new Vector2(-240, 540), SizeDelta = new Vector2(300) })
                 .With(new Image { Color = Color.Hex(0x3DDC84), IsRaycastTarget = true }, button));
+
+        window.RunFrame();
+        if (isFirstPictureKept)
+        {
+            Log.Info("First picture");
+            Thread.Sleep(Timeout.Infinite);
+        }
 
         window.Run();
         return 0;

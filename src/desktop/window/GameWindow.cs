@@ -33,7 +33,7 @@ public sealed class GameWindow : IDisposable
         {
             try
             {
-                _window = new GlWindow(Title);
+                _window = new GlWindow(Title, () => size ?? GlWindow.FittingSize(World.ScreenSize));
                 Renderer = new FrameRenderer(_window.Gl);
                 Renderer.WarmUp();
                 _speaker = Speaker.Open();
@@ -55,7 +55,7 @@ public sealed class GameWindow : IDisposable
 
         _events = new WindowEvents(_window, World);
         World.Get<AudioSystem>().Device = _speaker?.Mixer;
-        _window.Show(size ?? _window.FittingSize(World.ScreenSize));
+        _window.Show();
     }
 
     public World World { get; }

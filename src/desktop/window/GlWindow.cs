@@ -16,8 +16,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
+    /// <param name="size">The size that it is to be shown at, asked for once the display is known; by default, the least.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public GlWindow(string title)
+    public GlWindow(string title, Func<Vector2>? size = null)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException(NoDisplay);
@@ -34,7 +35,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Handle = SDL_CreateWindow(title, SmallestWidth, SmallestHeight, SDL_WindowFlags.SDL_WINDOW_OPENGL
+        // Made at its size, since a drawable that has been resized may keep its old size for the first picture.
+        Vector2 first = Vector2.Max(size?.Invoke() ?? Vector2.Zero, new Vector2(SmallestWidth, SmallestHeight));
+        Handle = SDL_CreateWindow(title, (int)first.X, (int)first.Y, SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
@@ -73,19 +76,18 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>The largest size of that shape that sits comfortably on the display.</summary>
-    public Vector2 FittingSize(Vector2 shape)
+    /// <summary>The largest size of that shape that sits comfortably on the main display. Video must be on.</summary>
+    public static Vector2 FittingSize(Vector2 shape)
     {
         SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable)
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
             ? Letterbox.Fit(shape, new Vector2(usable.w, usable.h) * ShareOfDisplay).Size
             : shape / 2;
     }
 
     /// <summary>Shows it in the middle of the display.</summary>
-    public void Show(Vector2 size)
+    public void Show()
     {
-        SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_ShowWindow(Handle);
     }

@@ -36,6 +36,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_first_picture_fills_the_window_that_it_is_shown_in()
+    {
+        _driver.StartPlaytest("window", "--first-picture");
+        _driver.WaitForWindow();
+        _driver.WaitForLog("First picture");
+
+        Func<Vector2, uint> at = _driver.Grab();
+        Assert.All((Vector2[])[new(20, 1900), new(1060, 1900), new(540, 1700), new(20, 20), new(1060, 20)],
+            corner => Assert.Equal(Blue, at(corner)));
+    }
+
+    [Fact]
     public void A_wide_window_without_an_audio_device_is_letterboxed_and_takes_pointer_and_keys()
     {
         _driver.Variables["SDL_AUDIO_DRIVER"] = "none";

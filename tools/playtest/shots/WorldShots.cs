@@ -1,6 +1,9 @@
 namespace Hairsplit.Playtest;
 
-/// <summary>Every set of scenery by itself, as the title camera, the hero and a camera high above the lane see it.</summary>
+/// <summary>
+/// Every set of scenery by itself, as the title camera, the hero, the hero coming up to what spans the lane, and a camera high
+/// above the lane see it.
+/// </summary>
 internal sealed class WorldShots : ShotSet
 {
     public void Meadow() => Tour("MapObject00");
@@ -83,6 +86,7 @@ internal sealed class WorldShots : ShotSet
             SceneObject scenery = new Template(pool.Name, pool.Build).Instantiate();
             Look($"title-{pool.Name}", new Vector3(0, 1.45f, -3.3f), 8);
             Look($"run-{pool.Name}", new Vector3(0, 1.7f, 42), 0);
+            Look($"under-{pool.Name}", new Vector3(0, 2.4f, 25), 0);
             Look($"high-{pool.Name}", new Vector3(2, 7, 183), 15);
             scenery.Destroy();
             Step();

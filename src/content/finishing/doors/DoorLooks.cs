@@ -130,8 +130,23 @@ internal static class DoorLooks
             Cylinder(0.3f, 0.08f, 14, 0.02f).Facing().At(0, Height + 0.66f, -0.32f).InBrass(),
             Extrude(0.16f, 0.04f, Star(5, 0.23f, 0.11f)).At(0, Height + 0.66f, -0.32f).Paint(0xE02B4C),
             Box(Half * 2 + 0.3f, 0.16f, 1.5f, 0.04f).Standing().At(0, 0, -0.1f).Paint(marble),
-            Box(1.3f, 0.18f, 1.54f).Standing().At(0, 0, -0.1f).Paint(0xE02B4C),
+            RedCarpet().At(0, 0, -0.1f),
             Hoard(0.95f, 1.4f));
+    }
+
+    /// <summary>A runner with a brass border and a star, and a fringe on the end that faces the hero.</summary>
+    private static Shape RedCarpet()
+    {
+        const float Width = 1.3f, Length = 1.54f, Top = 0.18f;
+        Hue red = 0xE02B4C;
+        Shape border = Box(0.07f, 0.02f, Length - 0.12f).At(Width / 2 - 0.1f, Top, 0).BothSides();
+        return Group(
+            Box(Width, Top, Length, 0.02f).Standing().Paint(red.Darker(0.25f)).Topped(red),
+            Box(Width - 0.36f, 0.01f, Length - 0.36f).At(0, Top, 0).Paint(red.Darker(0.12f)),
+            border.InBrass(),
+            Box(Width - 0.2f, 0.02f, 0.07f).At(0, Top, 0).Row(2, 0, 0, Length - 0.2f).InBrass(),
+            Extrude(0.02f, 0, Star(4, 0.26f, 0.1f)).Turned(90, 0, 0).At(0, Top + 0.01f, 0).InBrass(),
+            Box(0.035f, 0.03f, 0.09f).Row(13, 0.095f, 0, 0).At(0, 0.05f, -Length / 2 - 0.04f).InBrass());
     }
 
     /// <summary>Heaps of coins and jewels on both sides of the hero's way.</summary>

@@ -92,7 +92,7 @@ internal static partial class Beach
         Plot Sea(params Shape[] parts) => new Plot([Torch.Along(4.25f, 3), .. parts]).With(Surf(dice, 8), 0, 0, 0, Water.Lapping);
         Shape hibiscus = Bush(0x50BC78, 0x98E070)
             + Bloom(0xFF88A8, Lemon).Scaled(0.26f).Turned(25, 0, 0).Row(2, 0.5f, 0.35f, 0.45f).At(0, 0.65f, -1);
-        Shape stones = Stones(0.95f, 3, 28, 0.24f, 0.2f, 0xFFF4E8, 0xFFD0C0, 0xF8E0D8, 0xC0E8DC);
+        Shape stones = Stones(0.95f, 3, 28, 0.24f, 0.2f, 0xFFF0DC, 0xFFA898, 0xFFCC80, 0x80D8CA);
 
         Plot idols = Sea(Totem().Put(5.3f, 14.5f, 1, 15), Palm.Mirrored().Put(6.9f, 7, 1.1f),
             Palm.Mirrored().Put(7.3f, 17.5f, 1.2f, 20), hibiscus.Put(5, 12));
@@ -104,7 +104,7 @@ internal static partial class Beach
             Floor =
             [
                 (Ribbon(7, 8, 0xF0C498, Level + 0.008f, 0.12f) + Strip(0, 7.4f, Sand) + Water.Expanse(7.4f, 0x78E4D4, 0x58A8DC))
-                    .BothSides(),
+                    .BothSides() + Ribbon(-1.15f, 1.15f, 0xE8B488, Level + 0.004f, 0.06f),
             ],
             Litter = [new(SandRipples(), stones.Raised(0.008f), Shells(dice, 26, 1.1f))],
             Right = [idols, wreck, camp],

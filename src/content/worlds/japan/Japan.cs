@@ -13,8 +13,11 @@ internal static partial class Japan
     {
         var dice = new Dice(11);
         Atmosphere air = Sky.Light(0x58B4F8, 0xFFE9F0, 0xFFF4EA, 0xD4C0F0, 0xD8BCC4, new(-0.4f, 0.85f, -0.6f));
-        Hue moss = 0x9ADB84, light = 0xB6E694;
+        Hue moss = 0x84CA70, light = 0xB4E494;
         Shape edge = StoneLantern.Along(4.55f, 3), azalea = Bush(0xFF8FB8, 0xFFD0E0);
+        Shape steppingStone = Post(0.42f, 0.06f, 0xA8A4BC, 7).Topped(0xC4C0D4).Scaled(1.2f, 1, 0.9f);
+        Shape clover = Bloom(0xFFFFFF, 0xFFE070).Scaled(0.12f).Turned(90, 0, 0).Raised(0.03f);
+        Shape mossPatch = Disc(0.5f, 7).Scaled(1.4f, 1, 1).Paint(0x6CB85C).Raised(Marks);
         Shape Behind() => dice.Scatter(2, 12, 16, BackCherry.Scaled(1.5f)) + Knoll(11, 5, moss, 0xFFD0E0).Put(28, 10);
 
         Plot blossom = new(
@@ -29,13 +32,14 @@ internal static partial class Japan
             Floor =
             [
                 new(Kerb(2.3f), Land(2.3f, moss, light).BothSides(), Strip(-1.25f, 1.25f, 0xA8D094, Bed + 0.005f),
-                    Strip(-2.4f, 2.4f, 0xF8ECDC, Bed)),
+                    Strip(-2.4f, 2.4f, 0xF0DCC4, Bed)),
             ],
             Litter =
             [
                 new(FallenPetals(dice, 130, 0xFFB4D0, 0xFFD4E4), Stones(1.2f, 4, 26, 0.1f, 0.05f, 0xE4E0F0, 0xD4D0E8, 0xF0ECF4),
-                    Strip(1.35f, 1.41f, 0xE8D4C4, Level).Row(5, 0.17f, 0, 0).At(0.36f, 0, 0).BothSides(),
-                    dice.ScatterBoth(30, 2.6f, 4.2f, Tuft(moss, 0xD4F5A0))),
+                    Strip(1.35f, 1.41f, 0xD4B89C, Level).Row(5, 0.17f, 0, 0).At(0.36f, 0, 0).BothSides(),
+                    dice.ScatterBoth(30, 2.6f, 4.2f, Tuft(moss, 0xD4F5A0)), steppingStone.Along(3.2f, 7).BothSides(),
+                    dice.ScatterBoth(5, 3.6f, 4.2f, azalea.Scaled(0.3f)), dice.ScatterBoth(24, 2.6f, 4.3f, clover), dice.ScatterBoth(9, 2.9f, 4.2f, mossPatch)),
             ],
             Right = [blossom, pagoda, blossom, garden],
             Left = [blossom, garden, blossom, pagoda, blossom],

@@ -121,11 +121,25 @@ internal static partial class Kitchen
         Lathe(10, (1.1f, 0), (1.5f, 1.9f), (1.7f, 1.9f), (1.7f, 2.4f)).Paint(Copper).Topped(Cocoa, 0.99f)
             + Crown(0x58C468, 0xB8F070).Scaled(0.9f).Raised(3.4f);
 
-    /// <summary>A shelf with a scalloped edge that bridges the lane.</summary>
-    private static Shape Shelf(Hue frame, params Shape[] things) => Group(
-        Block(0.6f, 10.1f, 2.2f, frame, 0.1f).Put(4.9f, 0).BothSides(), Box(13, 0.5f, 2.6f, 0.1f).Paint(frame).Raised(10.2f),
-        Many(12, i => Round(0.38f, 8).Paint(i % 2 == 0 ? TileBlue : 0xFFFFFF).At(i * 0.76f - 4.18f, 9.95f, -1.1f)).Glow(0.4f),
-        Many(things.Length, i => things[i].At((i - (things.Length - 1) / 2f) * 11.5f / things.Length, 10.45f, -0.1f)));
+    /// <summary>
+    /// A shelf with a scalloped edge that bridges the lane. The hero runs under it, so its underside shows boards, a rail and
+    /// the mugs that hang from it.
+    /// </summary>
+    private static Shape Shelf(Hue frame, params Shape[] things)
+    {
+        const float Underside = 9.95f, Boards = 5;
+        Hue[] mugs = [Berry, TileBlue, Butter, Mint];
+        Shape board = Tile(12.9f, 2.6f / Boards - 0.06f).Turned(180, 0, 0);
+        return Group(
+            Block(0.6f, 10.1f, 2.2f, frame, 0.1f).Put(4.9f, 0).BothSides(), Box(13, 0.5f, 2.6f, 0.1f).Paint(frame).Raised(10.2f),
+            Many((int)Boards, i => board.Paint(i % 2 == 0 ? frame.Lighter(0.3f) : frame.Darker(0.04f))
+                .At(0, Underside - 0.01f, (i + 0.5f) * 2.6f / Boards - 1.3f)),
+            Box(9.2f, 0.16f, 0.16f, 0.04f).Paint(Steel).At(0, Underside - 0.1f, -0.5f),
+            Many(mugs.Length, i => Mug(mugs[i]).Scaled(0.3f).Turned(0, 0, 180)
+                .At((i - (mugs.Length - 1) / 2f) * 2.3f, Underside - 0.12f, -0.5f)),
+            Many(12, i => Round(0.38f, 8).Paint(i % 2 == 0 ? TileBlue : 0xFFFFFF).At(i * 0.76f - 4.18f, 9.95f, -1.1f)).Glow(0.4f),
+            Many(things.Length, i => things[i].At((i - (things.Length - 1) / 2f) * 11.5f / things.Length, 10.45f, -0.1f)));
+    }
 
     private static Shape UtensilRail()
     {

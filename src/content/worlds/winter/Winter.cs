@@ -22,20 +22,20 @@ internal static partial class Winter
         Plot forest = new(fence, Pine.Put(6.8f, 4, 1.1f), Pine.Put(7, 10.5f, 0.8f), Pine.Put(7.6f, 16.5f, 1.45f), Behind());
         Plot cabin = new(fence, Cabin(Log).Put(8, 9), Lamp.Put(4.7f, 4), Pine.Put(7.6f, 16.5f, 1.3f), Behind());
         Plot snowman = new(fence, Snowman().Put(5.6f, 16.5f, 1.3f, 20), Pine.Put(7, 6, 0.9f), Lamp.Put(4.7f, 9), Behind());
-        Shape print = (Disc(0.075f, 7).Scaled(1, 1, 1.7f) + Disc(0.06f, 6).At(0, 0, -0.22f)).Paint(0xA8C4F0);
+        Shape print = (Disc(0.075f, 7).Scaled(1, 1, 1.7f) + Disc(0.06f, 6).At(0, 0, -0.22f)).Paint(0x88A8E4);
         return new Scenery(air)
         {
             Floor =
             [
                 new(Ribbon(0.62f, 0.76f, 0xB0CCF4, Marks, 0.02f).BothSides(),
                     Ribbon(1.1f, 2.4f, Snow, Marks * 2, 0.1f).BothSides(), Land(2, Snow, BlueSnow).BothSides(),
-                    Strip(-2.1f, 2.1f, 0xD4E6FC, Bed)),
+                    Strip(-2.1f, 2.1f, 0xF4F8FF, Bed)),
             ],
             Litter =
             [
                 new(Many(Steps, i =>
                     print.Turned(0, i % 2 * 20 - 10, 0).At(i % 2 * 0.36f - 0.18f, Marks, (i + 0.5f) * Plot.Length / Steps)),
-                    Cracks(1.4f, 5, 36, 0, 0xCCE0FA, 0xE0EEFF),
+                    Cracks(1.4f, 5, 30, 0.07f, 0xA8C4F4, 0xC8DCFC),
                     dice.ScatterBoth(12, 1.5f, 3.7f, Drift.Scaled(0.35f), Pebble(0xA8B8D8).Scaled(1.5f).Topped(Snow, 0.8f),
                         Tuft(0x68B0A0, Snow), Holly)),
             ],
@@ -102,9 +102,9 @@ internal static partial class Winter
             Floor =
             [
                 new(Ribbon(3, 4.2f, Snow, Marks, 0.18f).BothSides(), Land(3.6f, Snow, BlueSnow).BothSides(),
-                    Strip(-3.7f, 3.7f, 0xD8F4FF, Bed)),
+                    Strip(-3.7f, 3.7f, 0xF4FCFF, Bed)),
             ],
-            Litter = [dice.ScatterBoth(7, 0.3f, 2.8f, Snowflake) + Cracks(3.5f, 7, 18, 0.04f, 0x90D4F8, 0xBCE8FF).Glow(0.3f)],
+            Litter = [dice.ScatterBoth(7, 0.3f, 2.8f, Snowflake) + Cracks(3.5f, 7, 18, 0.07f, 0x58B4F0, 0x90D0FA).Glow(0.3f)],
             Right = [colony, igloo, spires],
             Left = [spires, spires, igloo, colony],
             Overhead = [Plot.Empty, IceArch(), Plot.Empty],
