@@ -23,6 +23,7 @@ public class HeadlessHost : IDisposable
 
     /// <summary>Bounds in real time each frame, each wait for the cutting threads and each end of a world.</summary>
     public HangWatch HangWatch { get; } = new() { Whereabouts = () => Playthrough.Whereabouts };
+
     public string SaveFolder => Path.Combine(_folder.FullName, "save");
     public string StreamingFolder => Path.Combine(_folder.FullName, "streaming");
 
