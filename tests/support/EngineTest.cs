@@ -8,7 +8,7 @@ public abstract class EngineTest : HeadlessHost
 {
     public override void Dispose()
     {
-        World.Dispose();
+        EndWorld();
         LogEntry[] errors = TakeErrors();
         base.Dispose();
         Assert.True(errors.Length == 0, string.Join('\n', errors.Take(5)));

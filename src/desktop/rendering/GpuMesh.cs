@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Hairsplit.Desktop;
@@ -27,8 +28,8 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, StreamBuffer indices) : I
 
         (_version, _hasHull) = (mesh.Version, needsHull);
         Shape = ShapeVertex.Of(mesh, needsHull);
-        var paint = new Paint[Shape.Length];
-        for (int i = 0; i < paint.Length; i++)
+        Paint[] paint = ArrayPool<Paint>.Shared.Rent(Shape.Length);
+        for (int i = 0; i < Shape.Length; i++)
         {
             Color color = i < mesh.Colors.Length ? mesh.Colors[i] : Color.White;
             paint[i] = new Paint(color.Packed, i < mesh.Uvs.Length ? mesh.Uvs[i] : default);
@@ -37,7 +38,8 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, StreamBuffer indices) : I
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices.Handle);
         gl.Fill<ShapeVertex>(BufferTargetARB.ArrayBuffer, _shapeBuffer, Shape, BufferUsageARB.StaticDraw);
-        gl.Fill<Paint>(BufferTargetARB.ArrayBuffer, _paintBuffer, paint, BufferUsageARB.StaticDraw);
+        gl.Fill<Paint>(BufferTargetARB.ArrayBuffer, _paintBuffer, paint.AsSpan(0, Shape.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<Paint>.Shared.Return(paint);
         gl.ColorAttribute<Paint>(ColorAttribute, offset: 0);
         gl.FloatAttribute<Paint>(UvAttribute, 2, offset: sizeof(uint));
         return true;

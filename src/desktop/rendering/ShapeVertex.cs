@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Hairsplit.Desktop;
 
 /// <summary>The part of a mesh's vertex that moves with its bones.</summary>
@@ -8,6 +10,9 @@ internal record struct ShapeVertex(Vector3 Position, Vector3 Normal, Vector3 Hul
 {
     // Vertices within a tenth of a millimetre count as one.
     private const float WeldsPerUnit = 1e4f;
+
+    // Kept for the next mesh, at the size of the largest so far, so that the shape is all that an upload leaves behind.
+    [ThreadStatic] private static Dictionary<Vector3, int>? t_firstAt;
 
     public static ShapeVertex[] Of(Mesh mesh, bool withHull)
     {
@@ -21,8 +26,12 @@ internal record struct ShapeVertex(Vector3 Position, Vector3 Normal, Vector3 Hul
 
     private static void AddHullNormals(Mesh mesh, ShapeVertex[] shape)
     {
-        var firstAt = new Dictionary<Vector3, int>(shape.Length);
-        int[] welded = new int[shape.Length];
+        Dictionary<Vector3, int> firstAt = t_firstAt ??= [];
+        firstAt.Clear();
+        firstAt.EnsureCapacity(shape.Length);
+        int[] welded = ArrayPool<int>.Shared.Rent(shape.Length);
+        Vector3[] sums = ArrayPool<Vector3>.Shared.Rent(shape.Length);
+        Array.Clear(sums, 0, shape.Length);
         for (int i = 0; i < shape.Length; i++)
         {
             Vector3 place = Vector3.Round(shape[i].Position * WeldsPerUnit);
@@ -30,7 +39,6 @@ internal record struct ShapeVertex(Vector3 Position, Vector3 Normal, Vector3 Hul
         }
 
         // Each face counts by its angle at the corner, so that the way it is divided into triangles does not matter.
-        var sums = new Vector3[shape.Length];
         foreach (int[] indices in mesh.SubMeshes)
         {
             for (int i = 0; i < indices.Length; i++)
@@ -45,5 +53,7 @@ internal record struct ShapeVertex(Vector3 Position, Vector3 Normal, Vector3 Hul
 
         for (int i = 0; i < shape.Length; i++)
             shape[i].HullNormal = sums[welded[i]].Normalized;
+        ArrayPool<int>.Shared.Return(welded);
+        ArrayPool<Vector3>.Shared.Return(sums);
     }
 }

@@ -10,7 +10,7 @@ namespace Hairsplit.Playtest;
 /// Each frame covers a sixtieth of a second however long it takes, so that every machine plays the same game.
 /// With no runs, it stops after the boot. A hitch is a frame that takes much longer than those before it.
 /// </summary>
-internal sealed class BenchCommand(GameWindow window)
+internal sealed class BenchCommand(GameWindow window, HangWatch hangWatch)
 {
     private const int Seed = 1;
     private const int BonusLevel = 54, BossLevel = 8;
@@ -20,6 +20,9 @@ internal sealed class BenchCommand(GameWindow window)
 
     /// <summary>A step that leaves the picture less than two thirds of a sixtieth of a second.</summary>
     private const double SlowStepMs = 6;
+
+    /// <summary>Far more than a steady frame makes: the frames that allocate more are listed.</summary>
+    private const long ManyBytes = 64 * 1024;
     private const float HangSeconds = 120;
     private const double Megabyte = 1024 * 1024;
 
@@ -28,13 +31,13 @@ internal sealed class BenchCommand(GameWindow window)
 
     private readonly Bot _bot = Bot.Skilled(new Hand(Seed));
 
-    /// <summary>Every frame after the boot that the fade did not hide, and those of them that belong to a stage.</summary>
-    private readonly List<FrameSample> _seen = [], _running = [];
+    /// <summary>Every frame after the boot, hidden or not.</summary>
+    private readonly List<FrameSample> _frames = [];
 
     /// <summary>The last frames, for the usual cost.</summary>
     private readonly Queue<double> _recent = new();
 
-    /// <summary>The hitches and slow steps after the boot, hidden or not.</summary>
+    /// <summary>The hitches, slow steps and heavy allocations after the boot, hidden or not.</summary>
     private readonly List<FrameSample> _remarkable = [];
 
     public static int Run(Arguments arguments)
@@ -47,10 +50,13 @@ internal sealed class BenchCommand(GameWindow window)
         try
         {
             var options = new WorldOptions { SaveFolder = saveFolder.FullName, Seed = Seed };
+            using var hangWatch = new HangWatch { Whereabouts = () => Playthrough.Whereabouts };
+            hangWatch.Begin("the window to open and the game to start");
             using GameWindow window = Launcher.Launch(options, WindowSize);
+            hangWatch.End();
             bool hasFailed = false;
             window.World.Logged += entry => hasFailed |= entry.IsError;
-            new BenchCommand(window).Measure(runs);
+            new BenchCommand(window, hangWatch).Measure(runs);
             return hasFailed ? 1 : 0;
         }
         finally
@@ -58,9 +64,6 @@ internal sealed class BenchCommand(GameWindow window)
             saveFolder.Delete(recursive: true);
         }
     }
-
-    private static double Percentile(List<FrameSample> frames, Func<FrameSample, double> cost, double share) =>
-        Math.Round(frames.Select(cost).Order().ElementAt((int)((frames.Count - 1) * share)), 2);
 
     private void Measure(int runs)
     {
@@ -79,8 +82,8 @@ internal sealed class BenchCommand(GameWindow window)
 
         FrameSample[] hitches = [.. _remarkable.Where(frame => frame.IsHitch)];
         Console.WriteLine(
-            $"{hitches.Count(hitch => !hitch.IsHidden)} of {_seen.Count} frames took over {HitchFactor} times as long as those "
-            + $"before them, and over {LeastHitch.TotalMilliseconds} ms; "
+            $"{hitches.Count(hitch => !hitch.IsHidden)} of {_frames.Count(frame => !frame.IsHidden)} frames took over "
+            + $"{HitchFactor} times as long as those before them, and over {LeastHitch.TotalMilliseconds} ms; "
             + $"{hitches.Count(hitch => hitch.IsHidden)} more under a fade");
         foreach (FrameSample hitch in hitches.OrderByDescending(frame => frame.FrameMs).Take(ListedHitches))
             Describe(hitch);
@@ -89,30 +92,27 @@ internal sealed class BenchCommand(GameWindow window)
         Console.WriteLine($"{slowSteps.Length} steps that no fade hid took over {SlowStepMs} ms");
         foreach (FrameSample slow in slowSteps.OrderByDescending(frame => frame.StepMs).Take(ListedHitches))
             Describe(slow);
-        Console.WriteLine(JsonSerializer.Serialize(new
-        {
-            step_ms_p99 = Percentile(_running, frame => frame.StepMs, 0.99),
-            frame_ms = Percentile(_running, frame => frame.FrameMs, 0.5),
-            bytes_per_frame = Percentile(_running, frame => frame.Bytes, 0.5),
-            boot_s = bootSeconds,
-        }));
+
+        FrameSample[] heavy = [.. _remarkable.Where(frame => !frame.IsHidden && frame.Bytes > ManyBytes)];
+        Console.WriteLine($"{heavy.Length} frames that no fade hid allocated over {ManyBytes / 1024} KB");
+        foreach (FrameSample frame in heavy.OrderByDescending(frame => frame.Bytes).Take(ListedHitches))
+            Describe(frame);
+        Console.WriteLine(BenchFigures.Of(_frames, bootSeconds).ToJson());
     }
 
     private static void Describe(FrameSample frame) => Console.WriteLine(
         $"  {frame.FrameMs:F0} ms, of which the step {frame.StepMs:F0}{(frame.IsHidden ? ", under a fade" : "")}; "
-        + $"{frame.Draws} draws, {frame.Triangles} triangles; {frame.Uploads}; {frame.Place}");
+        + $"{frame.Bytes / 1024.0:F1} KB; {frame.Draws} draws, {frame.Triangles} triangles; {frame.Uploads}; {frame.Place}");
 
     /// <summary>A first launch, paced as a player's is. Answers the seconds from the start of the process.</summary>
     private double Boot()
     {
-        while (!FadeManager.instance.IsFade())
-            window.RunFrame();
+        RunFramesUntil(() => FadeManager.instance.IsFade());
 
         // The record is loaded, and no screen has seen it yet.
         Save.stage = BonusLevel - 1;
         Save.LearnTutorials();
-        while (FadeManager.instance.IsFade() || !GameHands.ReachableButtons.Any())
-            window.RunFrame();
+        RunFramesUntil(() => !FadeManager.instance.IsFade() && GameHands.ReachableButtons.Any());
 
         using var process = Process.GetCurrentProcess();
         double seconds = (DateTime.Now - process.StartTime).TotalSeconds;
@@ -126,8 +126,7 @@ internal sealed class BenchCommand(GameWindow window)
         PlayUntil(() => Menus.InGame.IsPlaying);
         StageBase stage = Menus.InGame._stage!;
         int level = Save.stage + 1;
-        List<FrameSample> frames = PlayUntil(() => Menus.Result.isOpen || Menus.Shop.isOpen);
-        _running.AddRange(frames);
+        List<FrameSample> frames = PlayUntil(() => Menus.Result.isOpen || Menus.Shop.isOpen, isOnStage: true);
         if (!stage.IsClear)
             Log.Error($"The bot has lost level {level}, so these are not the frames that were to be measured.");
 
@@ -137,13 +136,15 @@ internal sealed class BenchCommand(GameWindow window)
 
         using var process = Process.GetCurrentProcess();
         Console.WriteLine(
-            $"level {level}: {frames.Count} frames, median {Percentile(frames, frame => frame.FrameMs, 0.5)} ms and "
-            + $"{Percentile(frames, frame => frame.Triangles, 0.5)} triangles; resident {process.WorkingSet64 / Megabyte:F0} MB "
-            + $"(peak {process.PeakWorkingSet64 / Megabyte:F0}); {window.Renderer.ResidentBytes / Megabyte:F1} MB of meshes "
+            $"level {level}: {frames.Count} frames, median {BenchFigures.Percentile(frames, frame => frame.FrameMs, 0.5)} "
+            + $"ms and {BenchFigures.Percentile(frames, frame => frame.Triangles, 0.5)} triangles; "
+            + $"resident {process.WorkingSet64 / Megabyte:F0} MB (peak {process.PeakWorkingSet64 / Megabyte:F0}); "
+            + $"{window.Renderer.ResidentBytes / Megabyte:F1} MB of meshes "
             + "and textures on the GPU");
     }
 
-    private List<FrameSample> PlayUntil(Func<bool> condition, Bot? bot = null)
+    /// <summary>Answers the frames that no fade hid.</summary>
+    private List<FrameSample> PlayUntil(Func<bool> condition, Bot? bot = null, bool isOnStage = false)
     {
         var frames = new List<FrameSample>();
         for (float end = Clock.UnscaledTime + HangSeconds; !condition();)
@@ -151,30 +152,49 @@ internal sealed class BenchCommand(GameWindow window)
             if (Clock.UnscaledTime > end)
                 throw new TimeoutException($"The game hangs at {Playthrough.Whereabouts}");
 
+            hangWatch.Begin("the bot's move");
             (bot ?? _bot).Step();
+            hangWatch.End();
             bool wasFading = FadeManager.instance.IsFade();
-            FrameSample frame = RunFrame(isHidden: wasFading || FadeManager.instance.IsFade());
+            FrameSample frame = RunFrame(wasFading, isOnStage);
+            _frames.Add(frame);
             if (!frame.IsHidden)
                 frames.Add(frame);
             if (frame.Place is not null)
                 _remarkable.Add(frame);
         }
 
-        _seen.AddRange(frames);
         return frames;
     }
 
-    private FrameSample RunFrame(bool isHidden)
+    /// <summary>Runs the boot's frames at a player's pace, and measures none of them.</summary>
+    private void RunFramesUntil(Func<bool> condition)
     {
+        for (float end = Clock.UnscaledTime + HangSeconds; !condition();)
+        {
+            if (Clock.UnscaledTime > end)
+                throw new TimeoutException($"The game hangs at {Playthrough.Whereabouts}");
+
+            hangWatch.Begin("a frame in the window");
+            window.RunFrame();
+            hangWatch.End();
+        }
+    }
+
+    private FrameSample RunFrame(bool wasFading, bool isOnStage)
+    {
+        hangWatch.Begin("a frame in the window");
         (long bytes, long start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
         window.RunFrame(Clock.FixedDelta);
         TimeSpan time = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        hangWatch.End();
         (double stepMs, bool isHitch) = (window.StepTime.TotalMilliseconds, IsHitch(time.TotalMilliseconds));
         FrameRenderer renderer = window.Renderer;
+        bool isRemarkable = isHitch || stepMs > SlowStepMs || bytes > ManyBytes;
         return new FrameSample(
-            stepMs, time.TotalMilliseconds, bytes, renderer.DrawCount, renderer.TriangleCount, renderer.TakeUploads(), isHidden,
-            isHitch, isHitch || stepMs > SlowStepMs ? Playthrough.Whereabouts : null);
+            stepMs, time.TotalMilliseconds, bytes, renderer.DrawCount, renderer.TriangleCount, renderer.TakeUploads(),
+            wasFading || FadeManager.instance.IsFade(), isOnStage, isHitch, isRemarkable ? Playthrough.Whereabouts : null);
     }
 
     /// <summary>Whether a frame took much longer than the usual of the frames before it.</summary>

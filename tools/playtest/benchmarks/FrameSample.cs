@@ -10,8 +10,9 @@ namespace Hairsplit.Playtest;
 /// <param name="Triangles">Of those draws, in view and facing it.</param>
 /// <param name="Uploads">What went to the GPU for this frame.</param>
 /// <param name="IsHidden">A fade covered the picture.</param>
+/// <param name="IsOnStage">It belongs to a stage, from its start until its result opens.</param>
 /// <param name="IsHitch">It took much longer than the frames before it.</param>
-/// <param name="Place">What was going on, if the frame was a hitch or its step was slow.</param>
+/// <param name="Place">What was going on, if the frame was a hitch, its step was slow or it allocated much.</param>
 internal readonly record struct FrameSample(
-    double StepMs, double FrameMs, long Bytes, int Draws, int Triangles, Uploads Uploads, bool IsHidden, bool IsHitch,
-    string? Place);
+    double StepMs, double FrameMs, long Bytes, int Draws, int Triangles, Uploads Uploads, bool IsHidden, bool IsOnStage,
+    bool IsHitch, string? Place);

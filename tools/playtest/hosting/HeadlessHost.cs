@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using MeshCutter;
 
 namespace Hairsplit.Playtest;
 
@@ -19,6 +20,10 @@ public class HeadlessHost : IDisposable
     public DateTime StartDate { get; set; } = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Local);
 
     public World World { get; private set; } = null!;
+
+    /// <summary>Bounds in real time each frame, each wait for the cutting threads and each end of a world.</summary>
+    public HangWatch HangWatch { get; } = new() { Whereabouts = () => Playthrough.Whereabouts };
+
     public string SaveFolder => Path.Combine(_folder.FullName, "save");
     public string StreamingFolder => Path.Combine(_folder.FullName, "streaming");
 
@@ -34,7 +39,7 @@ public class HeadlessHost : IDisposable
     /// <summary>Ends the world and starts an empty one on the same save folder, as a new process would.</summary>
     public void Restart()
     {
-        World?.Dispose();
+        EndWorld();
         Directory.CreateDirectory(SaveFolder);
         World = new World(new WorldOptions
         {
@@ -81,11 +86,21 @@ public class HeadlessHost : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            World.Step(FrameTime());
+            try
+            {
+                HangWatch.Begin("a frame of the world");
+                World.Step(FrameTime());
 
-            // With every cut computed before the next frame, the threads' timing can't change a game.
-            MeshCutter.CutMonitor.Current.WaitUntilIdle();
-            Stepped?.Invoke();
+                // With every cut computed before the next frame, the threads' timing can't change a game.
+                HangWatch.Begin("the cutting threads to finish the frame's cuts", CuttingThreads);
+                CutMonitor.Current.WaitUntilIdle();
+                HangWatch.Begin("what watches the frames: the players, the test");
+                Stepped?.Invoke();
+            }
+            finally
+            {
+                HangWatch.End();
+            }
         }
     }
 
@@ -155,8 +170,34 @@ public class HeadlessHost : IDisposable
 
     public virtual void Dispose()
     {
-        World.Dispose();
+        EndWorld();
+        HangWatch.Dispose();
         _folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>Disposes of the world, which stops its cutting threads.</summary>
+    protected void EndWorld()
+    {
+        if (World is null)
+            return;
+
+        try
+        {
+            HangWatch.Begin("the world to end and its cutting threads to stop", CuttingThreads);
+            World.Dispose();
+        }
+        finally
+        {
+            HangWatch.End();
+        }
+    }
+
+    /// <summary>Each cutter's work, and each of its threads on a line of its own.</summary>
+    private static string CuttingThreads() => string.Join('\n',
+        from worker in CutMonitor.Current.Workers
+        let load = worker.Load
+        from line in worker.Threads.Select(thread => $"    {HangWatch.Describe(thread)}")
+            .Prepend($"  a cutter, cuts being computed: {load.Busy}, waiting: {load.Waiting}")
+        select line);
 }

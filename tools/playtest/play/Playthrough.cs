@@ -90,7 +90,16 @@ internal sealed class Playthrough
     {
         while (!condition())
         {
-            _bot.Step();
+            try
+            {
+                _host.HangWatch.Begin("the bot's move");
+                _bot.Step();
+            }
+            finally
+            {
+                _host.HangWatch.End();
+            }
+
             (bool wasFading, long start) = (FadeManager.instance.IsFade(), Stopwatch.GetTimestamp());
             _host.Step();
             double stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -21,6 +21,16 @@ public sealed class CutWorker : IDisposable
 
     internal IReadOnlyList<Thread> Threads => _threadpool;
 
+    /// <summary>The cuts that no thread has taken yet, and those that threads are computing.</summary>
+    internal (int Waiting, int Busy) Load
+    {
+        get
+        {
+            lock (_taskQueue)
+                return (_taskQueue.Count, _busyCount);
+        }
+    }
+
     /// <summary>Starts that many more threads.</summary>
     public void Initialize(int threadNum)
     {

@@ -1,0 +1,79 @@
+using MeshCutter;
+using static Hairsplit.Content.Gunner;
+using static Hairsplit.Content.Shot;
+
+namespace Hairsplit.Tests;
+
+/// <summary>
+/// Waits that never return, inside a frame or a bot's move, where no check between frames can see them. Each fixture sticks
+/// until the watch reports it, or until the guard gives up on the watch.
+/// </summary>
+public sealed class HangWatchTests : EngineTest
+{
+    /// <summary>Long for a frame of a small stage, short for a test.</summary>
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(2), Guard = TimeSpan.FromSeconds(30);
+
+    private readonly ManualResetEventSlim _released = new();
+    private readonly List<string> _reports = [];
+
+    public HangWatchTests()
+    {
+        HangWatch.OnHang = report =>
+        {
+            lock (_reports)
+                _reports.Add(report);
+            _released.Set();
+        };
+    }
+
+    [Theory]
+    [InlineData("cut", "the cutting threads", "wave 0", "cuts being computed: 1", "\"Cutting thread0\" is blocked")]
+    [InlineData("frame", "a frame of the world", "wave 0", "is running")]
+    [InlineData("bot", "the bot's move", "between runs", "is running")]
+    public void A_wait_that_never_returns_is_reported_with_the_place_and_the_threads(string stuck, params string[] told)
+    {
+        using var guard = new Timer(_ => _released.Set(), null, Guard, Timeout.InfiniteTimeSpan);
+        if (stuck == "bot")
+        {
+            var game = new Playthrough(this, new Bot(new Spinner(_released)));
+            HangWatch.Bound = Bound;
+            Assert.Throws<OperationCanceledException>(game.PlayRun);
+        }
+        else
+        {
+            StageRun.Prepare(this);
+            new StageRun(this, course => course.Wave(Centre(Plain)).Goal()).Start().ToSlowMotion();
+            Vector2 bullet = Sight.PixelOf(Sight.Bullets[0]);
+            if (stuck == "cut")
+                CutMonitor.Current.Workers[0].OnCutted += _ => _released.Wait();
+            else
+                new SceneObject("Stuck").Add(new StuckComponent(_released));
+            HangWatch.Bound = Bound;
+            Swipe(bullet - new Vector2(0, 150), bullet + new Vector2(0, 150), frames: 4);
+        }
+
+        string report = Assert.Single(_reports);
+        Assert.All(["The game hangs", "in frame ", .. told], part => Assert.Contains(part, report));
+    }
+
+    /// <summary>Loops in its frame until it is let go.</summary>
+    private sealed class StuckComponent(ManualResetEventSlim released) : Component
+    {
+        protected override void OnFrame()
+        {
+            while (!released.IsSet)
+                Thread.SpinWait(1000);
+        }
+    }
+
+    /// <summary>Loops in its first move until it is let go, and then stops the run.</summary>
+    private sealed class Spinner(ManualResetEventSlim released) : PointerPlayer(new Hand(1))
+    {
+        protected override IEnumerable<object?> Play()
+        {
+            while (!released.IsSet)
+                Thread.SpinWait(1000);
+            throw new OperationCanceledException();
+        }
+    }
+}
