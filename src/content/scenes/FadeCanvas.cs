@@ -1,6 +1,9 @@
 namespace Hairsplit.Content;
 
-/// <summary>The ink that covers the picture between runs. It lies over every screen and takes all touches.</summary>
+/// <summary>
+/// The ink that covers the picture between runs. It lies over every screen and takes all touches. At the launch it carries
+/// the loading screen's art.
+/// </summary>
 internal static class FadeCanvas
 {
     private const float Seconds = 0.3f;
@@ -10,14 +13,16 @@ internal static class FadeCanvas
     {
         Color clear = Palette.Ink.WithAlpha(0);
         var fade = new Fade { _duration = Seconds, _start_color = clear, _end_color = Palette.Ink };
+        var image = new Image { Color = clear, IsRaycastTarget = true };
         return new SceneObject(typeof(FadeManager).FullName!)
         {
             new FadeManager { _fades = [fade] },
             new SceneObject(Name, new UiRect())
             {
                 new Canvas { SortOrder = ScreenOrder.Of(Name), PlaneDistance = FirstScene.InterfaceNear + 0.05f },
-                new Image { Color = clear, IsRaycastTarget = true },
+                image,
                 fade,
+                BootScreens.Card(image),
             }.OnLayer(GameSettings.eLayer.System).Hidden(),
         };
     }

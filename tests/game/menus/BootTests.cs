@@ -25,6 +25,27 @@ public sealed class BootTests : FlowTest
         Assert.Single(Services.Events, "Ad/impression/OfflineMore");
     }
 
+    [Fact]
+    public void The_loading_art_and_not_bare_ink_covers_the_switch_to_the_title_and_then_leaves_the_fade_to_ink()
+    {
+        GameContent.Start();
+        Fade fade = FadeManager.instance.GetFade<Fade>(FadeManager.eFadeType.Color)!;
+        BootCard[] Cards() => fade.Owner.GetAllInChildren<BootCard>(includeInactive: true);
+        bool has_covered = false;
+        StepUntil(() =>
+        {
+            float ink = fade._image!.Color.A;
+            if (ink >= 0.5f)
+                Assert.True(Cards() is [{ _group.Alpha: 1 }], $"Bare ink at {ink:0.00} covers the switch.");
+            has_covered |= ink >= 1;
+            return has_covered && ink == 0;
+        });
+
+        this.ReturnToTitle();
+        Step();
+        Assert.Empty(Cards());
+    }
+
     [Theory]
     [MemberData(nameof(BadSaves.All), MemberType = typeof(BadSaves))]
     public void A_bad_save_file_still_leads_to_a_run_and_nothing_in_it_is_lost(string name)

@@ -36,23 +36,42 @@ public static class BootScreens
     /// <summary>The loading screen's wall alone, for the frames before that screen has been loaded.</summary>
     public static SceneObject Curtain() => Overlay("Canvas_Curtain", new BootCurtain(), Wall(Palette.Video));
 
+    /// <summary>
+    /// The loading screen's art without its bar, for the boot's fade to cover the screen with while the main part is made.
+    /// </summary>
+    /// <param name="fade">The fade's own image, whose cover the card follows.</param>
+    public static SceneObject Card(Image fade)
+    {
+        var group = new CanvasGroup { Alpha = 0, BlocksRaycasts = false };
+        return Group("BootCard", [new BootCard { _fade = fade, _group = group }, group, .. LoadingArt()]);
+    }
+
     private static SceneObject Loading()
     {
         var menu = new Menu_Loading();
         return MenuScreen(
-            "Canvas_Loading", menu, new ScreenBuilder(),
-            Wall(Palette.Video),
-            GameLogo().Top(480),
-            Area(
-                "Melon", 460, 460,
-                Sunburst(900, Color.White.WithAlpha(0.45f)),
-                Half(-1),
-                Half(1),
-                Picture(Lights.Sparkle, 170, 900).With(Tweens.Fade("any", 0, 1, ChopSeconds, Flash).Looping().Unscaled()))
-                .At(0, -90),
-            Gauge(Palette.Coin, 760, 72).Out(out menu._progress_ber).Bottom(400),
-            Text(Words.Loading, 48).Bottom(300));
+            "Canvas_Loading", menu,
+            [
+                new ScreenBuilder(),
+                .. LoadingArt(),
+                Gauge(Palette.Coin, 760, 72).Out(out menu._progress_ber).Bottom(400),
+                Text(Words.Loading, 48).Bottom(300),
+            ]);
     }
+
+    /// <summary>The wall, the logo and the melon that falls apart over and over.</summary>
+    private static SceneEntity[] LoadingArt() =>
+    [
+        Wall(Palette.Video),
+        GameLogo().Top(480),
+        Area(
+            "Melon", 460, 460,
+            Sunburst(900, Color.White.WithAlpha(0.45f)),
+            Half(-1),
+            Half(1),
+            Picture(Lights.Sparkle, 170, 900).With(Tweens.Fade("any", 0, 1, ChopSeconds, Flash).Looping().Unscaled()))
+            .At(0, -90),
+    ];
 
     private static SceneObject Half(float side) => Area(
         "Half", 460, 460,
