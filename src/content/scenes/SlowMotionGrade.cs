@@ -9,7 +9,7 @@ internal sealed class SlowMotionGrade : Component
     private const float InSeconds = 0.13f, OutSeconds = 0.45f;
 
     /// <summary>A dusky blue, darker than white, which leaves some of each colour's own hue.</summary>
-    private static readonly ColorGrade Slow = new(Color.Hex(0x8C9CF5), 0.6f);
+    private static readonly ColorGrade Slow = new(Color.Hex(0x9FB0FF), 0.5f);
 
     [NotCopied] private float _share;
 
