@@ -9,6 +9,8 @@ internal sealed class Fingers
     private readonly HashSet<ulong> _down = [];
     private ulong? _first;
 
+    public bool IsAnyDown => _down.Count > 0;
+
     /// <summary>Answers whether the finger's touch is the pointer's press.</summary>
     public bool Down(ulong finger, bool isMultiTouch)
     {
