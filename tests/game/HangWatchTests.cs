@@ -30,12 +30,13 @@ public sealed class HangWatchTests : EngineTest
     [InlineData("cut", "the cutting threads", "wave 0", "cuts being computed: 1", "\"Cutting thread0\" is blocked")]
     [InlineData("frame", "a frame of the world", "wave 0", "is running")]
     [InlineData("bot", "the bot's move", "between runs", "is running")]
+    [InlineData("bot after a frame", "the bot's move", "between runs", "is running")]
     public void A_wait_that_never_returns_is_reported_with_the_place_and_the_threads(string stuck, params string[] told)
     {
         using var guard = new Timer(_ => _released.Set(), null, Guard, Timeout.InfiniteTimeSpan);
-        if (stuck == "bot")
+        if (stuck.StartsWith("bot"))
         {
-            var game = new Playthrough(this, new Bot(new Spinner(_released)));
+            var game = new Playthrough(this, new Bot(new Spinner(_released, stuck == "bot after a frame" ? () => Step() : null)));
             HangWatch.Bound = Bound;
             Assert.Throws<OperationCanceledException>(game.PlayRun);
         }
@@ -56,6 +57,21 @@ public sealed class HangWatchTests : EngineTest
         Assert.All(["The game hangs", "in frame ", .. told], part => Assert.Contains(part, report));
     }
 
+    [Fact]
+    public void A_wait_held_past_the_bound_under_a_debugger_is_no_hang()
+    {
+        bool isDebugged = true;
+        (HangWatch.Bound, HangWatch.IsDebugged) = (TimeSpan.FromMilliseconds(200), () => isDebugged);
+        using (HangWatch.Begin("a frame paused in the debugger"))
+            Thread.Sleep(HangWatch.Bound * 5);
+        Assert.Empty(_reports);
+
+        isDebugged = false;
+        using (HangWatch.Begin("a frame after the debugger has gone"))
+            _released.Wait(Guard);
+        Assert.Contains("a frame after the debugger has gone", Assert.Single(_reports));
+    }
+
     /// <summary>Loops in its frame until it is let go.</summary>
     private sealed class StuckComponent(ManualResetEventSlim released) : Component
     {
@@ -66,11 +82,12 @@ public sealed class HangWatchTests : EngineTest
         }
     }
 
-    /// <summary>Loops in its first move until it is let go, and then stops the run.</summary>
-    private sealed class Spinner(ManualResetEventSlim released) : PointerPlayer(new Hand(1))
+    /// <summary>Does something first, then loops in its first move until it is let go, and then stops the run.</summary>
+    private sealed class Spinner(ManualResetEventSlim released, Action? first = null) : PointerPlayer(new Hand(1))
     {
         protected override IEnumerable<object?> Play()
         {
+            first?.Invoke();
             while (!released.IsSet)
                 Thread.SpinWait(1000);
             throw new OperationCanceledException();

@@ -16,7 +16,7 @@ public sealed class BenchFiguresTests
             .. Frames(10, frameMs: 500, stepMs: 50, bytes: 5_000_000, isOnStage: true, isHidden: true),
             .. Frames(10, frameMs: 500, stepMs: 50, bytes: 5_000_000, isOnStage: false, isHidden: true),
         ];
-        Random.Shared.Shuffle(frames);
+        new Random(1).Shuffle(frames);
 
         string json = BenchFigures.Of(frames, bootSeconds: 3.5).ToJson();
         Assert.Equal(

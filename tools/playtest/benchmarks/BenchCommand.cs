@@ -51,9 +51,13 @@ internal sealed class BenchCommand(GameWindow window, HangWatch hangWatch)
         {
             var options = new WorldOptions { SaveFolder = saveFolder.FullName, Seed = Seed };
             using var hangWatch = new HangWatch { Whereabouts = () => Playthrough.Whereabouts };
-            hangWatch.Begin("the window to open and the game to start");
-            using GameWindow window = Launcher.Launch(options, WindowSize);
-            hangWatch.End();
+            GameWindow Launch()
+            {
+                using (hangWatch.Begin("the window to open and the game to start"))
+                    return Launcher.Launch(options, WindowSize);
+            }
+
+            using GameWindow window = Launch();
             bool hasFailed = false;
             window.World.Logged += entry => hasFailed |= entry.IsError;
             new BenchCommand(window, hangWatch).Measure(runs);
@@ -152,9 +156,8 @@ internal sealed class BenchCommand(GameWindow window, HangWatch hangWatch)
             if (Clock.UnscaledTime > end)
                 throw new TimeoutException($"The game hangs at {Playthrough.Whereabouts}");
 
-            hangWatch.Begin("the bot's move");
-            (bot ?? _bot).Step();
-            hangWatch.End();
+            using (hangWatch.Begin("the bot's move"))
+                (bot ?? _bot).Step();
             bool wasFading = FadeManager.instance.IsFade();
             FrameSample frame = RunFrame(wasFading, isOnStage);
             _frames.Add(frame);
@@ -175,20 +178,18 @@ internal sealed class BenchCommand(GameWindow window, HangWatch hangWatch)
             if (Clock.UnscaledTime > end)
                 throw new TimeoutException($"The game hangs at {Playthrough.Whereabouts}");
 
-            hangWatch.Begin("a frame in the window");
-            window.RunFrame();
-            hangWatch.End();
+            using (hangWatch.Begin("a frame in the window"))
+                window.RunFrame();
         }
     }
 
     private FrameSample RunFrame(bool wasFading, bool isOnStage)
     {
-        hangWatch.Begin("a frame in the window");
+        using HangWatch.Scope frameWatched = hangWatch.Begin("a frame in the window");
         (long bytes, long start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
         window.RunFrame(Clock.FixedDelta);
         TimeSpan time = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
-        hangWatch.End();
         (double stepMs, bool isHitch) = (window.StepTime.TotalMilliseconds, IsHitch(time.TotalMilliseconds));
         FrameRenderer renderer = window.Renderer;
         bool isRemarkable = isHitch || stepMs > SlowStepMs || bytes > ManyBytes;

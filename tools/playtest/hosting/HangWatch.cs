@@ -3,10 +3,11 @@ using System.Diagnostics;
 namespace Hairsplit.Playtest;
 
 /// <summary>
-/// Watches, from a thread of its own and in real time, the one wait that a host's thread is in: a frame, the wait for the
+/// Watches, from a thread of its own and in real time, the waits that a host's thread is in: a frame, the wait for the
 /// cutting threads, a bot's move. One that has not returned within the bound is a hang that no check between frames would
 /// ever see, so the watch reports what was awaited, where the game stood and what the threads were doing, and by default
-/// ends the process.
+/// ends the process. A wait may be begun inside another: the inner one is watched, and the outer one again once it has
+/// ended, timed from then.
 /// </summary>
 public sealed class HangWatch : IDisposable
 {
@@ -15,10 +16,18 @@ public sealed class HangWatch : IDisposable
 
     private static readonly TimeSpan LongestCheckInterval = TimeSpan.FromSeconds(1);
 
-    // Guards the wait and the ending flag; the watching thread sleeps on it.
+    // Guards the waits and the ending flag; the watching thread sleeps on it.
     private readonly object _gate = new();
     private readonly Thread _watcher;
-    private (string What, Func<string>? Details, Thread Waiter, long Since)? _wait;
+
+    /// <summary>The waits begun and not yet ended, the innermost last.</summary>
+    private readonly List<Wait> _waits = [];
+
+    private long _begun;
+
+    /// <summary>When the innermost wait began, or when the last wait inside it ended.</summary>
+    private long _since;
+
     private bool _isReported, _isEnding;
 
     public HangWatch()
@@ -30,6 +39,11 @@ public sealed class HangWatch : IDisposable
     /// <summary>Long enough that only a real hang trips it, never a slow or busy machine.</summary>
     public TimeSpan Bound { get; set; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// While this holds, no wait is timed: a debugger that has paused the process, or stops in a step, is no hang.
+    /// </summary>
+    public Func<bool> IsDebugged { get; set; } = () => Debugger.IsAttached;
+
     /// <summary>Where the game stands, as the report tells it; read on the watching thread while the waiter is stuck.</summary>
     public Func<string> Whereabouts { get; set; } = () => "";
 
@@ -40,20 +54,17 @@ public sealed class HangWatch : IDisposable
         Environment.Exit(HangExitCode);
     };
 
-    /// <summary>The calling thread begins to wait for that, until <see cref="End"/>; a wait that was begun is replaced.</summary>
+    /// <summary>The calling thread waits for that until the scope is disposed, best in a <c>using</c>.</summary>
     /// <param name="what">Says what is awaited, as in "waited for {what}".</param>
     /// <param name="details">Tells more about the threads that it depends on; it is read on the watching thread.</param>
-    public void Begin(string what, Func<string>? details = null)
-    {
-        long now = Stopwatch.GetTimestamp();
-        lock (_gate)
-            (_wait, _isReported) = ((what, details, Thread.CurrentThread, now), false);
-    }
-
-    public void End()
+    public Scope Begin(string what, Func<string>? details = null)
     {
         lock (_gate)
-            _wait = null;
+        {
+            _waits.Add(new Wait(what, details, Thread.CurrentThread, ++_begun));
+            Restart();
+            return new Scope(this, _begun);
+        }
     }
 
     public void Dispose()
@@ -73,25 +84,45 @@ public sealed class HangWatch : IDisposable
         + ((thread.ThreadState & System.Threading.ThreadState.WaitSleepJoin) != 0 ? "blocked" : "running")
         + $" ({thread.ThreadState})";
 
-    private void Watch()
+    /// <summary>Ends the wait, and any left open inside it; one that has ended already is let be.</summary>
+    private void End(long serial)
     {
-        while (NextHang() is var (what, details, waiter, waited))
-            OnHang(Report(what, details, waiter, waited));
+        lock (_gate)
+        {
+            int depth = _waits.FindIndex(wait => wait.Serial == serial);
+            if (depth < 0)
+                return;
+
+            _waits.RemoveRange(depth, _waits.Count - depth);
+            Restart();
+        }
     }
 
-    /// <summary>Sleeps until a wait outlasts the bound, and answers it; nothing once the watch is disposed.</summary>
-    private (string What, Func<string>? Details, Thread Waiter, TimeSpan Waited)? NextHang()
+    private void Restart() => (_since, _isReported) = (Stopwatch.GetTimestamp(), false);
+
+    private void Watch()
+    {
+        while (NextHang() is var (waits, waited))
+            OnHang(Report(waits, waited));
+    }
+
+    /// <summary>
+    /// Sleeps until the innermost wait outlasts the bound, and answers the waits from the innermost out; nothing once the
+    /// watch is disposed.
+    /// </summary>
+    private (Wait[] Waits, TimeSpan Waited)? NextHang()
     {
         lock (_gate)
         {
             while (!_isEnding)
             {
                 Monitor.Wait(_gate, Bound / 4 < LongestCheckInterval ? Bound / 4 : LongestCheckInterval);
-                if (_wait is var (what, details, waiter, since) && !_isReported
-                    && Stopwatch.GetElapsedTime(since) >= Bound)
+                if (IsDebugged())
+                    Restart();
+                else if (_waits.Count > 0 && !_isReported && Stopwatch.GetElapsedTime(_since) >= Bound)
                 {
                     _isReported = true;
-                    return (what, details, waiter, Stopwatch.GetElapsedTime(since));
+                    return ([.. Enumerable.Reverse(_waits)], Stopwatch.GetElapsedTime(_since));
                 }
             }
 
@@ -100,7 +131,7 @@ public sealed class HangWatch : IDisposable
     }
 
     /// <summary>Reads the game's state from the wrong thread, while it may be changing: any part of it may be missing.</summary>
-    private string Report(string what, Func<string>? details, Thread waiter, TimeSpan waited)
+    private string Report(Wait[] waits, TimeSpan waited)
     {
         string Ask(Func<string> question)
         {
@@ -114,9 +145,25 @@ public sealed class HangWatch : IDisposable
             }
         }
 
-        return $"The game hangs: waited {waited.TotalSeconds:F0} s for {what}, "
-            + $"in frame {Ask(() => $"{Clock.Frame}")}, at {Ask(Whereabouts)}\n"
+        (string what, Func<string>? details, Thread waiter, _) = waits[0];
+        return $"The game hangs: waited {waited.TotalSeconds:F0} s for {what}"
+            + string.Concat(waits.Skip(1).Select(outer => $", within {outer.What}"))
+            + $", in frame {Ask(() => $"{Clock.Frame}")}, at {Ask(Whereabouts)}\n"
             + $"  the waiting {Describe(waiter)}"
             + (details is null ? "" : $"\n{Ask(details)}");
     }
+
+    /// <summary>A wait that has begun, and ends when this is disposed.</summary>
+    public readonly struct Scope : IDisposable
+    {
+        private readonly HangWatch? _watch;
+        private readonly long _serial;
+
+        internal Scope(HangWatch watch, long serial) => (_watch, _serial) = (watch, serial);
+
+        public void Dispose() => _watch?.End(_serial);
+    }
+
+    /// <param name="Serial">Tells this wait from any other begun by the watch.</param>
+    private readonly record struct Wait(string What, Func<string>? Details, Thread Waiter, long Serial);
 }

@@ -86,21 +86,14 @@ public class HeadlessHost : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            try
-            {
-                HangWatch.Begin("a frame of the world");
+            using (HangWatch.Begin("a frame of the world"))
                 World.Step(FrameTime());
 
-                // With every cut computed before the next frame, the threads' timing can't change a game.
-                HangWatch.Begin("the cutting threads to finish the frame's cuts", CuttingThreads);
+            // With every cut computed before the next frame, the threads' timing can't change a game.
+            using (HangWatch.Begin("the cutting threads to finish the frame's cuts", CuttingThreads))
                 CutMonitor.Current.WaitUntilIdle();
-                HangWatch.Begin("what watches the frames: the players, the test");
+            using (HangWatch.Begin("what watches the frames: the players, the test"))
                 Stepped?.Invoke();
-            }
-            finally
-            {
-                HangWatch.End();
-            }
         }
     }
 
@@ -182,15 +175,8 @@ public class HeadlessHost : IDisposable
         if (World is null)
             return;
 
-        try
-        {
-            HangWatch.Begin("the world to end and its cutting threads to stop", CuttingThreads);
+        using (HangWatch.Begin("the world to end and its cutting threads to stop", CuttingThreads))
             World.Dispose();
-        }
-        finally
-        {
-            HangWatch.End();
-        }
     }
 
     /// <summary>Each cutter's work, and each of its threads on a line of its own.</summary>

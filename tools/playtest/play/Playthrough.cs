@@ -90,15 +90,8 @@ internal sealed class Playthrough
     {
         while (!condition())
         {
-            try
-            {
-                _host.HangWatch.Begin("the bot's move");
+            using (_host.HangWatch.Begin("the bot's move"))
                 _bot.Step();
-            }
-            finally
-            {
-                _host.HangWatch.End();
-            }
 
             (bool wasFading, long start) = (FadeManager.instance.IsFade(), Stopwatch.GetTimestamp());
             _host.Step();
