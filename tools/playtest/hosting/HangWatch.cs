@@ -23,6 +23,7 @@ public sealed class HangWatch : IDisposable
     /// <summary>The waits begun and not yet ended, the innermost last.</summary>
     private readonly List<Wait> _waits = [];
 
+    /// <summary>How many waits have begun: the last one's serial.</summary>
     private long _begun;
 
     /// <summary>When the innermost wait began, or when the last wait inside it ended.</summary>
