@@ -90,7 +90,10 @@ public sealed class HangWatch : IDisposable
     {
         lock (_gate)
         {
-            int depth = _waits.FindIndex(wait => wait.Serial == serial);
+            // A loop and not a lambda, which would allocate in every frame.
+            int depth = _waits.Count - 1;
+            while (depth >= 0 && _waits[depth].Serial != serial)
+                depth--;
             if (depth < 0)
                 return;
 
