@@ -121,8 +121,8 @@ public sealed class ContentNameTests : FlowTest
         {
             Assert.True(
                 Pooled.Rent<SceneObject>(pool.Name).Get<MenuBase>() is null or { _tweens: not null },
-                $"{pool.Name} is never initialised, so it would open without its tweens: add \"{pool.Name}\" to ScreenPools "
-                + "in Part_Main.");
+                $"{pool.Name} is never initialised, so it would open without its tweens: declare it in ScreenOrder as Booted, "
+                + "and the boot initialises it.");
         }
     }
 
