@@ -99,8 +99,15 @@ public sealed class ContentNameTests : FlowTest
             screens.SelectMany(each => each.GetAllInChildren<T>(includeInactive: true));
 
         Assert.All(All<Item_WorldSelect>(), card => Assert.Equal(WorldIds.Count(), card._world_name_ids.Length));
-        int[] ids = [.. All<SimpleMessage>().Select(each => each.MessageID), .. All<Item_WorldSelect>().First()._world_name_ids];
-        Assert.All(ids, id => Assert.NotEqual("", MessageManager.GetMessage(id)));
+        (string Where, int Id)[] shown =
+        [
+            .. All<SimpleMessage>().Select(each => ($"the label {each.Transform.Path}", each.MessageID)),
+            .. All<Item_WorldSelect>().SelectMany(card => card._world_name_ids.Select(id => ($"the card {card.Transform.Path}", id))),
+        ];
+        Assert.All(shown, each => Assert.True(
+            MessageManager.GetMessage(each.Id) != "",
+            $"{each.Where} shows the message {each.Id}, which no word has: declare its Word as a public field of Words, in the "
+            + "Words.*.cs beside the screen, which is where the message table takes its texts from."));
     }
 
     [Fact]
@@ -114,8 +121,8 @@ public sealed class ContentNameTests : FlowTest
         {
             Assert.True(
                 Pooled.Rent<SceneObject>(pool.Name).Get<MenuBase>() is null or { _tweens: not null },
-                $"{pool.Name} is never initialised, so it would open without its tweens: add \"{pool.Name}\" to ScreenPools "
-                + "in Part_Main.");
+                $"{pool.Name} is never initialised, so it would open without its tweens: declare it in ScreenOrder as Booted, "
+                + "and the boot initialises it.");
         }
     }
 

@@ -3,6 +3,9 @@ namespace Hairsplit.Content;
 /// <summary>Declares one pool of the scene "resource". Nothing is built until the pool's first rent.</summary>
 public sealed record Pool(string Name, Func<SceneObject> Build, bool IsMulti, bool IsDiscarding = false)
 {
+    /// <summary>A screen that the boot initialises, after those that it knows by name.</summary>
+    public bool IsInitialisedAtBoot { get; init; }
+
     /// <summary>One instance, which every caller shares.</summary>
     public static Pool Single(string name, Func<SceneObject> build) => new(name, build, IsMulti: false);
 
@@ -22,5 +25,6 @@ public sealed record Pool(string Name, Func<SceneObject> Build, bool IsMulti, bo
         is_enable_multi_instance = IsMulti,
         is_placed_on_first_rent = !IsMulti,
         is_discarding = IsDiscarding,
+        is_initialised_at_boot = IsInitialisedAtBoot,
     };
 }

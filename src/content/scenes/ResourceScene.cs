@@ -5,11 +5,12 @@ public static class ResourceScene
 {
     public const string Name = "resource";
 
-    /// <summary>One line for each area of the content.</summary>
+    /// <summary>The screens that are pools of their own, then one line for each area of the content.</summary>
     public static IEnumerable<Pool> Pools =>
     [
         .. Hero.Pools,
         .. PlayEffects.Pools,
+        .. ScreenOrder.Pools,
         .. TitleScreen.Pools,
         .. InGameScreens.Pools,
         .. TutorialPanel.Pools,
@@ -18,13 +19,6 @@ public static class ResourceScene
         .. Worlds.Pools,
         .. Bosses.Pools,
         .. FinishingGames.Pools,
-        .. ServiceScreens.Pools,
-        .. ResultScreen.Pools,
-        .. WorldScreens.Pools,
-        .. CoinScreens.Pools,
-        .. SkinListScreens.Pools,
-        .. DailyScreens.Pools,
-        .. ChestScreen.Pools,
         .. Showroom.Pools,
     ];
 

@@ -65,8 +65,16 @@ public sealed class DesignTableTests : EngineTest
             IdsOf(skin => skin.SkinType >= eSkinType.Character), Pages.SelectMany(page => page.array_skin_master_id).Order());
         foreach (MasterData_GalleryLineup.GalleryLineup page in Pages)
         {
-            IEnumerable<Array> columns = page.GetType().GetFields().Select(field => field.GetValue(page)).OfType<Array>();
-            Assert.Single(columns.DistinctBy(column => column.Length));
+            (string Name, int Length)[] columns =
+            [
+                .. page.GetType().GetFields().Select(field => (field.Name, Length: (field.GetValue(page) as Array)?.Length ?? -1))
+                    .Where(column => column.Length >= 0),
+            ];
+            Assert.True(
+                columns.DistinctBy(column => column.Length).Count() == 1,
+                $"Page {page.page_num} of gallery_lineup.json has arrays of different lengths "
+                + $"({string.Join(", ", columns.Select(column => $"{column.Name} {column.Length}"))}): give each array one entry "
+                + "for each place of the page, at the same index.");
         }
     }
 

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Hairsplit.Tests;
 
@@ -79,6 +80,34 @@ public sealed class MasterDataTests : EngineTest
 
         Await(MasterDataManager.LoadAll());
         AssertOnlyTheseFailed("skin", "chest_room");
+    }
+
+    [Fact]
+    public void A_field_left_out_of_a_row_and_a_gallery_array_one_short_are_named_with_their_table_and_row()
+    {
+        JsonObject full = JsonNode.Parse(FieldJson.Write(new MasterData_StageTable.StageTable { id = 1 }))!.AsObject();
+        full.Remove("slow_scale");
+        ResourceStore.Register(
+            $"{MasterDataManager.BundleName}/stage_table",
+            () => new TextAsset($$"""{"stageTable": [{{full.ToJsonString()}}, {"id": 2, "template_id": 3}]}"""));
+        ResourceStore.Register($"{MasterDataManager.BundleName}/parameter_health", () => new TextAsset(
+            """{"parameterHealth": [{"id": 1, "level": 1, "value": 0, "cost": 450, "disp_value": 0}]}"""));
+        ResourceStore.Register($"{MasterDataManager.BundleName}/gallery_lineup", () => new TextAsset(
+            """
+            {"galleryLineup": [{"id": 1, "page_num": 3, "array_skin_master_id": [26, 53], "array_position_x": [0, 0],
+             "array_position_y": [0, 0], "array_position_z": [0, 0], "array_angle_x": [0, 0], "array_angle_y": [0, 0],
+             "array_angle_z": [0, 0], "array_scale": [1.35]}]}
+            """));
+
+        Await(MasterDataManager.LoadAll());
+        Assert.Collection(
+            TakeErrors().Select(error => error.Message).Order(),
+            error => Assert.StartsWith(
+                "The table \"gallery_lineup\", row 1 (id 1): page 3 has 2 places in \"array_skin_master_id\" but 1 in "
+                + "\"array_scale\"", error),
+            error => Assert.StartsWith("The table \"stage_table\", row 1 (id 1), has no \"slow_scale\": write it in", error),
+            error => Assert.StartsWith(
+                "The table \"stage_table\", row 2 (id 2), has no \"is_end\", \"boss_cutin_type\", \"stage_type\"", error));
     }
 
     [Fact]

@@ -15,6 +15,18 @@ public sealed class MessageTests : EngineTest
         var label = new Label();
         _ = new SceneObject("Text", new UiRect()) { label, new SimpleMessage { MessageID = 1 } };
         Assert.Equal("a\nb", label.Text);
+
+        new Template("Canvas_Test", () => new SceneObject("Canvas_Test")
+        {
+            new SceneObject("Title", new UiRect()) { new Label(), new SimpleMessage { MessageID = 9 } },
+        }).Instantiate();
+        Assert.Equal(
+            [
+                "No text has the message id 4, which The_current_languages_file_is_loaded_line_by_line (MessageTests.cs, line 13) "
+                + "asks for.",
+                "No text has the message id 9, which the label Canvas_Test(Clone)/Title asks for.",
+            ],
+            TakeErrors().Select(error => error.Message));
     }
 
     [Fact]

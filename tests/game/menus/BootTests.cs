@@ -26,6 +26,16 @@ public sealed class BootTests : FlowTest
     }
 
     [Fact]
+    public void A_screen_that_its_pool_marks_for_the_boot_is_initialised_after_those_that_the_boot_names()
+    {
+        Pool extra = Pool.Screen("Canvas_Extra", () => Kit.MenuScreen(new MenuBase(), Kit.Group("Part", Tweens.Fade("in", 0, 1, 1))));
+        this.Launch(_ => ResourcePack.instance._resource_table.Add(
+            (extra with { IsInitialisedAtBoot = true }).Under(ResourcePack.instance.Transform)));
+        this.ReturnToTitle();
+        Assert.NotNull(Pooled.Rent<MenuBase>("Canvas_Extra")._tweens);
+    }
+
+    [Fact]
     public void The_loading_art_and_not_bare_ink_covers_the_switch_to_the_title_and_then_leaves_the_fade_to_ink()
     {
         GameContent.Start();

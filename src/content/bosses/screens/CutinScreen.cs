@@ -23,7 +23,7 @@ internal static class CutinScreen
     private static readonly Curve Passage =
         new(new(0, 0, 12, 12), new(0.07f, 0.485f, 0.03f, 0.03f), new(0.93f, 0.51f, 0.03f, 0.03f), new(1, 1, 12, 12));
 
-    public static IEnumerable<Pool> Pools => [Pool.Screen(StageName, Stage), Pool.Screen("Canvas_BossCutin", Canvas)];
+    public static IEnumerable<Pool> Pools => [Pool.Screen(StageName, Stage)];
 
     private static Sprite Streaks => field ??= Painter.Sprite(1500, 900, p =>
     {
@@ -38,7 +38,7 @@ internal static class CutinScreen
         }
     }, density: 0.6f);
 
-    private static SceneObject Canvas()
+    internal static SceneObject Canvas()
     {
         SceneObject band = Area("Band", 0, 0, Picture(Streaks, 1500, 900))
             .With(
@@ -50,7 +50,7 @@ internal static class CutinScreen
             Text("", 82, 690).With(new BossNameplate { Holder = StageName }).At(55, 4));
 
         SceneObject screen = MenuScreen(
-            "Canvas_BossCutin", new Menu_BossCutin { _allocate_to_camera_nearclip = false }, Dimmer(0.86f),
+            new Menu_BossCutin { _allocate_to_camera_nearclip = false }, Dimmer(0.86f),
             Area(
                 "Slant", 0, 0, band,
                 Headline(Words.NextBoss, 170, width: 960).At(90, 690).Slides(-1300, 0, 0.05f),

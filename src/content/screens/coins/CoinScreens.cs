@@ -7,15 +7,7 @@ public static class CoinScreens
 {
     private const float CounterY = 84;
 
-    public static IEnumerable<Pool> Pools =>
-    [
-        Pool.Screen("Canvas_Coin", Counter),
-        Pool.Screen("Canvas_CoinEffect", FlyingCoins),
-        Pool.Screen("Canvas_ChestKey", Keys),
-        Pool.Screen("Canvas_Confetti", ConfettiScreen.Build),
-    ];
-
-    private static SceneObject Counter() => MenuScreen("Canvas_Coin", new Menu_Coin(), Group(
+    internal static SceneObject Counter() => MenuScreen(new Menu_Coin(), Group(
         "BackGround",
         Picture(
             Plates.Capsule(Palette.Night), 290, 84,
@@ -23,7 +15,7 @@ public static class CoinScreens
             Text("0", 52, 184).Named("CoinNum").At(32, 2).Punch("CountUp", 1.1f, 0.12f))
             .Named("Top").Pin(Align.TopLeft, 205, CounterY)));
 
-    private static SceneObject FlyingCoins()
+    internal static SceneObject FlyingCoins()
     {
         var coin = new Item_CoinEffect();
         var menu = new Menu_CoinEffect
@@ -38,15 +30,15 @@ public static class CoinScreens
             gather_curve = Curve.Linear,
         };
         menu._effect_list.Add(coin);
-        SceneObject screen = MenuScreen("Canvas_CoinEffect", menu, Area(
+        SceneObject screen = MenuScreen(menu, Area(
             "Coin", 96, 96, coin, Tweens.PlayOnEnable("flight"),
             Icon(Icons.Coin, 96).With(Tweens.Scale("flight", Vector3.One, new Vector3(0.35f, 1, 1), 0.17f).PingPong())).Hidden());
         (coin._rect_transform, coin._parent_rect_transform) = (coin.Owner.Rect, screen.Rect);
         return screen;
     }
 
-    private static SceneObject Keys() => MenuScreen(
-        "Canvas_ChestKey", new Menu_ChestKey(),
+    internal static SceneObject Keys() => MenuScreen(
+        new Menu_ChestKey(),
         Picture(Plates.Capsule(Palette.Night), 270, 84, KeySlot(1), KeySlot(2), KeySlot(3))
             .Pin(Align.TopRight, 175, CounterY).Slides(0, 170));
 

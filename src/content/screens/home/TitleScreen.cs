@@ -11,15 +11,14 @@ public static class TitleScreen
 
     public static IEnumerable<Pool> Pools =>
     [
-        Pool.Screen("Canvas_Title", Build),
         Pool.Multi(nameof(Content_ResultListItem), WorldStrip.Cell),
     ];
 
-    private static SceneObject Build()
+    internal static SceneObject Build()
     {
         var menu = new Menu_Title { _camera_settings = CameraRig.TitlePose };
         return MenuScreen(
-            "Canvas_Title", menu,
+            menu,
             StartArea(menu),
             Area("Name", 0, 0, GameLogo(880).Bobs(12, 1.6f)).Top(290).Pops(),
             WorldStrip.Build().Out(out menu._world_progress).Top(520).Pops(0.04f),

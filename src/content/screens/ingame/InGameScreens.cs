@@ -9,16 +9,15 @@ internal static class InGameScreens
 
     public static IEnumerable<Pool> Pools =>
     [
-        Pool.Screen("Canvas_InGame", Build),
         Pool.Single("Item_DamageUI", HitOverlays.Damage),
         Pool.Single("Item_FilterUI", HitOverlays.Paint),
     ];
 
-    private static SceneObject Build()
+    internal static SceneObject Build()
     {
         var menu = new Menu_InGame();
         return MenuScreen(
-            "Canvas_InGame", menu,
+            menu,
             Picture(Lights.Vignette, 0, 0).Stretched().Tinted(Palette.Ink).Named("VignetteMask")
                 .FadeIn("vignette").With(Tweens.PlayOnEnable("vignette")),
             Group(

@@ -7,21 +7,28 @@ namespace Hairsplit.Content;
 /// </summary>
 public static partial class Kit
 {
-    /// <summary>A screen: its canvas, its menu component, the parts, and the input mask over them.</summary>
-    public static SceneObject MenuScreen(string name, MenuBase menu, params ReadOnlySpan<SceneEntity> parts)
-    {
-        menu._camera_name = ScreenOrder.IsOnSystemCamera(name) ? CameraHolder.SystemCamera : CameraHolder.UICamera;
-        return Overlay(name, [menu, .. parts, Group("Mask", new BlockingGraphic()).Out(out menu._input_mask)]);
-    }
+    /// <summary>
+    /// A screen: its canvas, its menu component, the parts, and the input mask over them. A screen that is a pool of its own
+    /// takes its name, depth and camera from its line in <see cref="ScreenOrder"/>.
+    /// </summary>
+    public static SceneObject MenuScreen(MenuBase menu, params ReadOnlySpan<SceneEntity> parts) =>
+        Overlay([menu, .. parts, Group("Mask", new BlockingGraphic()).Out(out menu._input_mask)]);
+
+    /// <summary>A screen that is part of another pool, or of the boot's bundle.</summary>
+    public static SceneObject MenuScreen(string name, MenuBase menu, params ReadOnlySpan<SceneEntity> parts) =>
+        ScreenOrder.Place(MenuScreen(menu, parts), name);
 
     /// <summary>A canvas without a menu. Until it is given a camera, the last one draws it.</summary>
-    public static SceneObject Overlay(string name, params ReadOnlySpan<SceneEntity> parts) => new SceneObject(name, new UiRect())
+    public static SceneObject Overlay(string name, params ReadOnlySpan<SceneEntity> parts) =>
+        ScreenOrder.Place(Overlay(parts), name);
+
+    private static SceneObject Overlay(params ReadOnlySpan<SceneEntity> parts) => new SceneObject("Screen", new UiRect())
     {
         // The coin counter and the confetti also show in the gallery, which switches their camera off.
-        new Canvas { SortOrder = ScreenOrder.Of(name), OutlivesCamera = true },
+        new Canvas { OutlivesCamera = true },
         new CanvasScaler(),
         new CanvasMatchController(),
-    }.With(parts).OnLayer(ScreenOrder.IsOnSystemCamera(name) ? GameSettings.eLayer.System : GameSettings.eLayer.UI);
+    }.With(parts);
 
     /// <summary>An unseen holder that fills its parent.</summary>
     public static SceneObject Group(string name, params ReadOnlySpan<SceneEntity> parts) =>

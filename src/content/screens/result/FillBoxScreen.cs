@@ -13,7 +13,7 @@ public static class FillBoxScreen
 
     private static readonly Vector2 Beside = new(385, -130), Middle = new(0, 110);
 
-    public static SceneObject Build()
+    internal static SceneObject Build()
     {
         var menu = new Menu_FillBox { _fill_box_close_sprite = Icons.Gift, _fill_box_open_sprite = Icons.GiftOpen };
         Curve swellAndVanish = Curve.Through((0, 0.5f), (0.45f, 1), (0.62f, 0.95f), (1, 0));
@@ -21,7 +21,7 @@ public static class FillBoxScreen
             .With(Tweens.Scale(Reveal, 0, 2, LeapSeconds + 0.3f, swellAndVanish).Unscaled());
         fill.FillMethod = FillMethod.FromBottom;
 
-        SceneObject screen = MenuScreen("Canvas_FillBox", menu,
+        SceneObject screen = MenuScreen(menu,
             Icon(ResultPictures.EmptyGift, BoxSize).Named("Mask").At(Beside.X, Beside.Y).PopIn().With(
                 Tweens.Slide(Reveal, Beside, Middle, LeapSeconds, Curve.EaseOut).Unscaled(),
                 Prize(menu), box,

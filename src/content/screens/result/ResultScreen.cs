@@ -8,18 +8,11 @@ public static partial class ResultScreen
     private const float MainButtonUp = 440;
     private const float SecondButtonUp = 240;
 
-    public static IEnumerable<Pool> Pools =>
-    [
-        Pool.Screen("Canvas_Result", Build),
-        Pool.Screen("Canvas_FillBox", FillBoxScreen.Build),
-        Pool.Screen("Canvas_InGameShop", ShopScreen.Build),
-    ];
-
     // Every part starts switched on, so that the screen gathers its tweens; the names are those that it looks for.
-    private static SceneObject Build()
+    internal static SceneObject Build()
     {
         var menu = new Menu_Result();
-        return MenuScreen("Canvas_Result", menu,
+        return MenuScreen(menu,
             Emotions(), CompleteLogo(), FailedLogo(), WinLogo(), LoseLogo(), BonusLogo(),
             PayButtons(menu),
             Group("SkinGet",

@@ -7,13 +7,13 @@ public static class ShopScreen
 {
     private const float TileSize = 256;
 
-    public static SceneObject Build()
+    internal static SceneObject Build()
     {
         var menu = new Menu_InGameShop();
         SceneObject[] tiles = [SkinTile.Build(TileSize), SkinTile.Build(TileSize), SkinTile.Build(TileSize)];
         menu._prizes = Array.ConvertAll(tiles, tile => tile.Require<Item_SkinItem>());
 
-        return MenuScreen("Canvas_InGameShop", menu,
+        return MenuScreen(menu,
             Picture(ResultPictures.Awning, 1080, 330, Ribbon(Words.ShopTitle, Palette.Violet, 720).At(0, -92)).Top(150)
                 .Slides(0, 420),
             Picture(ResultPictures.Counter, 1080, 760, Row(44, tiles).Top(96)).Touchable().Bottom(330).Slides(0, -800),

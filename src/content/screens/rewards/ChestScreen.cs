@@ -12,15 +12,13 @@ public static class ChestScreen
 
     private static readonly Vector2 Pitch = new(306, 276);
 
-    public static IEnumerable<Pool> Pools => [Pool.Screen("Canvas_Chest", Build)];
-
-    private static SceneObject Build()
+    internal static SceneObject Build()
     {
         var menu = new Menu_Chest();
         SceneObject[] chests = [.. Enumerable.Range(0, menu._max_prize_num).Select(Chest)];
         menu._prizes = [.. chests.Select(chest => chest.Require<Item_ChestPrize>())];
         return MenuScreen(
-            "Canvas_Chest", menu,
+            menu,
             Group("Vault", new Image { Sprite = RewardPictures.Vault, IsRaycastTarget = true }),
             BestPrize(menu).Top(500).PopIn(delay: 0.03f),
             Ribbon(Words.ChestRoom, Palette.Orange, 860).Top(262).PopIn(),

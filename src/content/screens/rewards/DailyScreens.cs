@@ -9,9 +9,6 @@ public static class DailyScreens
     private const int Columns = 3;
     private const float DayWidth = 262, DayHeight = 310, DayGap = 18;
 
-    public static IEnumerable<Pool> Pools =>
-        [Pool.Screen("Canvas_ComeBack", ComeBack), Pool.Screen("Canvas_LoginBonus", LoginBonus)];
-
     /// <summary>The heaps grow through the week.</summary>
     private static (Word Name, Sprite Coins)[] Days =>
     [
@@ -24,7 +21,7 @@ public static class DailyScreens
         (Words.Day7, Icons.ChestOpen),
     ];
 
-    private static SceneObject ComeBack()
+    internal static SceneObject ComeBack()
     {
         var menu = new Menu_ComeBack();
         SceneObject bonus = BlankButton(
@@ -39,7 +36,7 @@ public static class DailyScreens
         menu._button = [bonus.Require<Button>(), next.Require<Button>()];
 
         return MenuScreen(
-            "Canvas_ComeBack", menu, Dimmer(),
+            menu, Dimmer(),
             Dialog(
                 Words.WelcomeBack, Palette.Violet,
                 Prose(Words.EarnedAway, 44, 780, lines: 1),
@@ -54,14 +51,14 @@ public static class DailyScreens
                 next));
     }
 
-    private static SceneObject LoginBonus()
+    internal static SceneObject LoginBonus()
     {
         var menu = new Menu_LoginBonus();
         SceneObject[] days = [.. Days.Select((day, index) => Day(day.Name, day.Coins, isLast: index == Days.Length - 1))];
         menu._prizes = [.. days.Select(day => day.Require<Item_LoginBonus>())];
         const float Half = 404;
         SceneObject screen = MenuScreen(
-            "Canvas_LoginBonus", menu, Dimmer(),
+            menu, Dimmer(),
             Board(
                 Words.DailyGift, Palette.Danger, 920, 1400,
                 Grid(Columns, DayGap, days).Top(620),

@@ -8,43 +8,35 @@ public static class ServiceScreens
     private const float BannerHeight = 104;
     private const float BackdropHeight = 144;
 
-    public static IEnumerable<Pool> Pools =>
-    [
-        Pool.Screen("Canvas_Ads", Backdrop),
-        Pool.Screen("Canvas_Banner", Banner),
-        Pool.Screen("Canvas_Video", VideoCard),
-        Pool.Screen("Canvas_AppReview", ReviewPrompt),
-    ];
-
     private static Word[] Tips =>
     [
         Words.TipSwipe, Words.TipQuick, Words.TipKeys, Words.TipProps, Words.TipFever,
         Words.TipBomb, Words.TipReaction, Words.TipGallery, Words.TipPower,
     ];
 
-    private static SceneObject Backdrop()
+    internal static SceneObject Backdrop()
     {
         var menu = new Menu_Ads();
-        return MenuScreen("Canvas_Ads", menu,
+        return MenuScreen(menu,
             Picture(ServicePictures.Shade, GameConstant.SCREEN_WIDTH, BackdropHeight)
                 .Bottom(BackdropHeight / 2).Hidden().As(out menu._banner_bg));
     }
 
     /// <summary>It stays up during play, so it is quiet and lets swipes through.</summary>
-    private static SceneObject Banner()
+    internal static SceneObject Banner()
     {
         var menu = new Menu_Banner { _tip_message_ids = [.. Tips.Select(tip => tip.Id)] };
-        return MenuScreen("Canvas_Banner", menu,
+        return MenuScreen(menu,
             Patch(Palette.Ink.WithAlpha(0.86f), 1040, 76, 38).With(
                 Badge(Words.Tip, Palette.Video, 136, 60).Pin(Align.Left, 76),
                 Prose(Tips[0], 36, 850, lines: 1).Tinted(Palette.Snow).At(60, 1).Out(out menu._tip))
             .Bottom(BannerHeight / 2).SlideIn(0, -BannerHeight));
     }
 
-    private static SceneObject VideoCard()
+    internal static SceneObject VideoCard()
     {
         var menu = new Menu_Video();
-        return MenuScreen("Canvas_Video", menu, Dimmer(0.9f),
+        return MenuScreen(menu, Dimmer(0.9f),
             Dialog(Words.VideoTitle, Palette.Video,
                 Commercial(),
                 Row(28,
@@ -79,13 +71,13 @@ public static class ServiceScreens
             GameLogo(600).Bottom(126));
     }
 
-    private static SceneObject ReviewPrompt()
+    internal static SceneObject ReviewPrompt()
     {
         var menu = new Menu_AppReview();
         static SceneObject Star(int place) => Icon(Icons.Star, 172 - 18 * Math.Abs(place))
             .At(138 * place, 22 - 13 * place * place).Tilted(-10 * place).PopIn(delay: 0.2f + 0.05f * place);
 
-        return MenuScreen("Canvas_AppReview", menu, Dimmer(),
+        return MenuScreen(menu, Dimmer(),
             Dialog(Words.ReviewTitle, Palette.Violet,
                 Well(760, 280, Glow(260, Palette.Coin.WithAlpha(0.6f)).Wide(700), Star(-2), Star(2), Star(-1), Star(1), Star(0)),
                 Prose(Words.ReviewRequest),

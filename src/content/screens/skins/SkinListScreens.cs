@@ -14,13 +14,13 @@ public static class SkinListScreens
     /// <summary>The stat bars stand beside the hero's head, above the cape.</summary>
     private const float BarsHeight = 1570;
 
-    public static IEnumerable<Pool> Pools =>
-    [
-        List("Canvas_CharaSkinList", Palette.Orange, eSkinType.Character, eSkinType.Weapon),
-        List("Canvas_SkinList", Palette.Violet, eSkinType.SlashEffect, eSkinType.SpecialSkill),
-    ];
+    /// <summary>The heroes and their weapons.</summary>
+    internal static SceneObject Heroes() => List(Palette.Orange, eSkinType.Character, eSkinType.Weapon);
 
-    private static Pool List(string name, Color color, params eSkinType[] kinds) => Pool.Screen(name, () =>
+    /// <summary>The slash effects and the special skills.</summary>
+    internal static SceneObject Effects() => List(Palette.Violet, eSkinType.SlashEffect, eSkinType.SpecialSkill);
+
+    private static SceneObject List(Color color, params eSkinType[] kinds)
     {
         var menu = new Menu_SkinList { _skin_types = kinds, _reposition_time = 0.2f, _reposition_power = 0.25f };
         var tab = menu._tab_origin = new Item_SkinListTab();
@@ -30,7 +30,7 @@ public static class SkinListScreens
 
         const float Overhang = 100;
         return MenuScreen(
-            name, menu,
+            menu,
             Area(
                 "Sheet", PageWidth, SheetHeight,
                 Picture(Plates.Panel(Palette.Panel), PageWidth + 40, SheetHeight + Overhang).At(0, -Overhang / 2).Touchable(),
@@ -47,7 +47,7 @@ public static class SkinListScreens
                 .Bottom(SheetHeight / 2).Slides(0, -SheetHeight - Overhang),
             SkinPanel.Build(menu.OnClickBuy, BarsHeight, ButtonsHeight).Out(out menu._weaponStats),
             new EffectShowcase { List = menu });
-    });
+    }
 
     /// <summary>Its pivot is its left edge, by which the list scrolls to it.</summary>
     private static SceneObject Page(eSkinType[] kinds)

@@ -8,13 +8,6 @@ public static class WorldScreens
     private const float CardWidth = 484;
     private const float CardHeight = 1096;
 
-    public static IEnumerable<Pool> Pools =>
-    [
-        Pool.Screen("Canvas_WorldResult", Backdrop),
-        Pool.Screen("Canvas_WorldReward", Rewards),
-        Pool.Screen("Canvas_WorldSelect", Choice),
-    ];
-
     /// <summary>By world id.</summary>
     private static Word[] Names =>
     [
@@ -22,7 +15,7 @@ public static class WorldScreens
         Words.WorldWinter,
     ];
 
-    private static SceneObject Backdrop() => MenuScreen("Canvas_WorldResult", new Menu_WorldResult(),
+    internal static SceneObject Backdrop() => MenuScreen(new Menu_WorldResult(),
         Wallpaper(Color.Hex(0x6A4FE0)),
         Area("Logo", 1080, 400,
             Sunburst(900).At(0, 70),
@@ -31,22 +24,22 @@ public static class WorldScreens
             Picture(Plates.Ribbon(Palette.Danger), 840, 180).Scaled(1.2f).At(0, -14),
             Headline(Words.WorldCleared, 104, width: 780).At(0, 16)).Top(380).Pops());
 
-    private static SceneObject Rewards()
+    internal static SceneObject Rewards()
     {
         var menu = new Menu_WorldReward();
         SceneObject rays = Picture(Lights.Rays, 1000, 1000).Tinted(Palette.Coin).Spins(group: "grow");
         menu.grow_tween = [rays.Require<Tween>()];
-        return MenuScreen("Canvas_WorldReward", menu,
+        return MenuScreen(menu,
             Board(Words.WorldRewards, Palette.Video, 900, 700,
                 Well(780, 500, Group("Light", new RectMask(), rays).Stretched(12), Rows(menu._rows, 330), Sparkles(640))
                     .At(0, -24)).At(0, -50),
             Area("Holder", 0, 0, GoButton(Words.Next, menu.OnClickNext).Named("NextButton").Pulses()).Bottom(380).Pops(0.1f));
     }
 
-    private static SceneObject Choice()
+    internal static SceneObject Choice()
     {
         var menu = new Menu_WorldSelect();
-        return MenuScreen("Canvas_WorldSelect", menu,
+        return MenuScreen(menu,
             Text(Words.WorldChoose, 76).Top(560).Pops(),
             Area("Left", 0, 0, Card().Out(out menu._item_world_select_left)).At(-260, -244).Slides(-600, 0),
             Area("Right", 0, 0, Card().Out(out menu._item_world_select_right)).At(260, -244).Slides(600, 0));

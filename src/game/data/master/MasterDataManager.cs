@@ -91,7 +91,12 @@ public sealed class MasterDataManager : SingletonComponent<MasterDataManager>
     }
 
     private Routine ReadJson<T>(BundleLoader loader, string file_name, bool is_append) where T : MasterData_Base =>
-        ReadInTurn(loader, file_name, is_append, asset => FieldJson.Read<T>(asset.Text));
+        ReadInTurn(loader, file_name, is_append, asset =>
+        {
+            T table = FieldJson.Read<T>(asset.Text);
+            TableCheck.LeftOutFields(file_name, table, asset.Text);
+            return table;
+        });
 
     private Routine ReadBinary<T>(BundleLoader loader, string file_name, bool is_append) where T : MasterData_Base =>
         ReadInTurn(loader, file_name, is_append, asset => _binary_formatter.Read<T>(new MemoryStream(asset.Bytes)));
@@ -106,7 +111,9 @@ public sealed class MasterDataManager : SingletonComponent<MasterDataManager>
         yield return loader.LoadAssetRoutine<TextAsset>(file_name, loaded => asset = loaded);
         try
         {
-            Store(parse(asset ?? throw new FileNotFoundException("It is missing.")), is_append);
+            MasterData_Base table = parse(asset ?? throw new FileNotFoundException("It is missing."));
+            TableCheck.Faults(file_name, table);
+            Store(table, is_append);
         }
         catch (Exception error)
         {

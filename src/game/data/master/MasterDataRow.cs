@@ -4,4 +4,7 @@ namespace KVX;
 public abstract class MasterDataRow
 {
     public int id;
+
+    /// <summary>What is wrong with the row that its own fields show; each fault says what to put where.</summary>
+    public virtual IEnumerable<string> Faults() => [];
 }

@@ -3,6 +3,8 @@ namespace KVX;
 /// <summary>What all tables share. Each has one public field, its row array, whose name is the key of the stored forms.</summary>
 public abstract class MasterDataTable<TRow> : MasterData_Base where TRow : MasterDataRow
 {
+    internal override IEnumerable<MasterDataRow> AllRows => Storage;
+
     protected abstract ref TRow[] Storage { get; }
 
     /// <summary>Each row of the other table replaces the first row of its id here, or is added at the end.</summary>

@@ -7,4 +7,7 @@ public class MasterData_Base
     public virtual void Append(MasterData_Base? data)
     {
     }
+
+    /// <summary>The rows in table order.</summary>
+    internal virtual IEnumerable<MasterDataRow> AllRows => [];
 }

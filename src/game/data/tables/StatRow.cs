@@ -9,6 +9,7 @@ public abstract class StatRow : MasterDataRow
     /// <summary>The price of the next level.</summary>
     public int cost;
 
+    [MayBeLeftOut("The game does not read it.")]
     public int restriction_level;
 
     /// <summary>The number on the stat's button.</summary>

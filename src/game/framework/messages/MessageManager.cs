@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KVX;
 
 /// <summary>The texts of the current language by id, from a file of lines such as "12|first line|second line".</summary>
@@ -10,8 +12,14 @@ public sealed class MessageManager : Component
     private readonly Dictionary<int, string> _message_table = [];
     private readonly ControlCodeStore _user_control_code = new();
     private readonly ControlCodeStore _global_control_code = new();
+
+    /// <summary>The missing ids that the log has named, each with its first caller.</summary>
+    private readonly HashSet<int> _reported_ids = [];
     private eLanguage _language;
     private int _loading_count;
+
+    /// <summary>A message file has been read, so every id that the content uses should be there.</summary>
+    private bool _is_loaded;
     private Routine _wait_loading = null!;
 
     public enum eLanguage
@@ -64,10 +72,25 @@ public sealed class MessageManager : Component
         _instance._wait_loading = new WaitWhile(() => isLoading);
     }
 
-    /// <summary>The empty string for an id that is not loaded.</summary>
-    public static string GetMessage(int message_id, bool is_replace_control_code = true)
+    /// <summary>
+    /// The empty string for an id that is not loaded. Once the texts are in, such an id is a slip in the content, and the log
+    /// names it and the caller.
+    /// </summary>
+    public static string GetMessage(
+        int message_id, bool is_replace_control_code = true, [CallerMemberName] string caller = "",
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        GetMessage(message_id, is_replace_control_code, () => $"{caller} ({Path.GetFileName(file)}, line {line})");
+
+    /// <summary>The same, for a caller that names itself better than its place in the code does.</summary>
+    internal static string GetMessage(int message_id, bool is_replace_control_code, Func<string> asker)
     {
-        string message = instance._message_table.GetValueOrDefault(message_id, "");
+        if (!instance._message_table.TryGetValue(message_id, out string? message))
+        {
+            message = "";
+            if (instance._is_loaded && !isLoading && instance._reported_ids.Add(message_id))
+                Log.Error($"No text has the message id {message_id}, which {asker()} asks for.");
+        }
+
         if (!is_replace_control_code)
             return message;
 
@@ -95,7 +118,10 @@ public sealed class MessageManager : Component
         yield return loader.LoadAssetRoutine<TextAsset>(file_name, loaded => asset = loaded);
         instance._loading_count--;
         if (asset is not null)
+        {
             AddTable(asset.Text);
+            instance._is_loaded = true;
+        }
     }
 
     public static void AddTable(string resource) => ConvertMessageData(instance._message_table, resource);

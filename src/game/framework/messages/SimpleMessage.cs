@@ -5,7 +5,8 @@ public sealed class SimpleMessage : Component
 {
     public int MessageID = -1;
 
-    public void SetMessage() => SetMessage(MessageManager.GetMessage(MessageID));
+    public void SetMessage() =>
+        SetMessage(MessageManager.GetMessage(MessageID, is_replace_control_code: true, () => $"the label {Transform.Path}"));
 
     public void SetMessage(string text) => Get<Label>()?.Text = text;
 

@@ -22,6 +22,9 @@ public sealed class ResourcePack : Component
 
         /// <summary>What is returned is destroyed, not kept for the next caller.</summary>
         public bool is_discarding;
+
+        /// <summary>A screen that the main part initialises at the boot.</summary>
+        public bool is_initialised_at_boot;
     }
 
     private static ResourcePack? _instance;

@@ -3,7 +3,10 @@ using System.Collections;
 /// <summary>Readies every screen and opens the title. From then on the screens drive the game.</summary>
 public sealed class Part_Main : PartBase
 {
-    /// <summary>The screens that are not part of the home screen, in the order of their initialisation.</summary>
+    /// <summary>
+    /// The order in which the boot initialises the screens that are not part of the home screen. Any other pool that is marked
+    /// for the boot follows them, so a new screen needs no line here.
+    /// </summary>
     private static readonly string[] ScreenPools =
     [
         "Canvas_InGame", "Canvas_Result", "Canvas_BossCutin", "Canvas_Coin", "Canvas_CoinEffect", "Canvas_Chest",
@@ -36,7 +39,7 @@ public sealed class Part_Main : PartBase
     public override Routine Setup(Hashtable? arguments)
     {
         AndroidVibration.Initialize();
-        foreach (string pool in ScreenPools)
+        foreach (string pool in BootScreens())
             yield return Pooled.Rent<MenuBase>(pool).Initialize();
 
         var gallery = Menus.Gallery;
@@ -68,6 +71,11 @@ public sealed class Part_Main : PartBase
     {
         yield break;
     }
+
+    private static IEnumerable<string> BootScreens() => ScreenPools.Union(
+        from pool in ResourcePack.instance._resource_table
+        where pool is { is_initialised_at_boot: true, template: not null }
+        select pool.template!.Name);
 
     private static void _RegisterSubMenu(eSubMenuKind kind, Func<Routine> open, Func<Routine> close)
     {
