@@ -36,7 +36,7 @@ public sealed class BootTests : FlowTest
                 return;
 
             shared++;
-            foreach ((Transform shown, Transform covering) in HalvesOf(loading).Zip(HalvesOf(card), (a, b) => (a, b)))
+            foreach ((Transform shown, Transform covering) in HalvesOf(loading).Zip(HalvesOf(card)))
             {
                 Assert.InRange(Vector2.Distance(shown.ScreenCenter, covering.ScreenCenter), 0, 0.5f);
                 Assert.InRange(Maths.Angle(shown.LocalRotation * Vector3.Up, covering.LocalRotation * Vector3.Up), 0, 0.1f);
