@@ -10,6 +10,24 @@ public abstract class FlowTest : EngineTest
     /// <summary>The record as the file holds it.</summary>
     protected SystemSaveData OnDisk => FieldJson.Read<SystemSaveData>(File.ReadAllText(Path.Combine(SaveFolder, "system.json")));
 
+    /// <summary>Steps until the fade has covered the picture and cleared again, failing at any step that shows bare ink.</summary>
+    /// <param name="meanwhile">Looks at each step.</param>
+    private protected void StepThroughCover(Action<LoadingCard>? meanwhile = null)
+    {
+        Fade fade = FadeManager.instance.GetFade<Fade>(FadeManager.eFadeType.Color)!;
+        LoadingCard card = fade.Owner.GetInChildren<LoadingCard>(includeInactive: true)!;
+        bool has_covered = false;
+        StepUntil(() =>
+        {
+            float ink = fade._image!.Color.A;
+            if (ink >= 0.5f)
+                Assert.True(card is { _group.Alpha: 1 }, $"Bare ink at {ink:0.00} covers the switch.");
+            meanwhile?.Invoke(card);
+            has_covered |= ink >= 1;
+            return has_covered && ink == 0;
+        });
+    }
+
     /// <summary>Boots to the title with the tutorials learnt and no finishing games.</summary>
     protected void Boot(Action<SystemSaveData>? prepare = null) => this.BootToTitle(save =>
     {

@@ -11,8 +11,11 @@ internal sealed class HeroStance : Component
     /// <summary>The share of the way out to the title framing at which the hero begins to turn.</summary>
     private const float TurnsFrom = 0.2f;
 
-    /// <summary>Metres from the camera. Between the two the model ducks under it, its feet being out of sight.</summary>
-    private const float OutOfSight = 0.4f, Standing = 1.7f;
+    /// <summary>
+    /// Metres between the camera and the eye. Between the two the model ducks under the road, its feet being out of sight; it
+    /// is gone before the camera comes near, so that no part of it can come close enough to fill the picture.
+    /// </summary>
+    private const float OutOfSight = 1.5f, Standing = 2.6f;
 
     private const float DuckDepth = 1.9f;
 

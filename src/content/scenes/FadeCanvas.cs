@@ -1,8 +1,8 @@
 namespace Hairsplit.Content;
 
 /// <summary>
-/// The ink that covers the picture between runs. It lies over every screen and takes all touches. At the launch it carries
-/// the loading screen's art.
+/// The ink that covers the picture between runs. It lies over every screen and takes all touches. It carries the loading
+/// screen's art, so that no wait under it shows bare ink.
 /// </summary>
 internal static class FadeCanvas
 {

@@ -36,24 +36,24 @@ public sealed class BootTests : FlowTest
     }
 
     [Fact]
-    public void The_loading_art_and_not_bare_ink_covers_the_switch_to_the_title_and_then_leaves_the_fade_to_ink()
+    public void The_loading_art_and_not_bare_ink_covers_the_switch_to_the_title_with_the_melon_where_the_loading_screen_has_it()
     {
         GameContent.Start();
-        Fade fade = FadeManager.instance.GetFade<Fade>(FadeManager.eFadeType.Color)!;
-        BootCard[] Cards() => fade.Owner.GetAllInChildren<BootCard>(includeInactive: true);
-        bool has_covered = false;
-        StepUntil(() =>
+        int shared = 0;
+        StepThroughCover(card =>
         {
-            float ink = fade._image!.Color.A;
-            if (ink >= 0.5f)
-                Assert.True(Cards() is [{ _group.Alpha: 1 }], $"Bare ink at {ink:0.00} covers the switch.");
-            has_covered |= ink >= 1;
-            return has_covered && ink == 0;
+            if (Scene.Find<Menu_Loading>() is not { } loading || card._group.Alpha == 0)
+                return;
+
+            shared++;
+            foreach ((Transform shown, Transform covering) in HalvesOf(loading).Zip(HalvesOf(card)))
+            {
+                Assert.InRange(Vector2.Distance(shown.ScreenCenter, covering.ScreenCenter), 0, 0.5f);
+                Assert.InRange(Maths.Angle(shown.LocalRotation * Vector3.Up, covering.LocalRotation * Vector3.Up), 0, 0.1f);
+            }
         });
 
-        this.ReturnToTitle();
-        Step();
-        Assert.Empty(Cards());
+        Assert.True(shared > 0, "The card never came in over the loading screen.");
     }
 
     [Theory]
@@ -151,4 +151,7 @@ public sealed class BootTests : FlowTest
         Await(screen.Initialize());
         return screen;
     }
+
+    private static Transform[] HalvesOf(Component art) =>
+        [.. art.GetAllInChildren<Transform>().Where(each => each.Name == "Half")];
 }

@@ -65,6 +65,20 @@ public sealed class RunDriverTests : FlowTest
         this.StartRun();
     }
 
+    [Theory]
+    [InlineData(true, "CoinButton")]
+    [InlineData(false, "SkipButton")]
+    public void The_loading_art_and_not_bare_ink_covers_the_way_from_the_result_to_the_title(bool isWin, string exit)
+    {
+        this.BootToStage(1);
+        this.EndRun(isWin);
+        this.Press(Menus.Result.ButtonNamed(exit));
+
+        StepThroughCover();
+
+        Assert.True(Menus.Title.isOpen && !Menus.InGame.IsPlaying);
+    }
+
     [Fact]
     public void Taps_in_quick_succession_start_one_run()
     {

@@ -13,6 +13,18 @@ internal sealed class FlowShots : ShotSet
         Snap("loading-start");
         StepUntil(() => Scene.Find<Menu_Loading>()!._progress_ber.Value == 1);
         Snap("loading-full");
+        StepUntil(() => FadeManager.instance.IsFade());
+        Film("loading-to-card", pictures: 8, framesApart: 2);
+    }
+
+    /// <summary>From the press on the result's exit, under the fade, to the title.</summary>
+    public void BackToTitle()
+    {
+        this.BootToStage(1);
+        this.EndRun(isWin: true, coins: 120);
+        this.Press(Menus.Result._coin_button);
+        StepUntil(() => FadeManager.instance.IsFade());
+        Film("back-to-title", pictures: 24, framesApart: 4);
     }
 
     public void Title()

@@ -7,6 +7,8 @@ namespace Hairsplit.Content;
 /// <summary>The screens that come from a bundle, since they may be needed before there are pools.</summary>
 public static class BootScreens
 {
+    internal const string MelonName = "Melon";
+
     private const float ChopSeconds = 0.9f;
 
     private static readonly Curve Parting = Curve.Through((0, 0), (0.12f, 0), (0.3f, 1), (0.7f, 1.1f), (1, 0));
@@ -37,13 +39,14 @@ public static class BootScreens
     public static SceneObject Curtain() => Overlay("Canvas_Curtain", new BootCurtain(), Wall(Palette.Video));
 
     /// <summary>
-    /// The loading screen's art without its bar, for the boot's fade to cover the screen with while the main part is made.
+    /// The loading screen's art without its bar, for the fade to cover the screen with while the main part is made and while
+    /// the next stage is built.
     /// </summary>
     /// <param name="fade">The fade's own image, whose cover the card follows.</param>
     public static SceneObject Card(Image fade)
     {
         var group = new CanvasGroup { Alpha = 0, BlocksRaycasts = false };
-        return Group("BootCard", [new BootCard { _fade = fade, _group = group }, group, .. LoadingArt()]);
+        return Group("LoadingCard", [new LoadingCard { _fade = fade, _group = group }, group, .. LoadingArt()]);
     }
 
     private static SceneObject Loading()
@@ -65,7 +68,7 @@ public static class BootScreens
         Wall(Palette.Video),
         GameLogo().Top(480),
         Area(
-            "Melon", 460, 460,
+            MelonName, 460, 460,
             Sunburst(900, Color.White.WithAlpha(0.45f)),
             Half(-1),
             Half(1),

@@ -63,6 +63,14 @@ public abstract partial class Tween : Component
         Enabled = true;
     }
 
+    /// <summary>Takes the other tween's place in its pass and shows that value, and plays on from there.</summary>
+    public void Match(Tween other)
+    {
+        (_current_time, _current_delay, _is_reverse) = (other._current_time, other._current_delay, other._is_reverse);
+        Enabled = true;
+        _Apply();
+    }
+
     /// <param name="value">0 at the start value and 1 at the end value; a curve may overshoot both.</param>
     protected abstract void UpdateValue(float value);
 
