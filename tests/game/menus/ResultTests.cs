@@ -59,7 +59,15 @@ public sealed class ResultTests : EngineTest
     public void A_bonus_stage_that_ended_early_still_pays_and_fills_the_box()
     {
         this.BootToStage(Bonus);
-        Await(Result.Open(new() { stageId = Bonus(), isWin = false, cutNum = 9, cutMax = 20, getCoinNum = 70, bonusCoinRate = 1 }));
+        Await(Result.Open(new()
+        {
+            stageId = Bonus(),
+            isWin = false,
+            cutNum = 9,
+            cutMax = 20,
+            getCoinNum = 70,
+            bonusCoinRate = 1,
+        }));
         Assert.Equal("Grate", Assert.Single(Result._comment_objects, comment => comment.IsActive).Name);
 
         Hammer(Result._coin_button);
@@ -88,7 +96,8 @@ public sealed class ResultTests : EngineTest
         this.BootToStage(Normal);
         var phone = new RecordingPhone();
         Await(Result.Open(new() { stageId = Boss() }));
-        Assert.Equal(["Stage/fail/Level_8", "Stage/finish/all", "Ad/impression/Skip"], phone.Events);
+        Assert.Equal(
+            [$"Stage/fail/Level_{MasterData_StageTable.IdAt(Boss())}", "Stage/finish/all", "Ad/impression/Skip"], phone.Events);
         Assert.False(Save.isAppReview);
 
         Hammer(Result.ButtonNamed("RetryButton"));

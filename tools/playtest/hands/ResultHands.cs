@@ -16,9 +16,11 @@ internal static class ResultHands
         /// <param name="prepare">Changes the record before the title sees it.</param>
         public void BootToStage(Func<int> stage, Action<SystemSaveData>? prepare = null) => host.BootToTitle(save =>
         {
+            // The rows keep their templates, which the record notes, and the templates build the short course.
             save.stage = stage();
+            Template shortCourse = ResourceStore.Load<Template>(Stages.PathOf(ShortCourse))!;
             foreach (var row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
-                row.template_id = ShortCourse;
+                ResourceStore.Register(Stages.PathOf(row.template_id), () => shortCourse);
             Staging.KeepRunsPlain();
             prepare?.Invoke(save);
         });

@@ -149,7 +149,8 @@ internal sealed class StageShots : ShotSet
     {
         StageRun.Prepare(this);
         Stepped += new WavePlayer(new Hand(1)).Step;
-        foreach ((int position, MasterData_StageTable.StageTable row) in MasterDataManager.Require<MasterData_StageTable>().stageTable.Index())
+        MasterData_StageTable.StageTable[] rows = MasterDataManager.Require<MasterData_StageTable>().stageTable;
+        foreach ((int position, MasterData_StageTable.StageTable row) in rows.Index())
         {
             if (Menu_InGame.IsBossStageType(row.StageType))
                 continue;

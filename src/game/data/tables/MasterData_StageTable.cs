@@ -14,20 +14,6 @@ public sealed class MasterData_StageTable : MasterDataTable<MasterData_StageTabl
     /// <summary>The row at that position; none before the first or after the last.</summary>
     public StageTable? FindAt(int position) => Find(IdAt(position));
 
-    /// <summary>
-    /// The positions of the block that holds that position, first and last: a block ends at its boss, the row with
-    /// <see cref="StageTable.is_end"/>, or at the end of the table.
-    /// </summary>
-    public (int First, int Last) BlockAround(int position)
-    {
-        (int first, int last) = (position, position);
-        while (first > 0 && !stageTable[first - 1].is_end)
-            first--;
-        while (last < stageTable.Length - 1 && !stageTable[last].is_end)
-            last++;
-        return (first, last);
-    }
-
     /// <summary>One stage.</summary>
     public sealed class StageTable : MasterDataRow
     {

@@ -21,10 +21,13 @@ public sealed class WorldProgress : Component
         SetCurrentWorldIconSprite();
         SetNextWorldIconSprite();
 
-        var table = MasterDataManager.Require<MasterData_StageTable>();
-        MasterData_StageTable.StageTable[] rows = table.stageTable;
-        int current = Save.stage;
-        (int first, int last) = table.BlockAround(current);
+        MasterData_StageTable.StageTable[] rows = MasterDataManager.Require<MasterData_StageTable>().stageTable;
+        int current = Save.stage, first = current, last = current;
+        while (first > 0 && !rows[first - 1].is_end)
+            first--;
+        while (last < rows.Length - 1 && !rows[last].is_end)
+            last++;
+
         for (int position = first; position <= last; position++)
         {
             var cell = Pooled.Rent<Content_ResultListItem>(nameof(Content_ResultListItem));
