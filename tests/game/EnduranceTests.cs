@@ -6,14 +6,19 @@ namespace Hairsplit.Tests;
 public sealed class EnduranceTests : EngineTest
 {
     [Theory]
-    [InlineData("30", 33)]
-    [InlineData("uneven", 49)]
-    public void A_late_block_is_won_on_a_slow_or_stuttering_machine(string rate, int firstLevel)
+    [InlineData("30", 4)]
+    [InlineData("uneven", 6)]
+    public void A_late_block_is_won_on_a_slow_or_stuttering_machine(string rate, int block)
     {
         FrameTime = PlayCommand.FrameTimes(rate, seed: 1);
-        var game = new Playthrough(this, Bot.Skilled(new Hand(1)), save => (save.stage, save.health_level) = (firstLevel - 1, 4));
+        int stages = 0;
+        var game = new Playthrough(this, Bot.Skilled(new Hand(1)), save =>
+        {
+            (save.stage, save.health_level) = (Campaign.First(block), 4);
+            stages = Campaign.Length(block);
+        });
 
-        for (int run = 0; run < 8; run++)
+        for (int run = 0; run < stages; run++)
             Assert.True(game.PlayRun().Won);
         Assert.Empty(game.Errors);
     }

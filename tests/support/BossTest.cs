@@ -10,7 +10,7 @@ public abstract class BossTest : StageTest
 
     protected BossTest()
     {
-        Save.stage = 3;
+        Save.stage = Campaign.Bosses[0];
         Stepped += new WavePlayer(new Hand(1)).Step;
     }
 

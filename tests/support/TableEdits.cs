@@ -6,19 +6,6 @@ namespace Hairsplit.Tests;
 /// </summary>
 internal static class TableEdits
 {
-    /// <summary>Puts a copy of a row into the stage table at that position, and numbers the rows anew.</summary>
-    public static MasterData_StageTable.StageTable InsertStage(int position, int copyOf)
-    {
-        var table = MasterDataManager.Require<MasterData_StageTable>();
-        var row = FieldJson.Read<MasterData_StageTable.StageTable>(
-            System.Text.Encoding.UTF8.GetString(FieldJson.Write(table.stageTable[copyOf])));
-        table.stageTable = [.. table.stageTable[..position], row, .. table.stageTable[position..]];
-        foreach ((int index, MasterData_StageTable.StageTable each) in table.stageTable.Index())
-            each.id = index + 1;
-        GameConstant.settings.MaxStageNum = table.stageTable.Length;
-        return row;
-    }
-
     /// <summary>
     /// Makes a page of the gallery show just these skins, the first as its head. A skin keeps its place if it stood on the
     /// page, or else takes one that is left; the skins that the page loses go to the places that the others left.

@@ -10,7 +10,7 @@ internal static partial class Stages
     private static void BonusLevels()
     {
         // A market.
-        Level(6, course => course
+        Layout(6, course => course
             .Avenue(2).Wave(Centre(Still(Pyramid)))
             .Leap(7, 2).Wave(Centre(Spinning(Flower)))
             .Avenue(3).Wave(Centre(Still(Grid)), HighLeft(Second), HighRight(Second))
@@ -18,7 +18,7 @@ internal static partial class Stages
             .Avenue(3).Goal());
 
         // A parade.
-        Level(14, course => course
+        Layout(14, course => course
             .Arcade(3).Wave(Centre(Swaying(Smile, 2)))
             .Avenue(3).Wave(Centre(Swaying(Zigzag)), Above(Still(Row)))
             .Arcade(3).Wave(Centre(Swaying(Grid)))
@@ -27,7 +27,7 @@ internal static partial class Stages
             .Avenue(2).Goal());
 
         // A fairground of wheels.
-        Level(22, course => course
+        Layout(22, course => course
             .Avenue(2).Wave(Centre(Spinning(Ring, 1)))
             .Spring(2).Wave(Centre(Spinning(Windmill)))
             .Avenue(3).Wave(Centre(Spinning(Flower, 1)), HighLeft(Plain), HighRight(Plain))
@@ -36,7 +36,7 @@ internal static partial class Stages
             .Avenue(2).Goal());
 
         // A tower that grows by a storey with every wave.
-        Level(30, course => course
+        Layout(30, course => course
             .Avenue(2).Wave(Centre(Still(Row)), Above(Still(Row)))
             .Climb(1).Wave(Centre(Still(Pyramid)), HighLeft(Second), HighRight(Second))
             .Climb(1).Avenue(2).Wave(Centre(Still(Grid)), Above(Third))
@@ -45,7 +45,7 @@ internal static partial class Stages
             .Spring(-3).Avenue(2).Goal());
 
         // A harvest, with more by the road than in the air.
-        Level(38, course => course
+        Layout(38, course => course
             .Avenue(4).Wave(Centre(Still(Heart)))
             .Avenue(4).Wave(Centre(Spinning(Star, 1)), Above(Swaying(Row)))
             .Slide().Wave(Centre(Swaying(Grid, 4)), HighLeft(Second), HighRight(Second))
@@ -54,7 +54,7 @@ internal static partial class Stages
             .Avenue(3).Goal());
 
         // Fireworks, seen from trampolines.
-        Level(46, course => course
+        Layout(46, course => course
             .Avenue(2).Wave(Centre(Spinning(Flower, 1.2f)), Above(Still(Row)))
             .Spring(1.5f).Wave(Centre(Spinning(Windmill, 1)), HighLeft(Plain), HighRight(Plain))
             .Wave(Centre(Spinning(Ring, 1.2f)), Above(Spinning(Pair)))
@@ -63,7 +63,7 @@ internal static partial class Stages
             .Avenue(2).Goal());
 
         // The grand finale.
-        Level(54, course => course
+        Layout(54, course => course
             .Arcade(2).Wave(Centre(Swaying(Smile)))
             .Avenue(3).Wave(Centre(Spinning(Windmill)), HighLeft(Third), HighRight(Third))
             .Wave(Centre(Swaying(Grid)), Above(Still(Row)))

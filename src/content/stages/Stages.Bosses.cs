@@ -8,65 +8,65 @@ internal static partial class Stages
 {
     private static void BossLevels()
     {
-        // Before level 1 comes the spare template, which stands in for any that is missing.
-        Level(0, course => course.Run(6).Boss(Bosses.Duels[0]));
+        // Before layout 1 comes the spare, which stands in for any template that is missing.
+        Layout(0, course => course.Run(6).Boss(Bosses.Duels[0]));
 
-        BossLevel(4, course => course.Run(15).Wave(Left(Second), Right(Third)));
+        BossLayout(4, course => course.Run(15).Wave(Left(Second), Right(Third)));
 
-        BossLevel(8, course => course
+        BossLayout(8, course => course
             .Run(17).Props(Prop.Crate, 4).Wave(Left(Third), Right(Bomb))
             .Run(2).Wave(Centre(Spinning(Pattern.Triangle))));
 
-        BossLevel(12, course => course
+        BossLayout(12, course => course
             .Run(18).Props(Prop.Round, 3).Wave(Centre(Swaying(Pattern.Row)), Above(Second))
             .Run(2).Leap(7));
 
-        BossLevel(16, course => course
+        BossLayout(16, course => course
             .Run(19).Props(Prop.Tall, 3).Wave(Left(Angled(180)), Right(Angled(0)))
             .Run(2).Wave(HighLeft(Second), Centre(Bomb), HighRight(Second)));
 
-        BossLevel(20, course => course
+        BossLayout(20, course => course
             .Run(19).Props(Prop.Crate, 3).Wave(HighLeft(Plain), HighRight(Plain), Centre(Angled(90)))
             .Run(2).Wave(Centre(Spinning(Pattern.Diamond))));
 
-        BossLevel(24, course => course
+        BossLayout(24, course => course
             .Run(24).Props(Prop.Round, 5).Wave(Left(Numbered(3)), Right(Second))
             .Run(2).Swerve(Side.Left).Wave(Centre(Spinning(Pattern.Star))));
 
-        BossLevel(28, course => course
+        BossLayout(28, course => course
             .Run(24).Props(Prop.Tall, 5).Wave(Centre(Still(Pattern.Diagonal)), HighRight(Third))
             .Run(2).Leap(7).Wave(Left(Angled(45)), Right(Numbered(3))));
 
-        BossLevel(32, course => course
+        BossLayout(32, course => course
             .Run(19).Props(Prop.Round, 3).Wave(Left(Paint()), Right(Bomb), Above(Plain))
             .Run(2).Wave(Centre(Swaying(Pattern.Star))));
 
-        BossLevel(36, course => course
+        BossLayout(36, course => course
             .Run(24).Props(Prop.Crate, 5).Wave(Centre(Numbered(4)), HighLeft(Second))
             .Run(2).Swerve(Side.Right).Wave(Left(Third), Right(Paint()), HighLeft(Angled(-90))));
 
-        BossLevel(40, course => course
+        BossLayout(40, course => course
             .Run(19).Props(Prop.Tall, 3).Wave(Left(Shielded), HighRight(Second))
             .Run(2).Wave(Centre(Spinning(Pattern.Ring))));
 
-        BossLevel(44, course => course
+        BossLayout(44, course => course
             .Run(24).Props(Prop.Round, 5).Wave(Left(Bomb), Right(Bomb), Above(Angled(90)))
             .Run(2).Leap(7).Wave(Centre(Shielded), HighLeft(Plain), HighRight(Plain)));
 
-        BossLevel(48, course => course
+        BossLayout(48, course => course
             .Run(19).Props(Prop.Crate, 3).Wave(Right(Shot.Shuriken), HighLeft(Numbered(3)))
             .Run(2).Wave(Centre(Spinning(Pattern.GuardedBomb))));
 
-        BossLevel(52, course => course
+        BossLayout(52, course => course
             .Run(24).Props(Prop.Tall, 5).Wave(Centre(Swaying(Pattern.Flower)))
             .Run(2).Swerve(Side.Left).Wave(Left(Paint()), Right(Shielded), Above(Third)));
 
-        BossLevel(56, course => course
+        BossLayout(56, course => course
             .Run(26).Props(Prop.Round, 5).Wave(Left(Shot.Shuriken), Right(Angled(135)), Above(Second))
             .Run(2).Wave(Centre(Numbered(4)), HighLeft(Bomb))
             .Run(2).Wave(Centre(Spinning(Pattern.Grid, 0.4f))));
     }
 
-    private static void BossLevel(int level, Func<Course, Course> approach) =>
-        Level(level, course => approach(course).Boss(Bosses.DuelOf(template: level + 1)));
+    private static void BossLayout(int layout, Func<Course, Course> approach) =>
+        Layout(layout, course => approach(course).Boss(Bosses.DuelOf(TemplateOf(layout))));
 }

@@ -16,21 +16,21 @@ internal static partial class Stages
     private static void FirstBlock()
     {
         // Three lone, slow bullets.
-        Level(1, course => course
+        Layout(1, course => course
             .Run(5).Wave(Centre(Second))
             .Run(3).Wave(Left(Third))
             .Props(Prop.Round, 3).Wave(Right(Plain))
             .Goal());
 
         // Several at once.
-        Level(2, course => course
+        Layout(2, course => course
             .Run(4).Wave(Left(Second), Right(Second))
             .Swerve(Side.Right).Wave(Left(Third), Centre(Second), Right(Plain))
             .Leap(7).Wave(Left(Plain), Right(Third), Above(Second), Centre(Second))
             .Props(Prop.Crate, 2).Goal());
 
         // Formations that one stroke takes, and the first key.
-        Level(3, course => course
+        Layout(3, course => course
             .Run(4).Wave(Centre(Still(Row)))
             .Climb(1.6f).Wave(Centre(Still(Column)))
             .Props(Prop.Tall, 2).Wave(Centre(Still(Diagonal)))
@@ -38,7 +38,7 @@ internal static partial class Stages
             .Goal());
 
         // Formations that move.
-        Level(5, course => course
+        Layout(5, course => course
             .Run(4).Wave(Centre(Swaying(Column)))
             .Swerve(Side.Left, 2).Wave(Centre(Spinning(Pair)))
             .Hurdles().Wave(HighLeft(Plain), Above(Second), HighRight(Plain))
@@ -46,7 +46,7 @@ internal static partial class Stages
             .Goal());
 
         // The bomb.
-        Level(7, course => course
+        Layout(7, course => course
             .Run(4).Wave(Centre(Bomb))
             .Props(Prop.Tall, 2).Wave(Left(Bomb), Right(Second))
             .Climb(2.4f).Wave(Centre(Spinning(Star)))
@@ -58,7 +58,7 @@ internal static partial class Stages
     private static void SecondBlock()
     {
         // One arrow at a time.
-        Level(9, course => course
+        Layout(9, course => course
             .Run(4).Wave(Centre(Angled(East)))
             .Arcade(3).Wave(Centre(Angled(South)))
             .Slide().Wave(Left(Angled(NorthEast)), Right(Second))
@@ -66,7 +66,7 @@ internal static partial class Stages
             .Goal());
 
         // A steeplechase, with every wave in one line.
-        Level(10, course => course
+        Layout(10, course => course
             .Run(3).Wave(HighLeft(Second), Centre(Third), Right(Plain))
             .Hurdles(2).Wave(Centre(Still(Current)))
             .Hurdles().Wave(Centre(Swaying(Zigzag)))
@@ -74,7 +74,7 @@ internal static partial class Stages
             .Goal());
 
         // Fuses, on a high bridge.
-        Level(11, course => course
+        Layout(11, course => course
             .Run(2).Wave(Left(Bomb), Right(Bomb))
             .Stones(2, 2).Wave(Above(Bomb), Centre(Second))
             .Props(Prop.Crate, 3).Wave(Centre(Spinning(Triangle)), HighRight(Third))
@@ -82,7 +82,7 @@ internal static partial class Stages
             .Spring(-2).Goal());
 
         // Arrows that disagree.
-        Level(13, course => course
+        Layout(13, course => course
             .Run(3).Wave(Left(Angled(South)), Right(Angled(North)))
             .Swerve(Side.Right, 3).Wave(HighLeft(Angled(SouthEast)), Right(Angled(West)), Left(Third))
             .Props(Prop.Tall, 3).Wave(Centre(Swaying(Diamond)), Above(Second))
@@ -90,7 +90,7 @@ internal static partial class Stages
             .Goal());
 
         // Arrows beside bombs, up and down the roofs.
-        Level(15, course => course
+        Layout(15, course => course
             .Run(2).Climb(1.2f).Wave(Left(Angled(South)), Right(Bomb))
             .Leap(7, 1.6f).Wave(Centre(Spinning(Ring)))
             .Wave(HighLeft(Bomb), HighRight(Angled(West)), Centre(Third))
@@ -102,7 +102,7 @@ internal static partial class Stages
     private static void ThirdBlock()
     {
         // One block at a time, among crates.
-        Level(17, course => course
+        Layout(17, course => course
             .Run(4).Wave(Centre(Numbered(3)))
             .Props(Prop.Crate, 4).Wave(Right(Numbered(4)))
             .Spring().Wave(Left(Numbered(3)), Right(Third))
@@ -110,7 +110,7 @@ internal static partial class Stages
             .Goal());
 
         // A staircase: the count rises with the route.
-        Level(18, course => course
+        Layout(18, course => course
             .Run(2).Wave(Centre(Numbered(2)), Above(Second))
             .Climb(1).Wave(Left(Second), Centre(Numbered(3)), Right(Second))
             .Climb(1).Wave(Centre(Still(Pyramid)))
@@ -118,7 +118,7 @@ internal static partial class Stages
             .Spring(-3).Goal());
 
         // A merry-go-round: everything turns.
-        Level(19, course => course
+        Layout(19, course => course
             .Arcade(3).Wave(Centre(Spinning(Row, 0.8f)))
             .Wave(Centre(Spinning(Vane, 0.5f)))
             .Swerve(Side.Left).Wave(Centre(Spinning(Star, 0.9f)))
@@ -127,7 +127,7 @@ internal static partial class Stages
             .Goal());
 
         // Under and over, with shots from low and high to match.
-        Level(21, course => course
+        Layout(21, course => course
             .Run(2).Wave(Left(Angled(East)), Right(Numbered(3)))
             .Slide().Wave(HighLeft(Numbered(3)), Above(Third), HighRight(Second))
             .Hurdles().Wave(Left(Bomb), Right(Plain), Above(Still(Row)))
@@ -135,7 +135,7 @@ internal static partial class Stages
             .Goal());
 
         // A steady hand between the bombs.
-        Level(23, course => course
+        Layout(23, course => course
             .Props(Prop.Tall, 2).Wave(Centre(Still(Alley)))
             .Stones(3).Wave(Left(Numbered(4)), Right(Bomb))
             .Wave(HighLeft(Bomb), HighRight(Bomb), Centre(Angled(North)))
@@ -147,7 +147,7 @@ internal static partial class Stages
     private static void FourthBlock()
     {
         // One flask at a time.
-        Level(25, course => course
+        Layout(25, course => course
             .Run(4).Wave(Centre(Paint()))
             .Swerve(Side.Left, 2).Wave(Left(Paint()), Right(Third))
             .Props(Prop.Round, 4).Wave(Left(Paint()), Right(Paint()))
@@ -155,7 +155,7 @@ internal static partial class Stages
             .Goal());
 
         // An ambush from the four corners, with no rest between.
-        Level(26, course => course
+        Layout(26, course => course
             .Run(3).Wave(HighLeft(Second), Right(Third))
             .Wave(HighRight(Paint()), Left(Plain))
             .Wave(Left(Second), Right(Second), HighLeft(Third), HighRight(Third))
@@ -164,7 +164,7 @@ internal static partial class Stages
             .Goal());
 
         // Island to island, and everything sways.
-        Level(27, course => course
+        Layout(27, course => course
             .Run(2).Stones(2, 1.5f).Wave(Centre(Swaying(Row, 4)), Above(Paint()))
             .Stones(2).Wave(Centre(Swaying(Star, 4)))
             .Wave(Above(Swaying(Pair)), Left(Paint()), Right(Angled(North)))
@@ -172,7 +172,7 @@ internal static partial class Stages
             .Goal());
 
         // Necks and fuses in one line.
-        Level(29, course => course
+        Layout(29, course => course
             .Run(3).Wave(Left(Paint()), Right(Bomb))
             .Hurdles(3).Wave(HighLeft(Bomb), Above(Paint()), HighRight(Bomb))
             .Props(Prop.Tall, 3).Wave(Centre(Spinning(Ring, 0.8f)))
@@ -180,7 +180,7 @@ internal static partial class Stages
             .Goal());
 
         // A long way down, with all that has been learnt.
-        Level(31, course => course
+        Layout(31, course => course
             .Run(2).Spring(3).Wave(Centre(Spinning(Current, 0.3f)))
             .Climb(-1).Wave(Left(Numbered(4)), Right(Paint()), Above(Third))
             .Climb(-1).Wave(Centre(Still(Grid)))

@@ -11,7 +11,7 @@ internal static partial class Stages
     private static void FifthBlock()
     {
         // One shield at a time.
-        Level(33, course => course
+        Layout(33, course => course
             .Run(4).Wave(Centre(Shielded))
             .Hurdles().Wave(Right(Shielded))
             .Arcade(3).Wave(Left(Shielded), Right(Second), HighRight(Third))
@@ -19,7 +19,7 @@ internal static partial class Stages
             .Goal());
 
         // Storming the ramparts.
-        Level(34, course => course
+        Layout(34, course => course
             .Props(Prop.Crate, 2).Wave(Above(Shielded), Left(Third), Right(Third))
             .Climb(2.6f).Wave(HighLeft(Shielded), HighRight(Shielded))
             .Props(Prop.Tall, 3).Wave(Centre(Swaying(Flower)))
@@ -27,7 +27,7 @@ internal static partial class Stages
             .Goal());
 
         // A slalom of arrows, each wave one winding stroke.
-        Level(35, course => course
+        Layout(35, course => course
             .Run(2).Wave(Left(Angled(North)), Above(Angled(East)), Right(Angled(South)))
             .Swerve(Side.Left, 2).Wave(Centre(Spinning(Vane, 0.9f)), HighLeft(Second), HighRight(Second))
             .Wave(HighLeft(Angled(SouthEast)), Centre(Shielded), HighRight(Angled(NorthEast)))
@@ -35,7 +35,7 @@ internal static partial class Stages
             .Goal());
 
         // Heavy armour: few shots, and none of them soft.
-        Level(37, course => course
+        Layout(37, course => course
             .Run(3).Wave(Centre(Numbered(7)))
             .Slide().Wave(Left(Shielded), Right(Numbered(4)))
             .Props(Prop.Crate, 4).Wave(HighLeft(Numbered(3)), HighRight(Numbered(3)), Centre(Bomb))
@@ -43,7 +43,7 @@ internal static partial class Stages
             .Goal());
 
         // A circus: from trampoline to trampoline.
-        Level(39, course => course
+        Layout(39, course => course
             .Run(1).Wave(Centre(Spinning(Hourglass, 0.5f)))
             .Spring(1.5f).Wave(Left(Paint()), Right(Shielded), Above(Spinning(Pair)))
             .Wave(Centre(Spinning(GuardedBomb, 0.7f)))
@@ -55,7 +55,7 @@ internal static partial class Stages
     private static void SixthBlock()
     {
         // One at a time.
-        Level(41, course => course
+        Layout(41, course => course
             .Run(4).Wave(Right(Shot.Shuriken))
             .Slide().Wave(Left(Shot.Shuriken))
             .Props(Prop.Tall, 3).Wave(Left(Shot.Shuriken), HighLeft(Second), HighRight(Third))
@@ -63,7 +63,7 @@ internal static partial class Stages
             .Goal());
 
         // A chase over the roofs.
-        Level(42, course => course
+        Layout(42, course => course
             .Run(2).Leap(7, 2).Wave(Left(Shot.Shuriken), Right(Angled(South)), Above(Second))
             .Hurdles().Wave(Right(Shot.Shuriken), Left(Bomb), HighLeft(Third), HighRight(Plain))
             .Leap(9, 0.8f).Wave(Centre(Swaying(Zigzag, 4)), Above(Angled(East)))
@@ -71,7 +71,7 @@ internal static partial class Stages
             .Goal());
 
         // A minefield.
-        Level(43, course => course
+        Layout(43, course => course
             .Run(2).Wave(Left(Bomb), Right(Shot.Shuriken), HighRight(Bomb))
             .Swerve(Side.Right, 2).Wave(Centre(Swaying(Fuses, 4)))
             .Wave(Left(Bomb), Right(Bomb), HighLeft(Bomb), HighRight(Bomb))
@@ -79,7 +79,7 @@ internal static partial class Stages
             .Goal());
 
         // A hailstorm: many, and all plain.
-        Level(45, course => course
+        Layout(45, course => course
             .Arcade(2).Wave(Left(Second), Right(Third), Centre(Plain), HighLeft(Third), Above(Plain), HighRight(Second))
             .Wave(Centre(Swaying(Ring, 4)), Above(Second))
             .Hurdles().Wave(Above(Swaying(Row)), Left(Shot.Shuriken), Right(Shot.Shuriken))
@@ -88,7 +88,7 @@ internal static partial class Stages
             .Goal());
 
         // Mirror images: what holds on the left is reversed on the right.
-        Level(47, course => course
+        Layout(47, course => course
             .Run(2).Wave(Left(Angled(NorthWest)), Right(Angled(NorthEast)), Above(Numbered(3)))
             .Climb(1.8f).Wave(HighLeft(Shielded), HighRight(Shielded), Centre(Paint()))
             .Arcade(3).Wave(Left(Shot.Shuriken), Right(Shot.Shuriken), HighLeft(Angled(West)), HighRight(Angled(East)))
@@ -100,7 +100,7 @@ internal static partial class Stages
     private static void SeventhBlock()
     {
         // A gale: arrows from every quarter.
-        Level(49, course => course
+        Layout(49, course => course
             .Run(2).Wave(Left(Angled(SouthWest)), Right(Angled(NorthEast)), Above(Angled(West)))
             .Spring().Wave(Centre(Spinning(Current, 0.5f)))
             .Wave(Left(Angled(East)), Right(Angled(North)), HighRight(Angled(West)), HighLeft(Angled(South)))
@@ -108,7 +108,7 @@ internal static partial class Stages
             .Goal());
 
         // An assault course.
-        Level(50, course => course
+        Layout(50, course => course
             .Run(2).Hurdles().Wave(Left(Numbered(4)), Right(Shot.Shuriken), HighLeft(Bomb), HighRight(Second))
             .Slide().Wave(Centre(Spinning(Escort, 0.8f)))
             .Swerve(Side.Right).Wave(Left(Paint(3)), Right(Shielded), HighLeft(Angled(East)), Above(Third))
@@ -116,7 +116,7 @@ internal static partial class Stages
             .Goal());
 
         // Clockwork, high above the ground.
-        Level(51, course => course
+        Layout(51, course => course
             .Run(1).Stones(3, 3).Wave(Centre(Spinning(GuardedBomb, 1)))
             .Wave(Centre(Spinning(Vane, 1.1f)), HighLeft(Shielded), HighRight(Third))
             .Arcade(2).Wave(Centre(Spinning(Hourglass, 0.9f)))
@@ -124,7 +124,7 @@ internal static partial class Stages
             .Spring(-3).Goal());
 
         // A powder store: something hard beside every bomb.
-        Level(53, course => course
+        Layout(53, course => course
             .Props(Prop.Round, 3).Wave(Left(Bomb), Right(Bomb), Above(Numbered(5)))
             .Leap(7, 1.2f).Wave(Centre(Swaying(Fuses, 4)), Above(Shielded))
             .Props(Prop.Crate, 3).Wave(HighLeft(Paint(3)), HighRight(Bomb), Left(Angled(South)), Right(Shot.Shuriken))
@@ -132,7 +132,7 @@ internal static partial class Stages
             .Goal());
 
         // The examination.
-        Level(55, course => course
+        Layout(55, course => course
             .Arcade(2).Wave(Left(Shot.Shuriken), Right(Shielded), HighLeft(Second), HighRight(Bomb))
             .Wave(Centre(Spinning(Pinwheel, 0.35f)))
             .Slide().Wave(Left(Paint(3)), Right(Numbered(4)), HighLeft(Angled(SouthEast)), HighRight(Third))

@@ -23,8 +23,10 @@ internal static partial class Stages
     public static string PathOf(int template) => $"{Menu_InGame.StageBundle}/Stage{template:00}";
 
     /// <summary>
-    /// By the number that the player saw when it was laid out; a stage put in later takes the next free one, wherever its row
-    /// goes. Template 1 is the spare boss stage, so templates are one ahead.
+    /// The template of a layout. A layout's number is its own, given when it was written and kept wherever its row goes; a
+    /// stage put in later takes the next free one. Layout 0 is the spare boss stage, which makes templates one ahead.
     /// </summary>
-    private static void Level(int level, Func<Course, SceneObject> layOut) => Register(level + 1, layOut);
+    public static int TemplateOf(int layout) => layout + 1;
+
+    private static void Layout(int layout, Func<Course, SceneObject> layOut) => Register(TemplateOf(layout), layOut);
 }

@@ -21,6 +21,12 @@ public sealed class LayoutGroup : Component
     /// <summary>The group's own rectangle takes the size of what it holds.</summary>
     public bool FitsContent { get; set; }
 
+    /// <summary>
+    /// When above 0, the widest that what the group holds may show: wider content is scaled down as a whole, keeping its
+    /// shape, and narrower content keeps its size.
+    /// </summary>
+    public float MaxWidth { get; set; }
+
     public UiRect Rect => (UiRect)Transform;
 
     /// <summary>Places the children now; otherwise that happens late in every frame.</summary>
@@ -41,6 +47,11 @@ public sealed class LayoutGroup : Component
             content = new Vector2(MathF.Max(content.X, row.X), content.Y + row.Y + Spacing.Y);
         if (FitsContent)
             Rect.Size = Vector2.Max(content, Vector2.Zero);
+        if (MaxWidth > 0)
+        {
+            float scale = content.X > MaxWidth ? MaxWidth / content.X : 1;
+            Transform.LocalScale = new Vector3(scale, scale, 1);
+        }
 
         float top = -(Rect.Size.Y - content.Y) / 2;
         for (int first = 0, next = 0; MeasureRow(ref next, columns) is { } row; first = next)

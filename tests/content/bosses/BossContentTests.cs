@@ -64,7 +64,7 @@ public sealed class BossContentTests : BossTest
         List<string> faults = [];
         for (int i = 0; i < BossCast.Count; i++)
         {
-            (Save.stage, Save.world.currentWorldId) = (i % 2 == 0 ? 3 : 7, i / 2);
+            (Save.stage, Save.world.currentWorldId) = (i % 2 == 0 ? Campaign.Bosses[0] : Campaign.Boss(block: 0), i / 2);
             BossLook look = BossCast.Of(i / 2, Row.StageType);
             foreach ((Bone bone, Shape shape) in look.Figure.Parts(new Rig(look.Figure.Physique)))
                 faults.AddRange(shape.DentedSolids().Select(index => $"{look.Name.English} {bone} {index}"));

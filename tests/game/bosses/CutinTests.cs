@@ -5,13 +5,13 @@ public sealed class CutinTests : FlowTest
     private static BossCutin Cutin => Pooled.Rent<BossCutin>("BossCutin");
 
     [Theory]
-    [InlineData(4, "BossModel_02_01", 2)]
-    [InlineData(8, "BossModel_02_00", 0)]
-    public void The_title_presents_the_next_boss_and_its_model_is_then_fit_for_the_duel(int stage, string name, int weapons)
+    [InlineData(0, "BossModel_02_01", 2)]
+    [InlineData(1, "BossModel_02_00", 0)]
+    public void The_title_presents_the_next_boss_and_its_model_is_then_fit_for_the_duel(int passed, string name, int weapons)
     {
         this.Launch(save =>
         {
-            (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (stage, 2, 5);
+            (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (Campaign.Bosses[passed] + 1, 2, 5);
             save.LearnTutorials();
         });
         this.DismissUntil(() => Cutin.Owner.IsActive);
@@ -26,7 +26,7 @@ public sealed class CutinTests : FlowTest
         Assert.Same(Materials.Figure, model.skinRenderer.SharedMaterial);
 
         // The stage behind the title is built anew when a run has ended.
-        Save.stage = stage + 3;
+        Save.stage = Campaign.Bosses[passed + 1];
         StageBase lost = this.StartRun();
         this.DismissUntil(() => !lost.IsAlive() && GameHands.IsAtTitle);
         Assert.Same(model, DuelPlayer.Boss!._model);
@@ -43,8 +43,9 @@ public sealed class CutinTests : FlowTest
     {
         this.Launch(save =>
         {
-            TableEdits.InsertStage(position: 5, copyOf: 4);
-            (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (4, 2, 5);
+            int past = Campaign.Bosses[0] + 1;
+            Staging.InsertStage(position: past + 1, copyOf: past);
+            (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (past, 2, 5);
             save.LearnTutorials();
         });
         this.DismissUntil(() => Cutin.Owner.IsActive);
@@ -52,11 +53,13 @@ public sealed class CutinTests : FlowTest
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(55)]
-    public void Nothing_shows_after_a_normal_stage_or_after_the_last_boss(int passed)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_shows_after_a_normal_stage_or_after_the_last_boss(bool isLastBoss)
     {
         LoadGameWithoutBoot();
+        int passed = isLastBoss ? Campaign.Bosses[^1] : Campaign.Find(eStageType.Normal, nth: 2);
+        Assert.Equal(isLastBoss, MasterDataManager.Require<MasterData_StageTable>().stageTable[passed].is_end);
         Assert.False(Cutin.Open(passed).Step());
         Assert.False(Cutin.Owner.IsActive);
     }

@@ -3,12 +3,12 @@ namespace Hairsplit.Tests;
 public sealed class FinishingBonusTests : EngineTest
 {
     [Theory]
-    [InlineData(0, eFinishGameType.Bamboo)]
-    [InlineData(1, eFinishGameType.Firewood)]
-    [InlineData(2, eFinishGameType.Connect)]
-    public void The_rate_earned_at_the_goal_of_a_real_stage_multiplies_the_coins_paid(int stageIndex, eFinishGameType type)
+    [InlineData(eFinishGameType.Bamboo)]
+    [InlineData(eFinishGameType.Firewood)]
+    [InlineData(eFinishGameType.Connect)]
+    public void The_rate_earned_at_the_goal_of_a_real_stage_multiplies_the_coins_paid(eFinishGameType type)
     {
-        this.BootToTitle(save => save.stage = stageIndex);
+        this.BootToTitle(save => save.stage = Campaign.WithFinishingGame(type));
         Save.LearnTutorials();
         int purse = Save.coinNum;
         StageBase stage = this.StartRun();

@@ -4,7 +4,8 @@ public sealed class SaveFileTests : EngineTest
 {
     private static readonly string FirstRunFile = """
         {"username":"Player1","play_count":0,"last_login_day":0,"option_flag":0,"end_game_time":0,"game_startup_count":1,
-        "stage":0,"world":{"currentWorldId":-1,"nextCandidateWorldId":-1,"worldSelectFlag":0,"worldFlag":0,
+        "stage":0,"stage_template_id":0,
+        "world":{"currentWorldId":-1,"nextCandidateWorldId":-1,"worldSelectFlag":0,"worldFlag":0,
         "worldRewardList":[]},"arrival_max_stage":0,"currentTutorialIndex":0,"tutorialSuccessfulList":[],"feverGaugeAmount":0,
         "bombDefeatNum":0,"bossDefeatNum":0,"isAppReview":false,"skinBuyCount":0,"coin_num":0,"rare_coin":0,"chara_skinId":1,
         "weapon_skinId":1,"slash_effect_skinId":1,"special_skill_skinId":1,"environment_skinId":1,"ad_play_timing":0,

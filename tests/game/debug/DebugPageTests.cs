@@ -111,7 +111,7 @@ public sealed class DebugPageTests : EngineTest
         StepUntil(() => Save.world.currentWorldId != 0, seconds: 900);
 
         Assert.Equal(2, Save.bossDefeatNum);
-        Assert.Equal(8, Save.stage);
+        Assert.Equal(Campaign.First(block: 1), Save.stage);
         Assert.True(Save.current_chest_num > 0);
     }
 

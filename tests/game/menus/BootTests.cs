@@ -75,14 +75,14 @@ public sealed class BootTests : FlowTest
 
     [Theory]
     [InlineData(0, 0, 0b1)]
-    [InlineData(17, 2, 0b101)]
-    [InlineData(900, 0, 0b1)]
-    public void A_record_without_a_world_gets_that_of_its_stage_once(int stage, int world, int flags)
+    [InlineData(2, 2, 0b101)]
+    [InlineData(null, 0, 0b1)]
+    public void A_record_without_a_world_gets_that_of_its_stage_once(int? block, int world, int flags)
     {
         LoadGameWithoutBoot();
-        Save.stage = stage;
+        Save.stage = block is { } stageOf ? Campaign.First(stageOf) + 1 : 900;
         Part_Main.SetupSaveWorldData();
-        Save.stage = 30;
+        Save.stage = Campaign.First(block: 3);
         Part_Main.SetupSaveWorldData();
 
         Assert.Equal((world, flags), (Save.world.currentWorldId, Save.world.worldSelectFlag));

@@ -5,7 +5,9 @@ namespace Hairsplit.Tests;
 /// <summary>The result and its fill box, through the real boot and the desktop's video card.</summary>
 public sealed class ResultTests : EngineTest
 {
-    private const int Normal = 1, Bonus = 5, Boss = 7;
+    private static readonly Func<int> Normal = () => Campaign.Find(eStageType.Normal, nth: 1),
+        Bonus = () => Campaign.Find(eStageType.Bonus), Boss = () => Campaign.Boss(block: 0);
+
     private const int Purse = 500;
 
     private static int[] GiftSkins =>
@@ -23,7 +25,7 @@ public sealed class ResultTests : EngineTest
 
         Hammer(Result.ButtonNamed(exit));
 
-        Assert.Equal((Purse + paid, Normal + 1, PaceOfBox(0)), (Save.coin_num, Save.stage, Save.fill_box_progress));
+        Assert.Equal((Purse + paid, Normal() + 1, PaceOfBox(0)), (Save.coin_num, Save.stage, Save.fill_box_progress));
     }
 
     [Fact]
@@ -41,23 +43,31 @@ public sealed class ResultTests : EngineTest
     }
 
     [Theory]
-    [InlineData("RetryButton", Normal)]
-    [InlineData("SkipButton", Normal + 1)]
-    public void A_loss_pays_nothing_and_only_a_skip_moves_on(string exit, int nextStage)
+    [InlineData("RetryButton", 0)]
+    [InlineData("SkipButton", 1)]
+    public void A_loss_pays_nothing_and_only_a_skip_moves_on(string exit, int advance)
     {
         Reach(Normal, isWin: false, coins: 100);
         Assert.Equal("TitleFailed", Assert.Single(Result._title_logos, logo => logo.IsActive).Name);
 
         Hammer(Result.ButtonNamed(exit));
 
-        Assert.Equal((Purse, nextStage, 0), (Save.coin_num, Save.stage, Save.fill_box_progress));
+        Assert.Equal((Purse, Normal() + advance, 0), (Save.coin_num, Save.stage, Save.fill_box_progress));
     }
 
     [Fact]
     public void A_bonus_stage_that_ended_early_still_pays_and_fills_the_box()
     {
         this.BootToStage(Bonus);
-        Await(Result.Open(new() { stageId = Bonus, isWin = false, cutNum = 9, cutMax = 20, getCoinNum = 70, bonusCoinRate = 1 }));
+        Await(Result.Open(new()
+        {
+            stageId = Bonus(),
+            isWin = false,
+            cutNum = 9,
+            cutMax = 20,
+            getCoinNum = 70,
+            bonusCoinRate = 1,
+        }));
         Assert.Equal("Grate", Assert.Single(Result._comment_objects, comment => comment.IsActive).Name);
 
         Hammer(Result._coin_button);
@@ -85,13 +95,14 @@ public sealed class ResultTests : EngineTest
     {
         this.BootToStage(Normal);
         var phone = new RecordingPhone();
-        Await(Result.Open(new() { stageId = Boss }));
-        Assert.Equal(["Stage/fail/Level_8", "Stage/finish/all", "Ad/impression/Skip"], phone.Events);
+        Await(Result.Open(new() { stageId = Boss() }));
+        Assert.Equal(
+            [$"Stage/fail/Level_{MasterData_StageTable.IdAt(Boss())}", "Stage/finish/all", "Ad/impression/Skip"], phone.Events);
         Assert.False(Save.isAppReview);
 
         Hammer(Result.ButtonNamed("RetryButton"));
         Assert.Equal(["interstitial KAVROIV"], phone.Ads);
-        Await(Result.Open(new() { stageId = Boss, isWin = true }));
+        Await(Result.Open(new() { stageId = Boss(), isWin = true }));
         Assert.True(Save.isAppReview);
     }
 
@@ -145,7 +156,7 @@ public sealed class ResultTests : EngineTest
         Assert.Equal(GiftSkins[0], Result.GetRewardSkinID());
     }
 
-    private void Reach(int stage, bool isWin, int coins, float bonusRate = 1, Action<SystemSaveData>? prepare = null)
+    private void Reach(Func<int> stage, bool isWin, int coins, float bonusRate = 1, Action<SystemSaveData>? prepare = null)
     {
         this.BootToStage(stage, save => save.coin_num = Purse);
         prepare?.Invoke(Save);

@@ -3,45 +3,45 @@ namespace Hairsplit.Tests;
 /// <summary>Whole runs, from a tap on the title back to the title.</summary>
 public sealed class RunDriverTests : FlowTest
 {
-    private const int BonusStage = 5;
-
     private static Menu_InGame Hud => Menus.InGame;
 
     [Fact]
     public void A_won_run_pays_advances_saves_and_leaves_nothing_behind()
     {
-        Boot(save => save.stage = 1);
+        int next = 0;
+        Boot(save => next = (save.stage = Campaign.Find(eStageType.Normal, nth: 1)) + 1);
         StageBase stage = Play(isCutting: true);
         int coins = Menu_InGame._ScaleCoins(Hud._current_gain_coin_num);
         Assert.True(stage.IsClear && coins > 0 && Menus.Confetti.isOpen);
         this.ReturnToTitle();
 
-        Assert.Equal((2, 2, coins), (OnDisk.stage, OnDisk.arrival_max_stage, OnDisk.coin_num));
+        Assert.Equal((next, next, coins), (OnDisk.stage, OnDisk.arrival_max_stage, OnDisk.coin_num));
         Assert.True(OnDisk.feverGaugeAmount > 0);
         Assert.Equal(GameConstant.settings.InstAdInterval, OnDisk.ad_play_timing);
-        Assert.Equal(($"{coins}", "3"), (Menus.Coin._coin_num.Text, Hud._level_number.Text));
+        Assert.Equal(($"{coins}", $"{next + 1}"), (Menus.Coin._coin_num.Text, Hud._level_number.Text));
         Assert.False(stage.IsAlive() || Hud.IsPlaying || Menus.ChestKey.isOpen);
         Assert.DoesNotContain(Scene.FindAll<Transform>(includeInactive: true), each => each.Name.Contains("Cutterd"));
 
         Restart();
         this.BootToTitle();
-        Assert.Equal((2, coins), (Save.stage, Save.coin_num));
-        Assert.StartsWith("Stage04", Hud._stage!.Name);
+        Assert.Equal((next, coins), (Save.stage, Save.coin_num));
+        Assert.StartsWith($"Stage{Save.GetCurrentStageTable().template_id:00}", Hud._stage!.Name);
     }
 
     [Theory]
-    [InlineData(1, false, 1)]
-    [InlineData(1, true, 2)]
-    [InlineData(BonusStage, false, BonusStage + 1)]
-    public void A_lost_stage_comes_again_unless_it_is_skipped_or_a_bonus(int stage, bool isSkipped, int next)
+    [InlineData(eStageType.Normal, false, 0)]
+    [InlineData(eStageType.Normal, true, 1)]
+    [InlineData(eStageType.Bonus, false, 1)]
+    public void A_lost_stage_comes_again_unless_it_is_skipped_or_a_bonus(eStageType type, bool isSkipped, int advance)
     {
-        Boot(save => save.stage = stage);
+        int stage = 0;
+        Boot(save => stage = save.stage = Campaign.Find(type, nth: type == eStageType.Normal ? 1 : 0));
         Assert.False(Play(isCutting: false).IsClear);
         if (isSkipped)
             Skip();
         this.ReturnToTitle();
 
-        Assert.Equal(next, OnDisk.stage);
+        Assert.Equal(stage + advance, OnDisk.stage);
         Assert.False(Menus.DamageUI.Owner.IsActive);
         Assert.True(Play(isCutting: true).IsClear, "The next run is unharmed by the loss.");
     }
@@ -102,13 +102,13 @@ public sealed class RunDriverTests : FlowTest
     }
 
     [Theory]
-    [InlineData(false, 3)]
-    [InlineData(true, 1)]
-    public void Boss_stages_only_jumps_ahead_unless_the_stage_is_to_repeat(bool isRepeat, int stage)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Boss_stages_only_jumps_ahead_unless_the_stage_is_to_repeat(bool isRepeat)
     {
         (DebugMenuInGame.IsBossOnly, DebugMenuInGame.IsRepeat) = (true, isRepeat);
         Boot(save => save.stage = 1);
-        Assert.Equal((stage, !isRepeat), (Save.stage, Hud._stage is StageBoss));
+        Assert.Equal((isRepeat ? 1 : Campaign.Bosses[0], !isRepeat), (Save.stage, Hud._stage is StageBoss));
 
         this.StartRun();
         StepUntil(() => Hud._stage_ui_root.Owner.IsActiveSelf);

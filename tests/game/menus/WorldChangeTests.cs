@@ -6,7 +6,7 @@ namespace Hairsplit.Tests;
 /// <summary>The screens between two worlds, through the real boot.</summary>
 public sealed class WorldChangeTests : EngineTest
 {
-    private const int LastOfFirstWorld = 7;
+    private static readonly Func<int> LastOfFirstWorld = () => Campaign.Boss(block: 0);
 
     private static Item_WorldSelect Free => WorldSelect._item_world_select_left;
     private static Item_WorldSelect Gorgeous => WorldSelect._item_world_select_right;
@@ -88,7 +88,7 @@ public sealed class WorldChangeTests : EngineTest
         this.EndRun(isWin: false);
         StepUntil(() => !Menus.InGame.IsPlaying);
 
-        Assert.Equal((LastOfFirstWorld + 1, 5), (Save.stage, Save.world.currentWorldId));
+        Assert.Equal((LastOfFirstWorld() + 1, 5), (Save.stage, Save.world.currentWorldId));
     }
 
     private void ClearWorld()

@@ -129,7 +129,7 @@ internal sealed class BenchCommand(GameWindow window, HangWatch hangWatch)
     {
         PlayUntil(() => Menus.InGame.IsPlaying);
         StageBase stage = Menus.InGame._stage!;
-        int level = Save.stage + 1;
+        int level = MasterData_StageTable.IdAt(Save.stage);
         List<FrameSample> frames = PlayUntil(() => Menus.Result.isOpen || Menus.Shop.isOpen, isOnStage: true);
         if (!stage.IsClear)
             Log.Error($"The bot has lost level {level}, so these are not the frames that were to be measured.");

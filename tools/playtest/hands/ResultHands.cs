@@ -10,11 +10,17 @@ internal static class ResultHands
     extension(HeadlessHost host)
     {
         /// <summary>Boots to the title before a stage, with the tutorials learnt and every stage a short, plain course.</summary>
-        public void BootToStage(int stage, Action<SystemSaveData>? prepare = null) => host.BootToTitle(save =>
+        public void BootToStage(int stage, Action<SystemSaveData>? prepare = null) => host.BootToStage(() => stage, prepare);
+
+        /// <param name="stage">Asked once the tables are loaded, so that it can find its stage in them.</param>
+        /// <param name="prepare">Changes the record before the title sees it.</param>
+        public void BootToStage(Func<int> stage, Action<SystemSaveData>? prepare = null) => host.BootToTitle(save =>
         {
+            // The rows keep their templates, which the record notes, and the templates build the short course.
+            save.stage = stage();
+            Template shortCourse = ResourceStore.Load<Template>(Stages.PathOf(ShortCourse))!;
             foreach (var row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
-                row.template_id = ShortCourse;
-            save.stage = stage;
+                ResourceStore.Register(Stages.PathOf(row.template_id), () => shortCourse);
             Staging.KeepRunsPlain();
             prepare?.Invoke(save);
         });

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hairsplit.Playtest;
 
 /// <summary>Changes to the record and the tables that set the scene for a test or a shot.</summary>
@@ -39,5 +41,18 @@ internal static class Staging
         Save.LearnTutorials();
         foreach (MasterData_StageTable.StageTable row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
             row.finish_game_type = (int)eFinishGameType.None;
+    }
+
+    /// <summary>Puts a copy of a row into the stage table at that position, and numbers the rows anew.</summary>
+    public static MasterData_StageTable.StageTable InsertStage(int position, int copyOf)
+    {
+        var table = MasterDataManager.Require<MasterData_StageTable>();
+        var row = FieldJson.Read<MasterData_StageTable.StageTable>(
+            Encoding.UTF8.GetString(FieldJson.Write(table.stageTable[copyOf])));
+        table.stageTable = [.. table.stageTable[..position], row, .. table.stageTable[position..]];
+        foreach ((int index, MasterData_StageTable.StageTable each) in table.stageTable.Index())
+            each.id = MasterData_StageTable.IdAt(index);
+        GameConstant.settings.MaxStageNum = table.stageTable.Length;
+        return row;
     }
 }

@@ -30,7 +30,7 @@ internal sealed class Playthrough
     private static int OwnedSkins => Save.skinList.Count(skin => skin.isOpen);
 
     public static string Whereabouts =>
-        $"stage {Save.stage + 1}, world {Save.world.currentWorldId}, "
+        $"stage {MasterData_StageTable.IdAt(Save.stage)}, world {Save.world.currentWorldId}, "
         + (Menus.InGame is { IsPlaying: true, _stage: { } stage }
             ? $"wave {stage.CurrentWave} at {stage.GetProgress():P0} of the route, slow mode {StageObjectBase.SlowMode}, "
             : "between runs, ")
@@ -42,7 +42,7 @@ internal sealed class Playthrough
     {
         _slowestStep = default;
         PlayUntil(() => Menus.InGame.IsPlaying);
-        var report = new RunReport { Stage = Save.stage + 1, World = Save.world.currentWorldId };
+        var report = new RunReport { Stage = MasterData_StageTable.IdAt(Save.stage), World = Save.world.currentWorldId };
         (float start, int cuts, int failedCuts) = (Clock.Time, CutMonitor.Current.CutCount, CutMonitor.Current.FailedCount);
 
         StageBase stage = Menus.InGame._stage!;

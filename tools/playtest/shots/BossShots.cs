@@ -6,7 +6,9 @@ namespace Hairsplit.Playtest;
 /// <summary>The bosses, their duels through the hero's eyes, and the cut-in.</summary>
 internal sealed class BossShots : ShotSet
 {
-    private const int MiddleBossStage = 3, BossStage = 7;
+    private static int MiddleBossStage => Campaign.Find(eStageType.MiddleBoss);
+
+    private static int BossStage => Campaign.Boss(block: 0);
 
     /// <summary>Each boss as the intro shows it, with its weapon up, and cut.</summary>
     public void Cast()
@@ -101,7 +103,8 @@ internal sealed class BossShots : ShotSet
 
     public void Cutin()
     {
-        StageRun.Prepare(this, MiddleBossStage + 1);
+        StageRun.Prepare(this);
+        Save.stage = MiddleBossStage + 1;
         Await(Pooled.Rent<Menu_BossCutin>("Canvas_BossCutin").Initialize());
         _ = new StageRun(this);
         int[] bosses = [.. Bosses.BossStages.Select(each => each.Position)];

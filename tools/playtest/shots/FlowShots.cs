@@ -34,6 +34,23 @@ internal sealed class FlowShots : ShotSet
         Snap("title-first");
     }
 
+    /// <summary>The title's strip in a world of eight stages, of nine and of fourteen.</summary>
+    public void Strip()
+    {
+        foreach (int added in (int[])[0, 1, 6])
+        {
+            Restart();
+            this.BootToTitle(save =>
+            {
+                for (int each = 0; each < added; each++)
+                    Staging.InsertStage(position: Campaign.First(block: 1) + 1, copyOf: Campaign.First(block: 1));
+                (save.stage, save.world.currentWorldId, save.world.worldSelectFlag) = (Campaign.First(block: 1) + 2, 1, 0b11);
+            });
+            StepSeconds(0.5f);
+            Snap($"title-strip-{Campaign.Length(block: 1)}");
+        }
+    }
+
     public void TitleLater()
     {
         this.BootToTitle(save =>

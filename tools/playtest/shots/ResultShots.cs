@@ -5,7 +5,9 @@ namespace Hairsplit.Playtest;
 /// <summary>The screens after a run, each in every state.</summary>
 internal sealed class ResultShots : ShotSet
 {
-    private const int Normal = 1, Bonus = 5, Boss = 7;
+    private static readonly Func<int> Normal = () => Campaign.Find(eStageType.Normal, nth: 1),
+        Bonus = () => Campaign.Find(eStageType.Bonus), Boss = () => Campaign.Boss(block: 0);
+
     private const float SettlingSeconds = 3;
 
     public void Complete()
@@ -31,7 +33,7 @@ internal sealed class ResultShots : ShotSet
         StepSeconds(3);
         foreach (int cuts in (int[])[8, 12, 17, 20])
         {
-            Result.ShowTitleLogo(eStageType.Bonus, is_win: true, Bonus + 1, cuts);
+            Result.ShowTitleLogo(eStageType.Bonus, is_win: true, MasterData_StageTable.IdAt(Save.stage), cuts);
             Await(Result.ShowBonusComment(cuts, 20));
             for (int face = 0; face < Menu_Result.EMOTION_MAX; face++)
                 Result._emotion_images[face].SetActive(face == cuts % Menu_Result.EMOTION_MAX);
@@ -93,11 +95,11 @@ internal sealed class ResultShots : ShotSet
     private void VisitShop(Action<SystemSaveData> prepare)
     {
         this.BootToStage(Normal, prepare);
-        (Save.arrival_max_stage, GameConstant.settings.InGameShopRate) = (Boss, 1);
+        (Save.arrival_max_stage, GameConstant.settings.InGameShopRate) = (Boss(), 1);
         this.EndRun(isWin: true);
     }
 
-    private void Outcome(string name, int stage, bool isWin)
+    private void Outcome(string name, Func<int> stage, bool isWin)
     {
         this.BootToStage(stage);
         this.EndRun(isWin, coins: 285);

@@ -149,12 +149,13 @@ internal sealed class StageShots : ShotSet
     {
         StageRun.Prepare(this);
         Stepped += new WavePlayer(new Hand(1)).Step;
-        foreach (MasterData_StageTable.StageTable row in MasterDataManager.Require<MasterData_StageTable>().stageTable)
+        MasterData_StageTable.StageTable[] rows = MasterDataManager.Require<MasterData_StageTable>().stageTable;
+        foreach ((int position, MasterData_StageTable.StageTable row) in rows.Index())
         {
             if (Menu_InGame.IsBossStageType(row.StageType))
                 continue;
 
-            (int level, Save.stage) = (row.id, row.id - 1);
+            (int level, Save.stage) = (row.id, position);
             Staging.EnterWorld(row.WorldId);
             StageRun run = new StageRun(this).Start();
             for (int wave = 0; wave < run.Stage._stage_waves.Length; wave++)
@@ -194,12 +195,12 @@ internal sealed class StageShots : ShotSet
     public void Openings()
     {
         StageRun.Prepare(this);
-        foreach ((int world, int level) in ((int[])[6, 11, 19, 27, 31, 50, 51]).Index())
+        foreach ((int world, int layout) in ((int[])[6, 11, 19, 27, 31, 50, 51]).Index())
         {
-            (Save.stage, Save.world.currentWorldId) = (level - 1, world);
+            (Save.stage, Save.world.currentWorldId) = (Campaign.OfLayout(layout), world);
             var run = new StageRun(this);
             StepSeconds(1);
-            Snap($"opening-{level:00}");
+            Snap($"opening-{layout:00}");
             run.TearDown();
         }
     }

@@ -60,7 +60,7 @@ internal sealed class WorldShots : ShotSet
             SnapAfter(1.2f, $"other-fall-{world}");
             run.TearDown();
 
-            Save.stage = 7;
+            Save.stage = Campaign.Boss(block: 0);
             run = new StageRun(this, course => course.Run(6).Boss(Duel.Parry(BossCore.eWeaponKind.Sword))).Start();
             StepUntil(() => StageObjectBase.SlowMode == eSlowMode.BossWeapon);
             SnapAfter(0.5f, $"other-parry-{world}");

@@ -5,16 +5,21 @@ namespace Hairsplit.Content;
 /// <summary>The title's strip of the current world's stages, between the pictures of this world and the next.</summary>
 internal static class WorldStrip
 {
-    private const float WorldSize = 140;
+    private const float Width = 760, WorldSize = 140, WorldOverhang = 12;
+
+    /// <summary>The width between the two pictures, less a little on either side; a longer world's cells shrink to it.</summary>
+    private const float CellsRoom = Width - 2 * (WorldSize / 2 - WorldOverhang) - 2 * 14;
 
     public static SceneObject Build()
     {
         var strip = new WorldProgress();
+        SceneObject cells = Row(9).Named("Cells").Out(out strip._list_content_root).At(0, 1);
+        cells.Require<LayoutGroup>().MaxWidth = CellsRoom;
         return Picture(
-            Plates.Capsule(Palette.Night), 760, 84, strip,
-            Row(9).Named("Cells").Out(out strip._list_content_root).At(0, 1),
-            Icon(null, WorldSize).Out(out strip._current_world_icon).Pin(Align.Left, -12),
-            Icon(null, WorldSize).Out(out strip._next_world_icon).Pin(Align.Right, -12)).Named("WorldProgress");
+            Plates.Capsule(Palette.Night), Width, 84, strip,
+            cells,
+            Icon(null, WorldSize).Out(out strip._current_world_icon).Pin(Align.Left, -WorldOverhang),
+            Icon(null, WorldSize).Out(out strip._next_world_icon).Pin(Align.Right, -WorldOverhang)).Named("WorldProgress");
     }
 
     /// <summary>A stud for a normal stage; for any other a taller plate, on which its icon sits.</summary>

@@ -27,14 +27,14 @@ public class BossCutin : Component
         _menu_boss_cutin ??= Pooled.Rent<Menu_BossCutin>("Canvas_BossCutin");
 
         var table = MasterDataManager.Require<MasterData_StageTable>();
-        if (table.Find(stage_id + 1) is not { } passed || !_IsBoss(passed))
+        if (table.FindAt(stage_id) is not { } passed || !_IsBoss(passed))
             yield break;
 
         int next_boss_stage_id = Math.Max(Array.FindIndex(table.stageTable, stage_id + 1, _IsBoss), 0);
         if (_boss_master_data.modelDatas.Find(each => each.stageId == next_boss_stage_id) is not { } info)
             yield break;
 
-        BossModel model = _BringIn(table.Require(next_boss_stage_id + 1), info.weaponKind);
+        BossModel model = _BringIn(table.stageTable[next_boss_stage_id], info.weaponKind);
         Renderer[] renderers = model.GetAllInChildren<Renderer>(includeInactive: true);
         Material?[][] own_materials = Array.ConvertAll(renderers, renderer => renderer.SharedMaterials);
         foreach (Renderer renderer in renderers)

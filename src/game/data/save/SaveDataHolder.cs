@@ -40,8 +40,11 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
     /// <summary>The file is written by the time this returns. Before the record has been loaded, nothing happens.</summary>
     public static void SystemSave()
     {
-        if (instance._is_initialized)
-            Co.Run(instance.Save(SystemKey, system_data, force_save: false));
+        if (!instance._is_initialized)
+            return;
+
+        system_data.MarkStage();
+        Co.Run(instance.Save(SystemKey, system_data, force_save: false));
     }
 
     /// <summary>An unreadable file, or with <paramref name="force_load"/> a missing one, gives way to a default record.</summary>

@@ -19,6 +19,12 @@ public sealed partial class SystemSaveData : SaveDataBase
     /// <summary>The position of the current stage in the stage table.</summary>
     public int stage;
 
+    /// <summary>
+    /// The template of the row at <see cref="stage"/> when the record was saved, by which a load finds that stage again after
+    /// rows have been put in before it; 0 in a record from before it was kept.
+    /// </summary>
+    public int stage_template_id;
+
     public SaveData_World world = new();
     public int arrival_max_stage;
     public int currentTutorialIndex;

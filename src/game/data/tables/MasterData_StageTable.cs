@@ -1,9 +1,18 @@
-/// <summary>The campaign in playing order; the row at position p has the id p + 1.</summary>
+/// <summary>
+/// The campaign in playing order. A stage has three numbers: its position here, which the save holds; its row's id, one
+/// more, which the player sees; and its template's, which stays with it when rows are put in before it.
+/// </summary>
 public sealed class MasterData_StageTable : MasterDataTable<MasterData_StageTable.StageTable>
 {
     public StageTable[] stageTable = [];
 
     protected override ref StageTable[] Storage => ref stageTable;
+
+    /// <summary>The id of the row at that position, which is the number that the player sees.</summary>
+    public static int IdAt(int position) => position + 1;
+
+    /// <summary>The row at that position; none before the first or after the last.</summary>
+    public StageTable? FindAt(int position) => Find(IdAt(position));
 
     /// <summary>One stage.</summary>
     public sealed class StageTable : MasterDataRow

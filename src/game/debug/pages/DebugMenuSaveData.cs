@@ -32,7 +32,7 @@ public sealed class DebugMenuSaveData : DebugMenuBase
         DrawItem(eItem.Coin, $"Coin : {systemData.coin_num}");
         DrawItem(eItem.RareCoin, $"Key : {systemData.rare_coin}");
         DrawItem(eItem.PlayCount, $"PlayCount : {systemData.play_count}");
-        DrawItem(eItem.Stage, $"Stage : {systemData.stage + 1}");
+        DrawItem(eItem.Stage, $"Stage : {MasterData_StageTable.IdAt(systemData.stage)}");
         DrawItem(eItem.UnLockSkin, $"Unlock Skin ID [ {_skin_id:0} ]");
         DrawButton(eItem.AllUnLockSkin, "Unlock All Skins");
         DrawButton(eItem.UnlockAllSkill, "Unlock All Skills");

@@ -17,7 +17,7 @@ public sealed class Part_Main : PartBase
     private static SaveData_World WorldRecord => Save.world;
 
     public static int GetWorldIdFromStageData(int stage_id) =>
-        MasterDataManager.Require<MasterData_StageTable>().Find(stage_id + 1)?.WorldId ?? 0;
+        MasterDataManager.Require<MasterData_StageTable>().FindAt(stage_id)?.WorldId ?? 0;
 
     /// <summary>Gives a record that has no world yet the world of its stage. The first world's bit marks that as done.</summary>
     public static void SetupSaveWorldData()

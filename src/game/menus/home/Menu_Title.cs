@@ -19,9 +19,8 @@ public sealed class Menu_Title : MenuBase
     private BossCutin _boss_cutin = null!;
     private Routine? _level_up_routine;
 
-    /// <summary>A row's id is its position plus one, so this looks at the stage before the current one.</summary>
     private static bool IsJustPastBoss =>
-        MasterDataManager.Require<MasterData_StageTable>().Find(Save.stage) is { } row
+        MasterDataManager.Require<MasterData_StageTable>().FindAt(Save.stage - 1) is { } row
         && Menu_InGame.IsBossStageType(row.StageType);
 
     public override Routine Initialize()

@@ -68,7 +68,7 @@ public sealed partial class Menu_InGame : MenuBase
         _stage_master_data = Save.GetCurrentStageTable();
         yield return _BuildStage(_stage_master_data.template_id);
 
-        _level_number.SetNumber(Save.stage + 1);
+        _level_number.SetNumber(MasterData_StageTable.IdAt(Save.stage));
         SetBlockInput(false);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class Menu_InGame : MenuBase
         StageBase stage = _stage!;
         StageObjectBase.WholeSlowScale = 1;
         IsPlaying = true;
-        AnalyticsService.LogEvent("Stage", "enter", $"Level_{Save.stage + 1}");
+        AnalyticsService.LogEvent("Stage", "enter", $"Level_{MasterData_StageTable.IdAt(Save.stage)}");
         yield return stage.StartGame();
         if (!DebugMenuInGame.IsSkip && Save.IsNowBonusStage())
             yield return _Announce(_bonus_in_prod.Owner, "bonus", NoticeSeconds);
