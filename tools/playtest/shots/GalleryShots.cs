@@ -47,6 +47,26 @@ internal sealed class GalleryShots : ShotSet
         SnapAfter(0.8f, "gallery-state-home");
     }
 
+    /// <summary>Every hero close up, where a figure that fills the picture shows whether it fits.</summary>
+    public void Heroes()
+    {
+        this.BootToTitle(save => save.Own(Rows.SelectMany(row => row.array_skin_master_id)));
+        this.OpenGallery();
+        for (int page = 1; page <= Rows.Length; page++)
+        {
+            this.TurnTo(page);
+            StepSeconds(0.4f);
+            foreach (int skin in Rows[page - 1].array_skin_master_id.Where(IsHero))
+            {
+                this.Focus(skin);
+                SnapAfter(0.6f, $"gallery-hero-{page:00}-{skin}");
+                this.LeaveExhibit();
+            }
+        }
+
+        static bool IsHero(int skin) => MasterDataManager.Require<MasterData_Skin>().Require(skin).SkinType == eSkinType.Character;
+    }
+
     private void Tour(string name, Action<SystemSaveData>? prepare)
     {
         this.BootToTitle(prepare);
