@@ -13,7 +13,7 @@ internal static class Showroom
     /// How far the two columns of exhibits are from the middle: far enough that the close-up of one leaves the head above it
     /// out of the picture, where it would stand cut in half by the edge.
     /// </summary>
-    public const float Column = 2.3f;
+    public const float Column = 2.5f;
 
     public const float HallWidth = 10;
 
@@ -24,7 +24,7 @@ internal static class Showroom
     private static readonly Vector3 Site = new(0, -500, 0);
 
     /// <summary>Far enough back to take in both columns whole.</summary>
-    private static readonly Vector3 Overview = new(0, 4.75f, -22.5f);
+    private static readonly Vector3 Overview = new(0, 5.25f, -23.8f);
 
     public static IEnumerable<Pool> Pools =>
     [

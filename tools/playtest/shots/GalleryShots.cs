@@ -47,8 +47,8 @@ internal sealed class GalleryShots : ShotSet
         SnapAfter(0.8f, "gallery-state-home");
     }
 
-    /// <summary>Every hero close up, where a figure that fills the picture shows whether it fits.</summary>
-    public void Heroes()
+    /// <summary>Every exhibit close up, with all of them out of their cages: whatever else is in the picture must be whole.</summary>
+    public void CloseUps()
     {
         this.BootToTitle(save => save.Own(Rows.SelectMany(row => row.array_skin_master_id)));
         this.OpenGallery();
@@ -56,15 +56,13 @@ internal sealed class GalleryShots : ShotSet
         {
             this.TurnTo(page);
             StepSeconds(0.4f);
-            foreach (int skin in Rows[page - 1].array_skin_master_id.Where(IsHero))
+            foreach (int skin in Rows[page - 1].array_skin_master_id)
             {
                 this.Focus(skin);
-                SnapAfter(0.6f, $"gallery-hero-{page:00}-{skin}");
+                SnapAfter(0.6f, $"gallery-closeup-{page:00}-{skin}");
                 this.LeaveExhibit();
             }
         }
-
-        static bool IsHero(int skin) => MasterDataManager.Require<MasterData_Skin>().Require(skin).SkinType == eSkinType.Character;
     }
 
     private void Tour(string name, Action<SystemSaveData>? prepare)
