@@ -38,6 +38,9 @@ public static class Maths
     /// </summary>
     public static float EaseShare(float share, float seconds) => 1 - PerFrame(1 - Clamp01(share), seconds);
 
+    /// <summary>The same for an ease at a rate a second, which at 60 frames a second covers a 60th of it each frame.</summary>
+    public static float EaseRate(float perSecond, float seconds) => EaseShare(perSecond / FramesASecond, seconds);
+
     /// <summary>Wraps the value into 0..length, the length itself excluded.</summary>
     public static float Repeat(float value, float length)
     {
