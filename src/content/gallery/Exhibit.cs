@@ -46,7 +46,8 @@ internal static class Exhibit
                 .With(Tweens.Turn("sway", Vector3.Up * -16, Vector3.Up * 16, 2.6f).PingPong().Playing()),
             Marker("Character", Vector3.Up * StandHeight, out skin._character_root),
             Marker("HeadView", Showroom.Viewpoint(Vector3.Up * 1.55f, 12.2f), out skin._normal_camera_point),
-            Marker("CloseView", Showroom.Viewpoint(Vector3.Up * 1.05f, 7.2f), out skin._top_camera_point),
+            // Near enough that the columns' neighbours and the head above them are out of the picture.
+            Marker("CloseView", Showroom.Viewpoint(Vector3.Up * 1f, 6.6f), out skin._top_camera_point),
             Marker("WeaponEffect", new(0, 1.4f, -0.5f), out skin._weapon_effect_position),
             Marker("CharacterEffect", new(0, 1.3f, -0.7f), out skin._character_effect_position),
             new SceneObject("Spotlight") { new SpriteRenderer { Sprite = Lights.Glow, Size = new(2.7f, 3), Color = Lamplight } }

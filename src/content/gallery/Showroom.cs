@@ -9,8 +9,11 @@ internal static class Showroom
     /// <summary>From the lowest exhibit to the head: how far up, and how far back.</summary>
     public const float Rise = 3.1f, Run = 5.2f;
 
-    /// <summary>How far the two columns of exhibits are from the middle.</summary>
-    public const float Column = 1.8f;
+    /// <summary>
+    /// How far the two columns of exhibits are from the middle: far enough that the close-up of one leaves the head above it
+    /// out of the picture, where it would stand cut in half by the edge.
+    /// </summary>
+    public const float Column = 2.5f;
 
     public const float HallWidth = 10;
 
@@ -20,7 +23,8 @@ internal static class Showroom
     /// <summary>Far under the stage, which stays where it is behind the title.</summary>
     private static readonly Vector3 Site = new(0, -500, 0);
 
-    private static readonly Vector3 Overview = new(0, 4.45f, -20.5f);
+    /// <summary>Far enough back to take in both columns whole.</summary>
+    private static readonly Vector3 Overview = new(0, 5.25f, -23.8f);
 
     public static IEnumerable<Pool> Pools =>
     [

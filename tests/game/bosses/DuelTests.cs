@@ -195,6 +195,34 @@ public sealed class DuelTests : BossTest
         Assert.Equal((true, 1, false), (run.Stage.IsClear, Save.bossDefeatNum, gauge.Owner.IsActive));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_pieces_of_the_boss_slow_down_as_fast_at_any_frame_rate_as_at_sixty(int framesASecond)
+    {
+        Challenge(Duel.Plain(Sword, Pattern00, TurnSeconds));
+        Fight(() => StageObjectBase.SlowMode == eSlowMode.Boss);
+        StepSeconds(3);
+        FrameTime = () => 1f / framesASecond;
+        Slash(Sight.PixelOf(Boss.Collider!), degrees: 0);
+        StepUntil(() => Pieces.Length == 2);
+        Vector3[][] track = [.. Enumerable.Range(0, 3).Select(second =>
+        {
+            if (second > 0)
+                StepSeconds(1);
+            return Pieces.Select(piece => piece.Transform.Position).ToArray();
+        })];
+
+        // At 60 frames a second a piece loses a hundredth of its speed each frame.
+        for (int piece = 0; piece < 2; piece++)
+        {
+            float first = Vector3.Distance(track[0][piece], track[1][piece]);
+            float second = Vector3.Distance(track[1][piece], track[2][piece]);
+            Assert.Equal(MathF.Pow(0.99f, 60), second / first, tolerance: 0.01f);
+        }
+    }
+
     [Fact]
     public void A_change_of_world_in_the_middle_of_a_turn_swaps_the_model_and_the_duel_goes_on()
     {

@@ -142,6 +142,20 @@ public sealed class FinishingGameTests : EngineTest
     }
 
     [Fact]
+    public void The_steering_hint_outlasts_the_touch_that_starts_the_fall_until_the_blade_is_through_the_first_group()
+    {
+        var game = (FirewoodSlashGame)FinishRun.SetUp(this, eFinishGameType.Firewood).ToFinishGame(this);
+        Swipe(new Vector2(500, 500), new Vector2(520, 500), frames: 3);
+        StepSeconds(0.5f);
+        Assert.True(game._hint!.IsActive);
+
+        StepUntil(() => game.Groups[0].IsDefeat());
+        Step();
+        Assert.False(game._hint.IsActive);
+        Assert.False(game.Groups[1].IsDefeat());
+    }
+
+    [Fact]
     public void Wild_swipes_never_reach_the_next_cluster_and_fell_each_stalk_only_once()
     {
         for (int use = 0; use < 2; use++)

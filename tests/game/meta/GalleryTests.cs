@@ -15,6 +15,21 @@ public sealed class GalleryTests : FlowTest
     private static int Swordfish => Pick(eSkinType.Weapon, skin => skin.BuyType == eSkinBuyType.Ads);
     private static int Thunderbolt => Pick(eSkinType.Weapon, skin => skin is { Rarity: eSkinRare.Rare, BuyType: eSkinBuyType.None });
 
+    /// <summary>The share of a model's vertices that fall inside the gallery's picture.</summary>
+    private static float ShareInView(SkinBase model)
+    {
+        Camera lens = Model._gallery_camera._gallery_camera;
+        Vector3[] vertices = [.. model.GetAllInChildren<Renderer>().Where(part => part.Enabled).SelectMany(part => part switch
+        {
+            SkinnedRenderer { Mesh: not null } skinned => skinned.Bake().Vertices
+                .Select(at => skinned.Transform.Position + Vector3.Transform(at, skinned.Transform.Rotation)),
+            MeshRenderer { Mesh: { } mesh } rigid => mesh.Vertices.Select(rigid.Transform.TransformPoint),
+            _ => [],
+        })];
+        return vertices.Select(vertex => lens.WorldToScreen(vertex).XY)
+            .Count(pixel => pixel == Vector2.Clamp(pixel, Vector2.Zero, Screen.Size)) / (float)vertices.Length;
+    }
+
     private static int PiratePrice => MasterDataManager.Require<MasterData_Skin>().Require(Pirate).release_count;
     private static Pedestal Cage => Model.GetSkin(CrossBlades)!._pedestal;
 
@@ -191,6 +206,35 @@ public sealed class GalleryTests : FlowTest
         Assert.InRange(Vector3.Distance(before, main.Transform.Position), 0, 0.25f);
         Assert.Equal("gold", LookOf(Pooled.Rent<Player>("Player")._model_root.GetInChildren<SkinCharacterModel>()!));
         this.StartRun();
+    }
+
+    [Fact]
+    public void A_close_up_shows_each_figure_in_it_whole_or_not_at_all()
+    {
+        // The gallery as it is hung, with every skin out of its cage.
+        base.Boot(save => save.Own(Rows.SelectMany(row => row.array_skin_master_id)));
+        this.OpenGallery();
+        var cut = new List<string>();
+        for (int page = 1; page <= Rows.Length; page++)
+        {
+            this.TurnTo(page);
+            foreach (int skin in Rows[page - 1].array_skin_master_id)
+            {
+                this.Focus(skin);
+                StepUntil(() => IsAtRest);
+                foreach (GallerySkin exhibit in Scene.FindAll<GallerySkin>().Where(each => each.Owner.IsActive))
+                {
+                    float shown = ShareInView(exhibit._skin);
+                    // A sliver may peep over the edge from behind the scenery.
+                    if (shown is > 0.025f and < 0.975f)
+                        cut.Add($"{exhibit.master_id} in the close-up of {skin}: {shown:P0} in view");
+                }
+
+                this.LeaveExhibit();
+            }
+        }
+
+        Assert.Empty(cut);
     }
 
     [Fact]

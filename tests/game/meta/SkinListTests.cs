@@ -59,6 +59,29 @@ public sealed class SkinListTests : FlowTest
             Assert.Equal(Screen.Width / 2f, list.CurrentTab._page_list[1].rect.ScreenCenter.X, tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_page_turn_takes_input_away_as_long_at_any_frame_rate_as_at_sixty(int framesASecond)
+    {
+        Boot();
+        Menu_SkinList list = this.TapSkin(FirstWeapon);
+        List<Item_BaseSkinPage> pages = list.CurrentTab._page_list;
+        float way = MathF.Abs(pages[1].rect.AnchoredPosition.X - pages[0].rect.AnchoredPosition.X);
+
+        // At 60 frames a second the strip moves its share of the remaining way each frame, and lets go within half a pixel.
+        int framesAtSixty = (int)MathF.Ceiling(MathF.Log(0.5f / way) / MathF.Log(1 - list._reposition_power));
+        FrameTime = () => 1f / framesASecond;
+        int blocked = 0;
+        Stepped += () => blocked += list.IsBlockInput() ? 1 : 0;
+        this.Press(list._rightArrow);
+        StepUntil(() => !list.IsBlockInput());
+
+        Assert.Equal(framesAtSixty / 60f, blocked / (float)framesASecond, tolerance: 1f / Math.Min(framesASecond, 60));
+        Assert.Equal(1, list._pageindex);
+    }
+
     [Fact]
     public void A_video_skin_is_won_only_by_a_finished_video_and_costs_no_coins()
     {

@@ -47,6 +47,24 @@ internal sealed class GalleryShots : ShotSet
         SnapAfter(0.8f, "gallery-state-home");
     }
 
+    /// <summary>Every exhibit close up, with all of them out of their cages: whatever else is in the picture must be whole.</summary>
+    public void CloseUps()
+    {
+        this.BootToTitle(save => save.Own(Rows.SelectMany(row => row.array_skin_master_id)));
+        this.OpenGallery();
+        for (int page = 1; page <= Rows.Length; page++)
+        {
+            this.TurnTo(page);
+            StepSeconds(0.4f);
+            foreach (int skin in Rows[page - 1].array_skin_master_id)
+            {
+                this.Focus(skin);
+                SnapAfter(0.6f, $"gallery-closeup-{page:00}-{skin}");
+                this.LeaveExhibit();
+            }
+        }
+    }
+
     private void Tour(string name, Action<SystemSaveData>? prepare)
     {
         this.BootToTitle(prepare);

@@ -7,7 +7,7 @@ internal static class FinishingHints
 {
     private const float LegSeconds = 0.55f;
     private const float DotSize = 46;
-    private const float AboveTheStack = 1500;
+    private const float AboveTheStack = 1600;
     private const float OverTheGround = 290;
 
     public static SceneObject Steer() => Hint(Words.SteerThroughGold, AboveTheStack, new(-190, 0), new(190, 0));

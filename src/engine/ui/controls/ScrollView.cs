@@ -11,6 +11,9 @@ public sealed class ScrollView : Control
     private const float OverpullGive = 0.35f;
     private const float StopSpeed = 10;
 
+    /// <summary>How much of the measured speed is the last frame's, at 60 frames a second.</summary>
+    private const float LastFrameShare = 0.5f;
+
     [NotCopied] private Vector2 _grip;
 
     public UiRect? Content { get; set; }
@@ -44,8 +47,9 @@ public sealed class ScrollView : Control
         Vector2 before = Content.AnchoredPosition;
         Content.AnchoredPosition += (Rect.ScreenToLocal(pixel) - _grip - before) * Axis;
         Content.AnchoredPosition -= Overpull(Content) * (1 - OverpullGive);
-        if (Clock.UnscaledDelta > 0)
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - before) / Clock.UnscaledDelta, 0.5f);
+        float step = Clock.UnscaledDelta;
+        if (step > 0)
+            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - before) / step, Maths.EaseShare(LastFrameShare, step));
     }
 
     internal void OnDragEnd() => IsDragging = false;

@@ -89,7 +89,7 @@ public partial class BossController
         for (float time = 0; time < DriftSeconds && piece.IsAlive(); time += Clock.Delta)
         {
             piece.Transform.Position += piece.Transform.TransformDirection(velocity * (DriftScale * Clock.Delta));
-            velocity *= DriftDecayPerFrame;
+            velocity *= Maths.PerFrame(DriftDecayPerFrame, Clock.Delta);
             yield return null;
         }
     }

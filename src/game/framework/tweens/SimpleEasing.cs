@@ -1,6 +1,9 @@
 namespace KVX;
 
-/// <summary>Moves a transform a fixed fraction of the way to a local position each frame, and stops a little short.</summary>
+/// <summary>
+/// Moves a transform a fixed fraction of the way to a local position in each frame at 60 frames a second, and as fast at any
+/// other, and stops a little short.
+/// </summary>
 public sealed class SimpleEasing : Component
 {
     private const float StopDistanceSquared = 0.1f;
@@ -29,7 +32,7 @@ public sealed class SimpleEasing : Component
             return;
 
         Vector3 remaining = _target_position - _move_transform.LocalPosition;
-        _move_transform.LocalPosition += remaining * _easing_coefficient;
+        _move_transform.LocalPosition += remaining * Maths.EaseShare(_easing_coefficient, Clock.Delta);
         if (remaining.LengthSquared() < StopDistanceSquared)
             StopEasing();
     }

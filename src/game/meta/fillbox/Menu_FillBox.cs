@@ -101,7 +101,8 @@ public sealed class Menu_FillBox : MenuBase
         for (float start = Clock.UnscaledTime, elapsed = 0; elapsed < duration;)
         {
             elapsed = Clock.UnscaledTime - start;
-            SetProgress((int)MathF.Ceiling(Maths.Lerp(_now_progress, target, elapsed / duration)));
+            float share = Maths.EaseShare(elapsed / duration, Clock.UnscaledDelta);
+            SetProgress((int)MathF.Ceiling(Maths.Lerp(_now_progress, target, share)));
             yield return null;
         }
 

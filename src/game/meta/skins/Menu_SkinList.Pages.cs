@@ -7,7 +7,7 @@ public sealed partial class Menu_SkinList
     /// <summary>The seconds after the pointer lets go until the strip eases to its page.</summary>
     internal float _reposition_time = 0.5f;
 
-    /// <summary>The share of the remaining way that the strip moves in each frame.</summary>
+    /// <summary>The share of the remaining way that the strip moves in each frame at 60 frames a second.</summary>
     internal float _reposition_power = 0.1f;
 
     /// <summary>An indicator, with the children "default" and "select".</summary>
@@ -122,7 +122,7 @@ public sealed partial class Menu_SkinList
     private void _EaseTo(int page)
     {
         _scroll.Velocity = Vector2.Zero;
-        StripX = Maths.Lerp(StripX, _StripXOf(page), _reposition_power);
+        StripX = Maths.Lerp(StripX, _StripXOf(page), Maths.EaseShare(_reposition_power, Clock.UnscaledDelta));
     }
 
     private float _StripXOf(int page) => -CurrentTab._page_list[page].rect.AnchoredPosition.X;

@@ -154,7 +154,7 @@ public class PlayableMovement : Component, ICleanable, IMovable
             eAxis.XYZ => Vector3.One,
             _ => Vector3.Zero,
         };
-        _ctrl_trans.Position += (target.Position - _ctrl_trans.Position) * Maths.Clamp01(Clock.Delta * speed) * axes;
+        _ctrl_trans.Position += (target.Position - _ctrl_trans.Position) * Maths.EaseRate(speed, Clock.Delta) * axes;
     }
 
     public void Clear()
@@ -188,7 +188,7 @@ public class PlayableMovement : Component, ICleanable, IMovable
                 _look_at_target = null;
         }
 
-        _look_at_trans.Rotation = Maths.Slerp(_look_at_trans.Rotation, goal, _rot_speed * SlowedDelta);
+        _look_at_trans.Rotation = Maths.Slerp(_look_at_trans.Rotation, goal, Maths.EaseRate(_rot_speed, SlowedDelta));
     }
 
     private void _UpdateWindEffect()

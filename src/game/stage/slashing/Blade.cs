@@ -38,7 +38,7 @@ public class Blade : Component, ICleanable
     public void SetDefeatAction(Action<SceneObject[], CutterPlane?, IDefeatable> on_defeat) => _slasher.OnCut += on_defeat;
 
     protected override void OnFrame() =>
-        Transform.Rotation = Maths.Slerp(Transform.Rotation, _target_rot, Clock.Delta * TurnRate);
+        Transform.Rotation = Maths.Slerp(Transform.Rotation, _target_rot, Maths.EaseRate(TurnRate, Clock.Delta));
 
     protected override void OnTriggerStay(Collider other)
     {

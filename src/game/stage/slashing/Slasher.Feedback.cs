@@ -118,9 +118,9 @@ public partial class Slasher
         for (float time = 0; time < SwordSeconds; time += Clock.Delta)
         {
             pos += info.dir * (Clock.Delta * _target_move_speed);
-            sword.Position = Maths.Lerp(sword.Position, pos + offset_pos, Clock.Delta * _move_lerp_speed);
-            sword.Rotation =
-                Maths.Slerp(sword.Rotation, Quaternion.Look(pos - sword.Position, sword.Up), _rot_lerp_speed * Clock.Delta);
+            sword.Position = Maths.Lerp(sword.Position, pos + offset_pos, Maths.EaseRate(_move_lerp_speed, Clock.Delta));
+            Quaternion facing = Quaternion.Look(pos - sword.Position, sword.Up);
+            sword.Rotation = Maths.Slerp(sword.Rotation, facing, Maths.EaseRate(_rot_lerp_speed, Clock.Delta));
             yield return null;
         }
 

@@ -81,19 +81,24 @@ public partial class FirewoodSlashGame : FinishGameBase
         _hint?.SetActive(true);
         while (!Input.PointerHeld && !DebugMenuInGame.IsAutoPlay)
             yield return null;
-        _hint?.SetActive(false);
         TweenUtility.PlayForward(_tweens, SwingGroup);
 
         (_prev_pos, _prev_pointer_x) = (_weapon_root.Position, Input.Pointer.X);
         while (!Array.TrueForAll(_firewoods, static group => group.IsDefeat()))
         {
             _UpdateInput();
+
+            // The first touch only starts the fall, so the hint stays while the blade goes through the first group, as the
+            // other games' hints stay through their first wave.
+            if (_hint is { IsActive: true } && _firewoods[0].IsDefeat())
+                _hint.SetActive(false);
             Mover.UpdateFollowTarget(_weapon_root, _player_follow_speed, eAxis.Y);
             if (_weapon_root.Position.Y < _end_pos.Y + _offset_goal_line)
                 break;
             yield return null;
         }
 
+        _hint?.SetActive(false);
         _weapon_root.SetActive(false);
         Co.Run(Mover.SlerpRotate(Quaternion.Identity, StraightenSeconds));
         yield return Mover.LerpMovement(_end_pos, LandingSeconds);
