@@ -62,11 +62,12 @@ END
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds a project in a configuration, and speaks only if that fails. The compiler runs in the build's own processes,
-# so no compiler server is left behind either.
+# Builds a project in a configuration, and speaks only if that fails. The projects form one chain, so the build runs in
+# this one process, which takes as long as spreading it over worker processes would; the compiler runs in it too, rather
+# than in a server that would wait a quarter of an hour for the next build.
 build() {
     local output
-    output=$(dotnet build "$1" -c "$2" -v q -clp:NoSummary -p:UseSharedCompilation=false 2>&1) ||
+    output=$(dotnet build "$1" -c "$2" -v q -clp:NoSummary -maxCpuCount:1 -p:UseSharedCompilation=false 2>&1) ||
         { sort -u <<<"$output" >&2; return 1; }
 }
 
