@@ -19,7 +19,7 @@ public sealed class ScriptTests : IDisposable
     /// <summary>The packages that the stand-in dpkg-query says are missing, when a test says which.</summary>
     private static readonly string[] Missing = ["libgl1", "libxi6"];
 
-    private readonly string _tree = RepositoryRoot();
+    private readonly string _tree = SourceTree.Root;
     private readonly string _root = Path.Combine(Path.GetTempPath(), $"hairsplit-scripts-{Guid.NewGuid():N}");
     private readonly string _bin, _calls;
 
@@ -160,17 +160,6 @@ public sealed class ScriptTests : IDisposable
         string[][] lists = await Task.WhenAll(filters.Select(filter => ListTests(["--filter", filter])).Append(ListTests([])));
         Assert.All(lists[..^1], (list, group) => Assert.True(list.Length > 0, $"Nothing matches the filter {filters[group]}."));
         Assert.Equal(lists[^1].Order(StringComparer.Ordinal), lists[..^1].SelectMany(list => list).Order(StringComparer.Ordinal));
-    }
-
-    /// <summary>Finds the folder that holds the solution, above the one the tests run from.</summary>
-    private static string RepositoryRoot()
-    {
-        for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Hairsplit.slnx")))
-                return folder.FullName;
-        }
-        throw new DirectoryNotFoundException($"No solution above {AppContext.BaseDirectory}.");
     }
 
     private static string Which(string tool) =>
