@@ -16,12 +16,11 @@ screen_packages=(xvfb xauth)
 # Stops with the steps that install it, before anything else is installed, unless a .NET SDK of version 10 or later is
 # on the PATH. Debian has no package of it; Microsoft's own feed has.
 require_sdk() {
-    local sdk debian=12
-    if command -v dotnet >/dev/null; then
-        while read -r sdk _; do
-            [[ $sdk =~ ^([0-9]+)\. ]] && ((BASH_REMATCH[1] >= 10)) && return 0
-        done < <(dotnet --list-sdks 2>/dev/null)
-    fi
+    local sdk sdks='' debian=12
+    command -v dotnet >/dev/null && sdks=$(dotnet --list-sdks 2>/dev/null) || true
+    while read -r sdk _; do
+        [[ $sdk =~ ^([0-9]+)\. ]] && ((BASH_REMATCH[1] >= 10)) && return 0
+    done <<<"$sdks"
     [[ -r /etc/os-release ]] && debian=$(. /etc/os-release && echo "${VERSION_ID:-12}")
     cat >&2 <<END
 Hairsplit is built with the .NET 10 SDK, and there is none on the PATH.
