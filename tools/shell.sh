@@ -70,23 +70,29 @@ build() {
         { sort -u <<<"$output" >&2; return 1; }
 }
 
-# Prints the filter of each process that ./test runs at once: one for each line of tests/groups.txt, and one for the rest.
+# Prints the filter of each process that ./test runs at once: one for each line of tests/groups.txt, and last the filter
+# of the rest, which refuses every item that a line names.
 test_filters() {
-    local line item term not rest=()
+    local line item name text rest=()
     while read -r line; do
         [[ $line && $line != '#'* ]] || continue
         local group=()
         for item in $line; do
-            term=Hairsplit.Tests.${item%%:*}
+            name=Hairsplit.Tests.${item%%:*}
             if [[ $item == *:* ]]; then
-                item=${item#*:} && item=${item//(/\\(} && item=${item//)/\\)}
-                group+=("(FullyQualifiedName=$term&DisplayName~$item)") && not="(FullyQualifiedName!=$term|DisplayName!~$item)"
+                # A piece of the cases' names, whose brackets the filter takes for its own unless escaped.
+                text=${item#*:}
+                text=${text//(/\\(}
+                text=${text//)/\\)}
+                group+=("(FullyQualifiedName=$name&DisplayName~$text)")
+                rest+=("(FullyQualifiedName!=$name|DisplayName!~$text)")
             elif [[ $item == *.* ]]; then
-                group+=("FullyQualifiedName=$term") && not="FullyQualifiedName!=$term"
+                group+=("FullyQualifiedName=$name")
+                rest+=("FullyQualifiedName!=$name")
             else
-                group+=("FullyQualifiedName~$term.") && not="FullyQualifiedName!~$term."
+                group+=("FullyQualifiedName~$name.")
+                rest+=("FullyQualifiedName!~$name.")
             fi
-            rest+=("$not")
         done
         (IFS='|' && echo "${group[*]}")
     done <"$1"
