@@ -73,7 +73,7 @@ public static class Paths
         public SKPath Mapped(SKMatrix matrix)
         {
             var copy = new SKPath(path);
-            copy.Transform(matrix);
+            copy.Transform(in matrix);
             return copy;
         }
     }
