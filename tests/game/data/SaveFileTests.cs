@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Hairsplit.Tests;
 
 public sealed class SaveFileTests : EngineTest
@@ -171,6 +173,7 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [FactWhere(Need.DenyingPermissions)]
+    [UnsupportedOSPlatform("windows")]
     public void A_save_that_may_not_be_read_stays_as_it_is_and_nothing_is_saved_over_it()
     {
         File.WriteAllText(SaveFile, BadSaves.Good);
@@ -199,6 +202,7 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [FactWhere(Need.DenyingPermissions)]
+    [UnsupportedOSPlatform("windows")]
     public void A_broken_file_in_a_folder_that_refuses_writes_is_set_aside_once_the_folder_takes_them()
     {
         File.WriteAllText(SaveFile, "{broken");
