@@ -26,10 +26,12 @@ public static class AtomicFile
     /// </exception>
     public static void Write(string file, ReadOnlySpan<byte> bytes) => Write(file, bytes, stream => stream);
 
-    /// <summary>Removes the temporary files of writes that a killed process never finished. Only for the folder's one writer.</summary>
+    /// <summary>
+    /// Removes the temporary files of writes that a killed process never finished. Only for the one writer of the folder.
+    /// </summary>
     public static void RemoveLeftovers(string file)
     {
-        string target = Target(file);
+        string target = Followed(file)?.FullName ?? Path.GetFullPath(file);
         string folder = Path.GetDirectoryName(target)!;
         if (!Directory.Exists(folder))
             return;
@@ -38,7 +40,7 @@ public static class AtomicFile
             File.Delete(left);
     }
 
-    /// <summary>The same, with the bytes passed through a stream on their way into the temporary file, such as one that fails.</summary>
+    /// <summary>The same, with the bytes passed through a stream on their way, such as a test's failing disk.</summary>
     public static void Write(string file, ReadOnlySpan<byte> bytes, Func<FileStream, Stream> through)
     {
         string target = Target(file);
@@ -68,15 +70,16 @@ public static class AtomicFile
     }
 
     /// <summary>The file that a write to that path replaces: the one at the end of its links, if it is one.</summary>
-    private static string Target(string file)
-    {
-        string path = Path.GetFullPath(file);
-        if (new FileInfo(path).LinkTarget is null || File.ResolveLinkTarget(path, returnFinalTarget: true) is not { } target)
-            return path;
+    private static string Target(string file) => Followed(file)?.FullName
+        ?? throw new IOException($"{Path.GetFullPath(file)} is a link to a file that is not there.");
 
-        return target.Exists
-            ? target.FullName
-            : throw new IOException($"{path} is a link to {target.FullName}, which is not there.");
+    /// <summary>The path itself if it is no link, what its links end at, or null where they lead nowhere.</summary>
+    private static FileSystemInfo? Followed(string file)
+    {
+        var path = new FileInfo(Path.GetFullPath(file));
+        return path.LinkTarget is null ? path
+            : File.ResolveLinkTarget(path.FullName, returnFinalTarget: true) is { Exists: true } target ? target
+            : null;
     }
 
     /// <summary>

@@ -95,8 +95,9 @@ public sealed class LaunchTests : EngineTest
         _driver.WaitUntil(() => File.Exists(SaveFile));
         _driver.WaitForLog("Event Ad/impression/Buff");
         // The lock may not even be read while it is held.
-        string[] Folder() => [.. Directory.GetFiles(_driver.SaveFolder).Order().Select(file => $"{file} {new FileInfo(file).Length} " +
-            $"{File.GetLastWriteTimeUtc(file).Ticks} {(file.EndsWith(".json") ? Convert.ToHexString(File.ReadAllBytes(file)) : "")}")];
+        string[] Folder() => [.. Directory.GetFiles(_driver.SaveFolder).Order().Select(file =>
+            $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file).Ticks} " +
+            (file.EndsWith(".json") ? Convert.ToHexString(File.ReadAllBytes(file)) : ""))];
         string[] before = Folder();
 
         using var second = new WindowDriver { Variables = { ["XDG_DATA_HOME"] = Path.GetDirectoryName(_driver.SaveFolder) } };

@@ -20,6 +20,7 @@ public sealed class SaveFileTests : EngineTest
     public static TheoryData<string> DamagedFiles => [.. BadSaves.Damaged.Keys];
 
     private string SaveFile => Path.Combine(SaveFolder, "system.json");
+    private IEnumerable<string?> FolderEntries => Directory.GetFileSystemEntries(SaveFolder).Select(Path.GetFileName).Order();
     private SystemSaveData OnDisk => FieldJson.Read<SystemSaveData>(File.ReadAllText(SaveFile));
 
     [Fact]
@@ -49,7 +50,7 @@ public sealed class SaveFileTests : EngineTest
         Relaunch();
         Assert.Equal(File.ReadAllBytes(SaveFile), Save.ToBytes());
         Assert.True(Save.HasLegendarySkill(LegendarySkin.CrossStroke));
-        Assert.Equal([SaveFolderLock.FileName, "system.json"], Directory.GetFileSystemEntries(SaveFolder).Select(Path.GetFileName).Order());
+        Assert.Equal([SaveFolderLock.FileName, "system.json"], FolderEntries);
     }
 
     [Fact]
@@ -284,7 +285,7 @@ public sealed class SaveFileTests : EngineTest
 
         Assert.False(SaveDataHolder.instance.isSuccess);
         Assert.Equal(before, look());
-        Assert.Equal([SaveFolderLock.FileName, "system.json"], Directory.GetFileSystemEntries(SaveFolder).Select(Path.GetFileName).Order());
+        Assert.Equal([SaveFolderLock.FileName, "system.json"], FolderEntries);
         Assert.Single(TakeLog(), entry => entry.Message == "Progress is not being saved.");
     }
 

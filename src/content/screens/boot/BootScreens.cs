@@ -85,7 +85,7 @@ public static class BootScreens
         return MenuScreen("Canvas_Logo", new Menu_Logo { _logo_objects = [logo] }, Wall(Palette.Violet), logo);
     }
 
-    /// <summary>The dialog of the notices, each with its title, its line and its picture; it opens with the first one's.</summary>
+    /// <summary>The dialog of the notices, each with its title, its line and its picture; it is made with the first's.</summary>
     private static SceneObject Notices()
     {
         (Menu_Error.eNotice Notice, Word Title, Word Line, Sprite Picture)[] notices =

@@ -102,7 +102,7 @@ public class SaveDataBase
         });
     }
 
-    /// <summary>Keeps a copy of the file as it is under a name that nothing else has, unless an earlier copy holds the same.</summary>
+    /// <summary>Keeps a copy of the file under a name that nothing else has, unless an earlier copy holds the same.</summary>
     public static Routine FileCopyAside(string path, string why)
     {
         if (!RequireFile(path))

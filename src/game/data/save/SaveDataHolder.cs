@@ -140,7 +140,7 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
             _result = SaveDataBase.eResult.FailedCausedNoData;
     }
 
-    /// <summary>What a copy of the game that was killed while it saved left beside the file. Only the folder's owner may.</summary>
+    /// <summary>Clears away the unfinished saves of a copy that was killed while it saved. Only the folder's owner may.</summary>
     private static void RemoveLeftovers()
     {
         try

@@ -68,7 +68,7 @@ public sealed class Part_Logo : PartBase
         _menu_loading = null;
     }
 
-    /// <summary>Another copy of the game has the save folder: this one says so, and goes without having written a thing.</summary>
+    /// <summary>Another copy of the game has the save folder: this one says so, and goes without writing a thing.</summary>
     private static Routine _QuitForTheOtherCopy()
     {
         Log.Warning($"The game is already running on {SaveFolderLock.Folder}. This copy quits without saving.");

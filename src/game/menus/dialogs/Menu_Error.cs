@@ -1,4 +1,4 @@
-/// <summary>The dialog that tells of what stands in the game's way: no network, saves that fail, or another copy running.</summary>
+/// <summary>The dialog that tells of what stands in the game's way: no network, failing saves, or another copy running.</summary>
 public sealed class Menu_Error : MenuBase
 {
     private const float RetrySeconds = 1;
@@ -76,7 +76,7 @@ public sealed class Menu_Error : MenuBase
 
     public void OnClickOK() => Co.Run(Close());
 
-    private void Show(eNotice notice)
+    internal void Show(eNotice notice)
     {
         _notice = notice;
         int at = (int)notice;
