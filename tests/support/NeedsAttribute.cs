@@ -11,6 +11,9 @@ public enum Need
 
     /// <summary>Symbolic links and named pipes, which a user may make without special rights.</summary>
     UnixFiles,
+
+    /// <summary>A file may be replaced while another process reads it.</summary>
+    ReplacingFilesInUse,
 }
 
 /// <summary>A fact that runs where the system has what it needs, and is reported as skipped elsewhere.</summary>
@@ -38,6 +41,7 @@ public static class Needs
         Need.DenyingPermissions when !s_permissionsDeny.Value =>
             "File permissions deny this process nothing (it runs as root, or the system has no Unix permissions).",
         Need.UnixFiles when OperatingSystem.IsWindows() => "Links and pipes need special rights here.",
+        Need.ReplacingFilesInUse when OperatingSystem.IsWindows() => "A file that is being read can't be replaced here.",
         _ => null,
     };
 

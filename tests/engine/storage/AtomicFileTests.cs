@@ -23,7 +23,7 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal([File0], _folder.GetFileSystemInfos().Select(entry => entry.FullName));
     }
 
-    [Fact]
+    [FactWhere(Need.ReplacingFilesInUse)]
     public void Two_processes_that_save_to_one_file_never_leave_half_of_one_and_never_fail()
     {
         using var host = new HeadlessHost();

@@ -9,7 +9,7 @@ namespace KVX;
 /// </summary>
 public class SaveDataBase
 {
-    /// <summary>The game's own record is a few kilobytes. Anything far larger is no save of its, and is not read whole.</summary>
+    /// <summary>The game's own record is a few kilobytes. Anything far larger is none of its saves, and is not read whole.</summary>
     public const int MostFileBytes = 4 << 20;
 
     private const string Extension = ".json";

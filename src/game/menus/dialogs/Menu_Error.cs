@@ -76,18 +76,16 @@ public sealed class Menu_Error : MenuBase
 
     public void OnClickOK() => Co.Run(Close());
 
+    /// <summary>Puts up the notice's title, line and picture.</summary>
     internal void Show(eNotice notice)
     {
         _notice = notice;
         int at = (int)notice;
         for (int i = 0; i < _pictures.Length; i++)
             _pictures[i].SetActive(i == at);
-        if (at < _title_ids.Length && _title is not null && _line is not null)
-        {
-            (_title.MessageID, _line.MessageID) = (_title_ids[at], _line_ids[at]);
-            _title.SetMessage();
-            _line.SetMessage();
-        }
+        (_title!.MessageID, _line!.MessageID) = (_title_ids[at], _line_ids[at]);
+        _title.SetMessage();
+        _line.SetMessage();
     }
 
     private Routine CheckEscapeKey()
