@@ -28,7 +28,6 @@ public static class BadSaves
         ["zeroed"] = new byte[512],
         ["not text"] = [0xFF, 0xFE, 0x80, 0x7B, 0x00, 0xC3],
         ["an array"] = Bytes("[1,2]"),
-        ["text for a number"] = With("""{"stage":"nine"}"""),
         ["bottomless"] = Bytes($$"""{"extra":{{new string('[', 5000)}}"""),
     };
 
@@ -36,6 +35,10 @@ public static class BadSaves
     public static readonly Dictionary<string, byte[]> Damaged = new()
     {
         ["stage too high"] = With("""{"stage":900}"""),
+        ["text for a number"] = With("""{"stage":"nine"}"""),
+        ["numbers of other kinds"] = With($$"""{"coin_num":{{Coins}}.0,"stage":"9","health_level":"2.0"}"""),
+        ["values of the wrong kind"] = With("""{"stage":null,"chest_step_num":true,"world":[1],"tutorialSuccessfulList":{}}"""),
+        ["entries of the wrong kind"] = With($$"""{"skinList":[7,{"id":{{OwnedWeapon}},"isOpen":true,"type":4},"x"]}"""),
         ["negative counters"] = With("""
             {"stage":-1,"last_login_day":-2,"chest_step_num":-3,"current_chest_num":-4,"health_level":-5,"rare_coin":-6}
             """),

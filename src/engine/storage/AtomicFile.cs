@@ -2,29 +2,63 @@ using System.Runtime.InteropServices;
 
 namespace Hairsplit.Engine;
 
-/// <summary>Writes files so that a crash or a full disk leaves either the old content or the new, never a part.</summary>
+/// <summary>
+/// Writes files so that a crash or a full disk leaves either the old content or the new, never a part. Writers of one file,
+/// in this process or another, never meet: each writes a temporary file of its own.
+/// </summary>
 public static class AtomicFile
 {
     public const string TemporarySuffix = ".tmp";
 
     private const int ReadOnly = 0;
 
-    /// <exception cref="IOException">Nothing was written; the old file is as it was, and nothing is left beside it.</exception>
-    public static void Write(string file, ReadOnlySpan<byte> bytes)
+    // The errors of a folder flush that only say that the file system does not flush folders; the same on Linux and macOS.
+    private const int InvalidArgument = 22;
+    private static readonly int s_notSupported = OperatingSystem.IsMacOS() ? 45 : 95;
+
+    /// <summary>
+    /// Through a symbolic link, the file that it points at is written, and the link stays: it may lead into a folder that the
+    /// player keeps elsewhere.
+    /// </summary>
+    /// <exception cref="IOException">
+    /// Nothing was written, and the old file is as it was; or, if only the folder could not be flushed, the new file may not
+    /// outlive a power cut. Nothing is left beside it either way.
+    /// </exception>
+    public static void Write(string file, ReadOnlySpan<byte> bytes) => Write(file, bytes, stream => stream);
+
+    /// <summary>
+    /// Removes the temporary files of writes that a killed process never finished. Only for the one writer of the folder.
+    /// </summary>
+    public static void RemoveLeftovers(string file)
     {
-        string temporary = file + TemporarySuffix;
-        string folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+        string target = Followed(file)?.FullName ?? Path.GetFullPath(file);
+        string folder = Path.GetDirectoryName(target)!;
+        if (!Directory.Exists(folder))
+            return;
+
+        foreach (string left in Directory.EnumerateFiles(folder, $"{Path.GetFileName(target)}.*{TemporarySuffix}"))
+            File.Delete(left);
+    }
+
+    /// <summary>The same, with the bytes passed through a stream on their way, such as a test's failing disk.</summary>
+    public static void Write(string file, ReadOnlySpan<byte> bytes, Func<FileStream, Stream> through)
+    {
+        string target = Target(file);
+        string folder = Path.GetDirectoryName(target)!;
         Directory.CreateDirectory(folder);
-        var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        string temporary = $"{target}.{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}{TemporarySuffix}";
+        var created = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         try
         {
-            using (stream)
+            using (created)
+            using (Stream stream = through(created))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                stream.Flush();
+                created.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, file, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
         }
         catch
         {
@@ -33,6 +67,19 @@ public static class AtomicFile
         }
 
         FlushFolder(folder);
+    }
+
+    /// <summary>The file that a write to that path replaces: the one at the end of its links, if it is one.</summary>
+    private static string Target(string file) => Followed(file)?.FullName
+        ?? throw new IOException($"{Path.GetFullPath(file)} is a link to a file that is not there.");
+
+    /// <summary>The path itself if it is no link, what its links end at, or null where they lead nowhere.</summary>
+    private static FileSystemInfo? Followed(string file)
+    {
+        var path = new FileInfo(Path.GetFullPath(file));
+        return path.LinkTarget is null ? path
+            : File.ResolveLinkTarget(path.FullName, returnFinalTarget: true) is { Exists: true } target ? target
+            : null;
     }
 
     /// <summary>
@@ -44,12 +91,21 @@ public static class AtomicFile
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return;
 
+        // A folder that may be written but not read can't be flushed, and the rename stands.
         int handle = Open(folder, ReadOnly);
         if (handle < 0)
             return;
 
-        FlushToDisk(handle);
-        Close(handle);
+        try
+        {
+            if (FlushToDisk(handle) != 0 && Marshal.GetLastPInvokeError() is int error && error != InvalidArgument &&
+                error != s_notSupported)
+                throw new IOException($"Could not flush {folder}: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+        finally
+        {
+            Close(handle);
+        }
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]

@@ -15,6 +15,9 @@ public sealed class LaunchTests : EngineTest
 
     private static readonly Vector2 Middle = new(540, 960);
 
+    /// <summary>In the title ribbon of the notice dialog.</summary>
+    private static readonly Vector2 RibbonPoint = new(180, 1390);
+
     /// <summary>Across the middle, where the bullets come, and slantwise for whatever the finishing game lays flat.</summary>
     private static readonly (Vector2 From, Vector2 To)[] Strokes =
     [
@@ -33,7 +36,9 @@ public sealed class LaunchTests : EngineTest
 
     private string SaveFile => Path.Combine(_driver.SaveFolder, "system.json");
     private SystemSaveData? OnDisk => File.Exists(SaveFile) ? FieldJson.Read<SystemSaveData>(File.ReadAllText(SaveFile)) : null;
-    private IEnumerable<Action> Clicks => _exits.Append(Middle).Select(point => (Action)(() => _driver.Click(point)));
+    /// <summary>The rehearsed clicks, and the key that dismisses a notice, which the rehearsal never meets.</summary>
+    private IEnumerable<Action> Clicks =>
+        _exits.Append(Middle).Select(point => (Action)(() => _driver.Click(point))).Append(() => _driver.PressKey("Escape"));
 
     public override void Dispose()
     {
@@ -78,8 +83,33 @@ public sealed class LaunchTests : EngineTest
         (_driver.Variables["LC_ALL"], _driver.Variables["SDL_AUDIO_DRIVER"]) = ("de_DE.UTF-8", "none");
         StartUpToRun(level);
 
-        Assert.Equal(isReadOnly, _driver.Log.Any(line => line.Contains("Could not save")));
+        Assert.Equal(isReadOnly, _driver.Log.Any(line => line.Contains("Progress is not being saved.")));
         Assert.Contains(Directory.GetFiles(_driver.SaveFolder, "*.json"), file => File.ReadAllBytes(file).SequenceEqual(planted));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_save_folder_says_so_in_its_window_and_quits_without_writing()
+    {
+        _driver.StartGame();
+        _driver.WaitForWindow();
+        _driver.WaitUntil(() => File.Exists(SaveFile));
+        _driver.WaitForLog("Event Ad/impression/Buff");
+        // The lock may not even be read while it is held.
+        string[] Folder() => [.. Directory.GetFiles(_driver.SaveFolder).Order().Select(file =>
+            $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file).Ticks} " +
+            (file.EndsWith(".json") ? Convert.ToHexString(File.ReadAllBytes(file)) : ""))];
+        string[] before = Folder();
+
+        using var second = new WindowDriver { Variables = { ["XDG_DATA_HOME"] = Path.GetDirectoryName(_driver.SaveFolder) } };
+        second.StartGame();
+        second.WaitForWindow();
+        second.WaitForLog("This copy quits without saving.");
+        second.WaitUntil(() => IsRibbonRed(second.Grab()(RibbonPoint)));
+        second.PressKey("Escape");
+
+        Assert.Equal(0, second.WaitForExit());
+        Assert.Equal(before, Folder());
+        Assert.DoesNotContain(second.Log, line => line.Contains("Could not"));
     }
 
     private void StartUpToRun(int level)
@@ -115,6 +145,8 @@ public sealed class LaunchTests : EngineTest
             return false;
         });
     }
+
+    private static bool IsRibbonRed(uint color) => (color >> 16) > 0xC0 && ((color >> 8) & 0xFF) < 0x90 && (color & 0xFF) < 0x90;
 
     /// <summary>It loses first, as a player whom the machine starves of time might.</summary>
     private void RehearseFirstStage()

@@ -182,5 +182,7 @@ public sealed class DamagedRecordTests : EngineTest
     {
         Assert.Equal((9, 1, 4), (save.stage, save.world.currentWorldId, save.currentTutorialIndex));
         Assert.Equal((23, BadSaves.OwnedWeapon), (save.chara_skinId, save.weapon_skinId));
+        for (eSkinType type = 0; type < eSkinType.Max; type++)
+            Assert.True(save.FindSkin(save.GetSkinId(type)).isOpen, $"The {type} worn is not owned.");
     }
 }

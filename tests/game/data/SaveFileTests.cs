@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Hairsplit.Tests;
 
 public sealed class SaveFileTests : EngineTest
@@ -19,6 +21,8 @@ public sealed class SaveFileTests : EngineTest
     public static TheoryData<string> DamagedFiles => [.. BadSaves.Damaged.Keys];
 
     private string SaveFile => Path.Combine(SaveFolder, "system.json");
+    private IEnumerable<string?> FolderEntries => Directory.GetFileSystemEntries(SaveFolder).Select(Path.GetFileName).Order();
+    private SystemSaveData OnDisk => FieldJson.Read<SystemSaveData>(File.ReadAllText(SaveFile));
 
     [Fact]
     public void A_first_run_writes_the_default_record_and_wears_the_first_skin_of_each_kind()
@@ -47,6 +51,21 @@ public sealed class SaveFileTests : EngineTest
         Relaunch();
         Assert.Equal(File.ReadAllBytes(SaveFile), Save.ToBytes());
         Assert.True(Save.HasLegendarySkill(LegendarySkin.CrossStroke));
+        Assert.Equal([SaveFolderLock.FileName, "system.json"], FolderEntries);
+    }
+
+    [Fact]
+    public void Keys_that_the_game_does_not_know_survive_a_save()
+    {
+        File.WriteAllBytes(SaveFile, BadSaves.With("""
+            {"a_key_of_the_future":[1,{"deep":true}],"world":{"currentWorldId":1,"worldSelectFlag":67,"moons":3}}
+            """));
+        Relaunch();
+        SaveDataHolder.SystemSave();
+
+        string saved = File.ReadAllText(SaveFile);
+        Assert.Contains("\"a_key_of_the_future\":[1,{\"deep\":true}]", saved);
+        Assert.Contains("\"moons\":3", saved);
     }
 
     [Theory]
@@ -70,13 +89,28 @@ public sealed class SaveFileTests : EngineTest
     [MemberData(nameof(DamagedFiles))]
     public void Values_out_of_range_are_put_right_and_the_rest_is_kept(string name)
     {
-        BadSaves.Plant(name, SaveFolder);
+        byte[] bytes = BadSaves.Plant(name, SaveFolder);
         Relaunch();
 
         Assert.Equal((BadSaves.Coins, BadSaves.OwnedWeapon), (Save.coin_num, Save.weapon_skinId));
         Assert.True(Save.FindSkin(BadSaves.OwnedWeapon) is { isOpen: true, type: (int)eSkinType.Weapon });
         Assert.True(Save is { tutorialSuccessfulList: [], world.worldRewardList: [] });
         BadSaves.AssertSane(Save);
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(SaveFolder, "system.before-repair-1.json")));
+    }
+
+    [Fact]
+    public void A_file_put_right_twice_is_kept_once_and_another_one_beside_it()
+    {
+        byte[] first = BadSaves.Plant("stage too high", SaveFolder);
+        Relaunch();
+        File.WriteAllBytes(SaveFile, first);
+        Relaunch();
+        byte[] second = BadSaves.Plant("negative counters", SaveFolder);
+        Relaunch();
+
+        string[] kept = Directory.GetFiles(SaveFolder, "system.before-repair-*");
+        Assert.Equal([first, second], kept.Order().Select(File.ReadAllBytes));
     }
 
     [Fact]
@@ -88,16 +122,121 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
-    public void A_save_that_fails_is_logged_and_leaves_the_last_good_file()
+    public void Nothing_left_beside_the_file_stops_a_save()
     {
         File.WriteAllText(SaveFile, BadSaves.Good);
+        File.WriteAllText(SaveFile + ".abc" + AtomicFile.TemporarySuffix, "what a killed copy left");
         Relaunch();
         Directory.CreateDirectory(SaveFile + AtomicFile.TemporarySuffix);
 
+        Save.coin_num = 5;
+        SaveDataHolder.SystemSave();
+        Assert.True(SaveDataHolder.instance.isSuccess);
+        Assert.Equal(5, OnDisk.coin_num);
+        Assert.False(File.Exists(SaveFile + ".abc" + AtomicFile.TemporarySuffix));
+    }
+
+    [FactWhere(Need.UnixFiles)]
+    public void A_linked_save_is_read_and_written_where_the_link_points()
+    {
+        string kept = Path.Combine(Directory.CreateTempSubdirectory("hairsplit-synced-").FullName, "system.json");
+        File.WriteAllText(kept, BadSaves.Good);
+        File.CreateSymbolicLink(SaveFile, kept);
+        Relaunch();
+        Save.coin_num = 7;
+        SaveDataHolder.SystemSave();
+
+        Assert.Equal(kept, new FileInfo(SaveFile).LinkTarget);
+        Assert.Equal((9, 7), (OnDisk.stage, FieldJson.Read<SystemSaveData>(File.ReadAllText(kept)).coin_num));
+        Directory.Delete(Path.GetDirectoryName(kept)!, recursive: true);
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_any_save_is_set_aside_unread()
+    {
+        using (var zeros = new FileStream(SaveFile, FileMode.CreateNew))
+            zeros.SetLength(1_200_000_000);
+        AssertSetAsideUnread();
+    }
+
+    [FactWhere(Need.UnixFiles)]
+    public void A_pipe_in_place_of_the_save_is_set_aside_unread()
+    {
+        Needs.MakePipe(SaveFile);
+        AssertSetAsideUnread();
+    }
+
+    [FactWhere(Need.UnixFiles)]
+    public void A_save_that_cannot_be_opened_stays_as_it_is_and_nothing_is_saved_over_it()
+    {
+        // Where the link leads may be a folder that is not there at the moment, as the denied file of a good save is not.
+        File.CreateSymbolicLink(SaveFile, Path.Combine(SaveFolder, "elsewhere", "system.json"));
+        AssertKeptAsItIs(() => new FileInfo(SaveFile).LinkTarget);
+    }
+
+    [FactWhere(Need.DenyingPermissions)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_that_may_not_be_read_stays_as_it_is_and_nothing_is_saved_over_it()
+    {
+        File.WriteAllText(SaveFile, BadSaves.Good);
+        File.SetUnixFileMode(SaveFile, UnixFileMode.None);
+        AssertKeptAsItIs(() => File.GetLastWriteTimeUtc(SaveFile).Ticks.ToString());
+        File.SetUnixFileMode(SaveFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(BadSaves.Good, File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void A_folder_that_refuses_saves_is_tried_again_at_each_save_and_saving_resumes_once_it_takes_them()
+    {
+        Relaunch();
+        TakeLog();
+        Directory.Delete(SaveFolder, recursive: true);
+        File.WriteAllText(SaveFolder, "a file where the folder should be");
+        SaveDataHolder.SystemSave();
         SaveDataHolder.SystemSave();
         Assert.False(SaveDataHolder.instance.isSuccess);
-        Assert.Equal(BadSaves.Good, File.ReadAllText(SaveFile));
-        Assert.Contains(TakeLog(), entry => entry.Message.StartsWith("Could not save"));
+        Assert.Single(TakeLog(), entry => entry.Message == "Progress is not being saved.");
+
+        File.Delete(SaveFolder);
+        Save.coin_num = 12;
+        SaveDataHolder.SystemSave();
+        Assert.Equal(12, OnDisk.coin_num);
+    }
+
+    [FactWhere(Need.DenyingPermissions)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_broken_file_in_a_folder_that_refuses_writes_is_set_aside_once_the_folder_takes_them()
+    {
+        File.WriteAllText(SaveFile, "{broken");
+        File.SetUnixFileMode(SaveFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Relaunch();
+        SaveDataHolder.SystemSave();
+        Assert.Equal("{broken", File.ReadAllText(SaveFile));
+
+        File.SetUnixFileMode(SaveFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Save.coin_num = 12;
+        SaveDataHolder.SystemSave();
+        Assert.Equal(12, OnDisk.coin_num);
+        Assert.Equal("{broken", File.ReadAllText(Path.Combine(SaveFolder, "system.unreadable-1.json")));
+    }
+
+    [Fact]
+    public void Writing_the_record_leaves_its_keys_as_they_are_while_a_run_is_unsettled()
+    {
+        var record = new SystemSaveData { rare_coin = 3, unsettled_rare_coin = 2 };
+        int lowest = record.rare_coin;
+        var watcher = new Thread(() =>
+        {
+            while (Volatile.Read(ref record.unsettled_rare_coin) > 0)
+                lowest = Math.Min(lowest, Volatile.Read(ref record.rare_coin));
+        });
+        watcher.Start();
+        for (int i = 0; i < 2000; i++)
+            Assert.Contains("\"rare_coin\":1,", System.Text.Encoding.UTF8.GetString(record.ToBytes()));
+        Volatile.Write(ref record.unsettled_rare_coin, 0);
+        watcher.Join();
+
+        Assert.Equal(3, lowest);
     }
 
     [Fact]
@@ -133,6 +272,30 @@ public sealed class SaveFileTests : EngineTest
         var record = new SystemSaveData { stage = 3, coin_num = 50 };
         SaveDataBase.FromBytes("""{"stage":4}"""u8.ToArray(), ref record, is_override: true);
         Assert.Equal((4, 50), (record.stage, record.coin_num));
+    }
+
+    /// <summary>Launches on a save that can't be opened, saves twice, and checks that it was left alone and told once.</summary>
+    private void AssertKeptAsItIs(Func<string?> look)
+    {
+        string? before = look();
+        Relaunch();
+        Assert.Equal((0, 41), (Save.coin_num, Save.weapon_skinId));
+        Save.coin_num = 5;
+        SaveDataHolder.SystemSave();
+        SaveDataHolder.SystemSave();
+
+        Assert.False(SaveDataHolder.instance.isSuccess);
+        Assert.Equal(before, look());
+        Assert.Equal([SaveFolderLock.FileName, "system.json"], FolderEntries);
+        Assert.Single(TakeLog(), entry => entry.Message == "Progress is not being saved.");
+    }
+
+    private void AssertSetAsideUnread()
+    {
+        Relaunch();
+        Assert.Equal(41, Save.weapon_skinId);
+        Assert.True(File.Exists(Path.Combine(SaveFolder, "system.unreadable-1.json")));
+        Assert.Equal(FirstRunFile, File.ReadAllText(SaveFile));
     }
 
     private void Relaunch()

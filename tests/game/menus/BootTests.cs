@@ -73,6 +73,48 @@ public sealed class BootTests : FlowTest
         Assert.True(Menus.InGame._stage_ui_root.Owner.IsActive);
     }
 
+    [Fact]
+    public void A_second_copy_on_the_same_save_folder_says_so_and_quits_without_writing()
+    {
+        using var first_copy = new FileStream(
+            Path.Combine(SaveFolder, SaveFolderLock.FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        GameContent.Start();
+        StepUntil(() => Notice is { isOpenWithoutClosing: true });
+        Assert.Equal(Menu_Error.eNotice.AlreadyRunning, Notice!.notice);
+        Assert.Contains(TakeLog(), entry => entry.Message.EndsWith("This copy quits without saving."));
+
+        StepSeconds(1);
+        Tap(Key.Escape);
+        StepUntil(() => World.IsQuitRequested);
+        Assert.Equal([SaveFolderLock.FileName], Directory.GetFileSystemEntries(SaveFolder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Saves_that_fail_are_told_once_until_one_works_again()
+    {
+        Boot();
+        Directory.Delete(SaveFolder, recursive: true);
+        File.WriteAllText(SaveFolder, "a file where the folder should be");
+        SaveDataHolder.SystemSave();
+        StepUntil(() => Notice is { isOpenWithoutClosing: true });
+        Assert.Equal(Menu_Error.eNotice.NotSaving, Notice!.notice);
+        StepSeconds(1);
+        Tap(Key.Escape);
+        StepUntil(() => !Notice.isOpen);
+
+        SaveDataHolder.SystemSave();
+        StepSeconds(1);
+        Assert.False(Notice.isOpen);
+
+        File.Delete(SaveFolder);
+        SaveDataHolder.SystemSave();
+        Directory.Delete(SaveFolder, recursive: true);
+        File.WriteAllText(SaveFolder, "a file where the folder should be");
+        SaveDataHolder.SystemSave();
+        StepUntil(() => Notice.isOpenWithoutClosing);
+        File.Delete(SaveFolder);
+    }
+
     [Theory]
     [InlineData(0, 0, 0b1)]
     [InlineData(2, 2, 0b101)]
@@ -142,6 +184,8 @@ public sealed class BootTests : FlowTest
         StepUntil(() => !check.IsRun(), seconds: 2);
         Assert.False(dialog.isOpen);
     }
+
+    private static Menu_Error? Notice => MenuManager.instance.Get<Menu_Error>("Canvas_Error");
 
     private T LoadScreen<T>(string name) where T : MenuBase, new()
     {

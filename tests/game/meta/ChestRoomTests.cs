@@ -62,6 +62,13 @@ public sealed class ChestRoomTests : FlowTest
     }
 
     [Fact]
+    public void A_table_without_chest_skins_gives_coins_alone()
+    {
+        Enter(_ => MasterDataManager.Require<MasterData_ChestRoomReward>().chestRoomReward = []);
+        Assert.DoesNotContain(OpenAll(), prize => prize.rewardType == eRewardType.Skin);
+    }
+
+    [Fact]
     public void With_no_skin_left_the_largest_coins_are_best_and_the_last_step_loops_back()
     {
         Enter(save =>

@@ -59,14 +59,25 @@ internal static class KillSavesCommand
         return 0;
     }
 
+    /// <summary>Starts a process that saves one record after another in that folder, and prints each one's number.</summary>
+    public static Process StartSaving(string folder, int first)
+    {
+        string[] arguments = [typeof(KillSavesCommand).Assembly.Location, Victim, folder, $"{first}"];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+    }
+
+    /// <summary>Whether the bytes are one of the records that the saving processes write.</summary>
+    public static bool IsWhole(byte[] bytes) =>
+        bytes.Length > 0 && FieldJson.Read<SystemSaveData>(System.Text.Encoding.UTF8.GetString(bytes)) is { } record &&
+        bytes.AsSpan().SequenceEqual(Record(record.coin_num).ToBytes());
+
     /// <summary>Records differ in length, so that one written over another would show.</summary>
     private static SystemSaveData Record(int number) => new() { coin_num = number, username = new('x', number % 7 * 3000) };
 
     /// <summary>Answers the number of the last record that the victim reported as saved.</summary>
     private static int StartAndKill(string folder, int first)
     {
-        string[] arguments = [typeof(KillSavesCommand).Assembly.Location, Victim, folder, $"{first}"];
-        using Process victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using Process victim = StartSaving(folder, first);
         string last = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The process could not save.");
         Thread.Sleep(Random.Shared.Next(LongestLifeMilliseconds));
         victim.Kill();

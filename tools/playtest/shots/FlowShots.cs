@@ -133,14 +133,21 @@ internal sealed class FlowShots : ShotSet
     public void Dialogs()
     {
         LoadGameWithoutBoot();
-        foreach (string name in (string[])["Canvas_Error", "Canvas_Logo"])
+        (string Name, Menu_Error.eNotice Notice)[] screens =
+        [
+            ("Canvas_Error", Menu_Error.eNotice.NoNetwork), ("Canvas_Error", Menu_Error.eNotice.NotSaving),
+            ("Canvas_Error", Menu_Error.eNotice.AlreadyRunning), ("Canvas_Logo", default),
+        ];
+        foreach ((string name, Menu_Error.eNotice notice) in screens)
         {
             MenuBase screen = ResourceStore.Load<MenuBase>($"{Part_Logo.LoadingBundle}/{name}")!.Instantiate();
             screen._Close();
             Await(screen.Initialize());
+            (screen as Menu_Error)?.Show(notice);
             Co.Run(screen.Open());
             StepSeconds(0.8f);
-            Snap(name["Canvas_".Length..].ToLowerInvariant());
+            string shot = name["Canvas_".Length..].ToLowerInvariant();
+            Snap(notice == default ? shot : $"{shot}-{notice}".ToLowerInvariant());
             screen._Close();
         }
     }

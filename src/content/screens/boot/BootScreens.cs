@@ -32,7 +32,7 @@ public static class BootScreens
     {
         ResourceStore.RegisterTemplate($"{Part_Logo.LoadingBundle}/Canvas_Loading", Loading);
         ResourceStore.RegisterTemplate($"{Part_Logo.LoadingBundle}/Canvas_Logo", Splash);
-        ResourceStore.RegisterTemplate($"{Part_Logo.LoadingBundle}/Canvas_Error", NoNetwork);
+        ResourceStore.RegisterTemplate($"{Part_Logo.LoadingBundle}/Canvas_Error", Notices);
     }
 
     /// <summary>The loading screen's wall alone, for the frames before that screen has been loaded.</summary>
@@ -88,14 +88,27 @@ public static class BootScreens
         return MenuScreen("Canvas_Logo", new Menu_Logo { _logo_objects = [logo] }, Wall(Palette.Violet), logo);
     }
 
-    private static SceneObject NoNetwork()
+    /// <summary>The dialog of the notices, each with its title, its line and its picture; it is made with the first's.</summary>
+    private static SceneObject Notices()
     {
-        var menu = new Menu_Error();
+        (Menu_Error.eNotice Notice, Word Title, Word Line, Sprite Picture)[] notices =
+        [
+            (Menu_Error.eNotice.NoNetwork, Words.NoNetwork, Words.NoNetworkHint, Icons.Globe),
+            (Menu_Error.eNotice.NotSaving, Words.NotSaving, Words.NotSavingHint, Icons.Flag),
+            (Menu_Error.eNotice.AlreadyRunning, Words.AlreadyRunning, Words.AlreadyRunningHint, Icons.Character),
+        ];
+        var menu = new Menu_Error
+        {
+            _title_ids = [.. notices.Select(each => each.Title.Id)],
+            _line_ids = [.. notices.Select(each => each.Line.Id)],
+            _pictures = [.. notices.Select(each => Group($"{each.Notice}", Icon(each.Picture, 250)).Hidden())],
+        };
+        menu._pictures[0].SetActive(true);
         return MenuScreen("Canvas_Error", menu, Dimmer(), Dialog(
-            Words.NoNetwork, Palette.Danger,
-            Well(740, 340, Icon(Icons.Globe, 250), Icon(Icons.Warning, 150).At(105, -65).PopIn("on_open_menu", delay: 0.2f)),
-            Prose(Words.NoNetworkHint),
-            GoButton(Words.Ok, menu.OnClickOK)));
+            notices[0].Title, Palette.Danger,
+            Well(740, 340, [.. menu._pictures, Icon(Icons.Warning, 150).At(105, -65).PopIn("on_open_menu", delay: 0.2f)]),
+            Prose(notices[0].Line).Out(out menu._line),
+            GoButton(Words.Ok, menu.OnClickOK)).Out("Ribbon", out menu._title));
     }
 
     /// <summary>Unlike the kit's wallpaper it doesn't fade in, as there is nothing behind it yet.</summary>

@@ -5,4 +5,8 @@ public static partial class Words
     public static readonly Word Loading = new(160, "Sharpening the blade...");
     public static readonly Word NoNetwork = new(161, "No connection");
     public static readonly Word NoNetworkHint = new(162, "Check your network,\nthen try again.");
+    public static readonly Word NotSaving = new(163, "Not saving");
+    public static readonly Word NotSavingHint = new(164, "Your progress is\nnot being saved.");
+    public static readonly Word AlreadyRunning = new(165, "Already open");
+    public static readonly Word AlreadyRunningHint = new(166, "The game is already running\nin another window.");
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace KVX;
 
@@ -8,10 +9,19 @@ namespace KVX;
 /// </summary>
 public class SaveDataBase
 {
+    /// <summary>The game's own record is a few kilobytes. Anything far larger is none of its saves, and is not read whole.</summary>
+    public const int MostFileBytes = 4 << 20;
+
     private const string Extension = ".json";
 
     private static eResult _result;
     private static int _loading_count;
+    private static bool _is_put_right;
+
+    /// <summary>The keys of the text that this version does not know, written back as they came.</summary>
+    [JsonExtensionData]
+    [JsonInclude]
+    internal Dictionary<string, JsonElement>? _unknown_keys;
 
     public enum eResult
     {
@@ -19,6 +29,8 @@ public class SaveDataBase
         Failed,
         FailedCausedNoData,
         FailedCausedNoSpace,
+
+        /// <summary>The file was read, but holds no record.</summary>
         FailedCausedBroken,
     }
 
@@ -27,6 +39,9 @@ public class SaveDataBase
 
     public static bool isSuccess => _result == eResult.Success;
     public static bool isOnSave => _loading_count > 0;
+
+    /// <summary>The latest load read some value as another kind, or dropped it.</summary>
+    public static bool isPutRight => _is_put_right;
 
     public static Routine WaitSaving()
     {
@@ -45,14 +60,24 @@ public class SaveDataBase
         yield break;
     }
 
-    /// <summary>Hands over the record read, or a default one if the file is unreadable; nothing if there is no file.</summary>
+    /// <summary>
+    /// Hands over the record read, or a default one if the file could not be read or holds no record (the result tells
+    /// which); nothing if there is no file.
+    /// </summary>
     public static Routine Load<T>(string path, Action<T> out_action, bool is_override = false) where T : SaveDataBase, new()
     {
         if (!RequireFile(path))
             yield break;
 
         var record = new T();
-        Attempt("read", path, file => FromBytes(File.ReadAllBytes(file), ref record));
+        var reader = new RecordReader();
+        _is_put_right = false;
+        Attempt("read", path, file =>
+        {
+            string text = Encoding.UTF8.GetString(SmallFile.Read(file, MostFileBytes)).TrimStart('\uFEFF');
+            record = reader.Read<T>(text);
+        });
+        _is_put_right = isSuccess && reader.IsPutRight;
         out_action(record);
     }
 
@@ -71,10 +96,29 @@ public class SaveDataBase
 
         Attempt("move aside", path, file =>
         {
-            string aside = Enumerable.Range(1, int.MaxValue)
-                .Select(number => GetFilePath($"{path}.unreadable-{number}")).First(name => !Path.Exists(name));
+            string aside = FreeName(path, "unreadable");
             File.Move(file, aside);
             Log.Warning($"The unreadable save was moved to {aside}.");
+        });
+    }
+
+    /// <summary>Keeps a copy of the file under a name that nothing else has, unless an earlier copy holds the same.</summary>
+    public static Routine FileCopyAside(string path, string why)
+    {
+        if (!RequireFile(path))
+            yield break;
+
+        Attempt("copy aside", path, file =>
+        {
+            byte[] bytes = SmallFile.Read(file, MostFileBytes);
+            string earlier = $"{Path.GetFileName(path)}.{why}-*{Extension}";
+            if (Directory.EnumerateFiles(Path.GetDirectoryName(file)!, earlier)
+                .Any(copy => new FileInfo(copy).Length == bytes.Length && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes)))
+                return;
+
+            string aside = FreeName(path, why);
+            AtomicFile.Write(aside, bytes);
+            Log.Warning($"The save was kept as it was in {aside}.");
         });
     }
 
@@ -90,6 +134,9 @@ public class SaveDataBase
         else
             out_data = FieldJson.Read<T>(text);
     }
+
+    private static string FreeName(string path, string why) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => GetFilePath($"{path}.{why}-{number}")).First(name => !Path.Exists(name));
 
     private static bool RequireFile(string path)
     {
@@ -108,7 +155,12 @@ public class SaveDataBase
         {
             operation(file);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            _result = eResult.FailedCausedBroken;
+            Log.Warning($"Could not {verb} {file}: {error.Message}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             _result = eResult.Failed;
             Log.Warning($"Could not {verb} {file}: {error.Message}");

@@ -1,7 +1,8 @@
 namespace KVX;
 
 /// <summary>
-/// Owns the game's record: loads it once at boot, whatever state its file is in, and saves it whole on request.
+/// Owns the game's record: loads it once at boot, whatever state its file is in, and saves it whole on request. A save that
+/// fails is told to the player once, and tried again at the next.
 /// </summary>
 public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
 {
@@ -10,12 +11,16 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
     // The attempts follow each other within one frame, so a folder that keeps refusing cannot hold up the boot.
     private const int ForcedAttempts = 3;
 
-    /// <summary>Keys whose file could be neither read nor moved aside. It may be all that a player has, so it stays.</summary>
+    /// <summary>Keys whose file could not be opened. It may be all that a player has, so nothing is saved over it.</summary>
     private readonly HashSet<string> _untouchable_keys = [];
+
+    /// <summary>Keys whose unreadable file could not be moved aside yet; each save tries again before it writes.</summary>
+    private readonly HashSet<string> _in_the_way_keys = [];
 
     private SystemSaveData _system_data = new();
     private SaveDataBase.eResult _result;
     private bool _is_initialized;
+    private bool _is_told_not_saving;
 
     /// <summary>The one record, which everything reads and changes in place.</summary>
     public static SystemSaveData system_data
@@ -29,11 +34,29 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
 
     public bool isSuccess => _result == SaveDataBase.eResult.Success;
 
+    /// <summary>
+    /// Makes the save folder this process's own. False if another copy of the game has it; then this one must write nothing.
+    /// </summary>
+    public static bool TakeSaveFolder() => World.Get<SaveFolderLock>().Take();
+
     /// <summary>Needs the master data and the settings.</summary>
     public static Routine SystemLoad()
     {
-        yield return instance.Load(SystemKey, system_data, loaded => system_data = loaded, force_load: true);
+        if (TakeSaveFolder())
+        {
+            RemoveLeftovers();
+            yield return instance.Load(SystemKey, system_data, loaded => system_data = loaded, force_load: true);
+        }
+        else
+        {
+            instance._untouchable_keys.Add(SystemKey);
+            Log.Warning($"Another copy of the game has {SaveFolderLock.Folder}; this one reads and saves nothing.");
+        }
+
+        bool is_put_right = SaveDataBase.isPutRight && instance.isSuccess;
         system_data.OnLoaded();
+        if (is_put_right || system_data.was_put_right)
+            yield return SaveDataBase.FileCopyAside(SystemKey, "before-repair");
         instance._is_initialized = true;
     }
 
@@ -47,7 +70,10 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
         Co.Run(instance.Save(SystemKey, system_data, force_save: false));
     }
 
-    /// <summary>An unreadable file, or with <paramref name="force_load"/> a missing one, gives way to a default record.</summary>
+    /// <summary>
+    /// An unreadable file, or with <paramref name="force_load"/> a missing one, gives way to a default record. One that can't
+    /// be opened stays where it is, and the game plays on without saving.
+    /// </summary>
     public Routine Load<T>(string path, T save_data, Action<T> out_action, bool force_load) where T : SaveDataBase, new()
     {
         yield return SaveDataBase.WaitSaving();
@@ -58,9 +84,16 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
             if (isSuccess)
                 yield break;
 
+            if (SaveDataBase.result != SaveDataBase.eResult.FailedCausedBroken)
+            {
+                _untouchable_keys.Add(path);
+                TellNotSaving();
+                yield break;
+            }
+
             yield return Attempt(() => SaveDataBase.FileMoveAside(path), is_forced: true);
             if (!isSuccess)
-                _untouchable_keys.Add(path);
+                _in_the_way_keys.Add(path);
         }
         else if (!force_load)
         {
@@ -72,14 +105,34 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
 
     public Routine Save<T>(string path, T save_data, bool force_save) where T : SaveDataBase
     {
+        _result = SaveDataBase.eResult.Failed;
         if (_untouchable_keys.Contains(path))
         {
-            _result = SaveDataBase.eResult.Failed;
-            Log.Warning($"Could not save: the unreadable {SaveDataBase.GetFilePath(path)} is still in the way.");
+            Log.Warning($"Not saved: {SaveDataBase.GetFilePath(path)} could not be read, and is kept as it is.");
             yield break;
         }
 
-        yield return Attempt(() => save_data.Save(path), force_save);
+        if (!TakeSaveFolder())
+        {
+            Log.Warning($"Not saved: another copy of the game has {SaveFolderLock.Folder}.");
+            TellNotSaving();
+            yield break;
+        }
+
+        if (_in_the_way_keys.Contains(path))
+        {
+            yield return Attempt(() => SaveDataBase.FileMoveAside(path), is_forced: false);
+            if (isSuccess || !SaveDataBase.FileExists(path))
+                _in_the_way_keys.Remove(path);
+        }
+
+        if (!_in_the_way_keys.Contains(path))
+            yield return Attempt(() => save_data.Save(path), force_save);
+
+        if (isSuccess)
+            _is_told_not_saving = false;
+        else
+            TellNotSaving();
     }
 
     public Routine Delete(string path, bool force_delete)
@@ -88,6 +141,30 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
             yield return Attempt(() => SaveDataBase.FileDelete(path), force_delete);
         else
             _result = SaveDataBase.eResult.FailedCausedNoData;
+    }
+
+    /// <summary>Clears away the unfinished saves of a copy that was killed while it saved. Only the folder's owner may.</summary>
+    private static void RemoveLeftovers()
+    {
+        try
+        {
+            AtomicFile.RemoveLeftovers(SaveDataBase.GetFilePath(SystemKey));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not clear the folder of unfinished saves: {error.Message}");
+        }
+    }
+
+    /// <summary>Once for each spell of failures: a save that works again ends it.</summary>
+    private void TellNotSaving()
+    {
+        if (_is_told_not_saving)
+            return;
+
+        _is_told_not_saving = true;
+        Log.Warning("Progress is not being saved.");
+        Co.Run(Menu_Error.Tell(Menu_Error.eNotice.NotSaving));
     }
 
     private Routine Attempt(Func<Routine> operation, bool is_forced)

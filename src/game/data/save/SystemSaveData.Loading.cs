@@ -1,6 +1,9 @@
 // What happens to a record between its file and the game.
 public sealed partial class SystemSaveData
 {
+    /// <summary>The load changed a value that the game could not run on. Not stored.</summary>
+    internal bool was_put_right;
+
     /// <summary>
     /// Readies a freshly loaded record: the first skin of each kind is always owned, and a new player wears those.
     /// </summary>
@@ -11,6 +14,7 @@ public sealed partial class SystemSaveData
         // The game writes a record without skin entries only before its first run, and then it is a new record. A null
         // list, or a missing one beside progress, is damage to mend and no reason to start over.
         bool is_first_run = skinList is [] && ToBytes().AsSpan().SequenceEqual(new SystemSaveData().ToBytes());
+        byte[] as_read = ToBytes();
         SaveRepair.Apply(this);
         if (is_first_run)
             StartAfresh();
@@ -23,7 +27,12 @@ public sealed partial class SystemSaveData
             FindSkin(first.id).isOpen = true;
             if (is_first_run || SkinTable.Find(GetSkinId(type))?.SkinType != type)
                 SetSkinId(type, first.id);
+
+            // Only a skin that the player owns can be worn, even where the list of skins has been lost.
+            FindSkin(GetSkinId(type)).isOpen = true;
         }
+
+        was_put_right = !is_first_run && !as_read.AsSpan().SequenceEqual(ToBytes());
 
         if (!world.IsWorldSelectFlag(GameConstant.settings.MaxWorldNum - 1))
             world.LotteryNextWorld();

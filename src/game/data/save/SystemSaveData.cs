@@ -114,16 +114,14 @@ public sealed partial class SystemSaveData : SaveDataBase
     /// <summary>The record as its file holds it: without the keys of a run that has not settled yet.</summary>
     public override byte[] ToBytes()
     {
-        int held = rare_coin;
-        rare_coin = Math.Max(held - unsettled_rare_coin, 0);
-        try
-        {
+        if (unsettled_rare_coin == 0)
             return base.ToBytes();
-        }
-        finally
-        {
-            rare_coin = held;
-        }
+
+        // A copy carries the settled keys, so that the record itself never holds fewer than it has.
+        var settled = (SystemSaveData)MemberwiseClone();
+        settled.rare_coin = Math.Max(rare_coin - unsettled_rare_coin, 0);
+        settled.unsettled_rare_coin = 0;
+        return settled.ToBytes();
     }
 
     public bool isOptionFlag(eOptionFlag flag) => BitSet.Has(option_flag, (int)flag);

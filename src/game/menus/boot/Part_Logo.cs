@@ -6,6 +6,7 @@ public sealed class Part_Logo : PartBase
     public const string LoadingBundle = "AssetBundles/InApp/Part/Loading";
 
     private const string LoadingScreen = "Canvas_Loading";
+    private const string NoticeDialog = "Canvas_Error";
     private const string SoundBundle = "AssetBundles/InApp/Sound";
 
     /// <summary>The player is waiting, so the boot's two fades are brisk. The title restores the usual length.</summary>
@@ -26,6 +27,17 @@ public sealed class Part_Logo : PartBase
             _menu_loading = MenuManager.instance.Get<Menu_Loading>(LoadingScreen);
             if (_menu_loading is not null)
                 yield return _menu_loading.Initialize();
+
+            // Not under the boot's own screens, which go with it: the notices may come at any time.
+            yield return MenuManager.instance.Load(loader, NoticeDialog);
+            if (MenuManager.instance.TryGet(NoticeDialog, out Menu_Error? dialog))
+                yield return dialog.Initialize();
+        }
+
+        if (!SaveDataHolder.TakeSaveFolder())
+        {
+            Co.Run(_QuitForTheOtherCopy());
+            yield break;
         }
 
         Co.Run(_ResourceLoad());
@@ -54,6 +66,14 @@ public sealed class Part_Logo : PartBase
         while (MessageManager.isLoading)
             yield return null;
         _menu_loading = null;
+    }
+
+    /// <summary>Another copy of the game has the save folder: this one says so, and goes without writing a thing.</summary>
+    private static Routine _QuitForTheOtherCopy()
+    {
+        Log.Warning($"The game is already running on {SaveFolderLock.Folder}. This copy quits without saving.");
+        yield return Menu_Error.Tell(Menu_Error.eNotice.AlreadyRunning);
+        World.Current.IsQuitRequested = true;
     }
 
     private Routine _ResourceLoad()

@@ -1,16 +1,49 @@
-/// <summary>The dialog that says that there is no network.</summary>
+/// <summary>The dialog that tells of what stands in the game's way: no network, failing saves, or another copy running.</summary>
 public sealed class Menu_Error : MenuBase
 {
     private const float RetrySeconds = 1;
 
+    /// <summary>For each notice in order: its title's and its line's ids in the message table, and its picture.</summary>
+    internal int[] _title_ids = [];
+
+    internal int[] _line_ids = [];
+    internal SceneObject[] _pictures = [];
+    internal SimpleMessage? _title;
+    internal SimpleMessage? _line;
+
+    private eNotice _notice;
+
+    public enum eNotice
+    {
+        NoNetwork,
+        NotSaving,
+        AlreadyRunning,
+    }
+
+    public eNotice notice => _notice;
+
     /// <summary>Shows the dialog until it is dismissed, provided that the menu manager has loaded it.</summary>
-    public static Routine OpenWhile()
+    public static Routine OpenWhile(eNotice notice = eNotice.NoNetwork)
     {
         if (!MenuManager.instance.TryGet("Canvas_Error", out Menu_Error? dialog))
             yield break;
 
+        dialog.Show(notice);
         yield return dialog.Open();
         yield return dialog.WaitClose();
+    }
+
+    /// <summary>
+    /// Shows a notice once the screens have settled, unless the dialog shows one already. Over the boot's fades it would come
+    /// and go unseen.
+    /// </summary>
+    public static Routine Tell(eNotice notice)
+    {
+        while (PartManager.instance.isTransiting || FadeManager.instance.IsFade())
+            yield return null;
+
+        if (MenuManager.instance.TryGet("Canvas_Error", out Menu_Error? dialog) && !dialog.isOpen)
+            yield return OpenWhile(notice);
     }
 
     /// <summary>Keeps showing the dialog until there is a network.</summary>
@@ -27,7 +60,8 @@ public sealed class Menu_Error : MenuBase
     {
         SetBlockInput(true);
         TweenUtility.PlayForward(_tweens, "on_open_menu");
-        yield return Menus.Ads.Close();
+        if (_notice == eNotice.NoNetwork)
+            yield return Menus.Ads.Close();
         yield return base.Open();
         SetBlockInput(false);
         Co.Run(CheckEscapeKey());
@@ -41,6 +75,18 @@ public sealed class Menu_Error : MenuBase
     }
 
     public void OnClickOK() => Co.Run(Close());
+
+    /// <summary>Puts up the notice's title, line and picture.</summary>
+    internal void Show(eNotice notice)
+    {
+        _notice = notice;
+        int at = (int)notice;
+        for (int i = 0; i < _pictures.Length; i++)
+            _pictures[i].SetActive(i == at);
+        (_title!.MessageID, _line!.MessageID) = (_title_ids[at], _line_ids[at]);
+        _title.SetMessage();
+        _line.SetMessage();
+    }
 
     private Routine CheckEscapeKey()
     {

@@ -53,6 +53,9 @@ public sealed partial class Menu_Chest
     {
         MasterData_ChestRoomReward.ChestRoomReward[] rows =
             MasterDataManager.Require<MasterData_ChestRoomReward>().chestRoomReward;
+        if (rows.Length == 0)
+            return GameConstant.INVALID;
+
         int first = Save.current_chest_num % rows.Length;
         return Enumerable.Range(first, rows.Length)
             .Select(row => rows[row % rows.Length].skin_id)

@@ -1,0 +1,77 @@
+namespace Hairsplit.Tests;
+
+/// <summary>What a test needs of the system that it runs on, beyond what every system has.</summary>
+public enum Need
+{
+    /// <summary>A device that refuses every write for want of space.</summary>
+    FullDisk,
+
+    /// <summary>Permissions that deny this process: not so for root, nor on a system without Unix permissions.</summary>
+    DenyingPermissions,
+
+    /// <summary>Symbolic links and named pipes, which a user may make without special rights.</summary>
+    UnixFiles,
+
+    /// <summary>A file may be replaced while another process reads it.</summary>
+    ReplacingFilesInUse,
+}
+
+/// <summary>A fact that runs where the system has what it needs, and is reported as skipped elsewhere.</summary>
+public sealed class FactWhereAttribute : FactAttribute
+{
+    public FactWhereAttribute(Need need) => Skip = Needs.Missing(need);
+}
+
+/// <summary>A theory that runs where the system has what it needs, and is reported as skipped elsewhere.</summary>
+public sealed class TheoryWhereAttribute : TheoryAttribute
+{
+    public TheoryWhereAttribute(Need need) => Skip = Needs.Missing(need);
+}
+
+public static class Needs
+{
+    public const string FullDisk = "/dev/full";
+
+    private static readonly Lazy<bool> s_permissionsDeny = new(DoPermissionsDeny);
+
+    /// <summary>Why the system can't run a test that needs that, or null if it can.</summary>
+    public static string? Missing(Need need) => need switch
+    {
+        Need.FullDisk when !File.Exists(FullDisk) => $"There is no {FullDisk} here.",
+        Need.DenyingPermissions when !s_permissionsDeny.Value =>
+            "File permissions deny this process nothing (it runs as root, or the system has no Unix permissions).",
+        Need.UnixFiles when OperatingSystem.IsWindows() => "Links and pipes need special rights here.",
+        Need.ReplacingFilesInUse when OperatingSystem.IsWindows() => "A file that is being read can't be replaced here.",
+        _ => null,
+    };
+
+    /// <summary>Makes a named pipe, which is a file that nobody may read until somebody writes.</summary>
+    public static void MakePipe(string path)
+    {
+        using var process = System.Diagnostics.Process.Start("mkfifo", [path]);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    private static bool DoPermissionsDeny()
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+
+        string file = Path.GetTempFileName();
+        try
+        {
+            File.SetUnixFileMode(file, UnixFileMode.None);
+            File.ReadAllBytes(file);
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+}
