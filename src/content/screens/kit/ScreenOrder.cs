@@ -76,7 +76,7 @@ public static class ScreenOrder
     /// <summary>A pool of its own, which the boot initialises.</summary>
     private static Screen Booted(string name, Func<SceneObject> build) => new(name, build, IsInitialisedAtBoot: true);
 
-    /// <summary>A pool of its own, which those that show it initialise: the home screens, the ads, the in-game screen.</summary>
+    /// <summary>A pool of its own, which those that show it initialise: home screens, confetti, banner, video.</summary>
     private static Screen Own(string name, Func<SceneObject> build) => new(name, build, IsInitialisedAtBoot: false);
 
     /// <summary>A canvas within another pool, or from the boot's bundle.</summary>

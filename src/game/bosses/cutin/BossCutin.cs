@@ -34,7 +34,7 @@ public class BossCutin : Component
         if (_boss_master_data.modelDatas.Find(each => each.stageId == next_boss_stage_id) is not { } info)
             yield break;
 
-        BossModel model = _BringIn(table.stageTable[next_boss_stage_id], info.weaponKind);
+        BossModel model = _BringIn(table.Require(MasterData_StageTable.IdAt(next_boss_stage_id)), info.weaponKind);
         Renderer[] renderers = model.GetAllInChildren<Renderer>(includeInactive: true);
         Material?[][] own_materials = Array.ConvertAll(renderers, renderer => renderer.SharedMaterials);
         foreach (Renderer renderer in renderers)

@@ -79,16 +79,20 @@ public sealed class MessageManager : Component
     public static string GetMessage(
         int message_id, bool is_replace_control_code = true, [CallerMemberName] string caller = "",
         [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
-        GetMessage(message_id, is_replace_control_code, () => $"{caller} ({Path.GetFileName(file)}, line {line})");
+        GetMessage(message_id, is_replace_control_code, (caller, file, line),
+            static place => $"{place.caller} ({Path.GetFileName(place.file)}, line {place.line})");
 
-    /// <summary>The same, for a caller that names itself better than its place in the code does.</summary>
-    internal static string GetMessage(int message_id, bool is_replace_control_code, Func<string> asker)
+    /// <summary>
+    /// The same, for a caller that names itself better than its place in the code does. The name is made only for the log.
+    /// </summary>
+    internal static string GetMessage<TAsker>(
+        int message_id, bool is_replace_control_code, TAsker asker, Func<TAsker, string> name)
     {
         if (!instance._message_table.TryGetValue(message_id, out string? message))
         {
             message = "";
             if (instance._is_loaded && !isLoading && instance._reported_ids.Add(message_id))
-                Log.Error($"No text has the message id {message_id}, which {asker()} asks for.");
+                Log.Error($"No text has the message id {message_id}, which {name(asker)} asks for.");
         }
 
         if (!is_replace_control_code)

@@ -6,7 +6,8 @@ public sealed class SimpleMessage : Component
     public int MessageID = -1;
 
     public void SetMessage() =>
-        SetMessage(MessageManager.GetMessage(MessageID, is_replace_control_code: true, () => $"the label {Transform.Path}"));
+        SetMessage(MessageManager.GetMessage(MessageID, is_replace_control_code: true, Transform,
+            static label => $"the label {label.Path}"));
 
     public void SetMessage(string text) => Get<Label>()?.Text = text;
 
