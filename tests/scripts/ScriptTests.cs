@@ -48,7 +48,7 @@ public sealed class ScriptTests : IDisposable
 
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
-    [ScriptTheory]
+    [TheoryWhere(Need.Scripts)]
     [InlineData("run", null)]
     [InlineData("test", null)]
     [InlineData("playtest", null)]
@@ -68,7 +68,7 @@ public sealed class ScriptTests : IDisposable
             || call.StartsWith("sudo", StringComparison.Ordinal));
     }
 
-    [ScriptTheory(AsUser = true)]
+    [TheoryWhere(Need.ScriptsAsUser)]
     [InlineData(false)]
     [InlineData(true)]
     public void A_user_without_sudo_is_told_the_line_to_run_as_root(bool hasSudo)
@@ -99,7 +99,7 @@ public sealed class ScriptTests : IDisposable
     /// Builds two projects, which the build engine spreads over worker processes, on a machine whose environment asks
     /// nothing of their reuse. Whatever the build started carries its mark in its environment.
     /// </summary>
-    [ScriptFact]
+    [FactWhere(Need.Scripts)]
     public void A_build_leaves_no_process_behind()
     {
         string mark = $"{Guid.NewGuid():N}";
@@ -143,7 +143,7 @@ public sealed class ScriptTests : IDisposable
     }
 
     /// <summary>Lists the tests that each of ./test's processes would run, and compares them with the whole list.</summary>
-    [ScriptFact]
+    [FactWhere(Need.Scripts)]
     public async Task Every_test_runs_in_exactly_one_of_the_processes_of_the_whole_run()
     {
         var start = new ProcessStartInfo("bash", ["-c", """source tools/shell.sh && test_filters tests/groups.txt"""])
@@ -260,22 +260,4 @@ public sealed class ScriptTests : IDisposable
         process.StandardInput.Close();
         return Finish(process);
     }
-}
-
-/// <summary>A test of the shell scripts, which are written for Linux.</summary>
-public sealed class ScriptFactAttribute : FactAttribute
-{
-    public override string? Skip => OperatingSystem.IsLinux() ? base.Skip : "The scripts are written for Linux.";
-}
-
-/// <summary>A theory about the shell scripts; one that runs them as a user needs setpriv, when the tests are run by root.</summary>
-public sealed class ScriptTheoryAttribute : TheoryAttribute
-{
-    public bool AsUser { get; set; }
-
-    public override string? Skip =>
-        !OperatingSystem.IsLinux() ? "The scripts are written for Linux."
-        : AsUser && Environment.IsPrivilegedProcess && !File.Exists("/usr/bin/setpriv")
-            ? "Root runs the scripts as another user through setpriv, which is missing."
-            : base.Skip;
 }

@@ -14,6 +14,12 @@ public enum Need
 
     /// <summary>A file may be replaced while another process reads it.</summary>
     ReplacingFilesInUse,
+
+    /// <summary>The shell scripts, which are written for Linux.</summary>
+    Scripts,
+
+    /// <summary>The scripts, run as a user other than root: when the tests are run by root, through setpriv.</summary>
+    ScriptsAsUser,
 }
 
 /// <summary>A fact that runs where the system has what it needs, and is reported as skipped elsewhere.</summary>
@@ -42,6 +48,9 @@ public static class Needs
             "File permissions deny this process nothing (it runs as root, or the system has no Unix permissions).",
         Need.UnixFiles when OperatingSystem.IsWindows() => "Links and pipes need special rights here.",
         Need.ReplacingFilesInUse when OperatingSystem.IsWindows() => "A file that is being read can't be replaced here.",
+        Need.Scripts or Need.ScriptsAsUser when !OperatingSystem.IsLinux() => "The scripts are written for Linux.",
+        Need.ScriptsAsUser when Environment.IsPrivilegedProcess && !File.Exists("/usr/bin/setpriv") =>
+            "Root runs the scripts as another user through setpriv, which is missing.",
         _ => null,
     };
 

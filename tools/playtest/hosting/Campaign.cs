@@ -35,7 +35,11 @@ internal static class Campaign
     /// <summary>The block's boss, the row that ends it.</summary>
     public static int Boss(int block) => Block(block).Last;
 
-    public static int Length(int block) => Block(block).Last - Block(block).First + 1;
+    public static int Length(int block)
+    {
+        (int first, int last) = Block(block);
+        return last - first + 1;
+    }
 
     /// <summary>The position of the block's stage of that kind, the first or one after it.</summary>
     public static int Find(eStageType type, int block = 0, int nth = 0)
