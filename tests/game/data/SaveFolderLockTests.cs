@@ -26,7 +26,7 @@ public sealed class SaveFolderLockTests : IDisposable
     private string[] Entries => [.. Directory.GetFileSystemEntries(Folder).Order().Select(entry =>
         entry == LockFile ? entry : $"{entry} {Convert.ToHexString(File.ReadAllBytes(entry))}")];
 
-    [FactWhere(Need.UnixFiles)]
+    [FactWhere(Need.ReplacingFilesInUse)]
     public void A_lock_deleted_while_the_game_runs_is_made_again_before_the_next_save()
     {
         Copy first = StartPlaying();
@@ -36,7 +36,7 @@ public sealed class SaveFolderLockTests : IDisposable
         Assert.Equal(111, Coins);
     }
 
-    [TheoryWhere(Need.UnixFiles)]
+    [TheoryWhere(Need.ReplacingFilesInUse)]
     [InlineData("deleted")]
     [InlineData("replaced")]
     public void A_copy_whose_lock_another_copy_has_taken_over_tells_the_player_and_never_saves_again(string how)
@@ -58,28 +58,28 @@ public sealed class SaveFolderLockTests : IDisposable
         Assert.Equal(222, Coins);
     }
 
-    [TheoryWhere(Need.UnixFiles)]
+    [Theory]
     [InlineData("a folder")]
-    [InlineData("a pipe")]
     [InlineData("held with file locking switched off")]
     public void A_copy_that_cannot_take_the_lock_says_the_game_is_open_and_quits_leaving_the_folder_as_it_was(string what)
     {
         Dictionary<string, string> variables = [];
-        switch (what)
+        if (what == "a folder")
+            Directory.CreateDirectory(LockFile);
+        else
         {
-            case "a folder":
-                Directory.CreateDirectory(LockFile);
-                break;
-            case "a pipe":
-                Needs.MakePipe(LockFile);
-                break;
-            default:
-                variables[FileLockingOff] = "1";
-                StartPlaying(variables);
-                break;
+            variables[FileLockingOff] = "1";
+            StartPlaying(variables);
         }
 
         AssertQuitsLeavingTheFolder(variables: variables);
+    }
+
+    [FactWhere(Need.UnixFiles)]
+    public void A_copy_whose_lock_is_a_pipe_does_not_wait_on_it_but_quits_leaving_the_folder_as_it_was()
+    {
+        Needs.MakePipe(LockFile);
+        AssertQuitsLeavingTheFolder();
     }
 
     [FactWhere(Need.DeniedProcess)]
