@@ -24,6 +24,23 @@ public sealed class EnduranceTests : EngineTest
     }
 
     [Fact]
+    public void A_save_at_the_top_of_the_chest_count_is_played_at_random_through_its_first_clear_its_chest_room_and_on()
+    {
+        string file = Path.Combine(SaveFolder, "system.json");
+        File.WriteAllText(file, $$"""{"current_chest_num":{{int.MaxValue - 1}},"rare_coin":3}""");
+        FrameTime = () => 1 / 30f;
+        var game = new Playthrough(this, Bot.Named("monkey", seed: 1)!);
+        Assert.True(game.PlayRun().Won);
+        SystemSaveData saved = FieldJson.Read<SystemSaveData>(File.ReadAllText(file))!;
+        Assert.Equal((1, int.MaxValue, 0), (saved.stage, saved.current_chest_num, saved.rare_coin));
+
+        Restart();
+        var relaunched = new Playthrough(this, Bot.Named("monkey", seed: 2)!);
+        Assert.Equal(MasterData_StageTable.IdAt(1), relaunched.PlayRun().Stage);
+        Assert.Empty(game.Errors.Concat(relaunched.Errors));
+    }
+
+    [Fact]
     public void A_monkey_with_a_full_purse_breaks_nothing_and_leaves_no_thread_behind()
     {
         FrameTime = () => 1 / 30f;

@@ -20,6 +20,9 @@ public enum Need
 
     /// <summary>The scripts, run as a user other than root: when the tests are run by root, through setpriv.</summary>
     ScriptsAsUser,
+
+    /// <summary>A process that permissions deny: the tests' own, or when they are run by root, one started through setpriv.</summary>
+    DeniedProcess,
 }
 
 /// <summary>A fact that runs where the system has what it needs, and is reported as skipped elsewhere.</summary>
@@ -51,6 +54,9 @@ public static class Needs
         Need.Scripts or Need.ScriptsAsUser when !OperatingSystem.IsLinux() => "The scripts are written for Linux.",
         Need.ScriptsAsUser when Environment.IsPrivilegedProcess && !File.Exists("/usr/bin/setpriv") =>
             "Root runs the scripts as another user through setpriv, which is missing.",
+        Need.DeniedProcess when OperatingSystem.IsWindows() => "The system has no Unix permissions.",
+        Need.DeniedProcess when Environment.IsPrivilegedProcess && !File.Exists("/usr/bin/setpriv") =>
+            "Root starts the process as another user through setpriv, which is missing.",
         _ => null,
     };
 

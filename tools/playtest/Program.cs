@@ -19,6 +19,7 @@ try
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
         ["kill-saves", .. var rest] => KillSavesCommand.Run(new Arguments(rest)),
         [KillSavesCommand.Victim, var folder, var first] => KillSavesCommand.KeepSaving(folder, int.Parse(first)),
+        [GameCopyCommand.Name, var folder] => GameCopyCommand.Run(folder),
         ["window"] => WindowCheck.Run(),
         ["window", "--first-picture"] => WindowCheck.Run(isFirstPictureKept: true),
         ["cut-speed"] => CutSpeedCommand.Run(),

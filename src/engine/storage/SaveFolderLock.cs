@@ -1,56 +1,248 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Hairsplit.Engine;
 
 /// <summary>
-/// Keeps the save folder to one process: a file in it, held open without sharing for as long as the world lives. The system
-/// lets go of it when the process ends, however it ends.
+/// Keeps the save folder to one process: a file in it, locked for as long as the world lives. The system lets go of it when
+/// the process ends, however it ends. Nothing but a lock that was taken, on the very file that is in the folder, makes a
+/// process the owner: a lock that can't be taken for any reason is another's.
 /// </summary>
 public sealed class SaveFolderLock : EngineSystem
 {
     public const string FileName = "lock";
 
-    private FileStream? _held;
+    private const int Missing = 2, Denied = 13, NotAFolder = 20, ReadOnlyFileSystem = 30;
+    private const int LockExclusive = 2, LockWithoutWaiting = 4;
+    private const int FileTypeBits = 0xF000, PlainFile = 0x8000;
 
-    /// <summary>Another process holds the folder.</summary>
-    public bool IsHeldElsewhere { get; private set; }
+    private static readonly int s_wouldWait = OperatingSystem.IsMacOS() ? 35 : 11;
+
+    /// <summary>Neither way of opening waits for a writer, should the lock be a pipe.</summary>
+    private static readonly int s_readWrite = 2 | (OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : 0x800 | 0x80000);
+
+    private static readonly int s_readOnly = s_readWrite & ~2;
+
+    private IDisposable? _held;
+    private FileId _heldId;
+
+    /// <summary>The lock was not there: only one that this process makes itself can be its own now.</summary>
+    private bool _mustMakeIt;
+
+    private bool _isRefused;
+
+    public enum Ownership
+    {
+        /// <summary>The process holds the lock; it alone may write in the folder.</summary>
+        Owned,
+
+        /// <summary>Another process holds the folder, or may have held it: this one writes nothing there, ever.</summary>
+        Refused,
+
+        /// <summary>There is no lock, and none can be made yet. Nobody can own the folder until one is.</summary>
+        Pending,
+    }
 
     public static string Folder => World.Current.Options.SaveFolder;
 
-    /// <summary>
-    /// Answers false only if another process holds the folder. Where the lock can't be made, the folder refuses the saves too,
-    /// and they say so; it is tried again at the next call.
-    /// </summary>
-    public bool Take()
-    {
-        if (_held is not null)
-            return true;
+    private static string LockFile => Path.Combine(Folder, FileName);
 
-        string file = Path.Combine(Folder, FileName);
+    private static string AlreadyRunning => $"The game is already running on {Folder}.";
+
+    /// <summary>What the latest call found in the way, for the log; null when the folder was owned.</summary>
+    public string? Hindrance { get; private set; }
+
+    /// <summary>
+    /// Takes the lock the first time, and then checks at each call that the lock held is still the file in the folder. A lock
+    /// that was deleted is made again, while nobody else has made one; once another file stands in its place, or the lock
+    /// can't be taken, the folder is refused for as long as this world lives, since another process may have written there.
+    /// </summary>
+    public Ownership Take()
+    {
+        if (_isRefused)
+            return Ownership.Refused;
+
+        if (_held is not null)
+        {
+            if (OperatingSystem.IsWindows())
+                return Owned();
+
+            switch (FileId.Of(LockFile, out FileId there))
+            {
+                case 0 when there == _heldId:
+                    return Owned();
+                case 0:
+                    return Refuse($"{LockFile} is no longer the lock that this copy holds: another may own {Folder} now.");
+                case Missing or NotAFolder:
+                    Release();
+                    _mustMakeIt = true;
+                    break;
+                case int error:
+                    return Pending($"Could not look at {LockFile}: {Marshal.GetPInvokeErrorMessage(error)}");
+            }
+        }
+
         try
         {
             Directory.CreateDirectory(Folder);
-            _held = new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            IsHeldElsewhere = false;
-        }
-        catch (IOException error) when (IsHeldByAnother(error))
-        {
-            IsHeldElsewhere = true;
+
+            // The lock of a new folder, or one that this copy held and that went: nobody else has written under it.
+            if (_mustMakeIt || !Path.Exists(LockFile))
+                new FileStream(LockFile, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not lock {Folder}: {error.Message}");
+            if (!Path.Exists(LockFile))
+            {
+                _mustMakeIt = true;
+                return Pending($"Could not make {LockFile}: {error.Message}");
+            }
+
+            // Another copy made one meanwhile. Of copies that start together, whichever locks it first owns the folder.
+            if (_mustMakeIt)
+                return Refuse($"Another copy may own {Folder}: a new {LockFile} appeared while this one's was gone.");
         }
 
-        return !IsHeldElsewhere;
+        _mustMakeIt = false;
+        return OperatingSystem.IsWindows() ? HoldOnWindows() : Hold();
     }
 
-    public override void Shutdown()
+    public override void Shutdown() => Release();
+
+    private Ownership Owned()
+    {
+        Hindrance = null;
+        return Ownership.Owned;
+    }
+
+    private Ownership Refuse(string why)
+    {
+        Release();
+        (_isRefused, Hindrance) = (true, why);
+        return Ownership.Refused;
+    }
+
+    private Ownership Pending(string why)
+    {
+        Hindrance = why;
+        return Ownership.Pending;
+    }
+
+    private void Release()
     {
         _held?.Dispose();
         _held = null;
     }
 
-    /// <summary>Windows reports a sharing violation; elsewhere, the lock that would block.</summary>
-    private static bool IsHeldByAnother(IOException error) => OperatingSystem.IsWindows()
-        ? (error.HResult & 0xFFFF) is 32 or 33
-        : error.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
+    /// <summary>A read-write descriptor where it may be had, which a network file system needs; else one for reading.</summary>
+    private Ownership Hold()
+    {
+        int handle = Open(LockFile, s_readWrite);
+        if (handle < 0 && Marshal.GetLastPInvokeError() is Denied or ReadOnlyFileSystem)
+            handle = Open(LockFile, s_readOnly);
+        if (handle < 0)
+            return CannotLock(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+
+        var held = new SafeFileHandle(handle, ownsHandle: true);
+        _held = held;
+        if (FileId.Of(held, out FileId id) is not 0 and int error)
+            return CannotLock(Marshal.GetPInvokeErrorMessage(error));
+        if (!id.IsPlainFile)
+            return CannotLock("it is not a plain file");
+        if (Flock(handle, LockExclusive | LockWithoutWaiting) != 0)
+        {
+            int refusal = Marshal.GetLastPInvokeError();
+            return refusal == s_wouldWait ? Refuse(AlreadyRunning) : CannotLock(Marshal.GetPInvokeErrorMessage(refusal));
+        }
+
+        if (FileId.Of(LockFile, out FileId there) != 0 || there != id)
+            return CannotLock("another file took its place as it was locked");
+
+        _heldId = id;
+        return Owned();
+    }
+
+    private Ownership CannotLock(string why) => Refuse($"Could not lock {LockFile}: {why}.");
+
+    /// <summary>A file held open without sharing can't be deleted or renamed there, so it stays the folder's lock.</summary>
+    private Ownership HoldOnWindows()
+    {
+        try
+        {
+            _held = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return Owned();
+        }
+        catch (IOException error) when ((error.HResult & 0xFFFF) is 32 or 33)
+        {
+            return Refuse(AlreadyRunning);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return CannotLock(error.Message);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int Flock(int handle, int operation);
+
+    /// <summary>Which file a path or a descriptor is: the same device and node are the same file.</summary>
+    private readonly record struct FileId(ulong Device, ulong Node, bool IsPlainFile)
+    {
+        private const int CurrentFolder = -100, EmptyPath = 0x1000, BasicFacts = 0x7FF;
+
+        /// <summary>Follows links. Answers 0, or the error.</summary>
+        public static int Of(string path, out FileId id) => Read(path, null, out id);
+
+        public static int Of(SafeFileHandle handle, out FileId id) => Read(null, handle, out id);
+
+        /// <summary>Linux's extended facts have one layout on every processor; macOS's facts with 64-bit nodes, another.</summary>
+        private static int Read(string? path, SafeFileHandle? handle, out FileId id)
+        {
+            byte[] facts = new byte[256];
+            int handleNumber = handle is null ? CurrentFolder : (int)handle.DangerousGetHandle();
+            int result = OperatingSystem.IsMacOS()
+                ? path is null ? MacFileFacts(handleNumber, facts) : MacPathFacts(path, facts)
+                : LinuxFacts(handleNumber, path ?? "", path is null ? EmptyPath : 0, BasicFacts, facts);
+            if (result != 0)
+            {
+                id = default;
+                return Marshal.GetLastPInvokeError();
+            }
+
+            id = OperatingSystem.IsMacOS()
+                ? new FileId(
+                    BinaryPrimitives.ReadUInt32LittleEndian(facts), BinaryPrimitives.ReadUInt64LittleEndian(facts.AsSpan(8)),
+                    (BinaryPrimitives.ReadUInt16LittleEndian(facts.AsSpan(4)) & FileTypeBits) == PlainFile)
+                : new FileId(
+                    BinaryPrimitives.ReadUInt64LittleEndian(facts.AsSpan(136)), BinaryPrimitives.ReadUInt64LittleEndian(facts.AsSpan(32)),
+                    (BinaryPrimitives.ReadUInt16LittleEndian(facts.AsSpan(28)) & FileTypeBits) == PlainFile);
+            return 0;
+        }
+
+        [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+        private static extern int LinuxFacts(
+            int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, byte[] facts);
+
+        private static int MacFileFacts(int handle, byte[] facts) =>
+            RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacFileFactsX64(handle, facts) : MacFileFactsArm(handle, facts);
+
+        private static int MacPathFacts(string path, byte[] facts) =>
+            RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacPathFactsX64(path, facts) : MacPathFactsArm(path, facts);
+
+        [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+        private static extern int MacFileFactsX64(int handle, byte[] facts);
+
+        [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
+        private static extern int MacFileFactsArm(int handle, byte[] facts);
+
+        [DllImport("libc", EntryPoint = "stat$INODE64", SetLastError = true)]
+        private static extern int MacPathFactsX64([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] facts);
+
+        [DllImport("libc", EntryPoint = "stat", SetLastError = true)]
+        private static extern int MacPathFactsArm([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] facts);
+    }
 }

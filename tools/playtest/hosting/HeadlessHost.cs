@@ -9,10 +9,12 @@ public class HeadlessHost : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hairsplit-");
     private readonly List<LogEntry> _log = [];
     private readonly int _seed;
+    private readonly string? _saveFolder;
 
-    public HeadlessHost(int seed = 1)
+    /// <param name="saveFolder">A folder that the host neither makes nor deletes; by default, one of its own.</param>
+    public HeadlessHost(int seed = 1, string? saveFolder = null)
     {
-        _seed = seed;
+        (_seed, _saveFolder) = (seed, saveFolder);
         Restart();
     }
 
@@ -24,7 +26,7 @@ public class HeadlessHost : IDisposable
     /// <summary>Bounds in real time each frame, each wait for the cutting threads and each end of a world.</summary>
     public HangWatch HangWatch { get; } = new() { Whereabouts = () => Playthrough.Whereabouts };
 
-    public string SaveFolder => Path.Combine(_folder.FullName, "save");
+    public string SaveFolder => _saveFolder ?? Path.Combine(_folder.FullName, "save");
     public string StreamingFolder => Path.Combine(_folder.FullName, "streaming");
 
     /// <summary>The addresses that the game has asked to show.</summary>
@@ -40,7 +42,8 @@ public class HeadlessHost : IDisposable
     public void Restart()
     {
         EndWorld();
-        Directory.CreateDirectory(SaveFolder);
+        if (_saveFolder is null)
+            Directory.CreateDirectory(SaveFolder);
         World = new World(new WorldOptions
         {
             SaveFolder = SaveFolder,

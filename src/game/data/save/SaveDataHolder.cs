@@ -35,22 +35,29 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
     public bool isSuccess => _result == SaveDataBase.eResult.Success;
 
     /// <summary>
-    /// Makes the save folder this process's own. False if another copy of the game has it; then this one must write nothing.
+    /// Makes the save folder this process's own, or checks that it still is. Only while it is owned may anything be written
+    /// there; once refused, it is never this process's again.
     /// </summary>
-    public static bool TakeSaveFolder() => World.Get<SaveFolderLock>().Take();
+    public static SaveFolderLock.Ownership TakeSaveFolder() => World.Get<SaveFolderLock>().Take();
+
+    /// <summary>Why the folder is not this process's, as the latest look found.</summary>
+    public static string? SaveFolderHindrance => World.Get<SaveFolderLock>().Hindrance;
 
     /// <summary>Needs the master data and the settings.</summary>
     public static Routine SystemLoad()
     {
-        if (TakeSaveFolder())
+        // A folder without a lock, which can't be made yet, is read: no other copy can have it.
+        SaveFolderLock.Ownership ownership = TakeSaveFolder();
+        if (ownership != SaveFolderLock.Ownership.Refused)
         {
-            RemoveLeftovers();
+            if (ownership == SaveFolderLock.Ownership.Owned)
+                RemoveLeftovers();
             yield return instance.Load(SystemKey, system_data, loaded => system_data = loaded, force_load: true);
         }
         else
         {
             instance._untouchable_keys.Add(SystemKey);
-            Log.Warning($"Another copy of the game has {SaveFolderLock.Folder}; this one reads and saves nothing.");
+            Log.Warning($"{SaveFolderHindrance} This copy reads and saves nothing.");
         }
 
         bool is_put_right = SaveDataBase.isPutRight && instance.isSuccess;
@@ -112,9 +119,9 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
             yield break;
         }
 
-        if (!TakeSaveFolder())
+        if (TakeSaveFolder() != SaveFolderLock.Ownership.Owned)
         {
-            Log.Warning($"Not saved: another copy of the game has {SaveFolderLock.Folder}.");
+            Log.Warning($"Not saved: {SaveFolderHindrance}");
             TellNotSaving();
             yield break;
         }

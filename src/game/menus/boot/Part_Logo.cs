@@ -34,7 +34,7 @@ public sealed class Part_Logo : PartBase
                 yield return dialog.Initialize();
         }
 
-        if (!SaveDataHolder.TakeSaveFolder())
+        if (SaveDataHolder.TakeSaveFolder() == SaveFolderLock.Ownership.Refused)
         {
             Co.Run(_QuitForTheOtherCopy());
             yield break;
@@ -68,10 +68,13 @@ public sealed class Part_Logo : PartBase
         _menu_loading = null;
     }
 
-    /// <summary>Another copy of the game has the save folder: this one says so, and goes without writing a thing.</summary>
+    /// <summary>
+    /// Another copy of the game has the save folder, or may have it, since its lock can't be taken: this one says so, and goes
+    /// without writing a thing.
+    /// </summary>
     private static Routine _QuitForTheOtherCopy()
     {
-        Log.Warning($"The game is already running on {SaveFolderLock.Folder}. This copy quits without saving.");
+        Log.Warning($"{SaveDataHolder.SaveFolderHindrance} This copy quits without saving.");
         yield return Menu_Error.Tell(Menu_Error.eNotice.AlreadyRunning);
         World.Current.IsQuitRequested = true;
     }
