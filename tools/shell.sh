@@ -61,12 +61,13 @@ make_scratch() {
 }
 
 # Starts a command in the background, in a process group of its own, with its output in a file, its temporary files in
-# the scratch folder and nothing to read. Sets $last_started.
+# the scratch folder and nothing to read. Bash has what it starts in the background ignore Ctrl-C, and the scripts that
+# the tests run would inherit that, so the command takes it as usual. Sets $last_started.
 start_in_group() {
     local output=$1
     shift
     make_scratch
-    TMPDIR=$scratch/tmp setsid "$@" >"$output" 2>&1 </dev/null &
+    TMPDIR=$scratch/tmp setsid env --default-signal=INT,QUIT "$@" >"$output" 2>&1 </dev/null &
     last_started=$!
     started_groups+=("$last_started")
 }

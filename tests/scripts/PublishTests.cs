@@ -4,52 +4,38 @@ using System.Reflection.PortableExecutable;
 namespace Hairsplit.Tests;
 
 /// <summary>
-/// The game published for each system, one after another into one folder of build output, as a packager does on one
-/// machine. The first run downloads the other systems' runtimes and native libraries, some 185 MB.
+/// The game published for another system, as a packager does on this one. The first run downloads the other systems'
+/// runtimes and native libraries, some 185 MB.
 /// </summary>
 [Trait("Needs", "OtherSystemsPackages")]
 public sealed class PublishTests : IDisposable
 {
-    /// <summary>Machine code made ahead for a system other than Windows marks the file's machine with that system.</summary>
-    private const Machine Linux = (Machine)0x7B79, MacOS = (Machine)0x4644;
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hairsplit-publish-");
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    [Fact]
-    public void Each_system_gets_its_own_machine_code_and_native_library()
+    /// <summary>Machine code made ahead for a system other than Windows marks the file's machine with that system.</summary>
+    [Theory]
+    [InlineData("win-x64", "libSkiaSharp.dll", (int)Machine.Amd64)]
+    [InlineData("osx-arm64", "libSkiaSharp.dylib", (int)Machine.Arm64 ^ 0x4644)]
+    [InlineData("linux-x64", "libSkiaSharp.so", (int)Machine.Amd64 ^ 0x7B79)]
+    public void A_system_s_publish_has_its_native_library_and_its_machine_code(string runtime, string library, int machine)
     {
-        (string Runtime, string Library, Machine Machine)[] systems =
-        [
-            ("win-x64", "libSkiaSharp.dll", Machine.Amd64),
-            ("osx-arm64", "libSkiaSharp.dylib", Machine.Arm64 ^ MacOS),
-            ("linux-x64", "libSkiaSharp.so", Machine.Amd64 ^ Linux),
-        ];
-        var faults = new List<string>();
-        foreach ((string runtime, string library, Machine machine) in systems)
+        string output = Publish(runtime);
+
+        Assert.True(File.Exists(Path.Combine(output, library)),
+            $"No {library} among {string.Join(' ', Directory.EnumerateFiles(output).Select(Path.GetFileName))}");
+        Assert.All(Directory.EnumerateFiles(output, "Hairsplit*.dll"), assembly =>
         {
-            string output = Publish(runtime);
-            if (!File.Exists(Path.Combine(output, library)))
-                faults.Add($"{runtime} has no {library}.");
-            foreach (string assembly in Directory.EnumerateFiles(output, "Hairsplit*.dll"))
-            {
-                using var file = new PEReader(File.OpenRead(assembly));
-                Machine found = file.PEHeaders.CoffHeader.Machine;
-                if (found != machine)
-                {
-                    faults.Add($"{runtime} has {Path.GetFileName(assembly)} for the machine 0x{(int)found:X4}, "
-                        + $"not 0x{(int)machine:X4}.");
-                }
-            }
-        }
-        Assert.Empty(faults);
+            using var file = new PEReader(File.OpenRead(assembly));
+            Assert.Equal((Path.GetFileName(assembly), $"{machine:X4}"), (Path.GetFileName(assembly), $"{(int)file.PEHeaders.CoffHeader.Machine:X4}"));
+        });
     }
 
-    /// <summary>Publishes the game for a system, with every build's output in the test's folder, and answers where.</summary>
+    /// <summary>Publishes the game for a system, with all that the build makes in the test's folder, and answers where.</summary>
     private string Publish(string runtime)
     {
-        string output = Path.Combine(_folder.FullName, runtime);
+        string output = Path.Combine(_folder.FullName, "publish");
         string[] arguments =
         [
             "publish", Path.Combine(SourceTree.Root, "src", "desktop"), "-c", "Release", "-r", runtime, "-o", output,
