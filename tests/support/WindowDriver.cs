@@ -165,6 +165,10 @@ public sealed class WindowDriver : IDisposable
                 ["XDG_DATA_HOME"] = Path.GetDirectoryName(SaveFolder),
                 ["SDL_AUDIO_DRIVER"] = "disk",
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = AudioFile,
+                // The driver's folder takes the shader cache, where none is given, and a game that is killed leaves no
+                // diagnostics socket or pipes in the temporary folder.
+                ["XDG_CACHE_HOME"] = Path.Combine(_folder.FullName, "cache"),
+                ["DOTNET_EnableDiagnostics"] = "0",
             },
         };
         foreach ((string name, string? value) in Variables)

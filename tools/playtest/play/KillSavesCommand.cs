@@ -63,7 +63,13 @@ internal static class KillSavesCommand
     public static Process StartSaving(string folder, int first)
     {
         string[] arguments = [typeof(KillSavesCommand).Assembly.Location, Victim, folder, $"{first}"];
-        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        // A process that is killed can't take its diagnostics socket and pipes out of the temporary folder, so it makes none.
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+        };
+        return Process.Start(start)!;
     }
 
     /// <summary>Whether the bytes are one of the records that the saving processes write.</summary>
