@@ -1,0 +1,29 @@
+namespace Hairsplit.Tests;
+
+/// <summary>
+/// Loads all the content as the game does, and builds every stage of the table. A slip that the loading names fails this
+/// alone: ./test runs it first and stops there, so that a slip is told once, and not by every test that meets it.
+/// </summary>
+public sealed class ContentCheckTests : EngineTest
+{
+    [Fact]
+    public void The_content_loads_and_every_stage_builds_without_a_slip()
+    {
+        LoadGameWithoutBoot();
+        foreach (MasterData_StageTable.StageTable row in MasterDataManager.Get<MasterData_StageTable>()?.stageTable ?? [])
+        {
+            try
+            {
+                if (ResourceStore.Load<StageBase>(Stages.PathOf(row.template_id)) is null)
+                    Log.Error($"The stage {row.id} of stage_table.json has no layout: {ContentNameTests.NoLayout(row)}");
+            }
+            catch (InvalidOperationException slip)
+            {
+                Log.Error($"The stage {row.id} of stage_table.json can't be built. {slip.Message}");
+            }
+        }
+
+        string[] slips = [.. TakeErrors().Select(error => error.Message)];
+        Assert.True(slips.Length == 0, string.Join('\n', slips));
+    }
+}
