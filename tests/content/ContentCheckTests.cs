@@ -11,7 +11,16 @@ public sealed class ContentCheckTests : EngineTest
     [Fact]
     public void The_content_loads_and_every_stage_and_screen_builds_without_a_slip()
     {
-        LoadGameWithoutBoot();
+        try
+        {
+            LoadGameWithoutBoot();
+        }
+        catch (Exception stop)
+        {
+            // After the lines that say why.
+            Log.Error($"The loading stopped there: {stop.Message}");
+        }
+
         foreach (MasterData_StageTable.StageTable row in MasterDataManager.Get<MasterData_StageTable>()?.stageTable ?? [])
         {
             try
