@@ -139,7 +139,8 @@ public sealed class MasterDataManager : SingletonComponent<MasterDataManager>
         catch (Exception error)
         {
             // Damaged bytes can fail a parser in many ways, and none of them may keep the boot waiting.
-            string failure = $"The table \"{file_name}\" could not be loaded: {error.Message}";
+            string mend = error is System.Text.Json.JsonException ? " Write the text there as the other rows have it." : "";
+            string failure = $"The table \"{file_name}\" could not be loaded: {error.Message}{mend}";
             _first_failure ??= failure;
             Log.Error(failure);
         }
