@@ -8,6 +8,7 @@ public static class GameContent
     {
         ResourceStore.RegisterEmbeddedFiles(typeof(GameContent).Assembly, "resources/");
         CollisionRules.Install();
+        MasterDataManager.contentCheck = WeaponRows.Faults;
         Materials.Register();
         SoundEffects.Register();
         Words.Register();

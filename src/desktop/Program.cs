@@ -7,7 +7,7 @@ try
 {
     using GameWindow window = Launcher.Launch(new WorldOptions { SaveFolder = Path.Combine(userData, GameWindow.Title) });
     window.Run();
-    return 0;
+    return window.World.ExitCode;
 }
 catch (DisplayException exception)
 {

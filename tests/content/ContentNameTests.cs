@@ -23,9 +23,9 @@ public sealed class ContentNameTests : FlowTest
         {
             bool hasBoss = Menu_InGame.IsBossStageType(row.StageType);
             var stage = ResourceStore.Load<StageBase>(Stages.PathOf(row.template_id));
-            Assert.True(stage is not null && stage is StageBoss == hasBoss,
-                $"Stage {row.id} has no layout of its type for its template {row.template_id}: lay it out as "
-                + $"Level({row.template_id - 1}, …) in Stages.*.cs, and a boss stage with .Boss(…) in Stages.Bosses.cs.");
+            Assert.True(
+                stage is not null && stage is StageBoss == hasBoss,
+                $"Stage {row.id} has no layout of its type for its template {row.template_id}: {NoLayout(row)}");
             Assert.InRange(
                 stage._stage_waves.SelectMany(wave => wave._wave_info.guns).Max(gun => gun._bullet_id),
                 1, Require<MasterData_WorldBulletTable>().worldBulletTable.Length);
@@ -50,6 +50,12 @@ public sealed class ContentNameTests : FlowTest
             Assert.All(Formation.All, each => Assert.IsType<BulletGroup>(BulletResourcesHolder.instance.GetBullet(each.Id)));
         }
     }
+
+    /// <summary>What to do for a row whose template no layout of its kind makes.</summary>
+    internal static string NoLayout(MasterData_StageTable.StageTable row) =>
+        $"lay it out as {(Menu_InGame.IsBossStageType(row.StageType) ? "BossLayout" : "Layout")}"
+        + $"({row.template_id - 1}, …) in the method of its block, Stages.Early.cs or Stages.Late.cs; a bonus stage in "
+        + "Stages.Bonus.cs, and a boss stage in Stages.Bosses.cs.";
 
     [Fact]
     public void Every_skin_has_its_icon_and_its_model_or_effects()

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Hairsplit.Tests;
 
 /// <summary>
@@ -6,6 +8,24 @@ namespace Hairsplit.Tests;
 /// </summary>
 internal static class TableEdits
 {
+    /// <summary>
+    /// Puts an edited text of a table in place of the built-in one, for the next load: the edit is given the table's JSON and
+    /// gives it back changed, as a slip in the file would.
+    /// </summary>
+    public static void EditFile(string table, Func<JsonNode, JsonNode> edit)
+    {
+        string path = $"{MasterDataManager.BundleName}/{table}";
+        string text = edit(JsonNode.Parse(ResourceStore.Load<TextAsset>(path)!.Text)!).ToJsonString();
+        ResourceStore.Register(path, () => new TextAsset(text));
+    }
+
+    /// <summary>The same, for one row of the table, by its place from 0.</summary>
+    public static void EditRow(string table, int row, Action<JsonObject> edit) => EditFile(table, json =>
+    {
+        edit(json.AsObject().Single().Value![row]!.AsObject());
+        return json;
+    });
+
     /// <summary>
     /// Makes a page of the gallery show just these skins, the first as its head. A skin keeps its place if it stood on the
     /// page, or else takes one that is left; the skins that the page loses go to the places that the others left.

@@ -59,7 +59,13 @@ public sealed class WindowDriver : IDisposable
                 _process.WaitForExit();
             if (condition())
                 return;
-            if (hasEnded || watch.Elapsed > Patience)
+            if (hasEnded)
+            {
+                string? cause = _log.FirstOrDefault(line => line.StartsWith("[Error]") || line.StartsWith("[Exception]"));
+                Assert.Fail($"The game ended with {_process.ExitCode} before: {what}. {cause}\n{string.Join('\n', _log)}");
+            }
+
+            if (watch.Elapsed > Patience)
                 Assert.Fail($"Waited in vain for: {what}\n{string.Join('\n', _log)}");
         }
     }

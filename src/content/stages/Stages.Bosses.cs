@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Hairsplit.Content.Gunner;
 using static Hairsplit.Content.Shot;
 
@@ -67,6 +68,7 @@ internal static partial class Stages
             .Run(2).Wave(Centre(Spinning(Pattern.Grid, 0.4f))));
     }
 
-    private static void BossLayout(int layout, Func<Course, Course> approach) =>
-        Layout(layout, course => approach(course).Boss(Bosses.DuelOf(TemplateOf(layout))));
+    private static void BossLayout(
+        int layout, Func<Course, Course> approach, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Layout(layout, course => approach(course).Boss(Bosses.DuelOf(TemplateOf(layout))), file, line);
 }

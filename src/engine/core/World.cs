@@ -35,6 +35,9 @@ public sealed class World : IDisposable
     /// <summary>The game has asked its host to close.</summary>
     public bool IsQuitRequested { get; set; }
 
+    /// <summary>What the host's process is to end with once it closes: not 0 when the game could not go on.</summary>
+    public int ExitCode { get; set; }
+
     /// <summary>The caller is on the thread that runs the frames.</summary>
     public bool IsOwnThread => _threadId == Environment.CurrentManagedThreadId;
 

@@ -78,7 +78,11 @@ public sealed class CourseTests : StageTest
 
         StepUntil(() => run.IsOver);
         Assert.Equal((true, Row.is_exist_key), (run.Stage.IsClear, hasKey));
-        Assert.InRange(Clock.Time - start, 15, 45);
+        float seconds = Clock.Time - start;
+        Assert.True(
+            seconds is >= 15 and <= 45,
+            $"Stage {level} of stage_table.json, laid out at {Stages.PlaceOf(Row.template_id)}, lasts {seconds:0.0} s, but a stage "
+            + $"lasts 15 to 45 s: {(seconds < 15 ? "lengthen its runs or add waves" : "shorten its runs or take waves out")}.");
     }
 
     [Theory]
@@ -135,6 +139,24 @@ public sealed class CourseTests : StageTest
         ];
         Assert.All(
             layouts, layOut => Assert.ThrowsAny<SystemException>(() => Template.Author(() => layOut(new Course()).Goal())));
+    }
+
+    [Fact]
+    public void A_layout_number_given_twice_and_a_layout_longer_than_the_scenery_are_named_with_their_places()
+    {
+        Stages.Layout(5, course => course.Run(900).Goal());
+        Stages.TellNumbersGivenTwice();
+
+        Assert.Matches(
+            @"^The layout number 5 is given at Stages\.Early\.cs:\d+ and at CourseTests\.cs:\d+, and the last replaces the "
+            + @"others: give all but one the next free number, 57 and on, and their rows in stage_table\.json the template_id 58 "
+            + @"and on\.$",
+            Assert.Single(TakeErrors()).Message);
+        var slip = Assert.Throws<InvalidOperationException>(() => ResourceStore.Load<StageBase>(Stages.PathOf(Stages.TemplateOf(5))));
+        Assert.Matches(
+            @"^Layout 5, at CourseTests\.cs:\d+: it runs 9\d\d m, past the 215 m that the scenery covers: a stage lasts 15 to 45 s, "
+            + @"so shorten its runs or take waves out\.$",
+            slip.Message);
     }
 
     private static void AssertReadable(string where)

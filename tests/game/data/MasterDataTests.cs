@@ -110,6 +110,40 @@ public sealed class MasterDataTests : EngineTest
                 "The table \"stage_table\", row 2 (id 2), has no \"is_end\", \"boss_cutin_type\", \"stage_type\"", error));
     }
 
+    [Theory]
+    [InlineData("stage_table", 11, "finish_game_type", 3,
+        "The table \"stage_table\", row 12 (id 12): \"finish_game_type\" is 3, which is no kind of eFinishGameType: write one "
+        + "of -1 (None), 0 (Bamboo), 1 (Connect), 2 (Firewood).")]
+    [InlineData("stage_table", 11, "stage_type", 4,
+        "The table \"stage_table\", row 12 (id 12): \"stage_type\" is 4, which is no kind of eStageType: write one of "
+        + "0 (Normal), 1 (Boss), 2 (Bonus), 3 (MiddleBoss).")]
+    [InlineData("skin", 1, "id", 1,
+        "The table \"skin\", row 2 (id 1): \"id\" 1 is row 1's too: give each row an id of its own, the next free one "
+        + "being 75.")]
+    [InlineData("skin", 72, "resource_id", 34,
+        "The table \"skin\", row 73 (id 73): \"resource_id\" is 34, but Rack in Weapons.cs holds 33 weapons: append the "
+        + "weapon's model to Rack, whose places from 1 are the resource_ids, or write the place of one that it holds.")]
+    [InlineData("chest_room_reward", 0, "skin_id", 99,
+        "The table \"chest_room_reward\", row 1 (id 1): \"skin_id\" names the skin 99, which skin.json has no row for: "
+        + "write the id of a skin that it has, or add that skin's row.")]
+    [InlineData("gallery_lineup", 0, "array_skin_master_id", 99,
+        "The table \"gallery_lineup\", row 1 (id 1): \"array_skin_master_id\" names the skin 99, which skin.json has no "
+        + "row for: write the id of a skin that it has, or add that skin's row.")]
+    public void A_slip_in_a_row_is_told_in_one_line_with_its_table_row_and_field_and_the_mend(
+        string table, int row, string field, int value, string line)
+    {
+        TableEdits.EditRow(table, row, json =>
+        {
+            if (json[field] is JsonArray array)
+                array[array.Count - 1] = value;
+            else
+                json[field] = value;
+        });
+
+        Await(MasterDataManager.LoadAll());
+        Assert.Equal(line, Assert.Single(TakeErrors()).Message);
+    }
+
     [Fact]
     public void Appending_replaces_known_ids_and_adds_new_ones_and_removing_drops_every_match()
     {

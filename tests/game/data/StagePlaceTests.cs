@@ -9,7 +9,8 @@ public sealed class StagePlaceTests : EngineTest
 
     /// <summary>
     /// A player on the second world's boss; then a stage is put in at a place counted from the first stage of that world, or
-    /// with a place below 0, the boss's row is built from another template.
+    /// with a place below 0, the boss's row is built from another template. Finding the stage again repairs nothing, so no
+    /// repair copy is kept.
     /// </summary>
     [Theory]
     [InlineData(2, true, 1)]
@@ -40,5 +41,6 @@ public sealed class StagePlaceTests : EngineTest
         Assert.Equal(
             isMarked && at >= 0,
             Save.GetCurrentStageTable().template_id == template && Save.GetCurrentStageTable().is_end);
+        Assert.Empty(Directory.GetFiles(SaveFolder, "system.before-repair-*"));
     }
 }

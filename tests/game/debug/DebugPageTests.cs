@@ -62,6 +62,22 @@ public sealed class DebugPageTests : EngineTest
         Assert.Equal(1, Save.stage);
     }
 
+    [Fact]
+    public void The_stage_set_in_the_debug_menu_on_the_title_is_the_stage_of_the_next_run()
+    {
+        const int Chosen = 27;
+        this.BootToTitle(save => save.LearnTutorials());
+        this.OpenDebugMenu("Save Data");
+        for (int id = 1; id < Chosen; id++)
+            this.PressDebugButton("Stage", side: 1);
+        this.PressDebugButton("Closed");
+        this.StartRun();
+
+        MasterData_StageTable.StageTable row = MasterDataManager.Require<MasterData_StageTable>().stageTable[Chosen - 1];
+        Assert.Equal((Chosen - 1, $"{Chosen}"), (Save.stage, Menus.InGame._level_number.Text));
+        Assert.StartsWith(Path.GetFileName(Stages.PathOf(row.template_id)), Menus.InGame._stage!.Name);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -97,6 +113,36 @@ public sealed class DebugPageTests : EngineTest
 
         Assert.Equal(steps - 1, Save.chest_step_num);
         Assert.Empty(Save.world.worldRewardList);
+    }
+
+    [Fact]
+    public void The_chest_room_opened_from_the_debug_menu_is_saved_as_it_closes()
+    {
+        this.BootToTitle(save => save.rare_coin = 3);
+        this.OpenDebugMenu("Screens", "Chest");
+        this.PressDebugButton("Open");
+        this.PressDebugButton("Closed");
+        StepUntil(() => Menus.Chest.isOpen);
+        for (int key = 0; key < 3; key++)
+            this.OpenChest();
+        this.DismissUntil(() => !Menus.Chest.isOpen);
+        StepSeconds(1);
+
+        SystemSaveData onDisk = FieldJson.Read<SystemSaveData>(File.ReadAllText(Path.Combine(SaveFolder, "system.json")));
+        Assert.Equal((Save.coin_num, 0), (onDisk.coin_num, onDisk.rare_coin));
+    }
+
+    [Fact]
+    public void Unlock_all_skins_unlocks_every_row_whatever_gaps_the_ids_have()
+    {
+        GameContent.Start();
+        TableEdits.EditRow("skin", 4, row => row["id"] = 80);
+        StepUntil(() => FadeManager.instance.IsFade());
+        this.ReturnToTitle();
+        this.OpenDebugMenu("Save Data");
+        this.PressDebugButton("Unlock All Skins");
+
+        Assert.All(MasterDataManager.Require<MasterData_Skin>().skin, skin => Assert.True(Save.FindSkin(skin.id).isOpen));
     }
 
     [Fact]

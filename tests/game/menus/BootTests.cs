@@ -57,6 +57,26 @@ public sealed class BootTests : FlowTest
     }
 
     [Theory]
+    [InlineData("a number written as a string", "The table \"stage_table\" could not be loaded: ")]
+    [InlineData("a screen whose builder throws", "InvalidOperationException: This builder is broken.")]
+    public void A_boot_that_breaks_down_names_its_first_cause_and_quits_with_an_error_code(string slip, string cause)
+    {
+        GameContent.Start();
+        if (slip == "a number written as a string")
+            TableEdits.EditRow("stage_table", 11, row => row["total_get_coin"] = $"{row["total_get_coin"]}");
+        else
+        {
+            Pool broken = Pool.Screen("Canvas_Broken", () => throw new InvalidOperationException("This builder is broken."));
+            StepUntil(() => FadeManager.instance.IsFade());
+            ResourcePack.instance._resource_table.Add((broken with { IsInitialisedAtBoot = true }).Under(ResourcePack.instance.Transform));
+        }
+
+        StepUntil(() => World.IsQuitRequested, seconds: 10);
+        Assert.Equal(BootWatch.FailedExitCode, World.ExitCode);
+        Assert.StartsWith($"The game could not start, and quits: {cause}", TakeErrors()[^1].Message);
+    }
+
+    [Theory]
     [MemberData(nameof(BadSaves.All), MemberType = typeof(BadSaves))]
     public void A_bad_save_file_still_leads_to_a_run_and_nothing_in_it_is_lost(string name)
     {

@@ -35,8 +35,14 @@ public static partial class Words
 
     private static TextAsset Compose()
     {
-        if (All.GroupBy(word => word.Id).FirstOrDefault(same => same.Count() > 1) is { } clash)
-            throw new InvalidOperationException($"Two words share an id: {string.Join(" and ", clash)}.");
+        FieldInfo[] fields = typeof(Words).GetFields(BindingFlags.Public | BindingFlags.Static);
+        if (fields.Where(each => each.GetValue(null) is Word).GroupBy(each => ((Word)each.GetValue(null)!).Id)
+                .FirstOrDefault(same => same.Count() > 1) is { } clash)
+        {
+            throw new InvalidOperationException(
+                $"The words {string.Join(" and ", clash.Select(each => $"Words.{each.Name}"))} share the id {clash.Key}: give "
+                + "one of them the next free id of its area's hundred.");
+        }
 
         return new TextAsset(string.Join('\n', All.Select(word => $"{word.Id}|{word.English.Replace('\n', '|')}")));
     }

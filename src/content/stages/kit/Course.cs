@@ -69,7 +69,11 @@ internal sealed partial class Course
         Run(2.5f).Add(stage is StageBoss ? new SceneObject("HiddenGoal") { new HiddenGoal(), gate } : gate).Run(RunOut - 2);
         Step(Vector3.Forward * 1.3f, RunSpeed * 0.7f).Step(Vector3.Forward * 0.7f, RunSpeed * 0.4f);
         if (End.Z > MaxLength)
-            throw new InvalidOperationException($"A stage of {End.Z} m runs out of scenery.");
+        {
+            throw new InvalidOperationException(
+                $"it runs {End.Z:0} m, past the {MaxLength} m that the scenery covers: a stage lasts 15 to 45 s, so shorten its "
+                + "runs or take waves out.");
+        }
 
         // The hero just reaches the area, so that the route is as good as over when a finishing game takes the mover.
         var area = new BoxCollider { Center = new(0, 1, 1), Size = new(6, 4, 2), IsTrigger = true };

@@ -7,7 +7,14 @@ public sealed class MasterDataManager : SingletonComponent<MasterDataManager>
 
     private static int __LOAD_MAX_COUNT;
 
+    /// <summary>
+    /// What the content finds wrong with the tables, asked whenever all of them have been loaded: the things that a row names
+    /// and the content must have. Each fault names its table, row and field, and what to do.
+    /// </summary>
+    public static Func<IEnumerable<string>>? contentCheck;
+
     private readonly Dictionary<Type, MasterData_Base> _master_data_list = [];
+    private readonly Dictionary<Type, string> _file_names = [];
     private readonly BinaryTableReader _binary_formatter = new();
     private Routine _wait_loading = null!;
 
@@ -16,6 +23,11 @@ public sealed class MasterDataManager : SingletonComponent<MasterDataManager>
 
     /// <summary>Load slots in use, by the bundle's opening and by the reads.</summary>
     private int _async_count;
+
+    private string? _first_failure;
+
+    /// <summary>Why the first table that could not be loaded since the last load began failed; none while all are well.</summary>
+    public static string? firstFailure => instance._first_failure;
 
     public static bool isLoading => instance._loading_count > 0 || instance._async_count > 0;
 
@@ -32,7 +44,14 @@ public sealed class MasterDataManager : SingletonComponent<MasterDataManager>
     public static new T Require<T>() where T : MasterData_Base =>
         Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not loaded.");
 
-    public static Routine LoadAll() => instance.LoadAfresh(instance.ReadAll);
+    public static Routine LoadAll()
+    {
+        yield return instance.LoadAfresh(instance.ReadAll);
+        TableCheck.SkinIds(instance._master_data_list.ToDictionary(
+            each => instance._file_names[each.Key], each => each.Value));
+        foreach (string fault in contentCheck?.Invoke() ?? [])
+            Log.Error(fault);
+    }
 
     /// <summary>Forgets every table and loads just this one.</summary>
     public static RoutineHandle Load<T>(string file_name, bool is_append) where T : MasterData_Base =>
@@ -50,6 +69,7 @@ public sealed class MasterDataManager : SingletonComponent<MasterDataManager>
     private Routine LoadAfresh(Action<BundleLoader> start_reads)
     {
         _master_data_list.Clear();
+        _first_failure = null;
         _async_count++;
         using (BundleLoader loader = BundleLoader.Create(BundleName))
         {
@@ -114,11 +134,15 @@ public sealed class MasterDataManager : SingletonComponent<MasterDataManager>
             MasterData_Base table = parse(asset ?? throw new FileNotFoundException("It is missing."));
             TableCheck.Faults(file_name, table);
             Store(table, is_append);
+            _file_names[table.GetType()] = file_name;
         }
         catch (Exception error)
         {
             // Damaged bytes can fail a parser in many ways, and none of them may keep the boot waiting.
-            Log.Error($"The table \"{file_name}\" could not be loaded: {error.Message}");
+            string mend = error is System.Text.Json.JsonException ? " Write the text there as the other rows have it." : "";
+            string failure = $"The table \"{file_name}\" could not be loaded: {error.Message}{mend}";
+            _first_failure ??= failure;
+            Log.Error(failure);
         }
 
         _async_count--;

@@ -28,7 +28,6 @@ internal static class SaveRepair
 
     private static void RepairProgress(SystemSaveData record)
     {
-        record.FindStageAgain();
         Clamp(ref record.stage, 0, MasterDataManager.Require<MasterData_StageTable>().stageTable.Length - 1);
         Clamp(ref record.arrival_max_stage, 0, GameConstant.settings.MaxStageNum);
         Clamp(ref record.chest_step_num, 0, MasterDataManager.Require<MasterData_ChestRoom>().chestRoom.Length - 1);

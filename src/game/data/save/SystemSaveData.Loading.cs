@@ -13,6 +13,8 @@ public sealed partial class SystemSaveData
 
         // The game writes a record without skin entries only before its first run, and then it is a new record. A null
         // list, or a missing one beside progress, is damage to mend and no reason to start over.
+        // A stage that has moved in the table is found again before the record is taken as read: that mends nothing.
+        FindStageAgain();
         byte[] as_read = ToBytes();
         bool is_first_run = skinList is [] && as_read.AsSpan().SequenceEqual(new SystemSaveData().ToBytes());
         SaveRepair.Apply(this);

@@ -8,6 +8,6 @@ public sealed class MasterData_ChestRoomReward : MasterDataTable<MasterData_Ches
     /// <summary>One candidate.</summary>
     public sealed class ChestRoomReward : MasterDataRow
     {
-        public int skin_id;
+        [SkinId] public int skin_id;
     }
 }

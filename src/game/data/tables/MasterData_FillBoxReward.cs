@@ -8,6 +8,6 @@ public sealed class MasterData_FillBoxReward : MasterDataTable<MasterData_FillBo
     /// <summary>One candidate.</summary>
     public sealed class FillBoxReward : MasterDataRow
     {
-        public int skin_id;
+        [SkinId] public int skin_id;
     }
 }

@@ -11,7 +11,7 @@ public sealed class MasterData_GalleryLineup : MasterDataTable<MasterData_Galler
         public int page_num;
 
         /// <summary>The head skin, then the skins that unlock it; 0 or less is an empty place.</summary>
-        public int[] array_skin_master_id = [];
+        [SkinId] public int[] array_skin_master_id = [];
 
         public float[] array_position_x = [];
         public float[] array_position_y = [];

@@ -14,6 +14,6 @@ public sealed class MasterData_ParameterLoginBonus : MasterDataTable<MasterData_
         public int coin_count;
 
         /// <summary>The first element is the skin of a skin prize.</summary>
-        public int[] array_skin_master_id = [];
+        [SkinId] public int[] array_skin_master_id = [];
     }
 }

@@ -8,8 +8,8 @@ public sealed class MasterData_Skin : MasterDataTable<MasterData_Skin.Skin>
     /// <summary>One skin.</summary>
     public sealed class Skin : MasterDataRow
     {
-        public int type;
-        public int skin_buy_type;
+        [KindOf(typeof(eSkinType))] public int type;
+        [KindOf(typeof(eSkinBuyType))] public int skin_buy_type;
 
         /// <summary>The price in coins.</summary>
         public int release_count;
@@ -17,7 +17,7 @@ public sealed class MasterData_Skin : MasterDataTable<MasterData_Skin.Skin>
         /// <summary>The number of the skin's model, material and icon within its kind.</summary>
         public int resource_id;
 
-        public int rare;
+        [KindOf(typeof(eSkinRare))] public int rare;
 
         /// <summary>The place in its tab of the skin list.</summary>
         public int sort;

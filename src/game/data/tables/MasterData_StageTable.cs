@@ -25,9 +25,9 @@ public sealed class MasterData_StageTable : MasterDataTable<MasterData_StageTabl
         /// <summary>Clearing this stage clears its world.</summary>
         public bool is_end;
 
-        public int boss_cutin_type;
-        public int stage_type;
-        public int finish_game_type;
+        [KindOf(typeof(eBossCutinType))] public int boss_cutin_type;
+        [KindOf(typeof(eStageType))] public int stage_type;
+        [KindOf(typeof(eFinishGameType))] public int finish_game_type;
         public int environment_skin_id;
 
         /// <summary>Which of the world's scenery sets, or of the bonus sets, stands around the route.</summary>

@@ -46,11 +46,14 @@ public sealed class DebugMenuChest : DebugMenuBase
             Save.chest_continue_step_num = _chest_continue_num;
     }
 
+    /// <summary>What the room gives is saved as it closes, as it is after a run.</summary>
     private static Routine _Open()
     {
         var room = Menus.Chest;
         if (room.isOpen)
             yield return room.Close();
-        Co.Run(room.Open());
+        yield return room.Open();
+        yield return room.WaitClose();
+        SaveDataHolder.SystemSave();
     }
 }

@@ -70,6 +70,7 @@ public sealed class DebugMenuInGame : DebugMenuBase
             Menus.InGame.SetUpSkin(eSkinType.Environment);
             Menus.InGame.SetUpBossModel();
             Part_Main.RegisterWorldResources();
+            Menus.InGame.RebuildStage();
         }
 
         if (IsPressCenterButton(eItem.AutoPlay))

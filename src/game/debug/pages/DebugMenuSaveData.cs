@@ -48,13 +48,16 @@ public sealed class DebugMenuSaveData : DebugMenuBase
         Vary(eItem.RareCoin, ref systemData.rare_coin, 1, 0, settings.MaxRareCoinNum, can_loop: true);
         Vary(eItem.PlayCount, ref systemData.play_count, 1, 1, 999999, can_loop: true);
         if (Vary(eItem.Stage, ref systemData.stage, 1, 0, settings.MaxStageNum - 1, can_loop: true))
+        {
             SaveDataHolder.SystemSave();
+            Menus.InGame.RebuildStage();
+        }
 
-        Vary(eItem.UnLockSkin, ref _skin_id, 1, 1, _skin_data.skin.Length, can_loop: true);
-        if (IsPressCenterButton(eItem.UnLockSkin))
+        Vary(eItem.UnLockSkin, ref _skin_id, 1, 1, _skin_data.skin.Max(skin => skin.id), can_loop: true);
+        if (IsPressCenterButton(eItem.UnLockSkin) && _skin_data.Find(_skin_id) is not null)
             _SaveAfter(systemData.UnLockSkin, [_skin_id]);
         if (IsPressCenterButton(eItem.AllUnLockSkin))
-            _SaveAfter(systemData.UnLockSkin, [.. Enumerable.Range(1, _skin_data.skin.Length)]);
+            _SaveAfter(systemData.UnLockSkin, [.. _skin_data.skin.Select(skin => skin.id)]);
         if (IsPressCenterButton(eItem.UnlockAllSkill))
             _SaveAfter(id => systemData.FindSkin(id).OpenLegendarySkill(), LegendarySkin.All);
     }

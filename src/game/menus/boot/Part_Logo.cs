@@ -15,7 +15,11 @@ public sealed class Part_Logo : PartBase
     private bool _is_finished_loading;
     private Menu_Loading? _menu_loading;
 
-    public override void Initialize() => Input.MultiTouch = false;
+    public override void Initialize()
+    {
+        BootWatch.Begin();
+        Input.MultiTouch = false;
+    }
 
     public override Routine Setup(Hashtable? arguments)
     {
@@ -88,6 +92,12 @@ public sealed class Part_Logo : PartBase
 
         yield return Wait.Routine(Scene.RequestLoad("resource"));
         yield return MasterDataManager.waitLoading;
+        if (MasterDataManager.firstFailure is { } failure)
+        {
+            BootWatch.Fail(failure);
+            yield break;
+        }
+
         yield return SoundManager.LoadSound(SoundBundle);
         _is_finished_loading = true;
         _menu_loading?.LoadCompleate();

@@ -59,6 +59,7 @@ public sealed class Part_Main : PartBase
         SetupSaveWorldData();
         RegisterWorldResources();
         yield return title.Open(is_first: true);
+        BootWatch.End();
         Co.Run(Execute());
     }
 

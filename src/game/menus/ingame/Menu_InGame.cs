@@ -22,6 +22,11 @@ public sealed partial class Menu_InGame : MenuBase
     internal float _current_bonus_coin_rate = 1;
 
     private MasterData_StageTable.StageTable _stage_master_data = null!;
+
+    /// <summary>The record's stage and world that the stage behind the title was last built for.</summary>
+    private (int Stage, int World) _built_for;
+
+    private Routine? _rebuilding;
     private Menu_Coin _menu_coin = null!;
     private Menu_ChestKey _menu_chest_key = null!;
 
@@ -65,11 +70,18 @@ public sealed partial class Menu_InGame : MenuBase
 
         if (DebugMenuInGame.IsBossOnly && !DebugMenuInGame.IsRepeat)
             _JumpToBossStage();
-        _stage_master_data = Save.GetCurrentStageTable();
-        yield return _BuildStage(_stage_master_data.template_id);
-
-        _level_number.SetNumber(MasterData_StageTable.IdAt(Save.stage));
+        yield return _BuildCurrentStage();
         SetBlockInput(false);
+    }
+
+    /// <summary>
+    /// Builds the stage behind the title anew once the record's stage or world has changed under it, as the debug menu changes
+    /// them, so that the next run plays the stage that the record names. In a run, the change waits for the next one.
+    /// </summary>
+    public void RebuildStage()
+    {
+        if (!IsPlaying && _stage is not null && !Co.IsRun(_rebuilding))
+            _rebuilding = Co.Run(_Rebuild());
     }
 
     /// <summary>One whole run, from the title's start button to the start of its own close.</summary>
@@ -172,6 +184,29 @@ public sealed partial class Menu_InGame : MenuBase
         yield return screen.Open();
         AnalyticsService.LogEvent("Ad", "impression", placement);
         yield return screen.WaitClose();
+    }
+
+    private Routine _Rebuild()
+    {
+        SetBlockInput(true);
+        while (!IsPlaying && _stage is not null && _built_for != (Save.stage, Save.world.currentWorldId))
+        {
+            _stage.TearDown();
+            _stage.Owner.Destroy();
+            _stage = null;
+            yield return _BuildCurrentStage();
+        }
+
+        SetBlockInput(false);
+        _rebuilding = null;
+    }
+
+    private Routine _BuildCurrentStage()
+    {
+        _built_for = (Save.stage, Save.world.currentWorldId);
+        _stage_master_data = Save.GetCurrentStageTable();
+        yield return _BuildStage(_stage_master_data.template_id);
+        _level_number.SetNumber(MasterData_StageTable.IdAt(Save.stage));
     }
 
     private Routine _BuildStage(int template_id)
