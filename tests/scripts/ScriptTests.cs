@@ -202,7 +202,8 @@ public sealed class ScriptTests : IDisposable
         StandIn("dotnet", $$"""
             case $1 in
                 --list-sdks) echo "{{Pinned.Version}} [/usr/share/dotnet/sdk]" ;;
-                test) if [[ $* == *--list-tests* ]]; then printf '    T.A.x\n    T.B.y\n'; else
+                test) if [[ $* == *--list-tests* ]]; then printf '    T.A.x\n    T.B.y\n'
+                    elif [[ $* == *ContentCheckTests* ]]; then echo '  Passed T.Content.check'; else
                         : >"$TMPDIR/dotnet-diagnostic-$$-socket"
                         sleep 600 &
                         echo "testing $$" >>'{{_calls}}'
