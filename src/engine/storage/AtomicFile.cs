@@ -69,9 +69,19 @@ public static class AtomicFile
         FlushFolder(folder);
     }
 
-    /// <summary>The file that a write to that path replaces: the one at the end of its links, if it is one.</summary>
-    private static string Target(string file) => Followed(file)?.FullName
-        ?? throw new IOException($"{Path.GetFullPath(file)} is a link to a file that is not there.");
+    /// <summary>
+    /// The file that a write to that path replaces: the one at the end of its links, if it is one. That one may have been moved
+    /// away, and the write puts it back; but a link into a folder that is not there leads nowhere.
+    /// </summary>
+    private static string Target(string file)
+    {
+        if (Followed(file) is { } found)
+            return found.FullName;
+
+        FileSystemInfo? end = File.ResolveLinkTarget(Path.GetFullPath(file), returnFinalTarget: true);
+        return end is not null && Directory.Exists(Path.GetDirectoryName(end.FullName)) ? end.FullName
+            : throw new IOException($"{Path.GetFullPath(file)} is a link into a folder that is not there.");
+    }
 
     /// <summary>The path itself if it is no link, what its links end at, or null where they lead nowhere.</summary>
     private static FileSystemInfo? Followed(string file)
