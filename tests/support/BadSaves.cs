@@ -87,9 +87,15 @@ public static class BadSaves
             save => Assert.True(save is { _unknown_keys: null })),
         ["a raw control character"] = (Raw(With("""{"username":"Jo@"}"""), "@", [0]),
             save => Assert.Equal("Player1", save.username)),
-        ["numbers that JSON has not"] = (Raw(With("""{"stage":"@1","feverGaugeAmount":"@2","bossDefeatNum":"@3"}"""),
-                ("\"@1\"", "NaN"), ("\"@2\"", "-Infinity"), ("\"@3\"", "Infinity")),
-            save => Assert.Equal((0, 0f, 0), (save.stage, save.feverGaugeAmount, save.bossDefeatNum))),
+        ["numbers that JSON has not"] = (Raw(With("""
+            {"stage":"@1","feverGaugeAmount":"@2","bossDefeatNum":"@3","username":"@1","isAppReview":"@3",
+             "tutorialSuccessfulList":["@1"],"world":"@2"}
+            """), ("\"@1\"", "NaN"), ("\"@2\"", "-Infinity"), ("\"@3\"", "Infinity")),
+            save => Assert.True(save is
+            {
+                stage: 0, feverGaugeAmount: 0, bossDefeatNum: 0, username: "Player1", isAppReview: false,
+                tutorialSuccessfulList: [false], world.currentWorldId: -1,
+            })),
         ["bytes after a whole record"] = ([.. With("{}"), .. Bytes("\"coin_num\":0}\n\0\0")],
             save => Assert.Equal(9, save.stage)),
         ["a value nested deeper than the record may be"] = (Raw(With("""{"a_key_of_the_future":"@"}"""),

@@ -41,12 +41,17 @@ public static class AtomicFile
     }
 
     /// <summary>The same, with the bytes passed through a stream on their way, such as a test's failing disk.</summary>
-    public static void Write(string file, ReadOnlySpan<byte> bytes, Func<FileStream, Stream> through)
+    public static void Write(string file, ReadOnlySpan<byte> bytes, Func<FileStream, Stream> through) =>
+        Write(file, bytes, through, Path.GetFileNameWithoutExtension(Path.GetRandomFileName()));
+
+    /// <summary>The same, with the temporary file's own part of its name given, as a test gives it to meet another's.</summary>
+    /// <param name="name">Where another writer's temporary file has it, nothing is written.</param>
+    public static void Write(string file, ReadOnlySpan<byte> bytes, Func<FileStream, Stream> through, string name)
     {
         string target = Target(file);
         string folder = Path.GetDirectoryName(target)!;
         Directory.CreateDirectory(folder);
-        string temporary = $"{target}.{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}{TemporarySuffix}";
+        string temporary = $"{target}.{name}{TemporarySuffix}";
         var created = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         try
         {

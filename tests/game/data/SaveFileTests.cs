@@ -441,7 +441,9 @@ public sealed class SaveFileTests : EngineTest
         Assert.False(SaveDataHolder.instance.isSuccess);
         Assert.Equal(before, look());
         Assert.Equal([SaveFolderLock.FileName, "system.json"], FolderEntries);
-        Assert.Single(TakeLog(), entry => entry.Message == "Progress is not being saved.");
+        LogEntry[] log = TakeLog();
+        Assert.Single(log, entry => entry.Message == "Progress is not being saved.");
+        Assert.Contains(log, entry => entry.Message.EndsWith("could not be read, and is kept as it is."));
     }
 
     private void AssertSetAsideUnread()

@@ -12,5 +12,5 @@ public static partial class Words
     public static readonly Word KeptAside = new(167, "Save kept aside");
 
     /// <summary>The placeholder is the name of the file.</summary>
-    public static readonly Word KeptAsideHint = new(168, "It could not be read, so it\nis kept as [%0900].");
+    public static readonly Word KeptAsideHint = new(168, "Your save could not be read.\nIt is kept as [%0900].");
 }
