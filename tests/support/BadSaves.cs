@@ -98,8 +98,11 @@ public static class BadSaves
             })),
         ["bytes after a whole record"] = ([.. With("{}"), .. Bytes("\"coin_num\":0}\n\0\0")],
             save => Assert.Equal(9, save.stage)),
-        ["a value nested deeper than the record may be"] = (Raw(With("""{"a_key_of_the_future":"@"}"""),
+        ["a value nested deeper than the record may be"] = (Raw(With("""{"a_key_of_the_future":"@","world":"@"}"""),
                 ("\"@\"", new string('[', 64) + new string(']', 64))),
+            save => Assert.True(save is { _unknown_keys: null, world.currentWorldId: -1 })),
+        ["a value nested a million deep"] = (Raw(With("""{"a_key_of_the_future":"@"}"""),
+                ("\"@\"", new string('[', 1_000_000) + new string(']', 1_000_000))),
             save => Assert.True(save is { _unknown_keys: null })),
     };
 

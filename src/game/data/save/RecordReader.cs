@@ -23,9 +23,7 @@ internal sealed class RecordReader
     /// </summary>
     private const string Undecodable = "\"\\ud800\"";
 
-    /// <summary>The nesting of what is read is bounded by the file's size; what could not be written back is dropped.</summary>
-    private static readonly JsonReaderOptions Limits =
-        new() { MaxDepth = SaveDataBase.MostFileBytes, AllowMultipleValues = true };
+    private static readonly JsonReaderOptions Limits = new() { MaxDepth = WrittenDepth, AllowMultipleValues = true };
 
     private static readonly string[] NonFiniteNumbers = ["-Infinity", "Infinity", "NaN"];
 
@@ -52,33 +50,35 @@ internal sealed class RecordReader
     }
 
     /// <summary>
-    /// The text with each bare NaN or Infinity, and each string that holds a control character, made
-    /// <see cref="Undecodable"/>: other writers leave these, and each is a value of the wrong kind rather than a broken file.
+    /// The text with each bare NaN or Infinity, each string that holds a control character, and each value nested deeper than
+    /// the writer goes made <see cref="Undecodable"/>: other writers leave these, and each is a value of the wrong kind
+    /// rather than a broken file. Past that depth a parse would also take time that grows with the square of the nesting.
     /// </summary>
     private string WithoutWhatJsonForbids(string text)
     {
         StringBuilder? mended = null;
-        int copied = 0;
+        int copied = 0, depth = 0;
         for (int at = 0; at < text.Length; at++)
         {
-            int end = at;
+            int end;
             if (text[at] == '"')
             {
-                bool isForbidden = false;
-                for (end = at + 1; end < text.Length && text[end] != '"'; end++)
-                {
-                    isForbidden |= text[end] < ' ';
-                    if (text[end] == '\\')
-                        end++;
-                }
-
+                end = StringEnd(text, at, out bool isForbidden);
                 if (!isForbidden)
                 {
-                    at = end;
+                    at = end - 1;
                     continue;
                 }
-
-                end = Math.Min(end + 1, text.Length);
+            }
+            else if (text[at] is '[' or '{' && ++depth > WrittenDepth)
+            {
+                end = ValueEnd(text, at);
+                depth--;
+            }
+            else if (text[at] is ']' or '}')
+            {
+                depth--;
+                continue;
             }
             else if (Array.Find(NonFiniteNumbers, each => text.AsSpan(at).StartsWith(each)) is { } word)
             {
@@ -99,6 +99,38 @@ internal sealed class RecordReader
 
         IsPutRight = true;
         return mended.Append(text, copied, text.Length - copied).ToString();
+    }
+
+    /// <summary>Where the string that starts there ends, past its closing quote, and whether it holds a control character.</summary>
+    private static int StringEnd(string text, int start, out bool isForbidden)
+    {
+        isForbidden = false;
+        int at = start + 1;
+        for (; at < text.Length && text[at] != '"'; at++)
+        {
+            isForbidden |= text[at] < ' ';
+            if (text[at] == '\\')
+                at++;
+        }
+
+        return Math.Min(at + 1, text.Length);
+    }
+
+    /// <summary>Where the array or object that starts there ends, past its closing bracket, or the end of the text.</summary>
+    private static int ValueEnd(string text, int start)
+    {
+        int open = 0;
+        for (int at = start; at < text.Length; at++)
+        {
+            if (text[at] == '"')
+                at = StringEnd(text, at, out _) - 1;
+            else if (text[at] is '[' or '{')
+                open++;
+            else if (text[at] is ']' or '}' && --open == 0)
+                return at + 1;
+        }
+
+        return text.Length;
     }
 
     /// <param name="depth">The braces open around the record's own members once it is written, its own among them.</param>
