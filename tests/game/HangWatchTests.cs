@@ -31,10 +31,16 @@ public sealed class HangWatchTests : EngineTest
     [InlineData("frame", "a frame of the world", "wave 0", "is running")]
     [InlineData("bot", "the bot's move", "between runs", "is running")]
     [InlineData("bot after a frame", "the bot's move", "between runs", "is running")]
+    [InlineData("routine", "a routine to reach its first wait", "is running")]
     public void A_wait_that_never_returns_is_reported_with_the_place_and_the_threads(string stuck, params string[] told)
     {
         using var guard = new Timer(_ => _released.Set(), null, Guard, Timeout.InfiniteTimeSpan);
-        if (stuck.StartsWith("bot"))
+        if (stuck == "routine")
+        {
+            HangWatch.Bound = Bound;
+            Await(Stuck(_released));
+        }
+        else if (stuck.StartsWith("bot"))
         {
             var game = new Playthrough(this, new Bot(new Spinner(_released, stuck == "bot after a frame" ? () => Step() : null)));
             HangWatch.Bound = Bound;
@@ -70,6 +76,14 @@ public sealed class HangWatchTests : EngineTest
         using (HangWatch.Begin("a frame after the debugger has gone"))
             _released.Wait(Guard);
         Assert.Contains("a frame after the debugger has gone", Assert.Single(_reports));
+    }
+
+    /// <summary>Loops before its first wait until it is let go, as a load that blocks on its file would.</summary>
+    private static Routine Stuck(ManualResetEventSlim released)
+    {
+        while (!released.IsSet)
+            Thread.SpinWait(1000);
+        yield break;
     }
 
     /// <summary>Loops in its frame until it is let go.</summary>

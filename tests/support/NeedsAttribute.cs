@@ -6,8 +6,14 @@ public enum Need
     /// <summary>A device that refuses every write for want of space.</summary>
     FullDisk,
 
-    /// <summary>Permissions that deny this process: not so for root, nor on a system without Unix permissions.</summary>
+    /// <summary>
+    /// Permissions that deny the test: not so on a system without Unix permissions. Root runs such a test in a process
+    /// without its rights over files, through setpriv.
+    /// </summary>
     DenyingPermissions,
+
+    /// <summary>A file that fails every read with an I/O error: a process's own memory at its start.</summary>
+    FailingReads,
 
     /// <summary>Symbolic links and named pipes, which a user may make without special rights.</summary>
     UnixFiles,
@@ -40,6 +46,7 @@ public sealed class TheoryWhereAttribute : TheoryAttribute
 public static class Needs
 {
     public const string FullDisk = "/dev/full";
+    public const string FailingFile = "/proc/self/mem";
 
     private static readonly Lazy<bool> s_permissionsDeny = new(DoPermissionsDeny);
 
@@ -47,8 +54,11 @@ public static class Needs
     public static string? Missing(Need need) => need switch
     {
         Need.FullDisk when !File.Exists(FullDisk) => $"There is no {FullDisk} here.",
-        Need.DenyingPermissions when !s_permissionsDeny.Value =>
-            "File permissions deny this process nothing (it runs as root, or the system has no Unix permissions).",
+        Need.DenyingPermissions when WithoutFileRights.IsElsewhere && !File.Exists(WithoutFileRights.SetPriv) =>
+            $"The tests run as root, and there is no {WithoutFileRights.SetPriv} to take root's rights over files away.",
+        Need.DenyingPermissions when !WithoutFileRights.IsElsewhere && !s_permissionsDeny.Value =>
+            "File permissions deny this process nothing (the system has no Unix permissions).",
+        Need.FailingReads when !File.Exists(FailingFile) => $"There is no {FailingFile} here.",
         Need.UnixFiles when OperatingSystem.IsWindows() => "Links and pipes need special rights here.",
         Need.ReplacingFilesInUse when OperatingSystem.IsWindows() => "A file that is being read can't be replaced here.",
         Need.Scripts or Need.ScriptsAsUser when !OperatingSystem.IsLinux() => "The scripts are written for Linux.",

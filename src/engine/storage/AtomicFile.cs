@@ -41,12 +41,17 @@ public static class AtomicFile
     }
 
     /// <summary>The same, with the bytes passed through a stream on their way, such as a test's failing disk.</summary>
-    public static void Write(string file, ReadOnlySpan<byte> bytes, Func<FileStream, Stream> through)
+    public static void Write(string file, ReadOnlySpan<byte> bytes, Func<FileStream, Stream> through) =>
+        Write(file, bytes, through, Path.GetFileNameWithoutExtension(Path.GetRandomFileName()));
+
+    /// <summary>The same, with the temporary file's own part of its name given, as a test gives it to meet another's.</summary>
+    /// <param name="name">Where another writer's temporary file has it, nothing is written.</param>
+    public static void Write(string file, ReadOnlySpan<byte> bytes, Func<FileStream, Stream> through, string name)
     {
         string target = Target(file);
         string folder = Path.GetDirectoryName(target)!;
         Directory.CreateDirectory(folder);
-        string temporary = $"{target}.{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}{TemporarySuffix}";
+        string temporary = $"{target}.{name}{TemporarySuffix}";
         var created = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         try
         {
@@ -69,9 +74,19 @@ public static class AtomicFile
         FlushFolder(folder);
     }
 
-    /// <summary>The file that a write to that path replaces: the one at the end of its links, if it is one.</summary>
-    private static string Target(string file) => Followed(file)?.FullName
-        ?? throw new IOException($"{Path.GetFullPath(file)} is a link to a file that is not there.");
+    /// <summary>
+    /// The file that a write to that path replaces: the one at the end of its links, if it is one. That one may have been moved
+    /// away, and the write puts it back; but a link into a folder that is not there leads nowhere.
+    /// </summary>
+    private static string Target(string file)
+    {
+        if (Followed(file) is { } found)
+            return found.FullName;
+
+        FileSystemInfo? end = File.ResolveLinkTarget(Path.GetFullPath(file), returnFinalTarget: true);
+        return end is not null && Directory.Exists(Path.GetDirectoryName(end.FullName)) ? end.FullName
+            : throw new IOException($"{Path.GetFullPath(file)} is a link into a folder that is not there.");
+    }
 
     /// <summary>The path itself if it is no link, what its links end at, or null where they lead nowhere.</summary>
     private static FileSystemInfo? Followed(string file)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -11,6 +12,9 @@ public static class FieldJson
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+
+        // Only what JSON requires is escaped: a name of any letters is no longer than it is.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
     };
 
@@ -30,16 +34,6 @@ public static class FieldJson
     /// <exception cref="JsonException">The text is not an object of that shape.</exception>
     public static T Read<T>(string text) where T : class =>
         JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no object.");
-
-    /// <summary>Sets only those fields of the target that the text names.</summary>
-    public static void ReadInto(object target, string text)
-    {
-        foreach ((string key, JsonElement value) in Read<Dictionary<string, JsonElement>>(text))
-        {
-            if (target.GetType().GetField(key, BindingFlags.Instance | BindingFlags.Public) is { } field)
-                field.SetValue(target, value.Deserialize(field.FieldType, Options));
-        }
-    }
 
     private static void KeepOnlyFields(JsonTypeInfo type)
     {

@@ -23,6 +23,19 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal([File0], _folder.GetFileSystemInfos().Select(entry => entry.FullName));
     }
 
+    [Fact]
+    public void A_write_that_fails_removes_its_own_temporary_file_and_never_touches_another_writer_s()
+    {
+        File.WriteAllText(File0, "the last good one");
+        string other = $"{File0}.taken{AtomicFile.TemporarySuffix}";
+        File.WriteAllText(other, "another writer's");
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(File0, "new"u8, stream => stream, "taken"));
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(File0, "new"u8, _ => throw new IOException("The disk is gone."), "own"));
+        Assert.Equal(("the last good one", "another writer's"), (File.ReadAllText(File0), File.ReadAllText(other)));
+        Assert.Equal([File0, other], _folder.GetFileSystemInfos().Select(entry => entry.FullName).Order());
+    }
+
     [FactWhere(Need.ReplacingFilesInUse)]
     public void Two_processes_that_save_to_one_file_never_leave_half_of_one_and_never_fail()
     {

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
 
 namespace Hairsplit.Tests;
 
@@ -19,6 +20,20 @@ public sealed class SaveFileTests : EngineTest
 
     public static TheoryData<string> UnreadableFiles => [.. BadSaves.Unreadable.Keys];
     public static TheoryData<string> DamagedFiles => [.. BadSaves.Damaged.Keys];
+    public static TheoryData<string> DamagesToAWrittenRecord => [.. WrittenRecordDamages.Keys];
+
+    /// <summary>A character that the player owns but does not wear.</summary>
+    private const int Bought = 24;
+
+    /// <summary>Damage to a record as the game writes it, of a kind that costs the player something once it is loaded.</summary>
+    private static readonly Dictionary<string, Func<byte[], byte[]>> WrittenRecordDamages = new()
+    {
+        ["a skin's entry emptied"] = file => Edit(file, save => save["skinList"]![BoughtAt(save)] = new JsonObject()),
+        ["a skin's entry of no skin"] = file => Edit(file, save => save["skinList"]![BoughtAt(save)]!["id"] = -7),
+        ["the world emptied"] = file => Edit(file, save => save["world"] = new JsonObject()),
+        ["a world's reward emptied"] = file => Edit(file, save => save["world"]!["worldRewardList"]![0] = new JsonObject()),
+        ["a name with a byte that is no UTF-8"] = file => BadSaves.Raw(file, "@", [0xE9]),
+    };
 
     private string SaveFile => Path.Combine(SaveFolder, "system.json");
     private IEnumerable<string?> FolderEntries => Directory.GetFileSystemEntries(SaveFolder).Select(Path.GetFileName).Order();
@@ -92,11 +107,150 @@ public sealed class SaveFileTests : EngineTest
         byte[] bytes = BadSaves.Plant(name, SaveFolder);
         Relaunch();
 
+        BadSaves.Damaged[name].Holds(Save);
         Assert.Equal((BadSaves.Coins, BadSaves.OwnedWeapon), (Save.coin_num, Save.weapon_skinId));
         Assert.True(Save.FindSkin(BadSaves.OwnedWeapon) is { isOpen: true, type: (int)eSkinType.Weapon });
-        Assert.True(Save is { tutorialSuccessfulList: [], world.worldRewardList: [] });
         BadSaves.AssertSane(Save);
         Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(SaveFolder, "system.before-repair-1.json")));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagesToAWrittenRecord))]
+    public void A_record_that_the_game_wrote_and_that_was_damaged_since_is_kept_as_it_was(string name)
+    {
+        Relaunch();
+        Save.username = "Jos@";
+        Save.UnLockSkin(Bought);
+        Save.SetSkinId(eSkinType.Character, 23);
+        Save.world.AddReward(new SaveData_WorldReward(SaveData_WorldReward.eWorldRewardType.Coin, 272));
+        SaveDataHolder.SystemSave();
+        Restart();
+        byte[] damaged = WrittenRecordDamages[name](File.ReadAllBytes(SaveFile));
+        File.WriteAllBytes(SaveFile, damaged);
+        LoadGameWithoutBoot();
+
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(SaveFolder, "system.before-repair-1.json")));
+    }
+
+    [Fact]
+    public void A_record_at_the_ends_of_what_the_game_writes_loads_without_a_repair()
+    {
+        Relaunch();
+        GameSettings settings = GameConstant.settings;
+        (Save.stage, Save.arrival_max_stage, Save.chest_step_num) = (settings.MaxStageNum - 1, settings.MaxStageNum,
+            MasterDataManager.Require<MasterData_ChestRoom>().chestRoom.Length - 1);
+        (Save.coinNum, Save.rareCoinNum, Save.feverGaugeAmount) = (int.MaxValue, int.MaxValue, 1);
+        (Save.last_login_day, Save.fill_box_progress, Save.end_game_time) = (SystemSaveData.LoginBonusDays, 100, Clock.Now.Ticks);
+        (Save.ad_play_timing, Save.cpsquare_show_timing) = (settings.InstAdInterval + 1, settings.ShowCPSquareInterval + 2);
+        Save.bombDefeatNum = Save.bossDefeatNum = Save.fill_box_open_num = int.MaxValue;
+        Save.current_chest_num = Save.chest_continue_step_num = int.MaxValue;
+        for (eStats stat = 0; stat < eStats.Max; stat++)
+            Save.StatLevel(stat) = IStatTable.Of(stat).MaxLevel;
+        for (int world = 0; world < settings.MaxWorldNum; world++)
+            Save.world.SetWorldId(world);
+        SaveDataHolder.SystemSave();
+        byte[] written = File.ReadAllBytes(SaveFile);
+        Relaunch();
+
+        Assert.Equal([SaveFolderLock.FileName, "system.json"], FolderEntries);
+        Assert.Equal(written, Save.ToBytes());
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_save_is_set_aside()
+    {
+        Directory.CreateDirectory(Path.Combine(SaveFile, "what it holds"));
+        AssertSetAsideUnread();
+        Assert.True(Directory.Exists(Path.Combine(SaveFolder, "system.unreadable-1.json", "what it holds")));
+    }
+
+    [FactWhere(Need.UnixFiles)]
+    public void A_linked_save_that_holds_no_record_is_set_aside_beside_the_file_that_it_points_at_and_the_link_stays()
+    {
+        string synced = Directory.CreateTempSubdirectory("hairsplit-synced-").FullName, kept = Path.Combine(synced, "system.json");
+        File.WriteAllText(kept, "{broken");
+        File.CreateSymbolicLink(SaveFile, kept);
+        Relaunch();
+        Save.coin_num = 7;
+        SaveDataHolder.SystemSave();
+
+        Assert.Equal(kept, new FileInfo(SaveFile).LinkTarget);
+        Assert.Equal("{broken", File.ReadAllText(Path.Combine(synced, "system.unreadable-1.json")));
+        Assert.Equal(7, FieldJson.Read<SystemSaveData>(File.ReadAllText(kept)).coin_num);
+        Assert.Equal([SaveFolderLock.FileName, "system.json"], FolderEntries);
+        Directory.Delete(synced, recursive: true);
+    }
+
+    [Theory]
+    [InlineData('<', true)]
+    [InlineData('\u0001', false)]
+    public void What_the_game_writes_it_reads_again_and_a_record_too_large_to_read_is_not_written(char letter, bool fits)
+    {
+        Relaunch();
+        byte[] before = File.ReadAllBytes(SaveFile);
+        TakeLog();
+        Save.username = new string(letter, 720_000);
+        SaveDataHolder.SystemSave();
+        Relaunch();
+
+        Assert.Equal(fits ? new string(letter, 720_000) : "Player1", Save.username);
+        if (!fits)
+        {
+            Assert.Equal(before, File.ReadAllBytes(SaveFile));
+            Assert.Contains(TakeLog(), entry => entry.Message == "Progress is not being saved.");
+        }
+    }
+
+    [Fact]
+    public void A_record_that_can_not_be_readied_is_left_as_it_is_and_the_game_says_that_it_is_not_saving()
+    {
+        File.WriteAllBytes(SaveFile, BadSaves.With("""{"world":{"worldRewardList":[{"rewardType":0,"rewardValue":200}]}}"""));
+        byte[] before = File.ReadAllBytes(SaveFile);
+        GameContent.Start();
+        PartManager.instance.Enabled = false;
+        MessageManager.LoadAll();
+        Await(MasterDataManager.LoadAll());
+
+        // A reward that no bound can hold makes the load's repair throw.
+        GameConstant.settings.WorldClearGorgeousRewardCoinMax = -1;
+        Await(SaveDataHolder.SystemLoad());
+        Save.coin_num = 5;
+        SaveDataHolder.SystemSave();
+
+        Assert.Equal(before, File.ReadAllBytes(SaveFile));
+        LogEntry[] log = TakeLog();
+        Assert.Single(log, entry => entry.Message == "Progress is not being saved.");
+        Assert.Single(log, entry => entry.IsError && entry.Message.StartsWith("Could not ready the record"));
+    }
+
+    [FactWhere(Need.DenyingPermissions)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_put_right_in_a_folder_that_refuses_writes_is_kept_as_it_was_before_anything_is_saved_over_it()
+    {
+        if (WithoutFileRights.Ran(GetType()))
+            return;
+
+        Relaunch();
+        byte[] damaged = BadSaves.Plant("stage too high", SaveFolder);
+        File.SetUnixFileMode(SaveFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Relaunch();
+        SaveDataHolder.SystemSave();
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile));
+
+        File.SetUnixFileMode(SaveFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Save.coin_num = 12;
+        SaveDataHolder.SystemSave();
+        Assert.Equal(12, OnDisk.coin_num);
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(SaveFolder, "system.before-repair-1.json")));
+    }
+
+    [TheoryWhere(Need.FailingReads)]
+    [InlineData("a link to itself")]
+    [InlineData("a file whose every read fails")]
+    public void A_save_that_the_system_fails_to_read_stays_as_it_is_and_nothing_is_saved_over_it(string which)
+    {
+        File.CreateSymbolicLink(SaveFile, which == "a link to itself" ? SaveFile : Needs.FailingFile);
+        AssertKeptAsItIs(() => new FileInfo(SaveFile).LinkTarget);
     }
 
     [Fact]
@@ -126,6 +280,8 @@ public sealed class SaveFileTests : EngineTest
     {
         File.WriteAllText(SaveFile, BadSaves.Good);
         File.WriteAllText(SaveFile + ".abc" + AtomicFile.TemporarySuffix, "what a killed copy left");
+        string copy = Path.Combine(SaveFolder, "system.before-repair-3.json.abc" + AtomicFile.TemporarySuffix);
+        File.WriteAllText(copy, "what a killed copy left of a copy");
         Relaunch();
         Directory.CreateDirectory(SaveFile + AtomicFile.TemporarySuffix);
 
@@ -133,7 +289,7 @@ public sealed class SaveFileTests : EngineTest
         SaveDataHolder.SystemSave();
         Assert.True(SaveDataHolder.instance.isSuccess);
         Assert.Equal(5, OnDisk.coin_num);
-        Assert.False(File.Exists(SaveFile + ".abc" + AtomicFile.TemporarySuffix));
+        Assert.False(File.Exists(SaveFile + ".abc" + AtomicFile.TemporarySuffix) || File.Exists(copy));
     }
 
     [FactWhere(Need.UnixFiles)]
@@ -178,6 +334,9 @@ public sealed class SaveFileTests : EngineTest
     [UnsupportedOSPlatform("windows")]
     public void A_save_that_may_not_be_read_stays_as_it_is_and_nothing_is_saved_over_it()
     {
+        if (WithoutFileRights.Ran(GetType()))
+            return;
+
         File.WriteAllText(SaveFile, BadSaves.Good);
         File.SetUnixFileMode(SaveFile, UnixFileMode.None);
         AssertKeptAsItIs(() => File.GetLastWriteTimeUtc(SaveFile).Ticks.ToString());
@@ -207,6 +366,9 @@ public sealed class SaveFileTests : EngineTest
     [UnsupportedOSPlatform("windows")]
     public void A_broken_file_in_a_folder_that_refuses_writes_is_set_aside_once_the_folder_takes_them()
     {
+        if (WithoutFileRights.Ran(GetType()))
+            return;
+
         File.WriteAllText(SaveFile, "{broken");
         File.SetUnixFileMode(SaveFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         Relaunch();
@@ -266,14 +428,6 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal("{broken", File.ReadAllText(file));
     }
 
-    [Fact]
-    public void Reading_over_a_record_changes_only_the_keys_in_the_text()
-    {
-        var record = new SystemSaveData { stage = 3, coin_num = 50 };
-        SaveDataBase.FromBytes("""{"stage":4}"""u8.ToArray(), ref record, is_override: true);
-        Assert.Equal((4, 50), (record.stage, record.coin_num));
-    }
-
     /// <summary>Launches on a save that can't be opened, saves twice, and checks that it was left alone and told once.</summary>
     private void AssertKeptAsItIs(Func<string?> look)
     {
@@ -287,15 +441,27 @@ public sealed class SaveFileTests : EngineTest
         Assert.False(SaveDataHolder.instance.isSuccess);
         Assert.Equal(before, look());
         Assert.Equal([SaveFolderLock.FileName, "system.json"], FolderEntries);
-        Assert.Single(TakeLog(), entry => entry.Message == "Progress is not being saved.");
+        LogEntry[] log = TakeLog();
+        Assert.Single(log, entry => entry.Message == "Progress is not being saved.");
+        Assert.Contains(log, entry => entry.Message.EndsWith("could not be read, and is kept as it is."));
     }
 
     private void AssertSetAsideUnread()
     {
         Relaunch();
         Assert.Equal(41, Save.weapon_skinId);
-        Assert.True(File.Exists(Path.Combine(SaveFolder, "system.unreadable-1.json")));
+        Assert.True(Path.Exists(Path.Combine(SaveFolder, "system.unreadable-1.json")));
         Assert.Equal(FirstRunFile, File.ReadAllText(SaveFile));
+    }
+
+    private static int BoughtAt(JsonObject save) =>
+        save["skinList"]!.AsArray().Select(entry => (int)entry!["id"]!).ToList().IndexOf(Bought);
+
+    private static byte[] Edit(byte[] file, Action<JsonObject> edit)
+    {
+        JsonObject save = JsonNode.Parse(file)!.AsObject();
+        edit(save);
+        return System.Text.Encoding.UTF8.GetBytes(save.ToJsonString());
     }
 
     private void Relaunch()

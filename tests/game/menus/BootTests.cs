@@ -81,12 +81,23 @@ public sealed class BootTests : FlowTest
     public void A_bad_save_file_still_leads_to_a_run_and_nothing_in_it_is_lost(string name)
     {
         byte[] planted = BadSaves.Plant(name, SaveFolder);
+        bool isUnreadable = BadSaves.Unreadable.ContainsKey(name);
         this.Launch();
+        if (isUnreadable)
+        {
+            StepUntil(() => Notice is { isOpenWithoutClosing: true });
+            Assert.Equal(Menu_Error.eNotice.KeptAside, Notice!.notice);
+            Assert.Contains("kept as system.unreadable-1.json.", Notice._line!.Get<Label>()!.Text.ReplaceLineEndings(" "));
+        }
+
         this.ReturnToTitle();
-        if (BadSaves.Unreadable.ContainsKey(name))
+        StepSeconds(1);
+        Assert.False(Notice!.isOpen);
+        if (isUnreadable)
             Assert.Equal(planted, File.ReadAllBytes(Path.Combine(SaveFolder, "system.unreadable-1.json")));
         else
             Assert.True(OnDisk.coin_num >= BadSaves.Coins && OnDisk.FindSkin(BadSaves.OwnedWeapon).isOpen);
+        Assert.Equal(isUnreadable, Notice.notice == Menu_Error.eNotice.KeptAside);
 
         this.StartRun();
         StepSeconds(1);

@@ -128,10 +128,14 @@ public class HeadlessHost : IDisposable
         Stepped -= Play;
     }
 
-    /// <summary>Starts a routine on the scheduler and steps until it has ended.</summary>
+    /// <summary>
+    /// Starts a routine on the scheduler and steps until it has ended. It runs up to its first wait at once, outside any frame,
+    /// so that part is watched on its own: the save's load is such a routine.
+    /// </summary>
     public void Await(Routine routine, float seconds = 30)
     {
-        Co.Run(routine);
+        using (HangWatch.Begin("a routine to reach its first wait"))
+            Co.Run(routine);
         StepUntil(() => !routine.IsRun(), seconds, routine.GetType().Name);
     }
 

@@ -133,10 +133,12 @@ internal sealed class FlowShots : ShotSet
     public void Dialogs()
     {
         LoadGameWithoutBoot();
+        MessageManager.globalControlCode.Add(SaveDataHolder.KeptAsideCode, "system.unreadable-1.json");
         (string Name, Menu_Error.eNotice Notice)[] screens =
         [
             ("Canvas_Error", Menu_Error.eNotice.NoNetwork), ("Canvas_Error", Menu_Error.eNotice.NotSaving),
-            ("Canvas_Error", Menu_Error.eNotice.AlreadyRunning), ("Canvas_Logo", default),
+            ("Canvas_Error", Menu_Error.eNotice.AlreadyRunning), ("Canvas_Error", Menu_Error.eNotice.KeptAside),
+            ("Canvas_Logo", default),
         ];
         foreach ((string name, Menu_Error.eNotice notice) in screens)
         {

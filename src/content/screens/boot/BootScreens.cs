@@ -96,6 +96,7 @@ public static class BootScreens
             (Menu_Error.eNotice.NoNetwork, Words.NoNetwork, Words.NoNetworkHint, Icons.Globe),
             (Menu_Error.eNotice.NotSaving, Words.NotSaving, Words.NotSavingHint, Icons.Flag),
             (Menu_Error.eNotice.AlreadyRunning, Words.AlreadyRunning, Words.AlreadyRunningHint, Icons.Character),
+            (Menu_Error.eNotice.KeptAside, Words.KeptAside, Words.KeptAsideHint, Icons.Chest),
         ];
         var menu = new Menu_Error
         {

@@ -13,6 +13,7 @@ public class SaveDataBase
     public const int MostFileBytes = 4 << 20;
 
     private const string Extension = ".json";
+    private const string ReadVerb = "read";
 
     private static eResult _result;
     private static int _loading_count;
@@ -51,12 +52,20 @@ public class SaveDataBase
 
     public static string GetFilePath(string path) => Path.Combine(World.Current.Options.SaveFolder, path + Extension);
 
-    public static bool FileExists(string path) => File.Exists(GetFilePath(path));
+    /// <summary>Anything at the path: a folder or a link that leads nowhere is there too, and in the way of a save.</summary>
+    public static bool FileExists(string path) => File.Exists(GetFilePath(path)) || Directory.Exists(GetFilePath(path));
 
     /// <summary>The old file stays whole until the new one is safely on the disk.</summary>
     public Routine Save(string path)
     {
-        Attempt("save", path, file => AtomicFile.Write(file, ToBytes()));
+        Attempt("save", path, file =>
+        {
+            // What the load would refuse is not written, so that the file keeps the last record that it will read.
+            byte[] bytes = ToBytes();
+            if (bytes.Length > MostFileBytes)
+                throw new InvalidDataException($"The record is {bytes.Length} bytes, more than the {MostFileBytes} that a load reads.");
+            AtomicFile.Write(file, bytes);
+        });
         yield break;
     }
 
@@ -72,10 +81,11 @@ public class SaveDataBase
         var record = new T();
         var reader = new RecordReader();
         _is_put_right = false;
-        Attempt("read", path, file =>
+        Attempt(ReadVerb, path, file =>
         {
-            string text = Encoding.UTF8.GetString(SmallFile.Read(file, MostFileBytes)).TrimStart('\uFEFF');
-            record = reader.Read<T>(text);
+            if (Directory.Exists(file))
+                throw new InvalidDataException($"{file} is a folder.");
+            record = reader.Read<T>(SmallFile.Read(file, MostFileBytes));
         });
         _is_put_right = isSuccess && reader.IsPutRight;
         out_action(record);
@@ -88,17 +98,28 @@ public class SaveDataBase
         yield break;
     }
 
-    /// <summary>Gives the file a name that nothing else has, in the same folder, so that its bytes are never lost.</summary>
-    public static Routine FileMoveAside(string path)
+    /// <summary>
+    /// Gives the file a name that nothing else has, in the same folder, so that its bytes are never lost, and hands that name
+    /// over. Through a link, the file that it points at is moved beside itself, and the link stays for the next save.
+    /// </summary>
+    public static Routine FileMoveAside(string path, Action<string>? moved = null)
     {
         if (!RequireFile(path))
             yield break;
 
         Attempt("move aside", path, file =>
         {
-            string aside = FreeName(path, "unreadable");
-            File.Move(file, aside);
+            FileSystemInfo found = new FileInfo(file).LinkTarget is null
+                ? Directory.Exists(file) ? new DirectoryInfo(file) : new FileInfo(file)
+                : File.ResolveLinkTarget(file, returnFinalTarget: true) is { Exists: true } target ? target
+                : throw new IOException($"{file} is a link to a file that is not there.");
+            string aside = FreeName(found.FullName, "unreadable");
+            if (found is DirectoryInfo folder)
+                folder.MoveTo(aside);
+            else
+                File.Move(found.FullName, aside);
             Log.Warning($"The unreadable save was moved to {aside}.");
+            moved?.Invoke(aside);
         });
     }
 
@@ -116,7 +137,7 @@ public class SaveDataBase
                 .Any(copy => new FileInfo(copy).Length == bytes.Length && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes)))
                 return;
 
-            string aside = FreeName(path, why);
+            string aside = FreeName(file, why);
             AtomicFile.Write(aside, bytes);
             Log.Warning($"The save was kept as it was in {aside}.");
         });
@@ -124,19 +145,11 @@ public class SaveDataBase
 
     public virtual byte[] ToBytes() => FieldJson.Write(this);
 
-    /// <summary>Reads a new record, or with <paramref name="is_override"/> sets the named fields of the given one.</summary>
-    public static void FromBytes<T>(byte[] bytes, ref T out_data, bool is_override = false) where T : SaveDataBase
-    {
-        // Some text editors put a byte-order mark in front.
-        string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
-        if (is_override)
-            FieldJson.ReadInto(out_data, text);
-        else
-            out_data = FieldJson.Read<T>(text);
-    }
-
-    private static string FreeName(string path, string why) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => GetFilePath($"{path}.{why}-{number}")).First(name => !Path.Exists(name));
+    /// <summary>The file's name with that reason and the first number that no entry of its folder has, as in "system.unreadable-1.json".</summary>
+    private static string FreeName(string file, string why) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(
+            Path.GetDirectoryName(file)!, $"{Path.GetFileNameWithoutExtension(file)}.{why}-{number}{Path.GetExtension(file)}"))
+        .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
 
     private static bool RequireFile(string path)
     {
@@ -164,6 +177,12 @@ public class SaveDataBase
         {
             _result = eResult.Failed;
             Log.Warning($"Could not {verb} {file}: {error.Message}");
+        }
+        catch (Exception error) when (verb == ReadVerb)
+        {
+            // No load may end without a word: whatever else goes wrong leaves the file as one that could not be opened.
+            _result = eResult.Failed;
+            Log.Error($"Could not {verb} {file}, which is left as it is: {error}");
         }
         finally
         {

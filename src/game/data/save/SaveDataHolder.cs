@@ -8,6 +8,12 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
 {
     public const string SystemKey = "system";
 
+    /// <summary>What the copy of a file is called that is kept as it was before the load put it right.</summary>
+    public const string BeforeRepair = "before-repair";
+
+    /// <summary>The placeholder of the name of a file moved aside, in the notice that says so.</summary>
+    public const int KeptAsideCode = 900;
+
     // The attempts follow each other within one frame, so a folder that keeps refusing cannot hold up the boot.
     private const int ForcedAttempts = 3;
 
@@ -16,6 +22,9 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
 
     /// <summary>Keys whose unreadable file could not be moved aside yet; each save tries again before it writes.</summary>
     private readonly HashSet<string> _in_the_way_keys = [];
+
+    /// <summary>Keys whose file was put right by the load but could not be kept as it was yet: nothing is saved over it.</summary>
+    private readonly HashSet<string> _unkept_keys = [];
 
     private SystemSaveData _system_data = new();
     private SaveDataBase.eResult _result;
@@ -61,9 +70,13 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
         }
 
         bool is_put_right = SaveDataBase.isPutRight && instance.isSuccess;
-        system_data.OnLoaded();
-        if (is_put_right || system_data.was_put_right)
-            yield return SaveDataBase.FileCopyAside(SystemKey, "before-repair");
+        if (ReadyRecord() && (is_put_right || system_data.was_put_right))
+        {
+            yield return SaveDataBase.FileCopyAside(SystemKey, BeforeRepair);
+            if (SaveDataBase.result is not (SaveDataBase.eResult.Success or SaveDataBase.eResult.FailedCausedNoData))
+                instance._unkept_keys.Add(SystemKey);
+        }
+
         instance._is_initialized = true;
     }
 
@@ -98,8 +111,11 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
                 yield break;
             }
 
-            yield return Attempt(() => SaveDataBase.FileMoveAside(path), is_forced: true);
-            if (!isSuccess)
+            string aside = "";
+            yield return Attempt(() => SaveDataBase.FileMoveAside(path, moved => aside = moved), is_forced: true);
+            if (isSuccess)
+                TellKeptAside(aside);
+            else
                 _in_the_way_keys.Add(path);
         }
         else if (!force_load)
@@ -133,7 +149,16 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
                 _in_the_way_keys.Remove(path);
         }
 
-        if (!_in_the_way_keys.Contains(path))
+        if (_unkept_keys.Contains(path))
+        {
+            yield return Attempt(() => SaveDataBase.FileCopyAside(path, BeforeRepair), is_forced: false);
+            if (isSuccess || !SaveDataBase.FileExists(path))
+                _unkept_keys.Remove(path);
+            else
+                Log.Warning($"Not saved: {SaveDataBase.GetFilePath(path)} is not saved over before it is kept as it was.");
+        }
+
+        if (!_in_the_way_keys.Contains(path) && !_unkept_keys.Contains(path))
             yield return Attempt(() => save_data.Save(path), force_save);
 
         if (isSuccess)
@@ -150,17 +175,51 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
             _result = SaveDataBase.eResult.FailedCausedNoData;
     }
 
-    /// <summary>Clears away the unfinished saves of a copy that was killed while it saved. Only the folder's owner may.</summary>
+    /// <summary>
+    /// Clears away the unfinished saves and copies of a copy that was killed while it wrote them. Only the folder's owner may.
+    /// </summary>
     private static void RemoveLeftovers()
     {
         try
         {
             AtomicFile.RemoveLeftovers(SaveDataBase.GetFilePath(SystemKey));
+            string copies = $"{SystemKey}.{BeforeRepair}-*.json.*{AtomicFile.TemporarySuffix}";
+            foreach (string left in Directory.EnumerateFiles(World.Current.Options.SaveFolder, copies))
+                File.Delete(left);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not clear the folder of unfinished saves: {error.Message}");
         }
+    }
+
+    /// <summary>
+    /// Readies the loaded record. Should that fail, the game plays on a new one without saving, and the file stays as it is.
+    /// </summary>
+    private static bool ReadyRecord()
+    {
+        try
+        {
+            system_data.OnLoaded();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not ready the record of {SaveDataBase.GetFilePath(SystemKey)}, which is left as it is: {error}");
+            instance._untouchable_keys.Add(SystemKey);
+            instance.TellNotSaving();
+            system_data = new SystemSaveData();
+            system_data.OnLoaded();
+            return false;
+        }
+    }
+
+    /// <summary>Where the file that held no record has gone: in the save folder, its name is enough.</summary>
+    private static void TellKeptAside(string aside)
+    {
+        bool is_beside = Path.GetDirectoryName(aside) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(World.Current.Options.SaveFolder));
+        MessageManager.globalControlCode.Add(KeptAsideCode, is_beside ? Path.GetFileName(aside) : aside);
+        Co.Run(Menu_Error.Tell(Menu_Error.eNotice.KeptAside));
     }
 
     /// <summary>Once for each spell of failures: a save that works again ends it.</summary>

@@ -33,7 +33,6 @@ internal static class SaveRepair
         Clamp(ref record.chest_step_num, 0, MasterDataManager.Require<MasterData_ChestRoom>().chestRoom.Length - 1);
         Clamp(ref record.last_login_day, 0, SystemSaveData.LoginBonusDays);
         Clamp(ref record.fill_box_progress, 0, 100);
-        Clamp(ref record.current_chest_num, 0, int.MaxValue - 1);
         Clamp(ref record.currentTutorialIndex, 0, int.MaxValue - 1);
         for (eStats stat = 0; stat < eStats.Max; stat++)
             Clamp(ref record.StatLevel(stat), 1, IStatTable.Of(stat).MaxLevel);
@@ -59,6 +58,7 @@ internal static class SaveRepair
         NotBelowZero(ref record.fill_box_open_num);
         NotBelowZero(ref record.reward_order);
         NotBelowZero(ref record.chest_continue_step_num);
+        NotBelowZero(ref record.current_chest_num);
 
         GameSettings settings = GameConstant.settings;
         Clamp(ref record.ad_play_timing, 0, settings.InstAdInterval + 1);
@@ -67,10 +67,11 @@ internal static class SaveRepair
 
     private static void RepairSkins(SystemSaveData record)
     {
-        // Entries of unknown skins stay: they harm nothing, and may be another version's.
+        // Entries of unknown skins stay: they harm nothing, and may be another version's. No skin has an id below 1, so
+        // such an entry is what is left of another.
         MasterData_Skin skins = MasterDataManager.Require<MasterData_Skin>();
         var first_of = new Dictionary<int, SaveData_Skin>();
-        foreach (SaveData_Skin entry in record.skinList)
+        foreach (SaveData_Skin entry in record.skinList.Where(entry => entry.id > 0))
         {
             entry.type = skins.Find(entry.id)?.type ?? entry.type;
             NotBelowZero(ref entry.skinFlag);

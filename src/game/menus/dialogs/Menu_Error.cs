@@ -1,4 +1,7 @@
-/// <summary>The dialog that tells of what stands in the game's way: no network, failing saves, or another copy running.</summary>
+/// <summary>
+/// The dialog that tells of what stands in the game's way: no network, failing saves, another copy running, or a save that could
+/// not be read.
+/// </summary>
 public sealed class Menu_Error : MenuBase
 {
     private const float RetrySeconds = 1;
@@ -18,6 +21,9 @@ public sealed class Menu_Error : MenuBase
         NoNetwork,
         NotSaving,
         AlreadyRunning,
+
+        /// <summary>A save that held no record has been moved aside; the name it has now is bound to its placeholder.</summary>
+        KeptAside,
     }
 
     public eNotice notice => _notice;
