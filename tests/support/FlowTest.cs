@@ -26,7 +26,7 @@ public abstract class FlowTest : EngineTest
             if (ink >= 0.5f)
                 Assert.True(card is { _group.Alpha: 1 }, $"Bare ink at {ink:0.00} covers the switch.");
             Transform own = card.FindChildSceneObject("Logo")!.Transform;
-            if (card._group.Alpha < 1 && Opacity(own) > 0)
+            if (card._group.Alpha < 1 && Shown.Opacity(own.Require<Image>()) > 0)
             {
                 foreach (Transform other in ShownLogos().Where(logo => !logo.IsWithin(card.Transform)))
                     Assert.True(Vector2.Distance(own.ScreenCenter, other.ScreenCenter) < 1, $"Two logos show at {ink:0.00} of the cover.");
@@ -40,16 +40,8 @@ public abstract class FlowTest : EngineTest
 
     private static IEnumerable<Transform> ShownLogos() =>
         from image in Scene.FindAll<Image>()
-        where image.Owner.Name.StartsWith("Logo") && image.Owner.IsActive && image.Color.A > 0 && Opacity(image.Transform) > 0
+        where image.Owner.Name.StartsWith("Logo") && Shown.Opacity(image) > 0
         select image.Transform;
-
-    private static float Opacity(Transform node)
-    {
-        float alpha = 1;
-        for (Transform? each = node; each is not null; each = each.Parent)
-            alpha *= each.Get<CanvasGroup>() is { IsRunning: true } group ? Maths.Clamp01(group.Alpha) : 1;
-        return alpha;
-    }
 
     /// <summary>Boots to the title with the tutorials learnt and no finishing games.</summary>
     protected void Boot(Action<SystemSaveData>? prepare = null) => this.BootToTitle(save =>
