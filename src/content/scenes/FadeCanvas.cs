@@ -1,8 +1,9 @@
 namespace Hairsplit.Content;
 
 /// <summary>
-/// The ink that covers the picture between runs. It lies over every screen and takes all touches. It carries the loading
-/// screen's art, so that no wait under it shows bare ink.
+/// The cover between runs. It lies over every screen and takes all touches. Its image's alpha is how far it has covered the
+/// picture, but what shows is the loading screen's art, which crosses over whatever lies beneath: ink under it would only
+/// darken the frames in between.
 /// </summary>
 internal static class FadeCanvas
 {
@@ -14,14 +15,15 @@ internal static class FadeCanvas
         Color clear = Palette.Ink.WithAlpha(0);
         var fade = new Fade { _duration = Seconds, _start_color = clear, _end_color = Palette.Ink };
         var image = new Image { Color = clear, IsRaycastTarget = true };
+        fade._image = image;
         return new SceneObject(typeof(FadeManager).FullName!)
         {
             new FadeManager { _fades = [fade] },
             new SceneObject(Name, new UiRect())
             {
                 new Canvas { SortOrder = ScreenOrder.Of(Name), PlaneDistance = FirstScene.InterfaceNear + 0.05f },
-                image,
                 fade,
+                Kit.Group("Ink", image, new CanvasGroup { Alpha = 0 }),
                 BootScreens.Card(image),
             }.OnLayer(GameSettings.eLayer.System).Hidden(),
         };

@@ -43,6 +43,28 @@ public sealed class RendererTests(RendererTests.Album album) : IClassFixture<Ren
         Assert.InRange(block.Count(i => Difference(plain[i], graded[i]) > 12), 0, block.Length / 50);
     }
 
+    [Theory]
+    [InlineData("crossing-launch")]
+    [InlineData("crossing-back")]
+    public void No_frame_of_a_cover_crossing_over_is_darker_or_lighter_than_both_pictures_that_it_joins(string name)
+    {
+        // Each picture's name ends in how far the cover is, in hundredths; 0 and 100 are the pictures that a crossing joins.
+        (int Cover, float Light)[] film = [.. album.Pictures.Where(each => each.Key.StartsWith(name)).OrderBy(each => each.Key)
+            .Select(each => (int.Parse(each.Key[^3..]), each.Value.Average(Lightness)))];
+        int[] ends = [.. film.Index().Where(each => each.Item.Cover is 0 or 100).Select(each => each.Index)];
+        Assert.True(film.Length > 10 && ends.Length >= 2, $"{name} has {film.Length} pictures.");
+
+        foreach ((int from, int to) in ends.Zip(ends[1..]))
+        {
+            (float least, float most) = (MathF.Min(film[from].Light, film[to].Light), MathF.Max(film[from].Light, film[to].Light));
+            for (int i = from + 1; i < to; i++)
+                Assert.True(film[i].Light > least - 0.01f && film[i].Light < most + 0.01f,
+                    $"{name} at {film[i].Cover}: {film[i].Light:0.000}, between {film[from].Light:0.000} and {film[to].Light:0.000}");
+        }
+    }
+
+    private static float Lightness(SKColor pixel) => (0.2126f * pixel.Red + 0.7152f * pixel.Green + 0.0722f * pixel.Blue) / 255;
+
     private static int Difference(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 
@@ -56,7 +78,8 @@ public sealed class RendererTests(RendererTests.Album album) : IClassFixture<Ren
         public Album()
         {
             using var driver = new WindowDriver();
-            driver.StartPlaytest("shots", driver.SaveFolder, "Shading.Quality,Shading.Placements,Shading.Grade", "--size", $"{Width}x{Height}");
+            const string Sets = "Shading.Quality,Shading.Placements,Shading.Grade,Flow.Crossings";
+            driver.StartPlaytest("shots", driver.SaveFolder, Sets, "--size", $"{Width}x{Height}");
             Assert.True(driver.WaitForExit() == 0, string.Join('\n', driver.Log));
             foreach (string file in Directory.GetFiles(driver.SaveFolder))
             {

@@ -156,6 +156,29 @@ public sealed class FinishingGameTests : EngineTest
     }
 
     [Fact]
+    public void The_stalk_games_hint_asks_for_every_stalk_as_the_wave_does_and_not_for_the_gold_alone()
+    {
+        var game = (BambooSlashGame)FinishRun.SetUp(this, eFinishGameType.Bamboo).ToFinishGame(this);
+        StepSeconds(1.5f);
+        Label line = game._hint!.GetInChildren<Label>()!;
+        Assert.True(game._hint.IsActive);
+        Assert.Contains("every stalk", line.Text, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains("gold", line.Text, StringComparison.OrdinalIgnoreCase);
+
+        // All the gold but that of the first stalk is cut: the wave waits, and the hint with it, until every stalk is cut.
+        MeshCombineObject[] stalks = game._wave_points[0].bamboos;
+        MeshCombineChildObject[] Segments(MeshCombineObject stalk) => stalk.GetAllInChildren<MeshCombineChildObject>();
+        foreach (MeshCombineChildObject gold in stalks[1..].SelectMany(Segments).Where(segment => segment.IsBonus))
+            gold.Defeat(new DefeatObjectInfo());
+        StepSeconds(2);
+        Assert.Equal((0, true), (game.CurrentWaveIndex, game._hint.IsActive));
+
+        foreach (MeshCombineObject stalk in stalks.Where(stalk => !stalk.IsDefeat()))
+            Segments(stalk).First(segment => !segment.IsBonus).Defeat(new DefeatObjectInfo());
+        StepUntil(() => game.CurrentWaveIndex == 1, seconds: 5);
+    }
+
+    [Fact]
     public void Wild_swipes_never_reach_the_next_cluster_and_fell_each_stalk_only_once()
     {
         for (int use = 0; use < 2; use++)

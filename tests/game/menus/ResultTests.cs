@@ -55,6 +55,24 @@ public sealed class ResultTests : EngineTest
         Assert.Equal((Purse, Normal() + advance, 0), (Save.coin_num, Save.stage, Save.fill_box_progress));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_halves_of_a_word_cut_in_two_slip_along_the_cut_edge_to_edge(bool isBoss)
+    {
+        Reach(isBoss ? Boss : Normal, isWin: false, coins: 100);
+        StepSeconds(1);
+
+        SceneObject logo = Assert.Single(Result._title_logos, each => each.IsActive);
+        Transform[] halves =
+            [.. logo.GetAllInChildren<Transform>().Where(each => each.Name == "Half").OrderBy(half => half.ScreenCenter.Y)];
+        Assert.Equal(2, halves.Length);
+        float height = ((UiRect)halves[0]).Rect.Height;
+        float gap = halves[1].ScreenCenter.Y - halves[0].ScreenCenter.Y - height;
+        Assert.True(MathF.Abs(gap) < 0.1f, $"The halves of {logo.Name} are {gap:0.00} apart.");
+        Assert.InRange(halves[1].ScreenCenter.X - halves[0].ScreenCenter.X, 5, 20);
+    }
+
     [Fact]
     public void A_bonus_stage_that_ended_early_still_pays_and_fills_the_box()
     {

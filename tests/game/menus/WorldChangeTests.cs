@@ -45,6 +45,23 @@ public sealed class WorldChangeTests : EngineTest
     }
 
     [Fact]
+    public void The_backdrop_of_the_world_screens_stays_whole_until_the_cover_is_over_it()
+    {
+        this.BootToStage(LastOfFirstWorld);
+        ClearWorld();
+        Image wall = Scene.Find<Menu_WorldResult>()!.FindChildSceneObject("Wallpaper")!.Require<Image>();
+        Image cover = FadeManager.instance.GetFade<Fade>(FadeManager.eFadeType.Color)!._image!;
+        Assert.Equal(1, Shown.Opacity(wall));
+
+        this.Press(Free.ButtonNamed("NormalButton"));
+        StepUntil(() =>
+        {
+            Assert.True(cover.Color.A == 1 || Shown.Opacity(wall) == 1, $"The stage shows, the cover at {cover.Color.A:0.00}.");
+            return cover.Color.A == 1;
+        });
+    }
+
+    [Fact]
     public void A_cancelled_video_leaves_both_cards_and_the_first_pick_stands()
     {
         this.BootToStage(LastOfFirstWorld);

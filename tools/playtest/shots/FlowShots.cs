@@ -27,6 +27,24 @@ internal sealed class FlowShots : ShotSet
         Film("back-to-title", pictures: 24, framesApart: 4);
     }
 
+    /// <summary>
+    /// Every frame in which the cover crosses over, from the loading screen to the title and from the card to the title on the
+    /// way back, and the frames on either side; each is named by how far the cover is, in hundredths.
+    /// </summary>
+    public void Crossings()
+    {
+        GameContent.Start();
+        StepUntil(() => Scene.Find<Menu_Loading>() is { isOpen: true });
+        FilmCover("crossing-launch");
+
+        Restart();
+        this.BootToStage(1);
+        this.EndRun(isWin: true, coins: 120);
+        this.Press(Menus.Result._coin_button);
+        StepUntil(() => FadeManager.instance.GetFade<Fade>(FadeManager.eFadeType.Color)!._image!.Color.A == 1);
+        FilmCover("crossing-back");
+    }
+
     public void Title()
     {
         this.BootToTitle();
@@ -152,6 +170,22 @@ internal sealed class FlowShots : ShotSet
             Snap(notice == default ? shot : $"{shot}-{notice}".ToLowerInvariant());
             screen._Close();
         }
+    }
+
+    private void FilmCover(string name)
+    {
+        Fade fade = FadeManager.instance.GetFade<Fade>(FadeManager.eFadeType.Color)!;
+        float Cover() => fade.Owner.IsActive ? fade._image!.Color.A : 0;
+        (int picture, float last, bool hasCovered) = (0, Cover(), false);
+        Snap($"{name}-{picture++:000}-{last * 100:000}");
+        StepUntil(() =>
+        {
+            float cover = Cover();
+            if (cover is > 0 and < 1 || cover != last)
+                Snap($"{name}-{picture++:000}-{cover * 100:000}");
+            (last, hasCovered) = (cover, hasCovered || cover == 1);
+            return hasCovered && cover == 0;
+        });
     }
 
     private void StartRun(int stage, float fever)

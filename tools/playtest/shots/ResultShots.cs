@@ -90,6 +90,8 @@ internal sealed class ResultShots : ShotSet
         SnapAfter(SettlingSeconds, "world-reward");
         this.DismissUntil(() => WorldSelect.isOpen);
         SnapAfter(SettlingSeconds, "world-select");
+        this.Press(WorldSelect._item_world_select_left.ButtonNamed("NormalButton"));
+        Film("world-to-title", pictures: 28, framesApart: 3);
     }
 
     private void VisitShop(Action<SystemSaveData> prepare)

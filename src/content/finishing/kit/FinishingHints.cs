@@ -12,7 +12,7 @@ internal static class FinishingHints
 
     public static SceneObject Steer() => Hint(Words.SteerThroughGold, AboveTheStack, new(-190, 0), new(190, 0));
 
-    public static SceneObject Swipe() => Hint(Words.SliceTheGold, OverTheGround, new(-190, -14), new(190, 14));
+    public static SceneObject Swipe() => Hint(Words.CutEveryStalk, OverTheGround, new(-190, -14), new(190, 14));
 
     public static SceneObject Connect() => Hint(Words.JoinTheTargets, OverTheGround, new(-190, -14), new(0, 18), new(190, -14));
 

@@ -46,7 +46,10 @@ public static class BootScreens
     public static SceneObject Card(Image fade)
     {
         var group = new CanvasGroup { Alpha = 0, BlocksRaycasts = false };
-        return Group("LoadingCard", [new LoadingCard { _fade = fade, _group = group }, group, .. LoadingArt()]);
+        var art = new CanvasGroup { Alpha = 0 };
+        SceneEntity[] parts = LoadingArt();
+        return Group("LoadingCard", new LoadingCard { _fade = fade, _group = group, _art = art }, group, parts[0],
+            Group("Art", [art, .. parts[1..]]));
     }
 
     private static SceneObject Loading()

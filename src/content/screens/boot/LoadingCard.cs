@@ -10,6 +10,9 @@ internal sealed class LoadingCard : Component
     internal Image _fade = null!;
     internal CanvasGroup _group = null!;
 
+    /// <summary>The logo and the melon, over the wall.</summary>
+    internal CanvasGroup _art = null!;
+
     [NotCopied] private Tween[] _own = [];
 
     /// <summary>The loading screen's melon, in step with which the card's moves for as long as that screen is there.</summary>
@@ -29,12 +32,18 @@ internal sealed class LoadingCard : Component
     private static Tween[] MelonOf(Component art) =>
         TweenUtility.GetTweens(art.FindChildSceneObject(BootScreens.MelonName)?.Transform);
 
-    /// <summary>The card comes in twice as fast as the ink beneath it, so that hardly any ink shows through.</summary>
+    /// <summary>
+    /// The wall crosses over in the half of the fade next to the clear picture, and the art in the half next to the covered
+    /// one, so that the card's logo and melon never show over another screen's logo and hero. Over the loading screen, whose
+    /// art is the card's own, the art comes with the wall.
+    /// </summary>
     private void Follow()
     {
-        _group.Alpha = MathF.Min(1, 2 * _fade.Color.A);
+        float cover = _fade.Color.A;
+        _group.Alpha = Maths.Clamp01(2 * cover);
         if (_shown.Length > 0 && !_shown[0].IsAlive())
             _shown = [];
+        _art.Alpha = _shown.Length > 0 ? 1 : Maths.Clamp01(2 * cover - 1);
         for (int i = 0; i < _shown.Length; i++)
             _own[i].Match(_shown[i]);
     }

@@ -56,14 +56,17 @@ public static partial class ResultScreen
             Tweens.Scale("logo", new Vector3(0, 1.25f, 1), new Vector3(1.25f), Flourishes.InSeconds, Curve.Overshoot).Unscaled()),
         Headline(word, 122, width: 760).At(0, 18).StampIn("logo", 0.08f));
 
-    /// <summary>A word on a ribbon across which a blade flashes, so that its upper half slips.</summary>
+    /// <summary>
+    /// A word on a ribbon across which a blade flashes, so that its upper half slips along the cut. The halves stay edge to
+    /// edge, since a gap between them would show the dark screen behind as a line across the word.
+    /// </summary>
     private static SceneObject CutInTwo(Word word)
     {
         const float Cut = 0.36f, Height = 200;
         SceneObject Half(int side) => Area("Half", 1040, Height, new RectMask(),
             Picture(Plates.Ribbon(Palette.Danger), 780, 180).Scaled(1.25f).At(0, -30 - side * Height / 2),
             Headline(word, 140, Palette.Snow, 700).At(0, 2 - side * Height / 2)).At(0, side * Height / 2).With(
-            Tweens.Slide("logo", new(0, side * Height / 2), new(side * 5, side * (Height / 2 + 1)), 0.25f, Curve.EaseOut, Cut)
+            Tweens.Slide("logo", new(0, side * Height / 2), new(side * 5, side * Height / 2), 0.25f, Curve.EaseOut, Cut)
                 .Unscaled());
 
         Curve flash = Curve.Through((0, 0), (0.2f, 1), (1, 0));

@@ -135,6 +135,9 @@ public sealed partial class Menu_InGame : MenuBase
         yield return _Offer(Menus.WorldSelect, "BackgroundUnlock");
         Save.world.LotteryNextWorld();
         RegisterWorldResources();
+
+        // The cover comes over the backdrop, which would otherwise uncover the finished stage on its way out.
+        yield return FadeManager.instance.FadeStart();
         yield return backdrop.Close();
     }
 
