@@ -5,8 +5,9 @@ public sealed class Part_Main : PartBase
 {
     private static SaveData_World WorldRecord => Save.world;
 
-    public static int GetWorldIdFromStageData(int stage_id) =>
-        MasterDataManager.Require<MasterData_StageTable>().FindAt(stage_id)?.WorldId ?? 0;
+    /// <summary>The world of the stage at that position of the stage table.</summary>
+    public static int GetWorldIdAt(int position) =>
+        MasterDataManager.Require<MasterData_StageTable>().FindAt(position)?.WorldId ?? 0;
 
     /// <summary>Gives a record that has no world yet the world of its stage. The first world's bit marks that as done.</summary>
     public static void SetupSaveWorldData()
@@ -14,7 +15,7 @@ public sealed class Part_Main : PartBase
         if (WorldRecord.IsWorldSelectFlag(0))
             return;
 
-        WorldRecord.SetWorldId(GetWorldIdFromStageData(Save.stage));
+        WorldRecord.SetWorldId(GetWorldIdAt(Save.stage));
         WorldRecord.SetWorldSelectFlag(0, true);
         WorldRecord.LotteryNextWorld();
     }
