@@ -29,9 +29,9 @@ internal sealed class HeadInView
         get
         {
             float top = float.MinValue;
-            foreach ((int slot, Bone bone) in s_headBones.Index())
+            for (int slot = 0; slot < s_headBones.Length; slot++)
             {
-                Matrix4x4 toWorld = Figure.Bones[(int)bone].LocalToWorld;
+                Matrix4x4 toWorld = Figure.Bones[(int)s_headBones[slot]].LocalToWorld;
                 foreach (Vector3 point in _points[slot])
                     top = MathF.Max(top, Vector3.Transform(point, toWorld).Y);
             }
@@ -47,9 +47,11 @@ internal sealed class HeadInView
     public float ShareOfPicture(Camera camera, float ground, Vector3 offset)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach ((int slot, Bone bone) in s_headBones.Index())
+
+        // Loops by index, as an enumerator would allocate in every frame of the title.
+        for (int slot = 0; slot < s_headBones.Length; slot++)
         {
-            Matrix4x4 toWorld = Figure.Bones[(int)bone].LocalToWorld * Matrix4x4.CreateTranslation(offset);
+            Matrix4x4 toWorld = Figure.Bones[(int)s_headBones[slot]].LocalToWorld * Matrix4x4.CreateTranslation(offset);
             foreach (Vector3 point in _points[slot])
             {
                 Vector3 world = Vector3.Transform(point, toWorld);
