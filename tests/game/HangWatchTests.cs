@@ -78,6 +78,25 @@ public sealed class HangWatchTests : EngineTest
         Assert.Contains("a frame after the debugger has gone", Assert.Single(_reports));
     }
 
+    [Fact]
+    public void An_outer_wait_is_timed_afresh_from_the_end_of_the_wait_inside_it()
+    {
+        HangWatch.Bound = Bound;
+        using (HangWatch.Begin("the bot's move"))
+        {
+            using (HangWatch.Begin("a frame of the world"))
+                Thread.Sleep(Bound * 0.7);
+
+            // Past the bound since the move began, but not since the frame inside it ended.
+            Thread.Sleep(Bound * 0.75);
+            Assert.Empty(_reports);
+
+            _released.Wait(Guard);
+        }
+
+        Assert.StartsWith("The game hangs: waited 2 s for the bot's move,", Assert.Single(_reports));
+    }
+
     /// <summary>Loops before its first wait until it is let go, as a load that blocks on its file would.</summary>
     private static Routine Stuck(ManualResetEventSlim released)
     {

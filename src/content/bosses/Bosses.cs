@@ -48,7 +48,7 @@ internal static class Bosses
         [
             .. Duels.Zip(BossStages).Select((each, i) => new BossModelData.ModelInfo
             {
-                stageId = each.Second.Position,
+                stagePosition = each.Second.Position,
                 weaponKind = each.First.Weapon,
                 modelType = (eBossModelType)i,
             }),

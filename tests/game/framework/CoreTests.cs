@@ -74,8 +74,8 @@ public sealed class CoreTests : EngineTest
     [Fact]
     public void A_missing_field_is_logged()
     {
-        Assert.Equal(0.15f, new SimpleEasing().GetValue<float>("_easing_coefficient"));
-        Assert.Null(new SimpleEasing().GetValue<string>("_absent"));
+        Assert.Equal(0.15f, new Tuned().GetValue<float>("_easing_coefficient"));
+        Assert.Null(new Tuned().GetValue<string>("_absent"));
         Assert.Equal("not found field._absent", Assert.Single(TakeErrors()).Message);
     }
 
@@ -104,5 +104,11 @@ public sealed class CoreTests : EngineTest
         gate.Set();
         Assert.True(left.Wait(Patience));
         Assert.True(SpinWait.SpinUntil(() => (slots -= TakeErrors().Length) == 0, Patience));
+    }
+
+    /// <summary>A component with a tuning field of the game's kind.</summary>
+    private sealed class Tuned : Component
+    {
+        internal float _easing_coefficient = 0.15f;
     }
 }

@@ -66,20 +66,6 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void An_easing_covers_a_share_of_the_way_in_each_sixtieth_of_a_second_and_stops_short()
-    {
-        var easing = new SceneObject("Strip").Add<SimpleEasing>();
-        easing.StartEasing(easing.Transform, Vector3.Right);
-        Step();
-        float sixtieths = Tick * 60;
-        Near.Equal(Vector3.Right * (1 - MathF.Pow(0.85f, sixtieths)), easing.Transform.LocalPosition);
-
-        // It stops once less than a third of the way is left, in the third frame.
-        StepUntil(() => !easing.isEasing);
-        Near.Equal(Vector3.Right * (1 - MathF.Pow(0.85f, 3 * sixtieths)), easing.Transform.LocalPosition);
-    }
-
-    [Fact]
     public void Slow_scale_freezes_only_a_tween_on_game_time()
     {
         Tween scaled = Tweens.Scale("", 0, 1, 1).Playing(), unscaled = Tweens.Scale("", 0, 1, 1).Playing().Unscaled();

@@ -26,13 +26,26 @@ public sealed class BootTests : FlowTest
     }
 
     [Fact]
-    public void A_screen_that_its_pool_marks_for_the_boot_is_initialised_after_those_that_the_boot_names()
+    public void The_boot_initialises_each_screen_that_its_pool_marks_for_it_once_in_the_pools_order_and_before_the_home_screens()
     {
-        Pool extra = Pool.Screen("Canvas_Extra", () => Kit.MenuScreen(new MenuBase(), Kit.Group("Part", Tweens.Fade("in", 0, 1, 1))));
-        this.Launch(_ => ResourcePack.instance._resource_table.Add(
-            (extra with { IsInitialisedAtBoot = true }).Under(ResourcePack.instance.Transform)));
+        List<(string Screen, bool IsTitleReady)> initialised = RecordedMenu.Initialised;
+        initialised.Clear();
+        this.Launch(_ =>
+        {
+            List<ResourcePack.ObjectPool> table = ResourcePack.instance._resource_table;
+            foreach ((int at, string name, bool isBooted) in (ReadOnlySpan<(int, string, bool)>)
+                     [(0, "Canvas_First", true), (table.Count, "Canvas_Last", true), (table.Count, "Canvas_Shown", false)])
+            {
+                Pool pool = Pool.Screen(name, () => Kit.MenuScreen(new RecordedMenu(), Kit.Group("Part")));
+                table.Insert(Math.Min(at, table.Count), (pool with { IsInitialisedAtBoot = isBooted }).Under(ResourcePack.instance.Transform));
+            }
+        });
         this.ReturnToTitle();
-        Assert.NotNull(Pooled.Rent<MenuBase>("Canvas_Extra")._tweens);
+
+        Assert.Equal([("Canvas_First(Clone)", false), ("Canvas_Last(Clone)", false)], initialised);
+        Assert.All(
+            ResourcePack.instance._resource_table.Where(pool => pool.is_initialised_at_boot),
+            pool => Assert.NotNull(Pooled.Rent<MenuBase>(pool.template!.Name)._tweens));
     }
 
     [Fact]
@@ -229,4 +242,16 @@ public sealed class BootTests : FlowTest
 
     private static Transform[] HalvesOf(Component art) =>
         [.. art.GetAllInChildren<Transform>().Where(each => each.Name == "Half")];
+
+    /// <summary>Notes when it is initialised, and whether the title was ready by then.</summary>
+    private sealed class RecordedMenu : MenuBase
+    {
+        public static List<(string Screen, bool IsTitleReady)> Initialised { get; } = [];
+
+        public override Routine Initialize()
+        {
+            Initialised.Add((Owner.Name, Menus.Title._tweens is not null));
+            yield return base.Initialize();
+        }
+    }
 }

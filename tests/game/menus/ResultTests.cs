@@ -79,7 +79,7 @@ public sealed class ResultTests : EngineTest
         this.BootToStage(Bonus);
         Await(Result.Open(new()
         {
-            stageId = Bonus(),
+            stagePosition = Bonus(),
             isWin = false,
             cutNum = 9,
             cutMax = 20,
@@ -113,14 +113,14 @@ public sealed class ResultTests : EngineTest
     {
         this.BootToStage(Normal);
         var phone = new RecordingPhone();
-        Await(Result.Open(new() { stageId = Boss() }));
+        Await(Result.Open(new() { stagePosition = Boss() }));
         Assert.Equal(
             [$"Stage/fail/Level_{MasterData_StageTable.IdAt(Boss())}", "Stage/finish/all", "Ad/impression/Skip"], phone.Events);
         Assert.False(Save.isAppReview);
 
         Hammer(Result.ButtonNamed("RetryButton"));
         Assert.Equal(["interstitial KAVROIV"], phone.Ads);
-        Await(Result.Open(new() { stageId = Boss(), isWin = true }));
+        Await(Result.Open(new() { stagePosition = Boss(), isWin = true }));
         Assert.True(Save.isAppReview);
     }
 

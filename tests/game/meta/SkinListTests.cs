@@ -70,8 +70,9 @@ public sealed class SkinListTests : FlowTest
         List<Item_BaseSkinPage> pages = list.CurrentTab._page_list;
         float way = MathF.Abs(pages[1].rect.AnchoredPosition.X - pages[0].rect.AnchoredPosition.X);
 
-        // At 60 frames a second the strip moves its share of the remaining way each frame, and lets go within half a pixel.
-        int framesAtSixty = (int)MathF.Ceiling(MathF.Log(0.5f / way) / MathF.Log(1 - list._reposition_power));
+        // At 60 frames a second the strip moves its share of the remaining way each frame, and lets go once it looks at rest.
+        int framesAtSixty =
+            (int)MathF.Ceiling(MathF.Log(Menu_SkinList.ArrivalDistance / way) / MathF.Log(1 - list._reposition_power));
         FrameTime = () => 1f / framesASecond;
         int blocked = 0;
         Stepped += () => blocked += list.IsBlockInput() ? 1 : 0;
@@ -80,6 +81,25 @@ public sealed class SkinListTests : FlowTest
 
         Assert.Equal(framesAtSixty / 60f, blocked / (float)framesASecond, tolerance: 1f / Math.Min(framesASecond, 60));
         Assert.Equal(1, list._pageindex);
+    }
+
+    [Fact]
+    public void A_tile_tapped_as_soon_as_the_turned_page_looks_at_rest_is_taken_and_the_strip_still_comes_to_its_page()
+    {
+        Boot();
+        Menu_SkinList list = this.TapSkin(FirstWeapon);
+        UiRect page = list.CurrentTab._page_list[1].rect;
+        this.Press(list._rightArrow);
+        StepSeconds(0.4f);
+
+        // A pixel of a window of half the reference size: the slide looks done.
+        Assert.InRange(page.ScreenCenter.X - Screen.Width / 2f, 0, 2);
+
+        Item_SkinItem tile = list.CurrentTab._page_list[1]._item_list[0];
+        Tap(tile.Transform.ScreenCenter);
+        StepSeconds(0.5f);
+        AssertHolds(tile.skinID);
+        Assert.Equal(Screen.Width / 2f, page.ScreenCenter.X, tolerance: 0.01f);
     }
 
     [Fact]

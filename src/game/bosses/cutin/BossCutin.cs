@@ -21,20 +21,20 @@ public class BossCutin : Component
     /// <summary>
     /// Presents the boss who follows the one at that position of the stage table; ends at once if there is none.
     /// </summary>
-    public Routine Open(int stage_id)
+    public Routine Open(int position)
     {
         _boss_master_data ??= ResourceStore.Load<BossModelData>(BossModelData.Path)!;
         _menu_boss_cutin ??= Pooled.Rent<Menu_BossCutin>("Canvas_BossCutin");
 
         var table = MasterDataManager.Require<MasterData_StageTable>();
-        if (table.FindAt(stage_id) is not { } passed || !_IsBoss(passed))
+        if (table.FindAt(position) is not { } passed || !_IsBoss(passed))
             yield break;
 
-        int next_boss_stage_id = Math.Max(Array.FindIndex(table.stageTable, stage_id + 1, _IsBoss), 0);
-        if (_boss_master_data.modelDatas.Find(each => each.stageId == next_boss_stage_id) is not { } info)
+        int next_boss_position = Math.Max(Array.FindIndex(table.stageTable, position + 1, _IsBoss), 0);
+        if (_boss_master_data.modelDatas.Find(each => each.stagePosition == next_boss_position) is not { } info)
             yield break;
 
-        BossModel model = _BringIn(table.Require(MasterData_StageTable.IdAt(next_boss_stage_id)), info.weaponKind);
+        BossModel model = _BringIn(table.Require(MasterData_StageTable.IdAt(next_boss_position)), info.weaponKind);
         Renderer[] renderers = model.GetAllInChildren<Renderer>(includeInactive: true);
         Material?[][] own_materials = Array.ConvertAll(renderers, renderer => renderer.SharedMaterials);
         foreach (Renderer renderer in renderers)

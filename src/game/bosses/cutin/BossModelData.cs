@@ -4,7 +4,7 @@ public class BossModelData : Asset
     public class ModelInfo
     {
         /// <summary>The stage's position in the stage table, not its row's id.</summary>
-        public int stageId;
+        public int stagePosition;
 
         public BossCore.eWeaponKind weaponKind;
         public eBossModelType modelType;

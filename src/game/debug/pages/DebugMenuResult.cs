@@ -3,7 +3,7 @@ public sealed class DebugMenuResult : DebugMenuBase
 {
     private const int CutMax = 20;
 
-    private int _stage_id;
+    private int _stage_position;
     private bool _is_win = true;
     private int _cut_num;
     private Routine? _opening;
@@ -24,7 +24,7 @@ public sealed class DebugMenuResult : DebugMenuBase
 
     protected override void OnDraw()
     {
-        DrawItem(eItem.StageID, $"StageID : {_stage_id}");
+        DrawItem(eItem.StageID, $"StageID : {MasterData_StageTable.IdAt(_stage_position)}");
         DrawButton(eItem.Win, _is_win ? "Win" : "Lose");
         DrawItem(eItem.InGameShop, $"Shop Rate: {GameConstant.settings.InGameShopRate:0.00}");
         DrawItem(eItem.Cut, $"CutNum : {_cut_num}");
@@ -34,7 +34,7 @@ public sealed class DebugMenuResult : DebugMenuBase
     protected override void OnExecute()
     {
         GameSettings settings = GameConstant.settings;
-        Vary(eItem.StageID, ref _stage_id, 1, 0, settings.MaxStageNum - 1, can_loop: true);
+        Vary(eItem.StageID, ref _stage_position, 1, 0, settings.MaxStageNum - 1, can_loop: true);
         Vary(eItem.Win, ref _is_win);
         Vary(eItem.InGameShop, ref settings.InGameShopRate, 0.1f, 0, 1);
         Vary(eItem.Cut, ref _cut_num, 1, 0, CutMax, can_loop: true);
@@ -43,7 +43,7 @@ public sealed class DebugMenuResult : DebugMenuBase
 
         _opening = Co.Run(ResultScreen.Open(new Menu_Result.ResultData
         {
-            stageId = _stage_id,
+            stagePosition = _stage_position,
             isWin = _is_win,
             showInGameShop = Rng.Value < settings.InGameShopRate,
             cutNum = _cut_num,

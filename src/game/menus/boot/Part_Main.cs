@@ -3,21 +3,11 @@ using System.Collections;
 /// <summary>Readies every screen and opens the title. From then on the screens drive the game.</summary>
 public sealed class Part_Main : PartBase
 {
-    /// <summary>
-    /// The order in which the boot initialises the screens that are not part of the home screen. Any other pool that is marked
-    /// for the boot follows them, so a new screen needs no line here.
-    /// </summary>
-    private static readonly string[] ScreenPools =
-    [
-        "Canvas_InGame", "Canvas_Result", "Canvas_BossCutin", "Canvas_Coin", "Canvas_CoinEffect", "Canvas_Chest",
-        "Canvas_ChestKey", "Canvas_ComeBack", "Canvas_LoginBonus", "Canvas_AppReview", "Canvas_WorldSelect",
-        "Canvas_WorldReward", "Canvas_WorldResult", "Canvas_FillBox", "Canvas_Ads", "Canvas_InGameShop",
-    ];
-
     private static SaveData_World WorldRecord => Save.world;
 
-    public static int GetWorldIdFromStageData(int stage_id) =>
-        MasterDataManager.Require<MasterData_StageTable>().FindAt(stage_id)?.WorldId ?? 0;
+    /// <summary>The world of the stage at that position of the stage table.</summary>
+    public static int GetWorldIdAt(int position) =>
+        MasterDataManager.Require<MasterData_StageTable>().FindAt(position)?.WorldId ?? 0;
 
     /// <summary>Gives a record that has no world yet the world of its stage. The first world's bit marks that as done.</summary>
     public static void SetupSaveWorldData()
@@ -25,7 +15,7 @@ public sealed class Part_Main : PartBase
         if (WorldRecord.IsWorldSelectFlag(0))
             return;
 
-        WorldRecord.SetWorldId(GetWorldIdFromStageData(Save.stage));
+        WorldRecord.SetWorldId(GetWorldIdAt(Save.stage));
         WorldRecord.SetWorldSelectFlag(0, true);
         WorldRecord.LotteryNextWorld();
     }
@@ -73,10 +63,14 @@ public sealed class Part_Main : PartBase
         yield break;
     }
 
-    private static IEnumerable<string> BootScreens() => ScreenPools.Union(
+    /// <summary>
+    /// The screens that their pools mark for the boot, in the order of the pools, which is the screens' own from back to
+    /// front. They are all ready before the home screens, whose initialisation and opening look to them.
+    /// </summary>
+    private static IEnumerable<string> BootScreens() =>
         from pool in ResourcePack.instance._resource_table
         where pool is { is_initialised_at_boot: true, template: not null }
-        select pool.template!.Name);
+        select pool.template!.Name;
 
     private static void _RegisterSubMenu(eSubMenuKind kind, Func<Routine> open, Func<Routine> close)
     {

@@ -237,7 +237,7 @@ public sealed partial class Menu_InGame : MenuBase
     {
         var data = new Menu_Result.ResultData
         {
-            stageId = Save.stage,
+            stagePosition = Save.stage,
             isWin = stage.IsClear,
             showInGameShop = Save.arrival_max_stage >= FirstShopStage && Rng.Value < Settings.InGameShopRate,
             cutNum = stage.CutNum,

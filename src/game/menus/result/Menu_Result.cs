@@ -74,7 +74,7 @@ public sealed partial class Menu_Result : MenuBase
         _coin_button.Interactable = false;
         _comment_object_root.SetActive(false);
 
-        MasterData_StageTable.StageTable row = MasterDataManager.Require<MasterData_StageTable>().stageTable[data.stageId];
+        MasterData_StageTable.StageTable row = MasterDataManager.Require<MasterData_StageTable>().stageTable[data.stagePosition];
         bool is_boss = Menu_InGame.IsBossStageType(row.StageType);
         _is_loss = row.StageType != eStageType.Bonus && !data.isWin;
         Tween[] logo_tweens = TweenUtility.GetTweens(ShowTitleLogo(row.StageType, data.isWin, row.id, data.cutNum)?.Transform);
@@ -206,7 +206,7 @@ public sealed partial class Menu_Result : MenuBase
     public sealed class ResultData
     {
         /// <summary>The stage's position in the stage table.</summary>
-        public int stageId;
+        public int stagePosition;
 
         public bool isWin;
         public bool showInGameShop;

@@ -1,8 +1,11 @@
 // The strip of pages: its scrolling, its arrows and its indicators.
 public sealed partial class Menu_SkinList
 {
-    /// <summary>In reference pixels.</summary>
-    private const float ArrivalDistance = 0.5f;
+    /// <summary>
+    /// In reference pixels: nearer its page than this the strip looks at rest, and takes input again while it eases the rest of
+    /// the way. It is a pixel of a window of half the reference size.
+    /// </summary>
+    internal const float ArrivalDistance = 2;
 
     /// <summary>The seconds after the pointer lets go until the strip eases to its page.</summary>
     internal float _reposition_time = 0.5f;
