@@ -28,10 +28,15 @@ internal sealed class StageRun
     public bool IsOver => _run is not null && !_run.IsRun();
 
     /// <summary>Loads the game up to where a stage can be set up, with the tutorials learnt and no finishing games.</summary>
-    public static void Prepare(HeadlessHost host, int stage = 1, int world = 0)
+    public static void Prepare(HeadlessHost host, int stage = 1, int world = 0) => Prepare(host, () => stage, world);
+
+    /// <param name="host">The host.</param>
+    /// <param name="stage">Asked once the tables are loaded, so that it can find its stage in them.</param>
+    /// <param name="world">The world to enter.</param>
+    public static void Prepare(HeadlessHost host, Func<int> stage, int world = 0)
     {
         host.LoadGameWithoutBoot();
-        Save.stage = stage;
+        Save.stage = stage();
         Staging.KeepRunsPlain();
         Staging.EnterWorld(world);
         host.Await(Menus.InGame.Initialize());

@@ -6,9 +6,9 @@ namespace Hairsplit.Playtest;
 /// <summary>The bosses, their duels through the hero's eyes, and the cut-in.</summary>
 internal sealed class BossShots : ShotSet
 {
-    private static int MiddleBossStage => Campaign.Find(eStageType.MiddleBoss);
-
-    private static int BossStage => Campaign.Boss(block: 0);
+    /// <summary>Found in the tables, and so asked for only once they are loaded.</summary>
+    private static readonly Func<int> MiddleBossStage = () => Campaign.Find(eStageType.MiddleBoss),
+        BossStage = () => Campaign.Boss(block: 0);
 
     /// <summary>Each boss as the intro shows it, with its weapon up, and cut.</summary>
     public void Cast()
@@ -16,7 +16,7 @@ internal sealed class BossShots : ShotSet
         StageRun.Prepare(this);
         for (int i = 0; i < BossCast.Count; i++)
         {
-            Save.stage = i % 2 == 0 ? MiddleBossStage : BossStage;
+            Save.stage = i % 2 == 0 ? MiddleBossStage() : BossStage();
             Staging.EnterWorld(i / 2);
             StageRun run = Begin(Duel.Plain(Bosses.Duels[i].Weapon, i % 2 == 0 ? Pattern00 : Pattern02, 6));
             StepSeconds(2.75f);
@@ -36,7 +36,7 @@ internal sealed class BossShots : ShotSet
         StageRun.Prepare(this);
         for (int i = 0; i < BossCast.Count; i++)
         {
-            Save.stage = i % 2 == 0 ? MiddleBossStage : BossStage;
+            Save.stage = i % 2 == 0 ? MiddleBossStage() : BossStage();
             Staging.EnterWorld(i / 2);
             StageRun run = Begin(Duel.Plain(Bosses.Duels[i].Weapon, Pattern00, 6));
             ToWeapon();
@@ -104,7 +104,7 @@ internal sealed class BossShots : ShotSet
     public void Cutin()
     {
         StageRun.Prepare(this);
-        Save.stage = MiddleBossStage + 1;
+        Save.stage = MiddleBossStage() + 1;
         Await(Pooled.Rent<Menu_BossCutin>("Canvas_BossCutin").Initialize());
         _ = new StageRun(this);
         int[] bosses = [.. Bosses.BossStages.Select(each => each.Position)];
@@ -123,7 +123,7 @@ internal sealed class BossShots : ShotSet
     {
         this.BootToTitle(save =>
         {
-            save.stage = MiddleBossStage;
+            save.stage = MiddleBossStage();
             save.LearnTutorials();
             save.tutorialSuccessfulList[(int)Item_Tutorial.eTutorialKind.BossSword] = false;
         });
