@@ -39,8 +39,31 @@ end_started() {
         kill -KILL -- "-$group" 2>/dev/null || true
     done
     started_groups=()
+    [[ -z $sockets_before ]] || remove_left_sockets
     [[ -z $scratch ]] || rm -rf "$scratch"
     scratch=''
+}
+
+# The formatter's build host makes a socket named by a GUID in /tmp, whatever TMPDIR says, and leaves it there when it
+# ends. These list such sockets of this user, and remove those that appeared since mark_sockets and that no process holds
+# open any more (the system lists every socket that is open), so that another program's live socket stays.
+guid_sockets() {
+    find /tmp -maxdepth 1 -type s -user "$(id -u)" -regextype posix-extended \
+        -regex '/tmp/[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}' 2>/dev/null | sort || true
+}
+sockets_before=''
+mark_sockets() {
+    [[ -r /proc/net/unix ]] || return 0
+    sockets_before=$(guid_sockets)
+    sockets_before+=$'\n'
+}
+remove_left_sockets() {
+    local socket
+    while read -r socket; do
+        [[ -n $socket ]] && ! grep -qF " $socket" /proc/net/unix && rm -f "$socket"
+    done < <(comm -13 <(echo -n "$sockets_before") <(guid_sockets))
+    sockets_before=''
+    return 0
 }
 
 any_group_running() {
