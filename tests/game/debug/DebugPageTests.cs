@@ -71,9 +71,19 @@ public sealed class DebugPageTests : EngineTest
         for (int id = 1; id < Chosen; id++)
             this.PressDebugButton("Stage", side: 1);
         this.PressDebugButton("Closed");
-        this.StartRun();
+        StepSeconds(1);
 
-        MasterData_StageTable.StageTable row = MasterDataManager.Require<MasterData_StageTable>().stageTable[Chosen - 1];
+        // The title's strip shows the chosen stage's world, lit up to the chosen stage.
+        MasterData_StageTable.StageTable[] rows = MasterDataManager.Require<MasterData_StageTable>().stageTable;
+        int first = Chosen - 1;
+        while (first > 0 && !rows[first - 1].is_end)
+            first--;
+        Content_ResultListItem[] cells = Menus.Title._world_progress._list_content_root.GetAllInChildren<Content_ResultListItem>();
+        Assert.Equal(Chosen - first, cells.Count(cell => !cell.isGlayOut));
+        Assert.Equal(rows.Skip(first).TakeWhile(row => !row.is_end).Count() + 1, cells.Length);
+
+        this.StartRun();
+        MasterData_StageTable.StageTable row = rows[Chosen - 1];
         Assert.Equal((Chosen - 1, $"{Chosen}"), (Save.stage, Menus.InGame._level_number.Text));
         Assert.StartsWith(Path.GetFileName(Stages.PathOf(row.template_id)), Menus.InGame._stage!.Name);
     }

@@ -129,6 +129,15 @@ public sealed class Menu_Title : MenuBase
     private static void _ApplySoundOption() =>
         SoundManager.SetVolume(SoundManager.eSoundType.SE, Save.isOptionFlag(eOptionFlag.BGMOff) ? 0 : 1);
 
+    /// <summary>Shows the strip of the world and stage that the record names now, when the title is open.</summary>
+    public void ShowWorldProgressAnew()
+    {
+        if (!isOpen)
+            return;
+        _world_progress.TearDown();
+        _world_progress.Setup();
+    }
+
     private void _SetUp()
     {
         Cleaner.instance.SetUp(MainCameraController.instance);

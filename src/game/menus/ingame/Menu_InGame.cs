@@ -198,6 +198,7 @@ public sealed partial class Menu_InGame : MenuBase
             _stage.Owner.Destroy();
             _stage = null;
             yield return _BuildCurrentStage();
+            Menus.Title.ShowWorldProgressAnew();
         }
 
         SetBlockInput(false);
