@@ -17,7 +17,6 @@ public sealed class ScriptTests : IDisposable
     private const UnixFileMode Open = (UnixFileMode)0b111_111_111, Shared = (UnixFileMode)0b111_101_101;
 
     /// <summary>The user that the scripts run as, when a test about users is run by root.</summary>
-    private const int Nobody = 65534;
 
     /// <summary>The packages that the stand-in dpkg-query says are missing, when a test says which.</summary>
     private static readonly string[] Missing = ["libgl1", "libxi6"];
@@ -420,7 +419,7 @@ public sealed class ScriptTests : IDisposable
     {
         string[] command = ["env", "-i", $"PATH={_bin}", $"HOME={_root}", .. variables, Which("bash"), Path.Combine(_root, script)];
         if (asUser && Environment.IsPrivilegedProcess)
-            command = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", .. command];
+            command = ChildProcess.AsNobody(command);
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,

@@ -5,6 +5,13 @@ namespace Hairsplit.Tests;
 /// <summary>What a test does with a process that it starts.</summary>
 public static class ChildProcess
 {
+    /// <summary>The user and group that own nothing, whom root becomes to be denied what permissions deny.</summary>
+    private const int Nobody = 65534;
+
+    /// <summary>The command as it is run by nobody, through setpriv, which only root may do.</summary>
+    public static string[] AsNobody(string[] command) =>
+        ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", .. command];
+
     /// <summary>
     /// Waits for a process that was started with its output redirected, and answers all that it said. One that takes longer
     /// than the time given is ended, with all it started, and answers -1.

@@ -42,17 +42,10 @@ public static partial class WithoutFileRights
             WorkingDirectory = Path.GetTempPath(),
             Environment = { [Variable] = "1" },
         };
-        using Process process = Process.Start(start)!;
-        Task<string> said = process.StandardOutput.ReadToEndAsync();
-        Task<string> complained = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill(entireProcessTree: true);
+        (int exit, string output) = ChildProcess.Finish(Process.Start(start)!, Patience);
+        if (exit == -1)
             Assert.Fail($"{name} did not end within {Patience.TotalMinutes} minutes without root's rights over files.");
-        }
-
-        string output = said.Result + complained.Result;
-        Assert.True(process.ExitCode == 0 && OnePassed().IsMatch(output), $"Without root's rights over files:\n{output}");
+        Assert.True(exit == 0 && OnePassed().IsMatch(output), $"Without root's rights over files:\n{output}");
         return true;
     }
 

@@ -10,7 +10,6 @@ namespace Hairsplit.Tests;
 public sealed class SaveFolderLockTests : IDisposable
 {
     private const string FileLockingOff = "DOTNET_SYSTEM_IO_DISABLEFILELOCKING";
-    private const int Nobody = 65534;
 
     private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("hairsplit-");
     private readonly List<Copy> _copies = [];
@@ -150,7 +149,7 @@ public sealed class SaveFolderLockTests : IDisposable
         {
             string[] command = ["dotnet", typeof(GameCopyCommand).Assembly.Location, Name, folder];
             if (isAsNobody)
-                command = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", .. command];
+                command = ChildProcess.AsNobody(command);
             var start = new ProcessStartInfo(command[0], command[1..])
             {
                 RedirectStandardInput = true,

@@ -20,8 +20,7 @@ public static partial class Words
     public static readonly Word ToTitle = new(11, "Back to title");
     public static readonly Word Unlock = new(13, "Unlock");
 
-    public static IEnumerable<Word> All =>
-        typeof(Words).GetFields(BindingFlags.Public | BindingFlags.Static).Select(each => each.GetValue(null)).OfType<Word>();
+    public static IEnumerable<Word> All => Named().Select(each => each.Word);
 
     /// <summary>The game speaks English whatever language it is set to.</summary>
     public static void Register()
@@ -35,9 +34,7 @@ public static partial class Words
 
     private static TextAsset Compose()
     {
-        FieldInfo[] fields = typeof(Words).GetFields(BindingFlags.Public | BindingFlags.Static);
-        if (fields.Where(each => each.GetValue(null) is Word).GroupBy(each => ((Word)each.GetValue(null)!).Id)
-                .FirstOrDefault(same => same.Count() > 1) is { } clash)
+        if (Named().GroupBy(each => each.Word.Id).FirstOrDefault(same => same.Count() > 1) is { } clash)
         {
             throw new InvalidOperationException(
                 $"The words {string.Join(" and ", clash.Select(each => $"Words.{each.Name}"))} share the id {clash.Key}: give "
@@ -46,4 +43,11 @@ public static partial class Words
 
         return new TextAsset(string.Join('\n', All.Select(word => $"{word.Id}|{word.English.Replace('\n', '|')}")));
     }
+
+    /// <summary>Each word with the name of the field that holds it.</summary>
+    private static IEnumerable<(string Name, Word Word)> Named() =>
+        from field in typeof(Words).GetFields(BindingFlags.Public | BindingFlags.Static)
+        let word = field.GetValue(null) as Word
+        where word is not null
+        select (field.Name, word);
 }
