@@ -26,6 +26,22 @@ internal sealed class DebugShots : ShotSet
         Snap("debug-log");
     }
 
+    /// <summary>The title after the debug menu has moved the record to another world's stage, and the run that follows.</summary>
+    public void ChosenStage()
+    {
+        this.BootToTitle(save => save.LearnTutorials());
+        this.OpenDebugMenu("Save Data");
+        for (int id = 1; id < 27; id++)
+            this.PressDebugButton("Stage", side: 1);
+        this.PressDebugButton("Closed");
+        StepSeconds(2);
+        Snap("debug-chosen-stage-title");
+
+        this.StartRun();
+        StepSeconds(3);
+        Snap("debug-chosen-stage-run");
+    }
+
     public void TweenBench()
     {
         Scene.Load(DebugScenes.TweenBench);
