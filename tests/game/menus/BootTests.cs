@@ -159,6 +159,31 @@ public sealed class BootTests : FlowTest
         File.Delete(SaveFolder);
     }
 
+    [Fact]
+    public void A_notice_that_comes_while_another_shows_is_shown_after_it()
+    {
+        BadSaves.Plant("empty", SaveFolder);
+        this.Launch();
+        StepUntil(() => Notice is { isOpenWithoutClosing: true });
+        Assert.Equal(Menu_Error.eNotice.KeptAside, Notice!.notice);
+
+        Directory.Delete(SaveFolder, recursive: true);
+        File.WriteAllText(SaveFolder, "a file where the folder should be");
+        SaveDataHolder.SystemSave();
+        SaveDataHolder.SystemSave();
+        StepSeconds(1);
+        Assert.Equal(Menu_Error.eNotice.KeptAside, Notice.notice);
+        Tap(Key.Escape);
+        StepUntil(() => Notice is { isOpenWithoutClosing: true, notice: Menu_Error.eNotice.NotSaving });
+
+        StepSeconds(1);
+        Tap(Key.Escape);
+        StepUntil(() => !Notice.isOpen);
+        StepSeconds(1);
+        Assert.False(Notice.isOpen);
+        File.Delete(SaveFolder);
+    }
+
     [Theory]
     [InlineData(0, 0, 0b1)]
     [InlineData(2, 2, 0b101)]

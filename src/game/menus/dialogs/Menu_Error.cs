@@ -16,6 +16,9 @@ public sealed class Menu_Error : MenuBase
 
     private eNotice _notice;
 
+    /// <summary>A told notice has the dialog, or is about to open it.</summary>
+    private bool _is_telling;
+
     public enum eNotice
     {
         NoNetwork,
@@ -40,16 +43,32 @@ public sealed class Menu_Error : MenuBase
     }
 
     /// <summary>
-    /// Shows a notice once the screens have settled, unless the dialog shows one already. Over the boot's fades it would come
-    /// and go unseen.
+    /// Shows a notice once the screens have settled and the dialog is free: over the boot's fades it would come and go unseen,
+    /// and a notice that comes while another shows waits its turn. One that the dialog already shows is not shown again.
     /// </summary>
     public static Routine Tell(eNotice notice)
     {
         while (PartManager.instance.isTransiting || FadeManager.instance.IsFade())
             yield return null;
+        if (!MenuManager.instance.TryGet("Canvas_Error", out Menu_Error? dialog))
+            yield break;
 
-        if (MenuManager.instance.TryGet("Canvas_Error", out Menu_Error? dialog) && !dialog.isOpen)
+        while (PartManager.instance.isTransiting || FadeManager.instance.IsFade() || dialog.isOpen || dialog._is_telling)
+        {
+            if (dialog.isOpen && dialog._notice == notice)
+                yield break;
+            yield return null;
+        }
+
+        dialog._is_telling = true;
+        try
+        {
             yield return OpenWhile(notice);
+        }
+        finally
+        {
+            dialog._is_telling = false;
+        }
     }
 
     /// <summary>Keeps showing the dialog until there is a network.</summary>
