@@ -40,6 +40,20 @@ internal sealed class HeadInView
         }
     }
 
+    /// <summary>The height of the chin, the head's lowest point, as it stands now.</summary>
+    public float Chin
+    {
+        get
+        {
+            int slot = Array.IndexOf(s_headBones, Bone.Head);
+            Matrix4x4 toWorld = Figure.Bones[(int)Bone.Head].LocalToWorld;
+            float chin = float.MaxValue;
+            foreach (Vector3 point in _points[slot])
+                chin = MathF.Min(chin, Vector3.Transform(point, toWorld).Y);
+            return _points[slot].Length == 0 ? Figure.Bones[(int)Bone.Head].Position.Y : chin;
+        }
+    }
+
     /// <summary>The share of the picture that the head covers, moved by an offset; 1 with the camera in it.</summary>
     /// <param name="camera">The camera.</param>
     /// <param name="ground">The height of the ground, which hides what is under it.</param>

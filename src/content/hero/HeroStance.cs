@@ -2,7 +2,8 @@ namespace Hairsplit.Content;
 
 /// <summary>
 /// Turns the hero to face the camera in the title framing, and to face the road as the camera dives into its eyes, where the
-/// model must be out of the way: it sinks under the road before its head can cover more than a tenth of the picture.
+/// model must be out of the way: it sinks under the road before its head can cover more than a tenth of the picture, and
+/// a head that would show only in part goes under with the rest.
 /// </summary>
 internal sealed class HeroStance : Component
 {
@@ -44,8 +45,8 @@ internal sealed class HeroStance : Component
     }
 
     /// <summary>
-    /// The least depth from the given one down at which the head covers no more than its share of the picture. Sinking can
-    /// bring a head that is above the camera nearer the middle of the picture, so each depth is measured.
+    /// The least depth from the given one down at which the head covers no more than its share of the picture, and shows whole
+    /// if it shows at all.
     /// </summary>
     private float _DepthThatKeepsTheHeadSmall(float from)
     {
@@ -56,10 +57,19 @@ internal sealed class HeroStance : Component
                 return from;
         }
 
-        Camera camera = CameraHolder.Main;
         float ground = Transform.Parent!.Position.Y;
-        Vector3 down = Transform.Parent.TransformDirection(-Vector3.Up);
-        if (_head.ShareOfPicture(camera, ground, down * from) <= LargestHead)
+        float depth = _DepthThatBoundsTheHead(from, ground);
+
+        // A head that the road cuts leaves tufts of hair, or half a face, on it: the hero goes all the way under.
+        return _head.Chin - depth < ground ? MathF.Max(depth, _head.Top - ground + BelowRoad) : depth;
+    }
+
+    /// <summary>Sinking can bring a head that is above the camera nearer the middle of the picture, so each depth is measured.</summary>
+    private float _DepthThatBoundsTheHead(float from, float ground)
+    {
+        Camera camera = CameraHolder.Main;
+        Vector3 down = Transform.Parent!.TransformDirection(-Vector3.Up);
+        if (_head!.ShareOfPicture(camera, ground, down * from) <= LargestHead)
             return from;
 
         // Deep enough, the head is all under the road.

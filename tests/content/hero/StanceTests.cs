@@ -22,11 +22,17 @@ public sealed class StanceTests : EngineTest
 
     private (float Distance, float Head, string Hero) _closest;
 
+    /// <summary>The frames since the hero was put on in which the road cut its head in sight.</summary>
+    private int _cut_heads;
+
     public StanceTests()
     {
         StageRun.Prepare(this);
-        Stepped += () => _closest = (MathF.Min(_closest.Distance, DistanceToHero()), MathF.Max(_closest.Head, HeadShare()),
-            _closest.Hero);
+        Stepped += () =>
+        {
+            _closest = (MathF.Min(_closest.Distance, DistanceToHero()), MathF.Max(_closest.Head, HeadShare()), _closest.Hero);
+            _cut_heads += IsHeadCutInSight() ? 1 : 0;
+        };
     }
 
     private static Player Hero => Menus.InGame._stage!._player!;
@@ -54,7 +60,7 @@ public sealed class StanceTests : EngineTest
         {
             StageRun run = FinishRun.SetUp(this, type).Start();
             StepUntil(() => Hero.IsClear, seconds: 40);
-            _closest = (float.MaxValue, 0, hero);
+            (_closest, _cut_heads) = ((float.MaxValue, 0, hero), 0);
             StepUntil(() => run.IsOver);
             AssertKeptClear(hero);
             run.TearDown();
@@ -82,7 +88,7 @@ public sealed class StanceTests : EngineTest
                      .Where(row => row.SkinType == eSkinType.Character))
         {
             Save.UnLockSkin(row.id);
-            _closest = (float.MaxValue, 0, Heroes.NameOf(row.resource_id));
+            (_closest, _cut_heads) = ((float.MaxValue, 0, Heroes.NameOf(row.resource_id)), 0);
             yield return _closest.Hero;
         }
     }
@@ -91,6 +97,21 @@ public sealed class StanceTests : EngineTest
     {
         Assert.True(_closest.Distance is >= LeastDistance and < TitleDistance, $"{hero}: {_closest.Distance:0.00} m");
         Assert.True(_closest.Head <= LargestHead, $"{hero}: the head covers {_closest.Head:0.000} of the picture");
+        Assert.True(_cut_heads == 0, $"{hero}: the road cut the head in sight in {_cut_heads} frames");
+    }
+
+    /// <summary>Whether part of the head is under the road and part above it, in the picture: tufts of hair, or half a face.</summary>
+    private static bool IsHeadCutInSight()
+    {
+        if (PosedFigure() is not { } figure)
+            return false;
+
+        Camera camera = CameraHolder.Main;
+        float ground = Hero.Transform.Position.Y;
+        Vector3[] head = [.. figure.Where(corner => corner.Bone is Bone.Head or Bone.Eyes).Select(corner => corner.World)];
+        var picture = new Rect(Vector2.Zero, Screen.Size);
+        return head.Any(corner => corner.Y < ground) && head.Any(corner => corner.Y >= ground
+            && camera.WorldToScreen(corner) is var pixel && pixel.Z > camera.Near && picture.Contains(pixel.XY));
     }
 
     /// <summary>
