@@ -29,7 +29,6 @@ public static class BadSaves
         ["not text"] = [0xFF, 0xFE, 0x80, 0x7B, 0x00, 0xC3],
         ["an array"] = Bytes("[1,2]"),
         ["bottomless"] = Bytes($$"""{"extra":{{new string('[', 5000)}}"""),
-        ["UTF-16"] = [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(Good)],
     };
 
     /// <summary>
@@ -101,6 +100,9 @@ public static class BadSaves
         ["a value nested deeper than the record may be"] = (Raw(With("""{"a_key_of_the_future":"@","world":"@"}"""),
                 ("\"@\"", new string('[', 64) + new string(']', 64))),
             save => Assert.True(save is { _unknown_keys: null, world.currentWorldId: -1 })),
+        ["UTF-16"] = ([.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(Good)], save => Assert.Equal(9, save.stage)),
+        ["UTF-16, big end first"] = ([.. Encoding.BigEndianUnicode.GetPreamble(), .. Encoding.BigEndianUnicode.GetBytes(Good)],
+            save => Assert.Equal(9, save.stage)),
         ["a value nested a million deep"] = (Raw(With("""{"a_key_of_the_future":"@"}"""),
                 ("\"@\"", new string('[', 1_000_000) + new string(']', 1_000_000))),
             save => Assert.True(save is { _unknown_keys: null })),

@@ -33,12 +33,7 @@ internal sealed class RecordReader
     /// <exception cref="JsonException">The text does not start with a JSON object.</exception>
     public T Read<T>(ReadOnlySpan<byte> bytes) where T : SaveDataBase, new()
     {
-        // A byte that is no UTF-8 is read as U+FFFD, which changes the text.
-        IsPutRight |= !Utf8.IsValid(bytes);
-
-        // Some text editors put a byte-order mark in front.
-        string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
-        byte[] utf8 = Encoding.UTF8.GetBytes(WithoutWhatJsonForbids(text));
+        byte[] utf8 = Encoding.UTF8.GetBytes(WithoutWhatJsonForbids(Text(bytes)));
         var reader = new Utf8JsonReader(utf8, Limits);
         using JsonDocument document = JsonDocument.ParseValue(ref reader);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
@@ -47,6 +42,23 @@ internal sealed class RecordReader
         // Whatever follows a whole record, such as the end of a longer one that it was written over, is not of it.
         IsPutRight |= utf8.AsSpan((int)reader.BytesConsumed).Trim(" \t\r\n"u8).Length > 0;
         return (T)Record(typeof(T), document.RootElement, depth: 1);
+    }
+
+    /// <summary>
+    /// Some text editors put a byte-order mark in front, and some write UTF-16 behind one, which the record is read from as well
+    /// and written back as UTF-8.
+    /// </summary>
+    private string Text(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..])
+        {
+            IsPutRight = true;
+            return (bytes[0] == 0xFF ? Encoding.Unicode : Encoding.BigEndianUnicode).GetString(bytes[2..]);
+        }
+
+        // A byte that is no UTF-8 is read as U+FFFD, which changes the text.
+        IsPutRight |= !Utf8.IsValid(bytes);
+        return Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
     }
 
     /// <summary>
