@@ -18,6 +18,9 @@ public enum Need
     /// <summary>Symbolic links and named pipes, which a user may make without special rights.</summary>
     UnixFiles,
 
+    /// <summary>A device to link a save to: a null device of the test's own for root, the system's for anybody else.</summary>
+    Devices,
+
     /// <summary>A file may be replaced while another process reads it.</summary>
     ReplacingFilesInUse,
 
@@ -49,6 +52,7 @@ public static class Needs
     public const string FailingFile = "/proc/self/mem";
 
     private static readonly Lazy<bool> s_permissionsDeny = new(DoPermissionsDeny);
+    private static readonly Lazy<bool> s_makesDevices = new(DoesMakeDevices);
 
     /// <summary>Why the system can't run a test that needs that, or null if it can.</summary>
     public static string? Missing(Need need) => need switch
@@ -60,6 +64,9 @@ public static class Needs
             "File permissions deny this process nothing (the system has no Unix permissions).",
         Need.FailingReads when !File.Exists(FailingFile) => $"There is no {FailingFile} here.",
         Need.UnixFiles when OperatingSystem.IsWindows() => "Links and pipes need special rights here.",
+        Need.Devices when OperatingSystem.IsWindows() => "The system has no device files.",
+        Need.Devices when Environment.IsPrivilegedProcess && !s_makesDevices.Value =>
+            "Root may not make a device here, and the tests don't put the system's own within its reach.",
         Need.ReplacingFilesInUse when OperatingSystem.IsWindows() => "A file that is being read can't be replaced here.",
         Need.Scripts or Need.ScriptsAsUser when !OperatingSystem.IsLinux() => "The scripts are written for Linux.",
         Need.ScriptsAsUser when Environment.IsPrivilegedProcess && !File.Exists("/usr/bin/setpriv") =>
@@ -76,6 +83,30 @@ public static class Needs
         using var process = System.Diagnostics.Process.Start("mkfifo", [path]);
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>Makes a device that reads as nothing and takes every write, as the system's null device does.</summary>
+    public static void MakeNullDevice(string path) => Assert.True(TryMakeNullDevice(path), $"mknod could not make {path}.");
+
+    private static bool TryMakeNullDevice(string path)
+    {
+        using var process = System.Diagnostics.Process.Start(
+            new System.Diagnostics.ProcessStartInfo("mknod", [path, "c", "1", "3"]) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+
+    private static bool DoesMakeDevices()
+    {
+        string folder = Directory.CreateTempSubdirectory("hairsplit-mknod-").FullName;
+        try
+        {
+            return TryMakeNullDevice(Path.Combine(folder, "null"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static bool DoPermissionsDeny()

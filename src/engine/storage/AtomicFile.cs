@@ -21,7 +21,7 @@ public static class AtomicFile
     /// player keeps elsewhere.
     /// </summary>
     /// <exception cref="IOException">
-    /// Nothing was written, and the old file is as it was; or, if only the folder could not be flushed, the new file may not
+    /// Nothing was written, and the old file is as it was, as is whatever stands at the path that is not a plain file; or, if only the folder could not be flushed, the new file may not
     /// outlive a power cut. Nothing is left beside it either way.
     /// </exception>
     public static void Write(string file, ReadOnlySpan<byte> bytes) => Write(file, bytes, stream => stream);
@@ -49,6 +49,10 @@ public static class AtomicFile
     public static void Write(string file, ReadOnlySpan<byte> bytes, Func<FileStream, Stream> through, string name)
     {
         string target = Target(file);
+
+        // A rename would put the file in the place of whatever is there: a device or a pipe, reached through a link, is not ours.
+        if (!OperatingSystem.IsWindows() && FileId.Of(target, out FileId there) == 0 && !there.IsPlainFile)
+            throw new IOException($"{target} is not a plain file, and is left as it is.");
         string folder = Path.GetDirectoryName(target)!;
         Directory.CreateDirectory(folder);
         string temporary = $"{target}.{name}{TemporarySuffix}";

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -15,7 +14,6 @@ public sealed class SaveFolderLock : EngineSystem
 
     private const int Missing = 2, Denied = 13, NotAFolder = 20, ReadOnlyFileSystem = 30;
     private const int LockExclusive = 2, LockWithoutWaiting = 4;
-    private const int FileTypeBits = 0xF000, PlainFile = 0x8000;
 
     private static readonly int s_wouldWait = OperatingSystem.IsMacOS() ? 35 : 11;
 
@@ -25,6 +23,7 @@ public sealed class SaveFolderLock : EngineSystem
     private static readonly int s_readOnly = s_readWrite & ~2;
 
     private IDisposable? _held;
+    private string? _lockFile;
     private FileId _heldId;
 
     /// <summary>The lock was not there: only one that this process makes itself can be its own now.</summary>
@@ -46,7 +45,7 @@ public sealed class SaveFolderLock : EngineSystem
 
     public static string Folder => World.Current.Options.SaveFolder;
 
-    private static string LockFile => Path.Combine(Folder, FileName);
+    private string LockFile => _lockFile ??= Path.Combine(Folder, FileName);
 
     private static string AlreadyRunning => $"The game is already running on {Folder}.";
 
@@ -188,61 +187,4 @@ public sealed class SaveFolderLock : EngineSystem
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static extern int Flock(int handle, int operation);
-
-    /// <summary>Which file a path or a descriptor is: the same device and node are the same file.</summary>
-    private readonly record struct FileId(ulong Device, ulong Node, bool IsPlainFile)
-    {
-        private const int CurrentFolder = -100, EmptyPath = 0x1000, BasicFacts = 0x7FF;
-
-        /// <summary>Follows links. Answers 0, or the error.</summary>
-        public static int Of(string path, out FileId id) => Read(path, null, out id);
-
-        public static int Of(SafeFileHandle handle, out FileId id) => Read(null, handle, out id);
-
-        /// <summary>Linux's extended facts have one layout on every processor; macOS's facts with 64-bit nodes, another.</summary>
-        private static int Read(string? path, SafeFileHandle? handle, out FileId id)
-        {
-            byte[] facts = new byte[256];
-            int handleNumber = handle is null ? CurrentFolder : (int)handle.DangerousGetHandle();
-            int result = OperatingSystem.IsMacOS()
-                ? path is null ? MacFileFacts(handleNumber, facts) : MacPathFacts(path, facts)
-                : LinuxFacts(handleNumber, path ?? "", path is null ? EmptyPath : 0, BasicFacts, facts);
-            if (result != 0)
-            {
-                id = default;
-                return Marshal.GetLastPInvokeError();
-            }
-
-            id = OperatingSystem.IsMacOS()
-                ? new FileId(
-                    BinaryPrimitives.ReadUInt32LittleEndian(facts), BinaryPrimitives.ReadUInt64LittleEndian(facts.AsSpan(8)),
-                    (BinaryPrimitives.ReadUInt16LittleEndian(facts.AsSpan(4)) & FileTypeBits) == PlainFile)
-                : new FileId(
-                    BinaryPrimitives.ReadUInt64LittleEndian(facts.AsSpan(136)), BinaryPrimitives.ReadUInt64LittleEndian(facts.AsSpan(32)),
-                    (BinaryPrimitives.ReadUInt16LittleEndian(facts.AsSpan(28)) & FileTypeBits) == PlainFile);
-            return 0;
-        }
-
-        [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-        private static extern int LinuxFacts(
-            int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, byte[] facts);
-
-        private static int MacFileFacts(int handle, byte[] facts) =>
-            RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacFileFactsX64(handle, facts) : MacFileFactsArm(handle, facts);
-
-        private static int MacPathFacts(string path, byte[] facts) =>
-            RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacPathFactsX64(path, facts) : MacPathFactsArm(path, facts);
-
-        [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
-        private static extern int MacFileFactsX64(int handle, byte[] facts);
-
-        [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
-        private static extern int MacFileFactsArm(int handle, byte[] facts);
-
-        [DllImport("libc", EntryPoint = "stat$INODE64", SetLastError = true)]
-        private static extern int MacPathFactsX64([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] facts);
-
-        [DllImport("libc", EntryPoint = "stat", SetLastError = true)]
-        private static extern int MacPathFactsArm([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] facts);
-    }
 }

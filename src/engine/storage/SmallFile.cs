@@ -12,7 +12,7 @@ public static class SmallFile
     private static readonly int s_readWithoutWaiting = OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : 0x800 | 0x80000;
 
     /// <exception cref="InvalidDataException">It is larger than that, or it is not a regular file.</exception>
-    /// <exception cref="IOException">It could not be opened or read.</exception>
+    /// <exception cref="IOException">It could not be opened or read, or it is a device, which is not opened.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static byte[] Read(string file, int mostBytes)
     {
@@ -39,6 +39,9 @@ public static class SmallFile
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+
+        if (FileId.Of(file, out FileId found) == 0 && found.IsDevice)
+            throw new IOException($"{file} is a device, not a file.");
 
         int handle = OpenHandle(file, s_readWithoutWaiting);
         if (handle < 0)

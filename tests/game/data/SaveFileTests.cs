@@ -244,6 +244,26 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(SaveFolder, "system.before-repair-1.json")));
     }
 
+    [FactWhere(Need.DenyingPermissions)]
+    [UnsupportedOSPlatform("windows")]
+    public void An_earlier_copy_that_may_not_be_read_is_no_hindrance_to_keeping_the_file_and_saving()
+    {
+        if (WithoutFileRights.Ran(GetType()))
+            return;
+
+        byte[] damaged = BadSaves.Plant("stage too high", SaveFolder);
+        string other = Path.Combine(SaveFolder, "system.before-repair-1.json");
+        File.WriteAllBytes(other, new byte[damaged.Length]);
+        File.SetUnixFileMode(other, UnixFileMode.None);
+        Relaunch();
+        Save.coin_num = 12;
+        SaveDataHolder.SystemSave();
+
+        Assert.Equal(12, OnDisk.coin_num);
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(SaveFolder, "system.before-repair-2.json")));
+        File.SetUnixFileMode(other, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+    }
+
     [TheoryWhere(Need.FailingReads)]
     [InlineData("a link to itself")]
     [InlineData("a file whose every read fails")]
@@ -328,6 +348,27 @@ public sealed class SaveFileTests : EngineTest
         // Where the link leads may be a folder that is not there at the moment, as the denied file of a good save is not.
         File.CreateSymbolicLink(SaveFile, Path.Combine(SaveFolder, "elsewhere", "system.json"));
         AssertKeptAsItIs(() => new FileInfo(SaveFile).LinkTarget);
+    }
+
+    [FactWhere(Need.Devices)]
+    public void A_save_that_links_to_a_device_leaves_the_device_where_it_is_and_nothing_is_saved_over_it()
+    {
+        // Root makes a null device of its own, since it could move the system's; anybody else links to the system's.
+        string folder = Directory.CreateTempSubdirectory("hairsplit-devices-").FullName;
+        string device = Environment.IsPrivilegedProcess ? Path.Combine(folder, "null") : "/dev/null";
+        if (Environment.IsPrivilegedProcess)
+            Needs.MakeNullDevice(device);
+        File.CreateSymbolicLink(SaveFile, device);
+        try
+        {
+            AssertKeptAsItIs(() => new FileInfo(SaveFile).LinkTarget);
+            Assert.Empty(File.ReadAllBytes(device));
+            Assert.Equal(Environment.IsPrivilegedProcess ? ["null"] : [], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [FactWhere(Need.DenyingPermissions)]

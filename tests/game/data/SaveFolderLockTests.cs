@@ -35,6 +35,22 @@ public sealed class SaveFolderLockTests : IDisposable
         Assert.Equal(111, Coins);
     }
 
+    [FactWhere(Need.ReplacingFilesInUse)]
+    public void A_lock_moved_away_between_saves_is_made_again_at_once_and_one_put_back_over_it_is_told_at_once()
+    {
+        Copy first = StartPlaying();
+        Assert.Equal(Saved, first.Ask(100));
+        File.Move(LockFile, LockFile + ".aside");
+        Assert.Equal(Played, first.Play(2));
+        Assert.True(File.Exists(LockFile), "The lock was not made again.");
+        AssertQuits(Start());
+
+        File.Move(LockFile + ".aside", LockFile, overwrite: true);
+        Assert.Equal(Told(NotSaving), first.Play(2));
+        Assert.Equal(NotSaved, first.Ask(101));
+        Assert.Equal(100, Coins);
+    }
+
     [TheoryWhere(Need.ReplacingFilesInUse)]
     [InlineData("deleted")]
     [InlineData("replaced")]
@@ -181,6 +197,13 @@ public sealed class SaveFolderLockTests : IDisposable
         public string Ask(int coins)
         {
             _process.StandardInput.WriteLine(coins);
+            return Said();
+        }
+
+        /// <summary>Has the copy play that many seconds without a save, and answers what the player was told, if anything.</summary>
+        public string Play(float seconds)
+        {
+            _process.StandardInput.WriteLine(FormattableString.Invariant($"{PlayFor} {seconds}"));
             return Said();
         }
 

@@ -133,8 +133,7 @@ public class SaveDataBase
         {
             byte[] bytes = SmallFile.Read(file, MostFileBytes);
             string earlier = $"{Path.GetFileName(path)}.{why}-*{Extension}";
-            if (Directory.EnumerateFiles(Path.GetDirectoryName(file)!, earlier)
-                .Any(copy => new FileInfo(copy).Length == bytes.Length && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes)))
+            if (Directory.EnumerateFiles(Path.GetDirectoryName(file)!, earlier).Any(copy => Holds(copy, bytes)))
                 return;
 
             string aside = FreeName(file, why);
@@ -144,6 +143,19 @@ public class SaveDataBase
     }
 
     public virtual byte[] ToBytes() => FieldJson.Write(this);
+
+    /// <summary>Whether an earlier copy holds just those bytes. One that can't be read is another file, and no hindrance.</summary>
+    private static bool Holds(string copy, byte[] bytes)
+    {
+        try
+        {
+            return new FileInfo(copy).Length == bytes.Length && SmallFile.Read(copy, bytes.Length).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>The file's name with that reason and the first number that no entry of its folder has, as in "system.unreadable-1.json".</summary>
     private static string FreeName(string file, string why) => Enumerable.Range(1, int.MaxValue)

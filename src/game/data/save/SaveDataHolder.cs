@@ -17,6 +17,9 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
     // The attempts follow each other within one frame, so a folder that keeps refusing cannot hold up the boot.
     private const int ForcedAttempts = 3;
 
+    /// <summary>Seconds between two looks at the folder's lock, between saves as well.</summary>
+    private const float LockWatchSeconds = 1;
+
     /// <summary>Keys whose file could not be opened. It may be all that a player has, so nothing is saved over it.</summary>
     private readonly HashSet<string> _untouchable_keys = [];
 
@@ -30,6 +33,8 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
     private SaveDataBase.eResult _result;
     private bool _is_initialized;
     private bool _is_told_not_saving;
+    private bool _is_folder_lost;
+    private float _lock_watch_left;
 
     /// <summary>The one record, which everything reads and changes in place.</summary>
     public static SystemSaveData system_data
@@ -78,6 +83,26 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
         }
 
         instance._is_initialized = true;
+    }
+
+    /// <summary>
+    /// A lock that goes between two saves is made again within a second, before another copy is likely to take the folder in
+    /// the meantime; and a folder that another copy has taken is told at once, not at the next save.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (!_is_initialized || _is_folder_lost || _untouchable_keys.Contains(SystemKey) || SaveDataBase.isOnSave)
+            return;
+        if ((_lock_watch_left -= Clock.UnscaledDelta) > 0)
+            return;
+
+        _lock_watch_left = LockWatchSeconds;
+        if (TakeSaveFolder() != SaveFolderLock.Ownership.Refused)
+            return;
+
+        _is_folder_lost = true;
+        Log.Warning($"Not saving: {SaveFolderHindrance}");
+        TellNotSaving();
     }
 
     /// <summary>The file is written by the time this returns. Before the record has been loaded, nothing happens.</summary>
