@@ -1,35 +1,17 @@
-using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
-
 namespace Hairsplit.Engine;
 
 /// <summary>
-/// Keeps the save folder to one process: a file in it, locked for as long as the world lives. The system lets go of it when
-/// the process ends, however it ends. Nothing but a lock that was taken, on the very file that is in the folder, makes a
-/// process the owner: a lock that can't be taken for any reason is another's.
+/// Keeps the save folder to one process through its lock, and, where the save links into another folder, that folder too:
+/// the save is written there, beside whatever else is saved there.
 /// </summary>
 public sealed class SaveFolderLock : EngineSystem
 {
     public const string FileName = "lock";
 
-    private const int Missing = 2, Denied = 13, NotAFolder = 20, ReadOnlyFileSystem = 30;
-    private const int LockExclusive = 2, LockWithoutWaiting = 4;
+    private FolderLock? _own;
 
-    private static readonly int s_wouldWait = OperatingSystem.IsMacOS() ? 35 : 11;
-
-    /// <summary>Neither way of opening waits for a writer, should the lock be a pipe.</summary>
-    private static readonly int s_readWrite = 2 | (OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : 0x800 | 0x80000);
-
-    private static readonly int s_readOnly = s_readWrite & ~2;
-
-    private IDisposable? _held;
-    private string? _lockFile;
-    private FileId _heldId;
-
-    /// <summary>The lock was not there: only one that this process makes itself can be its own now.</summary>
-    private bool _mustMakeIt;
-
-    private bool _isRefused;
+    /// <summary>The lock of the folder that the save links into, while it links into another.</summary>
+    private FolderLock? _linked;
 
     public enum Ownership
     {
@@ -45,11 +27,7 @@ public sealed class SaveFolderLock : EngineSystem
 
     public static string Folder => World.Current.Options.SaveFolder;
 
-    private string LockFile => _lockFile ??= Path.Combine(Folder, FileName);
-
-    private static string AlreadyRunning => $"The game is already running on {Folder}.";
-
-    /// <summary>What the latest call found in the way, for the log; null when the folder was owned.</summary>
+    /// <summary>What the latest call found in the way, for the log; null when the folders were owned.</summary>
     public string? Hindrance { get; private set; }
 
     /// <summary>
@@ -57,134 +35,64 @@ public sealed class SaveFolderLock : EngineSystem
     /// that was deleted is made again, while nobody else has made one; once another file stands in its place, or the lock
     /// can't be taken, the folder is refused for as long as this world lives, since another process may have written there.
     /// </summary>
-    public Ownership Take()
+    /// <param name="save">
+    /// The save, which may link into another folder: that folder is taken as well. Without it, only the save folder is looked at,
+    /// which allocates nothing.
+    /// </param>
+    public Ownership Take(string? save = null)
     {
-        if (_isRefused)
-            return Ownership.Refused;
+        _own ??= new FolderLock(Folder, makesFolder: true);
+        Ownership own = _own.Take();
+        Hindrance = _own.Hindrance;
+        if (own != Ownership.Owned || save is null)
+            return own;
 
-        if (_held is not null)
+        string? far = FolderLinkedTo(save);
+        if (far != _linked?.Folder)
         {
-            if (OperatingSystem.IsWindows())
-                return Owned();
-
-            switch (FileId.Of(LockFile, out FileId there))
-            {
-                case 0 when there == _heldId:
-                    return Owned();
-                case 0:
-                    return Refuse($"{LockFile} is no longer the lock that this copy holds: another may own {Folder} now.");
-                case Missing or NotAFolder:
-                    Release();
-                    _mustMakeIt = true;
-                    break;
-                case int error:
-                    return Pending($"Could not look at {LockFile}: {Marshal.GetPInvokeErrorMessage(error)}");
-            }
+            _linked?.Release();
+            _linked = far is null ? null : new FolderLock(far, makesFolder: false);
         }
 
+        if (_linked is null)
+            return Ownership.Owned;
+
+        Ownership linked = _linked.Take();
+        Hindrance = _linked.Hindrance;
+        return linked;
+    }
+
+    public override void Shutdown()
+    {
+        _own?.Release();
+        _linked?.Release();
+    }
+
+    /// <summary>
+    /// The folder that the save's links end in, where that is another than the save folder and a save may be written there;
+    /// else null. Links that go round in a circle, or end at a device, lead to no save that could be written.
+    /// </summary>
+    private static string? FolderLinkedTo(string save)
+    {
+        FileSystemInfo? end;
         try
         {
-            Directory.CreateDirectory(Folder);
-
-            // The lock of a new folder, or one that this copy held and that went: nobody else has written under it.
-            if (_mustMakeIt || !Path.Exists(LockFile))
-                new FileStream(LockFile, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            end = new FileInfo(save).LinkTarget is null ? null : File.ResolveLinkTarget(save, returnFinalTarget: true);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException)
         {
-            if (!Path.Exists(LockFile))
-            {
-                _mustMakeIt = true;
-                return Pending($"Could not make {LockFile}: {error.Message}");
-            }
-
-            // Another copy made one meanwhile. Of copies that start together, whichever locks it first owns the folder.
-            if (_mustMakeIt)
-                return Refuse($"Another copy may own {Folder}: a new {LockFile} appeared while this one's was gone.");
+            return null;
         }
 
-        _mustMakeIt = false;
-        return OperatingSystem.IsWindows() ? HoldOnWindows() : Hold();
+        if (end is null || Path.GetDirectoryName(end.FullName) is not { } far)
+            return null;
+        if (!OperatingSystem.IsWindows() && FileId.Of(end.FullName, out FileId what) == 0 && !what.IsPlainFile)
+            return null;
+
+        if (OperatingSystem.IsWindows())
+            return string.Equals(Path.GetFullPath(far), Path.GetFullPath(Folder), StringComparison.OrdinalIgnoreCase) ? null : far;
+
+        // A folder not there yet is another; the same folder under another name is not.
+        return FileId.Of(far, out FileId there) == 0 && FileId.Of(Folder, out FileId here) == 0 && there == here ? null : far;
     }
-
-    public override void Shutdown() => Release();
-
-    private Ownership Owned()
-    {
-        Hindrance = null;
-        return Ownership.Owned;
-    }
-
-    private Ownership Refuse(string why)
-    {
-        Release();
-        (_isRefused, Hindrance) = (true, why);
-        return Ownership.Refused;
-    }
-
-    private Ownership Pending(string why)
-    {
-        Hindrance = why;
-        return Ownership.Pending;
-    }
-
-    private void Release()
-    {
-        _held?.Dispose();
-        _held = null;
-    }
-
-    /// <summary>A read-write descriptor where it may be had, which a network file system needs; else one for reading.</summary>
-    private Ownership Hold()
-    {
-        int handle = Open(LockFile, s_readWrite);
-        if (handle < 0 && Marshal.GetLastPInvokeError() is Denied or ReadOnlyFileSystem)
-            handle = Open(LockFile, s_readOnly);
-        if (handle < 0)
-            return CannotLock(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
-
-        var held = new SafeFileHandle(handle, ownsHandle: true);
-        _held = held;
-        if (FileId.Of(held, out FileId id) is not 0 and int error)
-            return CannotLock(Marshal.GetPInvokeErrorMessage(error));
-        if (!id.IsPlainFile)
-            return CannotLock("it is not a plain file");
-        if (Flock(handle, LockExclusive | LockWithoutWaiting) != 0)
-        {
-            int refusal = Marshal.GetLastPInvokeError();
-            return refusal == s_wouldWait ? Refuse(AlreadyRunning) : CannotLock(Marshal.GetPInvokeErrorMessage(refusal));
-        }
-
-        if (FileId.Of(LockFile, out FileId there) != 0 || there != id)
-            return CannotLock("another file took its place as it was locked");
-
-        _heldId = id;
-        return Owned();
-    }
-
-    private Ownership CannotLock(string why) => Refuse($"Could not lock {LockFile}: {why}.");
-
-    /// <summary>A file held open without sharing can't be deleted or renamed there, so it stays the folder's lock.</summary>
-    private Ownership HoldOnWindows()
-    {
-        try
-        {
-            _held = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            return Owned();
-        }
-        catch (IOException error) when ((error.HResult & 0xFFFF) is 32 or 33)
-        {
-            return Refuse(AlreadyRunning);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return CannotLock(error.Message);
-        }
-    }
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
-    private static extern int Flock(int handle, int operation);
 }

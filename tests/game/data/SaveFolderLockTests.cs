@@ -73,6 +73,30 @@ public sealed class SaveFolderLockTests : IDisposable
         Assert.Equal(222, Coins);
     }
 
+    [TheoryWhere(Need.UnixFiles)]
+    [InlineData("into the folder of the first")]
+    [InlineData("to the file that the first links to")]
+    public void A_copy_whose_save_links_into_a_folder_that_another_copy_writes_in_says_the_game_is_open_and_quits(string how)
+    {
+        string shared = Path.Combine(_root.FullName, "shared", "system.json");
+        if (how == "to the file that the first links to")
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(shared)!);
+            File.WriteAllText(shared, """{"coin_num":5}""");
+            File.CreateSymbolicLink(SaveFile, shared);
+        }
+
+        Copy first = StartPlaying();
+        Assert.Equal(Saved, first.Ask(222));
+        string other = Path.Combine(_root.FullName, "other");
+        Directory.CreateDirectory(other);
+        File.CreateSymbolicLink(Path.Combine(other, "system.json"), how == "into the folder of the first" ? SaveFile : shared);
+
+        AssertQuits(Start(folder: other));
+        Assert.Equal(Saved, first.Ask(333));
+        Assert.Equal(333, Coins);
+    }
+
     [Theory]
     [InlineData("a folder")]
     [InlineData("held with file locking switched off")]
@@ -136,9 +160,9 @@ public sealed class SaveFolderLockTests : IDisposable
         Assert.Equal(Quit, copy.Said());
     }
 
-    private Copy Start(bool isAsOrdinaryUser = false, Dictionary<string, string>? variables = null)
+    private Copy Start(bool isAsOrdinaryUser = false, Dictionary<string, string>? variables = null, string? folder = null)
     {
-        var copy = new Copy(Folder, isAsOrdinaryUser && Environment.IsPrivilegedProcess, variables ?? []);
+        var copy = new Copy(folder ?? Folder, isAsOrdinaryUser && Environment.IsPrivilegedProcess, variables ?? []);
         _copies.Add(copy);
         return copy;
     }

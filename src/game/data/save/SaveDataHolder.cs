@@ -34,6 +34,7 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
     private bool _is_initialized;
     private bool _is_told_not_saving;
     private bool _is_folder_lost;
+    private string? _system_file;
     private float _lock_watch_left;
 
     /// <summary>The one record, which everything reads and changes in place.</summary>
@@ -49,10 +50,11 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
     public bool isSuccess => _result == SaveDataBase.eResult.Success;
 
     /// <summary>
-    /// Makes the save folder this process's own, or checks that it still is. Only while it is owned may anything be written
-    /// there; once refused, it is never this process's again.
+    /// Makes the save folder this process's own, or checks that it still is, and the folder that the save links into if it
+    /// does. Only while it is owned may anything be written there; once refused, it is never this process's again.
     /// </summary>
-    public static SaveFolderLock.Ownership TakeSaveFolder() => World.Get<SaveFolderLock>().Take();
+    public static SaveFolderLock.Ownership TakeSaveFolder() =>
+        World.Get<SaveFolderLock>().Take(instance._system_file ??= SaveDataBase.GetFilePath(SystemKey));
 
     /// <summary>Why the folder is not this process's, as the latest look found.</summary>
     public static string? SaveFolderHindrance => World.Get<SaveFolderLock>().Hindrance;
@@ -97,7 +99,7 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
             return;
 
         _lock_watch_left = LockWatchSeconds;
-        if (TakeSaveFolder() != SaveFolderLock.Ownership.Refused)
+        if (World.Get<SaveFolderLock>().Take() != SaveFolderLock.Ownership.Refused)
             return;
 
         _is_folder_lost = true;
