@@ -164,6 +164,19 @@ public sealed class SaveFileTests : EngineTest
         Assert.True(Directory.Exists(Path.Combine(SaveFolder, "system.unreadable-1.json", "what it holds")));
     }
 
+    [Theory]
+    [InlineData("/home/jo/synced/system.unreadable-1.json", "/home/jo/synced/system.unreadable-1.json")]
+    [InlineData("/tmp/a-rather-long-folder/of-many-parts/and-yet-more/synced/system.unreadable-1.json",
+        "\u2026/of-many-parts/and-yet-more/synced/system.unreadable-1.json")]
+    [InlineData("/tmp/x/a-name-that-is-far-too-long-to-show-with-any-of-its-folders.unreadable-1.json",
+        "\u2026/a-name-that-is-far-too-long-to-show-with-any-of-its-folders.unreadable-1.json")]
+    public void The_notice_shows_a_long_path_by_its_name_and_the_folders_nearest_it(string path, string shown)
+    {
+        if (OperatingSystem.IsWindows())
+            (path, shown) = (path.Replace('/', '\\'), shown.Replace('/', '\\'));
+        Assert.Equal(shown, SaveDataHolder.ShownPath(path));
+    }
+
     [FactWhere(Need.UnixFiles)]
     public void A_linked_save_that_holds_no_record_is_set_aside_beside_the_file_that_it_points_at_and_the_link_stays()
     {

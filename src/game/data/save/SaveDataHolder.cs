@@ -17,6 +17,9 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
     // The attempts follow each other within one frame, so a folder that keeps refusing cannot hold up the boot.
     private const int ForcedAttempts = 3;
 
+    /// <summary>The longest path that the notice of a save kept aside shows whole.</summary>
+    private const int LongestShownPath = 60;
+
     /// <summary>Seconds between two looks at the folder's lock, between saves as well.</summary>
     private const float LockWatchSeconds = 1;
 
@@ -245,8 +248,30 @@ public sealed class SaveDataHolder : SingletonComponent<SaveDataHolder>
     private static void TellKeptAside(string aside)
     {
         bool is_beside = Path.GetDirectoryName(aside) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(World.Current.Options.SaveFolder));
-        MessageManager.globalControlCode.Add(KeptAsideCode, is_beside ? Path.GetFileName(aside) : aside);
+        MessageManager.globalControlCode.Add(KeptAsideCode, is_beside ? Path.GetFileName(aside) : ShownPath(aside));
         Co.Run(Menu_Error.Tell(Menu_Error.eNotice.KeptAside));
+    }
+
+    /// <summary>
+    /// A path as short as the notice can show legibly: the file's name whole, and as many of the folders nearest to it as fit,
+    /// after an ellipsis that stands for the rest. The log has it whole.
+    /// </summary>
+    internal static string ShownPath(string path)
+    {
+        if (path.Length <= LongestShownPath)
+            return path;
+
+        const string Rest = "\u2026";
+        string shown = Path.GetFileName(path);
+        for (string? folder = Path.GetDirectoryName(path); Path.GetFileName(folder) is { Length: > 0 } name; folder = Path.GetDirectoryName(folder))
+        {
+            string longer = Path.Join(name, shown);
+            if (Rest.Length + 1 + longer.Length > LongestShownPath)
+                break;
+            shown = longer;
+        }
+
+        return Path.Join(Rest, shown);
     }
 
     /// <summary>Once for each spell of failures: a save that works again ends it.</summary>
