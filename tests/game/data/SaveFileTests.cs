@@ -301,6 +301,16 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void The_newest_copy_has_the_highest_number_even_past_a_gap()
+    {
+        File.WriteAllText(Path.Combine(SaveFolder, "system.before-repair-1.json"), "an earlier copy");
+        File.WriteAllText(Path.Combine(SaveFolder, "system.before-repair-3.json"), "a later one");
+        byte[] damaged = BadSaves.Plant("stage too high", SaveFolder);
+        Relaunch();
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(SaveFolder, "system.before-repair-4.json")));
+    }
+
+    [Fact]
     public void A_null_skin_list_does_not_cost_the_player_the_campaign()
     {
         File.WriteAllBytes(SaveFile, BadSaves.With("""{"skinList":null,"a_key_of_the_future":[1]}"""));

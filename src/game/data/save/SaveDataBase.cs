@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -157,11 +158,22 @@ public class SaveDataBase
         }
     }
 
-    /// <summary>The file's name with that reason and the first number that no entry of its folder has, as in "system.unreadable-1.json".</summary>
-    private static string FreeName(string file, string why) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Path.Combine(
-            Path.GetDirectoryName(file)!, $"{Path.GetFileNameWithoutExtension(file)}.{why}-{number}{Path.GetExtension(file)}"))
-        .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+    /// <summary>
+    /// The file's name with that reason and a number that no entry of its folder has, as in "system.unreadable-1.json": one past
+    /// the highest there, so that the newest copy has the highest number, or the first free one once the numbers run out.
+    /// </summary>
+    private static string FreeName(string file, string why)
+    {
+        string folder = Path.GetDirectoryName(file)!, stem = $"{Path.GetFileNameWithoutExtension(file)}.{why}-", end = Path.GetExtension(file);
+        string Named(int number) => Path.Combine(folder, $"{stem}{number}{end}");
+
+        int highest = Directory.EnumerateFileSystemEntries(folder, $"{stem}*{end}")
+            .Select(entry => Path.GetFileName(entry)[stem.Length..^end.Length])
+            .Select(number => int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int parsed) ? parsed : 0)
+            .DefaultIfEmpty(0).Max();
+        IEnumerable<int> candidates = highest < int.MaxValue ? [highest + 1] : Enumerable.Range(1, int.MaxValue);
+        return candidates.Select(Named).First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+    }
 
     private static bool RequireFile(string path)
     {
