@@ -52,6 +52,21 @@ internal sealed class FigureShots : ShotSet
         }
     }
 
+    /// <summary>
+    /// The end of the first hero's swing in its ready loop, a tenth of a second apart, turned three ways; then every hero at
+    /// the end of its swing, turned the way that brings the blade nearest its legs.
+    /// </summary>
+    public void Swing()
+    {
+        const float Struck = 5.9f;
+        LoadPools();
+        Sheet("figures-swing", 12, 4, new Vector2(1.6f, 2.2f),
+            i => Hero(1, PlayerSkinAnimation.eState.ReadySword, Struck - 0.2f + i % 4 * 0.1f, weapon: 1)
+                .Turned(0, FacingCamera + (i / 4 - 1) * 35, 0), distance: 6.5f);
+        Sheet("figures-swing-all", Heroes.Count, 5, new Vector2(1.9f, 2.4f),
+            i => Hero(i + 1, PlayerSkinAnimation.eState.ReadySword, Struck, weapon: 1 + i % Weapons.Count).Turned(0, FacingCamera + 35, 0));
+    }
+
     public void Arsenal()
     {
         LoadPools();

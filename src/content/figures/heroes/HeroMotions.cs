@@ -59,7 +59,7 @@ internal static class HeroMotions
         Hips = new(6, -20, 0),
         Chest = new(6, -24, -2),
         Head = new(-10, 34, 4),
-        RightHand = new(-0.13f, -0.17f, 0.32f, Pitch: 96, Yaw: -62),
+        RightHand = new(-0.1f, -0.1f, 0.42f, Pitch: 86, Yaw: -50),
         LeftHand = new(-0.3f, -0.14f, -0.14f),
         Wind = 20,
     };
