@@ -109,12 +109,18 @@ say_progress() {
 
 # Waits for a process of the script's, saying what is being done and how long it has taken; the text is the output of
 # the command given after the process, or the command itself when that is no function. Answers the process's exit code.
+# The text comes through a file from a subshell: bash 5.2 ends a script with a syntax error, not by its trap, when a signal
+# comes while the script itself expands a command substitution, and a loop that waits for a signal must expand none.
 wait_saying() {
-    local pid=$1 text began=$SECONDS next=0 status=0
+    local pid=$1 text began=$SECONDS next=0 status=0 is_told=0
     shift
+    declare -F "$1" >/dev/null && is_told=1
     while kill -0 "$pid" 2>/dev/null; do
         text="$*"
-        [[ $(type -t "$1") == function ]] && text=$("$@")
+        if ((is_told)); then
+            ("$@") >"$scratch/saying" 2>/dev/null
+            IFS= read -r text <"$scratch/saying" || text="$*"
+        fi
         say_progress "$text, $((SECONDS - began)) s" $((SECONDS - began)) next
         sleep 0.2
     done
