@@ -61,7 +61,7 @@ internal sealed class HeroStance : Component
         float depth = _DepthThatBoundsTheHead(from, ground);
 
         // A head that the road cuts leaves tufts of hair, or half a face, on it: the hero goes all the way under.
-        return _head.Chin - depth < ground ? MathF.Max(depth, _head.Top - ground + BelowRoad) : depth;
+        return depth > 0 && _head.Chin - depth < ground ? MathF.Max(depth, _head.Top - ground + BelowRoad) : depth;
     }
 
     /// <summary>Sinking can bring a head that is above the camera nearer the middle of the picture, so each depth is measured.</summary>
