@@ -78,30 +78,23 @@ public static class Needs
     };
 
     /// <summary>Makes a named pipe, which is a file that nobody may read until somebody writes.</summary>
-    public static void MakePipe(string path)
-    {
-        using var process = System.Diagnostics.Process.Start("mkfifo", [path]);
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
-    }
+    public static void MakePipe(string path) => Assert.Equal((0, ""), Runs("mkfifo", path));
 
     /// <summary>Makes a device that reads as nothing and takes every write, as the system's null device does.</summary>
-    public static void MakeNullDevice(string path) => Assert.True(TryMakeNullDevice(path), $"mknod could not make {path}.");
+    public static void MakeNullDevice(string path) => Assert.Equal((0, ""), Runs("mknod", path, "c", "1", "3"));
 
-    private static bool TryMakeNullDevice(string path)
-    {
-        using var process = System.Diagnostics.Process.Start(
-            new System.Diagnostics.ProcessStartInfo("mknod", [path, "c", "1", "3"]) { RedirectStandardError = true })!;
-        process.WaitForExit();
-        return process.ExitCode == 0;
-    }
+    /// <summary>Runs a tool that makes a file, and answers its exit code and what it said.</summary>
+    private static (int Exit, string Said) Runs(string tool, params string[] arguments) => ChildProcess.Finish(
+        System.Diagnostics.Process.Start(
+            new System.Diagnostics.ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!,
+        TimeSpan.FromMinutes(1));
 
     private static bool DoesMakeDevices()
     {
         string folder = Directory.CreateTempSubdirectory("hairsplit-mknod-").FullName;
         try
         {
-            return TryMakeNullDevice(Path.Combine(folder, "null"));
+            return Runs("mknod", Path.Combine(folder, "null"), "c", "1", "3").Exit == 0;
         }
         finally
         {

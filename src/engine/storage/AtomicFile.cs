@@ -21,8 +21,8 @@ public static class AtomicFile
     /// player keeps elsewhere.
     /// </summary>
     /// <exception cref="IOException">
-    /// Nothing was written, and the old file is as it was, as is whatever stands at the path that is not a plain file; or, if only the folder could not be flushed, the new file may not
-    /// outlive a power cut. Nothing is left beside it either way.
+    /// Nothing was written, and the old file is as it was, as is whatever stands at the path that is not a plain file; or, if
+    /// only the folder could not be flushed, the new file may not outlive a power cut. Nothing is left beside it either way.
     /// </exception>
     public static void Write(string file, ReadOnlySpan<byte> bytes) => Write(file, bytes, stream => stream);
 
@@ -76,6 +76,19 @@ public static class AtomicFile
         }
 
         FlushFolder(folder);
+    }
+
+    /// <summary>The file that a write to that path would replace, or null where the path leads nowhere that a write could go.</summary>
+    public static string? WrittenAt(string file)
+    {
+        try
+        {
+            return Target(file);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     /// <summary>

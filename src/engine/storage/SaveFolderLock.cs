@@ -69,30 +69,23 @@ public sealed class SaveFolderLock : EngineSystem
     }
 
     /// <summary>
-    /// The folder that the save's links end in, where that is another than the save folder and a save may be written there;
-    /// else null. Links that go round in a circle, or end at a device, lead to no save that could be written.
+    /// The folder where a write of the save goes, where that is another than the save folder: the folder that its links end in.
+    /// Else null, as also where the links lead nowhere or end at a device, where no save is written.
     /// </summary>
     private static string? FolderLinkedTo(string save)
     {
-        FileSystemInfo? end;
-        try
-        {
-            end = new FileInfo(save).LinkTarget is null ? null : File.ResolveLinkTarget(save, returnFinalTarget: true);
-        }
-        catch (IOException)
-        {
+        if (AtomicFile.WrittenAt(save) is not { } end || Path.GetDirectoryName(end) is not { } far)
             return null;
-        }
-
-        if (end is null || Path.GetDirectoryName(end.FullName) is not { } far)
-            return null;
-        if (!OperatingSystem.IsWindows() && FileId.Of(end.FullName, out FileId what) == 0 && !what.IsPlainFile)
-            return null;
-
         if (OperatingSystem.IsWindows())
-            return string.Equals(Path.GetFullPath(far), Path.GetFullPath(Folder), StringComparison.OrdinalIgnoreCase) ? null : far;
+        {
+            string own = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder));
+            return string.Equals(Path.TrimEndingDirectorySeparator(far), own, StringComparison.OrdinalIgnoreCase) ? null : far;
+        }
 
-        // A folder not there yet is another; the same folder under another name is not.
+        if (FileId.Of(end, out FileId what) == 0 && !what.IsPlainFile)
+            return null;
+
+        // The same folder under another name is no other.
         return FileId.Of(far, out FileId there) == 0 && FileId.Of(Folder, out FileId here) == 0 && there == here ? null : far;
     }
 }
